@@ -1,0 +1,71 @@
+using Silk.NET.OpenGL;
+
+namespace Brinelark.Desktop.Graphics;
+
+/// <summary>Carries out draw lists with OpenGL 3.3, on the thread that owns the context.</summary>
+public sealed class GlRenderer
+{
+    private readonly GL _gl;
+    private readonly TextureStore _textures;
+    private readonly QuadPipeline _quads;
+    private RenderTarget? _offscreen;
+
+    public GlRenderer(GL gl)
+    {
+        _gl = gl;
+        _textures = new TextureStore(gl);
+        _quads = new QuadPipeline(gl, _textures);
+        DeviceName = gl.GetStringS(StringName.Renderer);
+    }
+
+    public string DeviceName { get; }
+
+    /// <summary>The memory that the textures take now.</summary>
+    public long TextureBytes => _textures.Bytes;
+
+    /// <summary>Draws a frame of play, letterboxed. It waits only for pictures that it has in no size yet.</summary>
+    public void DrawWindow(DrawList list, int width, int height)
+    {
+        var box = Screen.Letterbox(width, height);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (box.Width < width || box.Height < height)
+            Clear(new PixelRect(0, 0, width, height), Color.Hex(0x0B1E4A));
+
+        _textures.Prepare(list, box.Height, waitForSharp: false);
+        Draw(list, box);
+        _textures.Sweep();
+    }
+
+    /// <summary>Draws with every picture at full sharpness, and reads the result back.</summary>
+    public Bitmap DrawOffscreen(DrawList list, int width, int height)
+    {
+        if (_offscreen?.Size != (width, height))
+        {
+            _offscreen?.Dispose();
+            _offscreen = new RenderTarget(_gl, width, height);
+        }
+
+        _textures.Prepare(list, height, waitForSharp: true);
+        _offscreen.Bind();
+        Draw(list, new PixelRect(0, 0, width, height));
+        _textures.Sweep();
+        return _offscreen.Read();
+    }
+
+    private void Draw(DrawList list, PixelRect box)
+    {
+        _gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
+        Clear(box, list.Background);
+        _quads.Upload(list);
+        foreach (ref readonly var pass in list.Passes)
+            _quads.Draw(list, pass, box);
+    }
+
+    private void Clear(PixelRect area, Color colour)
+    {
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        _gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

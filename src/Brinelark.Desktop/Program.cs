@@ -1,0 +1,37 @@
+namespace Brinelark.Desktop;
+
+/// <summary>A reason why the app cannot start, in one line for the person who started it.</summary>
+public sealed class StartupException(string message) : Exception(message);
+
+internal static class Program
+{
+    [STAThread]
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = CommandLine.Parse(arguments);
+            if (options.Reply is { } reply)
+                Console.WriteLine(reply);
+            else
+                Play(options);
+            return 0;
+        }
+        catch (Exception error) when (error is StartupException or DirectoryNotFoundException or DllNotFoundException)
+        {
+            Console.Error.WriteLine($"Brinelark: {error.Message.Split('\n')[0]}");
+            return 1;
+        }
+    }
+
+    private static void Play(CommandLine options)
+    {
+        var settings = options.ReadSettings();
+        if (options.Open is { } name && !BrinelarkApp.Destinations.Contains(name))
+            throw new StartupException($"there is no screen or game called \"{name}\". See --help.");
+
+        using var session = new WindowSession(options);
+        BrinelarkApp.Launch(settings, options.Open);
+        session.RunUntilClosed();
+    }
+}

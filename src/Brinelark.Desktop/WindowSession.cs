@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Brinelark.Desktop.Graphics;
+using Brinelark.Desktop.Sdl;
+
+namespace Brinelark.Desktop;
+
+/// <summary>The engine running in a real window, with sound.</summary>
+public sealed class WindowSession : IDisposable
+{
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 60.0);
+
+    private readonly SdlWindow _window;
+    private readonly SdlSpeaker? _speaker;
+    private readonly LogFile _logFile;
+    private readonly GlRenderer _renderer;
+    private readonly DesktopDevice _device;
+    private readonly Runtime _runtime;
+    private readonly Action<DrawList> _present;
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public WindowSession(CommandLine options)
+    {
+        _window = SdlWindow.Open("Brinelark", options.Fullscreen);
+        _window.SetIcon(Art.Ui.AppIcon.ToBitmap(0.25f));
+
+        var log = new LogBook();
+        _logFile = new LogFile(options.DataFolder, log);
+        _speaker = SdlSpeaker.TryOpen(log);
+        _renderer = new GlRenderer(_window.Gl);
+        _device = new DesktopDevice(options, _renderer, _speaker?.Mixer, log);
+        _runtime = new Runtime(_device, log);
+        _present = list => _renderer.DrawWindow(list, _window.PixelSize.Width, _window.PixelSize.Height);
+    }
+
+    public void RunUntilClosed()
+    {
+        var clock = Stopwatch.StartNew();
+        var (previous, due) = (TimeSpan.Zero, TimeSpan.Zero);
+        while (!_device.QuitRequested && _window.PollEvents())
+        {
+            var now = clock.Elapsed;
+            _runtime.RunFrame((now - previous).TotalSeconds, _window.IsVisible ? _present : null);
+            _window.Swap();
+            previous = now;
+
+            // Some motion is counted in frames, so a fast display, or none to wait for, must not speed the app up.
+            due = TimeSpan.FromTicks(Math.Max((due + ShortestFrame).Ticks, (clock.Elapsed - ShortestFrame).Ticks));
+            SdlWindow.Sleep(due - clock.Elapsed);
+        }
+    }
+
+    public void Dispose()
+    {
+        _runtime.Dispose();
+        _speaker?.Dispose();
+        _window.Dispose();
+        _logFile.Dispose();
+    }
+}

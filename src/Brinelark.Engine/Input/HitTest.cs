@@ -1,0 +1,30 @@
+namespace Brinelark.Engine.Input;
+
+/// <summary>Finds what lies under a screen position.</summary>
+public static class HitTest
+{
+    /// <summary>The object that a press there would reach: the interface first, then the frontmost collider.</summary>
+    public static Node? At(Vector2 position) => Ui(position) ?? World(position);
+
+    /// <summary>The topmost rectangle that catches the pointer, on any canvas or on one.</summary>
+    public static Node? Ui(Vector2 position, Canvas? canvas = null)
+    {
+        var painted = Runtime.Active.Composer.Order.Collect(Camera.MainOrNull);
+        for (var i = painted.Length - 1; i >= 0; i--)
+        {
+            if (painted[i].Catcher is { } rect && (canvas is null || rect.Node.IsWithin(canvas.Node))
+                && rect.Contains(position) && ShowsThrough(painted[i].Mask, position))
+            {
+                return rect.Node;
+            }
+        }
+
+        return null;
+    }
+
+    private static Node? World(Vector2 position) =>
+        Camera.MainOrNull is { } camera ? Physics2D.AtPoint(camera.ScreenToPlane(position), camera.Layers, forPointer: true)?.Node : null;
+
+    private static bool ShowsThrough(Mask? mask, Vector2 position) =>
+        mask is null || ((mask.Node.UiRectOrNull?.Contains(position) ?? true) && ShowsThrough(mask.Outer, position));
+}

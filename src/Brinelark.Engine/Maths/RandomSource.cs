@@ -1,0 +1,30 @@
+namespace Brinelark.Engine.Maths;
+
+/// <summary>A random generator that a test can seed.</summary>
+public sealed class RandomSource(int? seed = null)
+{
+    private readonly Random _random = seed is { } value ? new Random(value) : new Random();
+
+    /// <summary>A number from 0 to 1.</summary>
+    public float Value() => _random.NextSingle();
+
+    /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
+    public int Int(int min, int max) => max <= min ? min : _random.Next(min, max);
+
+    /// <summary>A number between the two bounds, given in either order.</summary>
+    public float Float(float min, float max) => min + (max - min) * Value();
+
+    public bool Chance(float probability = 0.5f) => Value() < probability;
+
+    public T Pick<T>(IReadOnlyList<T> items) => items[Int(0, items.Count)];
+
+    public Vector2 InCircle() => Vectors.FromHeading(Float(0, 360)) * MathF.Sqrt(Value());
+
+    public Vector3 OnSphere()
+    {
+        var z = Float(-1, 1);
+        return new Vector3(Vectors.FromHeading(Float(0, 360)) * MathF.Sqrt(1 - z * z), z);
+    }
+
+    public Vector3 InSphere() => OnSphere() * MathF.Cbrt(Value());
+}

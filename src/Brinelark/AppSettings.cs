@@ -1,0 +1,42 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Brinelark;
+
+/// <summary>
+/// The contents of settings.json; see docs/settings.md. Hosts, ids and addresses are empty by default, and empty means
+/// that no request is made and that the controls which lead only there are left out of their scenes.
+/// </summary>
+public sealed record AppSettings
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+        WriteIndented = true,
+    };
+
+    /// <summary>"box" puts the box screen in the selection screen's place.</summary>
+    public string SelectionLayout { get; init; } = "";
+
+    /// <summary>Whether the intro and the onboarding follow the splash until they have been seen.</summary>
+    public bool ShowIntro { get; init; }
+
+    /// <summary>The store's web host, such as "https://store.example".</summary>
+    public string StoreHost { get; init; } = "";
+
+    /// <summary>This app's id in the store.</summary>
+    public string StoreId { get; init; } = "";
+
+    public string StoreTitle { get; init; } = "";
+    public string SupportAddress { get; init; } = "";
+
+    /// <exception cref="JsonException">The text is not JSON, or holds an unknown setting or a value of the wrong kind.</exception>
+    public static AppSettings Parse(string json) =>
+        JsonSerializer.Deserialize<AppSettings>(json, Format) ?? throw new JsonException("The settings must be a JSON object.");
+
+    public string ToJson() => JsonSerializer.Serialize(this, Format);
+}

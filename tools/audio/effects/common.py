@@ -1,0 +1,291 @@
+"""The sounds that every game shares. The tuned ones are all in C major, so they agree when they overlap."""
+
+from studio.synth import *
+
+
+def twinkle(notes, step=0.05, ring=0.5):
+    """A run of small bells, each a little softer than the last."""
+    return spaced(step, [bell(note, ring) * 0.9 ** index for index, note in enumerate(notes.split())])
+
+
+def cork(pitch):
+    """A round pop with a puff of air."""
+    return mix(decay(tone([pitch * 0.6, pitch * 1.3, pitch * 1.5, pitch * 1.55], 0.11, (1, 0.15)), depth=36),
+               decay(noise(pitch * 3, 0.02, 2)) * 0.35)
+
+
+def droplets(pitches, step):
+    """Bubbles at an uneven pace."""
+    return mix(*(at(step * (index + 0.35 * (index * index % 3)), bubble(pitch)) * (1 - 0.25 * (index % 3))
+                 for index, pitch in enumerate(pitches)))
+
+
+def split(seed=0):
+    """One break in a shell."""
+    return mix(decay(crackle(2300, 0.09, 8, seed), depth=12), knock(760, 0.08) * 0.6, at(0.045, knock(1080, 0.07)) * 0.5)
+
+
+# Buttons
+
+@effect("PlayButtonClick")
+def play_button_click():
+    notes = mix(play("marimba", "C5 G5 C6", step=0.06), at(0.12, bell("C7", 0.45)) * 0.2)
+    return reverb(mix(bubble(420) * 0.7, notes))
+
+
+@effect("BackClick", trim=-2)
+def back_click():
+    return reverb(mix(bubble(640, rise=0.6) * 0.5, play("marimba", "G5 C5", step=0.075, hold=0.15)), 0.4)
+
+
+@effect("NextClick", trim=-2)
+def next_click():
+    return reverb(mix(bubble(480) * 0.5, play("marimba", "E5 A5", step=0.075, hold=0.15)), 0.4)
+
+
+# Answers and rewards
+
+@effect("CorrectAnswer1")
+def correct_answer_1():
+    notes = mix(play("marimba", "C5 E5 G5 C6", step=0.08), play("celesta", "C6 E6 G6 C7", step=0.08) * 0.6)
+    return reverb(decay(notes, depth=30), 0.8, 0.3)
+
+
+@effect("CorrectAnswer2")
+def correct_answer_2():
+    notes = mix(play("vibraphone", "G5 C6+E6", step=0.13, hold=0.45), at(0.13, twinkle("G6 C7 E7")) * 0.3)
+    return reverb(decay(notes, depth=30), 0.8, 0.3)
+
+
+@effect("WrongAnswer", trim=-5)
+def wrong_answer():
+    """One level, rounded note, neither rising nor falling: some games play it on right taps too."""
+    return reverb(decay(tone("G4", 0.26, (1, 0.18, 0.04)), depth=34, attack=0.01), 0.35)
+
+
+@effect("Coin", trim=-1)
+def coin():
+    return reverb(mix(bell("G6", 0.16) * 0.8, at(0.07, bell("C7", 0.6)), at(0.07, bell("C6", 0.3)) * 0.3))
+
+
+@effect("Chime", trim=-1)
+def chime():
+    return reverb(mix(bell("C6", 1.4), bell("G6", 1.1) * 0.4, bell("C5", 0.9) * 0.3), 1.0, 0.3)
+
+
+@effect("Sparkle", trim=-3)
+def sparkle():
+    return reverb(twinkle("G6 E7 C7 G7 D7 A7 E7 C8", step=0.055, ring=0.35), 0.8, 0.5)
+
+
+@effect("Magic")
+def magic():
+    sweep = play("harp", "C5 D5 E5 G5 A5 C6 D6 E6 G6 A6 C7", step=0.045, hold=0.6)
+    dust = mix(swell(noise([3000, 8000], 0.8)) * 0.05, at(0.42, twinkle("C7 G7 E7 C8", step=0.08)) * 0.3)
+    return reverb(decay(mix(sweep, dust), depth=25), 1.0, 0.5)
+
+
+@effect("StarBurst")
+def star_burst():
+    shower = twinkle("C7 G7 E7 C7 A6 G6 E6 C6", step=0.06)
+    return reverb(mix(cork(420), bell("C6") * 0.5, decay(noise([6000, 3000], 0.5)) * 0.2, at(0.04, shower) * 0.55),
+                  0.9, 0.4)
+
+
+@effect("Fanfare", trim=1)
+def fanfare():
+    step = 0.115
+    band = mix(play("trumpet", "G4 C5 E5 G5 - E5 G5+C6", step, hold=0.75, velocity=78),
+               play("horn", "E4 G4 C5 C5+E4 - G4 C4+G4+E5", step, hold=0.75) * 0.7,
+               play("glockenspiel", "G5 C6 E6 G6 - E6 C7", step) * 0.3,
+               at(6 * step, play("timpani", "C3")) * 0.45,
+               at(6 * step, play("cymbal", "x", velocity=55)) * 0.1)
+    return reverb(decay(band, depth=18), 1.1, 0.45)
+
+
+@effect("Cheer", trim=1)
+def cheer():
+    step = 0.1
+    band = mix(play("xylophone", "C5 E5 G5 C6 F5 A5 C6 F6 G5 B5 D6 G6 C6+E6+C7", step),
+               play("pizzicato", "C3+E4+G4 F3+F4+A4 G3+D4+B4 C3+E4+C5", 4 * step) * 0.7,
+               play("flute", "G5 - - - A5 - - - B5 - C6 D6 E6", step, hold=0.5) * 0.45,
+               at(12 * step, twinkle("C7 E7 G7 C8 G7 E7", step=0.07)) * 0.25)
+    return reverb(fade(band, end=2.2), 1.0, 0.4)
+
+
+# Pops and water
+
+@effect("Pop", trim=-1)
+def pop():
+    return reverb(cork(523), 0.25)
+
+
+@effect("Pop2", trim=-1)
+def pop_2():
+    return reverb(cork(698), 0.25)
+
+
+@effect("Pop3", trim=-1)
+def pop_3():
+    return reverb(cork(392), 0.25)
+
+
+@effect("BubblePop", trim=-1)
+def bubble_pop():
+    return reverb(mix(bubble(620, 0.1, rise=2.8), decay(noise(3500, 0.012)) * 0.3, at(0.06, bubble(1500, 0.05)) * 0.2), 0.3)
+
+
+@effect("Bubbles", trim=-3)
+def bubbles():
+    return reverb(droplets([380, 560, 450, 700, 520, 840, 640, 980, 760, 1150, 900], step=0.07), 0.5, 0.3)
+
+
+@effect("Splash", trim=-1)
+def splash():
+    spray = mix(decay(noise([1200, 3200, 2200], 0.7, 2), depth=34, attack=0.015), crackle(3000, 0.4, 24) * 0.15)
+    return reverb(mix(bubble(190, 0.16, rise=2.6) * 0.7, flutter(spray, 23, 0.3),
+                      at(0.12, droplets([900, 1400, 700, 1700, 1100, 1500, 1250], step=0.065)) * 0.25), 0.5, 0.3)
+
+
+# Handling things
+
+@effect("Tap", trim=-4)
+def tap():
+    return reverb(knock("G5", 0.13), 0.2)
+
+
+@effect("Tick", trim=-8)
+def tick():
+    return reverb(knock("G6", 0.06), 0.12)
+
+
+@effect("PickUp", trim=-3)
+def pick_up():
+    return reverb(decay(tone(["G4", "E5", "G5"], 0.15, (1, 0.25, 0.06)), depth=16, attack=0.006), 0.3)
+
+
+@effect("Drop", trim=-3)
+def drop():
+    return reverb(mix(decay(tone(["E5", "G4", "C4"], 0.15, (1, 0.25)), depth=18), at(0.09, knock("C4", 0.14)) * 0.6), 0.3)
+
+
+@effect("Snap", trim=-2)
+def snap():
+    click = decay(noise(2800, 0.02, 1.5)) * 0.4
+    return reverb(mix(knock("G5", 0.05) * 0.6, click, at(0.045, mix(knock("C6", 0.16), knock("C5", 0.14) * 0.6, click))), 0.25)
+
+
+@effect("Bump", trim=-2)
+def bump():
+    return reverb(mix(decay(tone([280, 170, 140], 0.22, (1, 0.5, 0.25, 0.1)), depth=32), knock(420, 0.07) * 0.4), 0.25)
+
+
+@effect("Flip", trim=-4)
+def flip():
+    return reverb(mix(swell(flutter(noise([900, 3200], 0.12), 45), crest=0.7), at(0.1, knock("A5", 0.07)) * 0.5), 0.2)
+
+
+@effect("Shutter", trim=-3)
+def shutter():
+    def blade(pitch):
+        return mix(decay(noise(pitch * 2.5, 0.05, 1.6)), knock(pitch, 0.05) * 0.6)
+    return reverb(mix(blade(1300), swell(flutter(noise(2200, 0.09), 110)) * 0.15, at(0.1, blade(900))), 0.2)
+
+
+# Movement
+
+@effect("Swipe", trim=-5)
+def swipe():
+    return reverb(swell(noise([800, 2000, 3400], 0.22, 0.9)), 0.25)
+
+
+@effect("Whoosh", trim=-3)
+def whoosh():
+    return reverb(swell(mix(noise([350, 1600, 500], 0.6), noise([700, 2400, 900], 0.6, 0.3, seed=1) * 0.35)), 0.4)
+
+
+@effect("Rise", trim=-3)
+def rise():
+    return reverb(slide_whistle(["C5", "G5", "G6"]), 0.4)
+
+
+@effect("Fall", trim=-3)
+def fall():
+    return reverb(slide_whistle(["E6", "A5", "G4"]), 0.4)
+
+
+def slide_whistle(pitches):
+    return fade(mix(tone(pitches, 0.6, (1, 0.08, 0.1), vibrato=(8, 0.3)), noise(pitches, 0.6, 0.4) * 0.12), 0.02, 0.15)
+
+
+@effect("Boing", trim=-1)
+def boing():
+    spring = tone([150, 290, 330, 350, 365, 375], 0.6, (1, 0.7, 0.45, 0.25, 0.12, 0.05), vibrato=(15, 2.2))
+    return reverb(decay(spring, depth=28), 0.3)
+
+
+# Creatures
+
+@effect("Squeak", trim=-3)
+def squeak():
+    def squeeze(pitches, seconds):
+        return swell(tone(pitches, seconds, (1, 0.4, 0.2, 0.06), vibrato=(38, 0.25)))
+    return reverb(mix(squeeze([850, 1350, 1450], 0.13), at(0.14, squeeze([1400, 1300, 950], 0.14)) * 0.7), 0.25)
+
+
+@effect("Chew", trim=-2)
+def chew():
+    def munch(pitch, seed):
+        jaw = swell(tone([pitch, pitch * 1.15, pitch * 0.75], 0.14, (1, 0.7, 0.45, 0.2)), crest=0.25)
+        return mix(decay(crackle(1700, 0.11, 16, seed), depth=14), jaw * 0.35)
+    return reverb(spaced(0.22, [munch(240, 1), munch(215, 20) * 0.9, munch(230, 40) * 0.8]), 0.2)
+
+
+@effect("Gulp", trim=-1)
+def gulp():
+    throat = swell(tone([430, 240, 170], 0.12, (1, 0.5, 0.2)), crest=0.2)
+    return reverb(mix(knock(600, 0.03) * 0.3, throat * 0.8, at(0.13, bubble(230, 0.15, rise=3))), 0.25)
+
+
+@effect("Crack", trim=-3)
+def crack():
+    return reverb(split(), 0.25)
+
+
+@effect("CrackOpen")
+def crack_open():
+    return reverb(mix(split() * 0.8, at(0.12, split(seed=9)), at(0.26, cork(520)),
+                      at(0.32, twinkle("C6 E6 G6 C7", step=0.06)) * 0.45), 0.6, 0.25)
+
+
+# Painting and grooming
+
+@effect("Brush", trim=-7)
+def brush():
+    return mix(swell(noise([1500, 2800, 2100], 0.34, 1.6)), swell(crackle(3800, 0.3, 40)) * 0.2)
+
+
+@effect("Fill", trim=-2)
+def fill():
+    glugs = spaced(0.055, [bubble(note, 0.11, rise=1.5) for note in "C4 E4 G4 C5 E5 G5".split()])
+    return reverb(mix(glugs, swell(noise([500, 2200], 0.36)) * 0.15, at(0.33, bell("C6", 0.45)) * 0.45), 0.4)
+
+
+@effect("Erase", trim=-6)
+def erase():
+    def rub(pitches, seed):
+        return swell(mix(flutter(noise(pitches, 0.13, seed=seed), 70, 0.4), tone(pitches, 0.13, vibrato=(50, 0.5)) * 0.1))
+    return spaced(0.135, [rub([800, 1300], 1), rub([1200, 750], 2) * 0.8, rub([850, 1400], 3)])
+
+
+@effect("Scratch", trim=-6)
+def scratch():
+    def stroke(pitches, seed):
+        return swell(mix(flutter(noise(pitches, 0.14, 1.3, seed), 95, 0.85), crackle(2600, 0.11, 14, seed) * 0.5))
+    return spaced(0.15, [stroke([1700, 3000], 1), stroke([2800, 1600], 30) * 0.85])
+
+
+@effect("Snip", trim=-4)
+def snip():
+    blades = swell(noise([2600, 5200], 0.08, 0.7), crest=0.8)
+    return reverb(mix(blades * 0.6, at(0.07, mix(knock(1700, 0.06), bell(3100, 0.1) * 0.3, decay(noise(4000, 0.025)) * 0.6))), 0.2)

@@ -1,0 +1,78 @@
+"""Measures the rendered files as the app will decode them."""
+
+import numpy as np
+
+from . import RATE, dsp, ogg
+from .catalogue import ASSETS
+
+LOUDNESS_TOLERANCE = 1.0  # LU
+HIGHEST_PEAK = -1.0  # dBFS
+LONGEST_LEAD_IN = {"effects": 15, "voice": 60}  # ms; speech may open on a faint consonant
+SHORTEST_TUNE = 30  # s
+HIGHEST_SEAM_CLICK = 1.5
+DEEPEST_SEAM_DIP = -6  # dB
+
+
+def run(pool, clips, library, verbose):
+    """Prints the breaches and returns the exit code."""
+    failed = 0
+    for clip, (figures, breaches) in zip(clips, pool.map(_inspect, clips)):
+        failed += bool(breaches)
+        if verbose or breaches:
+            print(f"{'FAIL' if breaches else 'ok  '} {clip.kind.folder}/{clip.name}: {', '.join(figures)}")
+        for breach in breaches:
+            print(f"       {breach}")
+    files = set(ASSETS.rglob("*.ogg"))
+    strays = sorted(files - {clip.path for clip in library})
+    for path in strays:
+        print(f"FAIL {path.relative_to(ASSETS)} has no source")
+    print(f"assets/audio holds {len(files)} clips, {sum(path.stat().st_size for path in files) / 1e6:.1f} MB")
+    print(f"audio: {len(clips) - failed} passed, {failed + len(strays)} failed")
+    return 1 if failed or strays else 0
+
+
+def _inspect(clip):
+    kind = clip.kind
+    if not clip.path.exists():
+        return ["not rendered"], [f"run tools/audio/build.sh {clip.group}"]
+    figures, breaches = [], []
+
+    def expect(figure, holds, rule):
+        figures.append(figure)
+        if not holds:
+            breaches.append(f"{figure}: {rule}")
+
+    rate, channels = ogg.layout(clip.path)
+    samples = ogg.read(clip.path, kind.channels)
+    loudness, target, peak = kind.meter(samples), kind.loudness + clip.trim, dsp.peak(samples)
+    expect(f"{rate} Hz x {channels}", (rate, channels) == (RATE, kind.channels), f"must be {RATE} Hz x {kind.channels}")
+    expect(f"{loudness:.1f} LUFS", abs(loudness - target) <= LOUDNESS_TOLERANCE, f"must be near {target}")
+    expect(f"peak {peak:.1f} dBFS", peak <= HIGHEST_PEAK, f"must not pass {HIGHEST_PEAK}")
+    seconds = len(samples) / RATE
+    if kind.loops:
+        click, dip = _seam_click(samples), _seam_dip(samples)
+        expect(f"{seconds:.1f} s", seconds >= SHORTEST_TUNE, f"must last {SHORTEST_TUNE} s")
+        expect(f"{len(samples)} frames", len(samples) == clip.source.length, "must be exactly as long as its score")
+        expect(f"seam click {click:.2f}", click <= HIGHEST_SEAM_CLICK, "the loop point would be heard as a click")
+        expect(f"seam dip {dip:.1f} dB", dip >= DEEPEST_SEAM_DIP, "the loop point would be heard as a gap")
+    else:
+        lead_in, longest = dsp.audible_span(samples, floor=-36)[0] / RATE * 1000, LONGEST_LEAD_IN[kind.folder]
+        figures.append(f"{seconds:.2f} s")
+        expect(f"lead-in {lead_in:.0f} ms", lead_in <= longest, f"must sound within {longest} ms")
+    return figures, breaches
+
+
+def _seam_click(samples):
+    """The kink in the waveform at the loop point, as a multiple of the sharpest in the 50 ms around it."""
+    side = dsp.frames(0.025)
+    kinks = np.abs(np.diff(np.concatenate([samples[-side:], samples[:side]]), 2, axis=0)).max(axis=1)
+    seam = np.s_[side - 2:side]
+    return kinks[seam].max() / max(np.delete(kinks, seam).max(), 1e-9)
+
+
+def _seam_dip(samples):
+    """The quietest 20 ms near the loop point, against the quietest in the rest of the tune."""
+    block = dsp.frames(0.02)
+    centred = np.roll(samples, 10 * block, axis=0)[:len(samples) // block * block]
+    levels = dsp.decibels(np.sqrt((centred.reshape(-1, block * 2) ** 2).mean(axis=1)))
+    return levels[:20].min() - levels[20:].min()

@@ -39,7 +39,7 @@ public sealed class GlRenderer
     /// <summary>Draws with every picture at full sharpness, and reads the result back.</summary>
     public Bitmap DrawOffscreen(DrawList list, int width, int height)
     {
-        if (_offscreen?.Size != (width, height))
+        if (_offscreen is null || _offscreen.Size != (width, height))
         {
             _offscreen?.Dispose();
             _offscreen = new RenderTarget(_gl, width, height);

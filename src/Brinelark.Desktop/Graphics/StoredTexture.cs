@@ -9,6 +9,10 @@ internal sealed unsafe class StoredTexture(GL gl, Texture source) : IDisposable
 {
     private const int LongestSide = 4096;
 
+    // A sprite lies between pixels, where smoothing would blur a copy of exactly its size. Backdrops lie on them.
+    private const float Oversampling = 1.45f;
+    private const float BackdropSide = 1500;
+
     private readonly GlTexture _pixels = new(gl);
     private Task<Drawn>? _drawing;
     private float _scale, _orderedScale;
@@ -26,15 +30,16 @@ internal sealed unsafe class StoredTexture(GL gl, Texture source) : IDisposable
         if (source is Bitmap)
             return;
 
-        scale = MathF.Min(scale, LongestSide / MathF.Max(source.Ink.Width, source.Ink.Height));
-        var isTooCoarse = scale > _orderedScale * 1.06f;
-        var isWasteful = exact && scale < _orderedScale / 1.5f;
+        var side = MathF.Max(source.Ink.Width, source.Ink.Height);
+        scale = MathF.Min(scale * (side < BackdropSide ? Oversampling : 1), LongestSide / side);
+        var isTooCoarse = scale > _orderedScale * 1.12f;
+        var isWasteful = exact && scale < _orderedScale / 1.2f;
         if (!(isTooCoarse || isWasteful) || (_drawing is not null && !exact))
             return;
 
         // What has grown once is probably still growing.
         Collect(wait: true);
-        var ordered = _orderedScale = HasPixels && !exact ? scale * 1.2f : scale;
+        var ordered = _orderedScale = HasPixels && !exact ? scale * 1.1f : scale;
         _drawing = Task.Run(() => Draw(ordered));
     }
 
@@ -55,7 +60,7 @@ internal sealed unsafe class StoredTexture(GL gl, Texture source) : IDisposable
     }
 
     /// <param name="smallestScale">The fewest real pixels to a logical one at which it is about to be drawn.</param>
-    public void Bind(int unit, float smallestScale) => _pixels.Bind(unit, source is not Bitmap { Smooth: false }, smallestScale < _scale * 0.5f);
+    public void Bind(int unit, float smallestScale) => _pixels.Bind(unit, source is not Bitmap { Smooth: false }, smallestScale < _scale * 0.45f);
 
     public void Dispose()
     {
@@ -96,10 +101,13 @@ internal sealed unsafe class StoredTexture(GL gl, Texture source) : IDisposable
     }
 
     /// <summary>Pixels on their way to the graphics processor, kept out of the collected heap since they are large and brief.</summary>
-    private sealed record Drawn(Rect Area, int Width, int Height) : IDisposable
+    private sealed class Drawn(Rect area, int width, int height) : IDisposable
     {
-        private readonly Rgba* _memory = (Rgba*)NativeMemory.Alloc((nuint)(Width * Height * 4));
+        private readonly Rgba* _memory = (Rgba*)NativeMemory.Alloc((nuint)(width * height * 4));
 
+        public Rect Area => area;
+        public int Width => width;
+        public int Height => height;
         public Span<Rgba> Pixels => new(_memory, Width * Height);
 
         public void Dispose() => NativeMemory.Free(_memory);

@@ -1,11 +1,12 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Brinelark.Engine.Imaging.Svg;
 
 /// <summary>Parses the values of SVG attributes.</summary>
-internal static class SvgValues
+internal static partial class SvgValues
 {
     public static string? Text(XElement element, string name) => element.Attribute(name)?.Value;
 
@@ -15,7 +16,7 @@ internal static class SvgValues
         : float.Parse(text.TrimEnd('%'), CultureInfo.InvariantCulture) / (text.EndsWith('%') ? 100 : 1);
 
     public static float[] Numbers(string text) =>
-        [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(number => Number(number, 0))];
+        [.. AnyNumber().Matches(text).Select(number => Number(number.Value, 0))];
 
     public static SKColor Colour(string text) => text switch
     {
@@ -47,4 +48,8 @@ internal static class SvgValues
 
         return matrix;
     }
+
+    // A sign or a second point separates numbers too: "14-67" is two of them.
+    [GeneratedRegex(@"[-+]?(\d*\.\d+|\d+)([eE][-+]?\d+)?")]
+    private static partial Regex AnyNumber();
 }

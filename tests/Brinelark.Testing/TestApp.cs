@@ -55,7 +55,7 @@ public sealed class TestApp : HeadlessHost
         Until(() =>
         {
             var offset = ((Spot)button).Position.X - Screen.Centre.X;
-            var isInView = offset is > -500 and < 750;
+            var isInView = offset is > -600 and < 780;
             if (!isInView && Clock.Frame % 4 == 0)
                 Mouse.FeedWheel(-MathF.Sign(offset));
             return isInView;

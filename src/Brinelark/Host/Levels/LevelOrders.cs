@@ -21,8 +21,8 @@ public sealed class NumberedLevels(string folder, int total) : ILevelOrder
     /// <summary>The number, after <see cref="OctopusInfix"/>, of the Octopus level, if the game has one.</summary>
     public int? Octopus { get; init; }
 
-    /// <summary>The level after which the ordinary cycle starts again.</summary>
-    public int LastInCycle { get; init; } = total;
+    /// <summary>The level after which the ordinary cycle starts again, if that is not the last.</summary>
+    public int? LastInCycle { get; init; }
 
     /// <summary>The number of the level that is loading or, once that is placed, of the next.</summary>
     public int gameCounter { get; private set; } = 1;
@@ -39,7 +39,7 @@ public sealed class NumberedLevels(string folder, int total) : ILevelOrder
         return $"{folder}{gameCounter}.prefab";
     }
 
-    public void Placed() => gameCounter = gameCounter == LastInCycle ? 1 : gameCounter + 1;
+    public void Placed() => gameCounter = gameCounter == (LastInCycle ?? total) ? 1 : gameCounter + 1;
 }
 
 /// <summary>Levels 1 to <paramref name="total"/> in random order, each once before any comes again.</summary>

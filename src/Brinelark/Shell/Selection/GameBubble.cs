@@ -25,6 +25,6 @@ internal static class GameBubble
         (burst.Active, burst.Scale) = (false, 150);
         burst.AddParticles(Effects.Fizz with { Burst = 22, Area = new Vector3(1.4f, 1.4f, 0) });
         burst.AddParticles(Effects.Sparkles);
-        return box.Add<Button>().Squashing(face);
+        return box.Add(new Button()).Squashing(face);
     }
 }

@@ -21,6 +21,13 @@ public abstract class EngineTest(TestDevice? device = null) : IDisposable
 
     protected void Note(string what) => _trace.Add(what);
 
+    /// <summary>A component that notes the given steps, or all, as "name.step".</summary>
+    protected Probe Noting(string name, params string[] steps) => new(step =>
+    {
+        if (steps.Length == 0 || steps.Contains(step))
+            Note($"{name}.{step}");
+    });
+
     /// <summary>Checks what has been noted since the last check, separated by spaces.</summary>
     protected void AssertTrace(string expected)
     {

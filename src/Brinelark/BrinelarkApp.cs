@@ -1,29 +1,52 @@
-namespace Brinelark
-{
-    public static class BrinelarkApp
-    {
-        public static IReadOnlyList<string> Destinations => [];
+using Brinelark.Shell;
 
-        public static void Launch(AppSettings settings, string? open) => Stage.Load(new Scene(0, "Sample", root =>
+namespace Brinelark;
+
+/// <summary>Sets the app up on a running engine.</summary>
+public static class BrinelarkApp
+{
+    public const string ProductName = "Brinelark";
+
+    public static AppSettings Settings { get => field ??= new AppSettings(); private set; }
+
+    /// <summary>The names of the screens and games that the app can be started on.</summary>
+    public static IReadOnlyList<string> Destinations => [.. Roster.Screens.Select(screen => screen.Name), .. Roster.Games.Select(game => game.Name)];
+
+    /// <summary>Registers every scene and asset, and loads the first scene.</summary>
+    /// <param name="open">One of <see cref="Destinations"/> to go to instead of playing the splash.</param>
+    /// <param name="packs">Where the asset packs come from; by default they are shipped with the app.</param>
+    public static void Launch(AppSettings settings, string? open = null, IAssetPacks? packs = null)
+    {
+        Settings = settings;
+        Locales.Initialise(Languages.Codes, Languages.English);
+        FillCatalogue();
+
+        foreach (var scene in Roster.Screens.Concat(Roster.Games.SelectMany(game => game.Content.Scenes)).Append(HostScene.Scene))
+            Stage.Register(scene);
+
+        Stage.Load(new Scene(0, "Splash", root =>
         {
-            root.AddCamera();
-            root.AddBackdrop(Backdrop.Reef);
-            root.AddRisingBubbles();
-            root.AddSprite(Art.Ui.Bubble, new(-5, 2), 4.7f);
-            root.AddSprite(Art.Turtle.Silhouette(Palette.Silhouette), new(-5, 2), 3.6f, 1);
-            root.AddSprite(Art.Crab, new(-4, -3), 3.5f);
-            root.AddSprite(Art.Turtle, new(0, -3), 3.5f);
-            root.AddSprite(Art.Clownfish.LineArt(), new(4, -3), 3.5f);
-            root.AddHand().Node.LocalPosition = new(0, -3, 0);
-            var mask = root.Child("Mask", 0, 2).Add(new Mask { Sprite = Art.ShapeHeart.Sized(4) });
-            mask.Node.AddSprite(Backdrop.Sunset, default, 10);
-            var canvas = root.AddCanvas();
-            canvas.AddHomeButton(() => Effects.StarBurst.Spawn());
-            var scroll = canvas.AddScrollView("Scroll", Axis.Horizontal, new(550, 200), new(600, 300));
-            scroll.Content.Rect.Size = new(1200, 300);
-            scroll.Content.AddTextButton("Shadows", Hue.Orange, new(-420, 60), new(320, 90), null);
-            scroll.Content.AddTextButton("שלום עולם", Hue.Teal, new(-80, 60), new(320, 90), null);
-            scroll.Content.AddSkin(Skins.Card, new(-300, -70), new(500, 130));
+            PersistentScene.Build(root, packs ?? new ShippedPacks());
+            if (open is null)
+                SplashScene.Build(root);
+            else
+                root.Add(new DirectStart(open));
         }));
+    }
+
+    private static void FillCatalogue()
+    {
+        foreach (var clip in Sfx.All.Concat(Voice.All).Concat(Music.All))
+            Catalogue.Add(AssetLabels.Audios, $"Audios/{clip.Name}.mp3", () => clip);
+
+        foreach (var game in Roster.Games)
+        {
+            if (game.Content.Hosted is { } build)
+                Catalogue.Add(AssetLabels.GamePrefabs, $"Games/{game.Name}.prefab", () => new Template(game.Name, build));
+            foreach (var level in game.Content.Levels)
+                Catalogue.Add(AssetLabels.GamePrefabs, $"Levels/{level.Key}", () => level.Template);
+            foreach (var (key, sprite) in game.Content.Sprites)
+                Catalogue.Add(AssetLabels.Sprites, $"Sprites/{key}", () => sprite);
+        }
     }
 }

@@ -1,4 +1,15 @@
-using var host = new HeadlessHost();
-BrinelarkApp.Launch(new AppSettings(), null);
-host.Wait(1);
-host.SaveScreenshot(args[0]);
+using Brinelark.Tools;
+
+Command[] commands =
+[
+    new("shot", "NAME FILE.png [SECONDS]", "A screenshot of a screen or game, some seconds after it opens.", Pictures.Shot),
+    new("sheet", "NAME FILE.png [SECONDS]", "A contact sheet of every level of a game, or of a screen over time.", Pictures.Sheet),
+];
+
+if (args.Length > 0 && commands.FirstOrDefault(command => command.Name == args[0]) is { } chosen && args.Length > chosen.RequiredArguments)
+    return chosen.Run(args[1..]);
+
+Console.Error.WriteLine("Usage: dotnet run --project tools/Brinelark.Tools -- COMMAND");
+foreach (var command in commands)
+    Console.Error.WriteLine($"\n  {command.Name} {command.Arguments}\n      {command.Summary}");
+return 2;

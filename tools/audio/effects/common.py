@@ -25,6 +25,11 @@ def split(seed=0):
     return mix(decay(crackle(2300, 0.09, 8, seed), depth=12), knock(760, 0.08) * 0.6, at(0.045, knock(1080, 0.07)) * 0.5)
 
 
+def slide_whistle(pitches):
+    pipe = tone(pitches, 0.6, (1, 0.08, 0.1), vibrato=(8, 0.3))
+    return fade(mix(pipe, noise(pitches, 0.6, 0.4) * 0.12), 0.02, 0.15)
+
+
 # Buttons
 
 @effect("PlayButtonClick")
@@ -132,7 +137,8 @@ def pop_3():
 
 @effect("BubblePop", trim=-1)
 def bubble_pop():
-    return reverb(mix(bubble(620, 0.1, rise=2.8), decay(noise(3500, 0.012)) * 0.3, at(0.06, bubble(1500, 0.05)) * 0.2), 0.3)
+    film = decay(noise(3500, 0.012)) * 0.3
+    return reverb(mix(bubble(620, 0.1, rise=2.8), film, at(0.06, bubble(1500, 0.05)) * 0.2), 0.3)
 
 
 @effect("Bubbles", trim=-3)
@@ -166,13 +172,15 @@ def pick_up():
 
 @effect("Drop", trim=-3)
 def drop():
-    return reverb(mix(decay(tone(["E5", "G4", "C4"], 0.15, (1, 0.25)), depth=18), at(0.09, knock("C4", 0.14)) * 0.6), 0.3)
+    sink = decay(tone(["E5", "G4", "C4"], 0.15, (1, 0.25)), depth=18)
+    return reverb(mix(sink, at(0.09, knock("C4", 0.14)) * 0.6), 0.3)
 
 
 @effect("Snap", trim=-2)
 def snap():
     click = decay(noise(2800, 0.02, 1.5)) * 0.4
-    return reverb(mix(knock("G5", 0.05) * 0.6, click, at(0.045, mix(knock("C6", 0.16), knock("C5", 0.14) * 0.6, click))), 0.25)
+    home = mix(knock("C6", 0.16), knock("C5", 0.14) * 0.6, click)
+    return reverb(mix(knock("G5", 0.05) * 0.6, click, at(0.045, home)), 0.25)
 
 
 @effect("Bump", trim=-2)
@@ -212,10 +220,6 @@ def rise():
 @effect("Fall", trim=-3)
 def fall():
     return reverb(slide_whistle(["E6", "A5", "G4"]), 0.4)
-
-
-def slide_whistle(pitches):
-    return fade(mix(tone(pitches, 0.6, (1, 0.08, 0.1), vibrato=(8, 0.3)), noise(pitches, 0.6, 0.4) * 0.12), 0.02, 0.15)
 
 
 @effect("Boing", trim=-1)
@@ -288,4 +292,5 @@ def scratch():
 @effect("Snip", trim=-4)
 def snip():
     blades = swell(noise([2600, 5200], 0.08, 0.7), crest=0.8)
-    return reverb(mix(blades * 0.6, at(0.07, mix(knock(1700, 0.06), bell(3100, 0.1) * 0.3, decay(noise(4000, 0.025)) * 0.6))), 0.2)
+    close = mix(knock(1700, 0.06), bell(3100, 0.1) * 0.3, decay(noise(4000, 0.025)) * 0.6)
+    return reverb(mix(blades * 0.6, at(0.07, close)), 0.2)

@@ -4,6 +4,7 @@ Left to itself, Festival's voice reads quickly, low and level. People address ch
 higher, dwelling on the word that matters with a wide rise and fall.
 """
 
+import re
 from dataclasses import dataclass
 
 import numpy as np
@@ -23,6 +24,8 @@ MELODIES = {
     ",": (1.5, 4, 6, 1),
     "?": (2, 4.5, 1, 8),
 }
+# Decibels. The faintest consonants are lost under music, and the model's pauses hold the hiss of its studio.
+LIFTS = {"th": 8, "f": 2, "pau": -24}
 VOWELS = set("aa ae ah ao aw ax ay eh er ey ih iy ow oy uh uw".split())
 UNACCENTED = set("a am an and are at be but can do for from has have he her him his i in is it it's its me my "
                  "of on or our she the them they to us was we were will with you your".split())
@@ -41,7 +44,7 @@ class Segment:
 
 
 def speak(segments):
-    phones = [hts.look_up(segment.label) for segment in segments]
+    phones = [_look_up(segment.label) for segment in segments]
     phrases = [(phrase, _accents(segments, phrase)) for phrase in _phrases(segments)]
     lengths = _timing(segments, phones, phrases)
     edges = np.cumsum([0, *lengths.sum(axis=1)])
@@ -49,18 +52,29 @@ def speak(segments):
     spectrum = np.repeat(np.concatenate([phone.spectrum for phone in phones]), lengths.ravel(), axis=0)
     pitch = np.repeat(np.concatenate([phone.pitch for phone in phones]), lengths.ravel(), axis=0)
     voiced, cepstra = pitch[:, 6] > 0.5, hts.trajectory(spectrum)
-    hush = np.zeros(edges[-1])
+    lift = np.zeros(edges[-1])
     for index, segment in enumerate(segments):
         span = np.s_[edges[index]:edges[index + 1]]
         voiced[span] |= segment.phone in VOWELS and cepstra[span, 0] > cepstra[span, 0].max() - 0.7
-        hush[span] = segment.phone == "pau"
-    cepstra[:, 0] -= 3 * _smooth(hush, 0.06) ** 2  # the model's pauses hold the hiss of its studio
+        lift[span] = LIFTS.get(segment.phone, 0)
+    cepstra[:, 0] += _smooth(lift, 0.03) * np.log(10) / 20
 
     points = [point for phrase, accents in phrases
               for point in _melody(segments[phrase[-1]].mark, phrase, accents, edges, voiced)]
     frames, semitones = zip(*points)
     melody = _smooth(np.interp(np.arange(edges[-1]), np.maximum.accumulate(frames), semitones), 0.11)
     return vocoder.sing(cepstra, PITCH * 2 ** ((melody + _ripple(pitch, voiced)) / 12), voiced)
+
+
+def _look_up(label):
+    """The speaker swallows a closing t, so that "eight" is "A". It borrows the release of an opening one."""
+    phone = hts.look_up(label)
+    if "-t+pau=" in label:
+        opening = hts.look_up(re.sub(r"^.*?@\d+_\d+", "x^pau-t+ih=k@1_3", label))
+        for own, borrowed in zip(phone, opening):
+            own[2:] = borrowed[2:]
+        phone.lengths[1] += 6
+    return phone
 
 
 def _phrases(segments):

@@ -73,7 +73,7 @@ def _midi_file(instrument, notes, end):
     events = [(end, [0xFF, 0x2F, 0])]
     for note in notes:
         key = DRUMS.get(instrument, note.pitch)
-        events += [(note.start, [0x90 | channel, key, note.velocity]),
+        events += [(note.start, [0x90 | channel, key, _evened(instrument, note)]),
                    (note.start + note.length, [0x80 | channel, key, 0])]
 
     track, now = bytearray([0, 0xC0 | channel, INSTRUMENTS.get(instrument, 0)]), 0
@@ -82,6 +82,12 @@ def _midi_file(instrument, notes, end):
         now = tick
     # A file without a tempo runs at two quarter notes a second.
     return struct.pack(">4sIHHH4sI", b"MThd", 6, 0, 1, TICKS_PER_SECOND // 2, b"MTrk", len(track)) + track
+
+
+def _evened(instrument, note):
+    """The note's velocity. The soundfont's vibraphone is 10 dB weaker from G5 up, so is struck harder there."""
+    weak = instrument == "vibraphone" and note.pitch >= key_number("G5")
+    return min(127, round(note.velocity * 1.6)) if weak else note.velocity
 
 
 def _variable_length(number):

@@ -16,6 +16,14 @@ ESPEAK_VARIANT = "f2"
 RESPELLING = re.compile(r"([A-Za-z]+)\{([^}]*)\}")
 
 
+# Festival only analyses the text, and pauses at punctuation instead of where it guesses a reader would.
+SET_UP = """
+(voice_cmu_us_slt_arctic_hts)
+(Parameter.set 'Synth_Method (lambda (utterance) utterance))
+(Parameter.set 'Phrase_Method 'cart_tree)
+(set! phrase_cart_tree simple_phrase_cart_tree)
+"""
+
 # Prints a row of narrator.Segment's fields for each phone of the utterance `line`.
 LIST_SEGMENTS = """
 (mapcar (lambda (segment)
@@ -63,8 +71,7 @@ class Line:
         with tempfile.TemporaryDirectory() as folder:
             script = Path(folder, "line.scm")
             script.write_text("\n".join([
-                "(voice_cmu_us_slt_arctic_hts)",
-                "(Parameter.set 'Synth_Method (lambda (utterance) utterance))",
+                SET_UP,
                 *(_lexicon_entry(word, phones) for word, phones in RESPELLING.findall(self.words)),
                 f'(set! line (utt.synth (Utterance Text "{text}{"." * text[-1].isalnum()}")))',
                 LIST_SEGMENTS]))

@@ -1,0 +1,50 @@
+using Brinelark.Services;
+
+namespace Brinelark.Framework;
+
+public sealed partial class PluginManager
+{
+    /// <summary>Whether the back key went down in this frame. It is ignored while a scene loads.</summary>
+    public bool BackKeyPressed => Keyboard.WentDown(Key.Back) && !SceneHandler.IsSceneLoading();
+
+    /// <summary>An action that a screen keeps here for itself; the routing of the key does not run it.</summary>
+    public Action? BackButtonAction { get; private set; }
+
+    public void SetBackButtonAction(Action action) => BackButtonAction = action;
+
+    public void RemoveBackButtonAction() => BackButtonAction = null;
+
+    private void RouteBackKey()
+    {
+        if (!AdsSwitch.ShowAds)
+            CloseOpenPanels();
+
+        // The game host and the scenes from 13 on watch the key themselves.
+        switch (GameScenes.Active)
+        {
+            case GameScene.MainScreen:
+                ExitMoreAppsBool = true;
+                break;
+            case GameScene.CircularSelectionSceen:
+                SwitchScene(GameScene.MainScreen, true);
+                break;
+            case GameScene.OnBoardingScene:
+                DebugLog.Info(Prefs.GetInt(PrefKeys.PreviousScene) + " previousScene index val");
+                SwitchScene(GameScene.MainScreen, true);
+                break;
+            case GameScene.SubmarineCreator or (>= GameScene.CarrowMoreApp and <= GameScene.FishMagicalLab):
+                SwitchSceneAndWait(GameScene.CircularSelectionSceen);
+                break;
+        }
+    }
+
+    private void CloseOpenPanels()
+    {
+        if (Prefs.IsSet(PrefKeys.ShownParentalGate))
+            Gate.HideParentalGate();
+        if (Prefs.IsSet(PrefKeys.ShowSetting))
+            HideSettings();
+        if (Prefs.IsSet(PrefKeys.OpenRateUS))
+            CloseRateUs();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Brinelark.Host;
+
+/// <summary>Answers a press on a free drag piece at once, with a wiggle and a sound, before the drag begins.</summary>
+public sealed class PressFeedback : Component, IPointerDown
+{
+    private Tween? _wiggle;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (Node.Get<DragDropHandler>() is { isStatic: true })
+            return;
+
+        PluginManager.Instance.PlaySound(Sfx.PickUp);
+        if (_wiggle is null or { IsDone: true })
+            _wiggle = Node.PunchRotation(new Vector3(0, 0, 7), 0.25f, vibrato: 12);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brinelark.Host;
+
+/// <summary>Gives a set of emitters one start colour.</summary>
+public sealed class ParticleColorHandler(params ParticleEmitter[] particleSystems) : Component
+{
+    public void SetColor(Color colour) => Array.ForEach(particleSystems, system => system.Color = colour);
+}

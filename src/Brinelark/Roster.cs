@@ -1,0 +1,28 @@
+using Brinelark.Games.Puzzles.ShadowMatching;
+using Brinelark.Shell;
+using static Brinelark.Host.Pools;
+
+namespace Brinelark;
+
+/// <summary>Everything that a child can open. Adding a game is its folder and one line here.</summary>
+public static class Roster
+{
+    /// <summary>The games, in the order of the selection screen.</summary>
+    public static IReadOnlyList<GameEntry> Games { get; } =
+    [
+        new("Shadow Matching", "Shadows", ShadowMatchingGame.Content, AllInOne | Christmas | Octopus),
+        new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
+        new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
+        new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),
+        new(PoolNames.Octopus, "Octopus Fun", PoolIcons.Octopus),
+    ];
+
+    /// <summary>The screens that are not games, under the names by which the command line opens them.</summary>
+    public static IReadOnlyList<Scene> Screens { get; } =
+    [
+        TitleScene.Scene,
+        SelectionScene.Scene,
+    ];
+
+    public static List<string> NamesIn(Pools pool) => [.. Games.Where(game => game.Pools.HasFlag(pool)).Select(game => game.Name)];
+}

@@ -1,0 +1,100 @@
+using Brinelark.Games.Puzzles.ShadowMatching;
+
+namespace Brinelark.Tests.Games.Puzzles;
+
+public sealed class ShadowMatchingTests
+{
+    private const string Game = "Shadow Matching";
+
+    [Fact]
+    public void EveryLevelCanBeWonAndThenTheFirstComesAgain()
+    {
+        using var app = new TestApp(Game);
+        for (var level = 1; level <= 14; level++)
+        {
+            Assert.Equal($"ShadowMatchingPrefabs/{level}.prefab", app.LoadedLevels[^1]);
+            Solve(app);
+            app.SitOutVictory();
+        }
+
+        Assert.Equal("ShadowMatchingPrefabs/1.prefab", app.LoadedLevels[^1]);
+    }
+
+    [Theory]
+    [InlineData(PoolNames.Christmas, "ShadowMatchingPrefabs/15.prefab")]
+    [InlineData(PoolNames.Octopus, "ShadowMatchingPrefabs/OctopusGame_10.prefab")]
+    public void EachSeriesHasALevelOfItsOwn(string pool, string level)
+    {
+        using var app = new TestApp(pool);
+        app.NextUntil(Game);
+        Assert.Equal(level, app.LoadedLevels[^1]);
+        Solve(app);
+        app.SitOutVictory();
+    }
+
+    [Fact]
+    public void APieceOnTheWrongShadowGlidesBackAndIsLockedMeanwhile()
+    {
+        using var app = new TestApp(Game);
+        var board = Ready(app);
+        var piece = board.dragShadowMatch[0];
+        var (home, size) = (piece.Node.Position, piece.Node.Scale);
+
+        app.Drag(piece, board.staticShadowMatch.First(shadow => shadow.MatchKey != piece.MatchKey));
+        Assert.Equal("WrongAnswer", app.Heard.Last());
+
+        // Snatching at it on its way back must not give it a new home.
+        app.Wait(0.1f);
+        app.Press(piece);
+        Assert.Equal(0.4f, app.Until(() => piece.IsDragging), 0.05f);
+        app.MoveTo(Screen.Size * new Vector2(0.5f, 0.98f));
+        app.MoveTo(Spot.InWorld(home));
+        app.Release();
+        app.Wait(0.6f);
+        Assert.Equal((home, size), (piece.Node.Position, piece.Node.Scale));
+    }
+
+    [Fact]
+    public void TheLevelComesInStepByStepAndTheHandShowsOncePerRun()
+    {
+        using var app = new TestApp(Game);
+        Assert.Equal(0.3f * (2 * 2 + 1), app.Until(() => app.IsHintShowing), 0.05f);
+        Assert.Contains("match the object to its shadow_Orlay", app.Heard);
+
+        app.Drag(Ready(app).dragShadowMatch[0], Screen.Size * 0.9f);
+        Assert.False(app.IsHintShowing);
+
+        app.GoHome();
+        app.Choose(Game);
+        Ready(app);
+        Assert.False(app.IsHintShowing);
+    }
+
+    [Fact]
+    public void NextDuringAnEntranceOrALoadLeavesOneLevel()
+    {
+        using var app = new TestApp(Game);
+        app.Click("Next");
+        app.Click("Next");
+        app.Wait(0.4f);
+        app.Next();
+
+        Assert.Single(Stage.FindAll<ShadowMatchObject>(includeInactive: true));
+        Solve(app);
+        app.SitOutVictory();
+    }
+
+    internal static void Solve(TestApp app)
+    {
+        var board = Ready(app);
+        foreach (var piece in board.dragShadowMatch)
+            app.Drag(piece, board.staticShadowMatch.Single(shadow => shadow.MatchKey == piece.MatchKey));
+    }
+
+    private static ShadowMatchObject Ready(TestApp app)
+    {
+        var board = app.Find<ShadowMatchObject>();
+        app.Until(() => board.dragShadowMatch.TrueForAll(piece => !piece.isStatic));
+        return board;
+    }
+}

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Brinelark.Framework;
@@ -51,7 +52,7 @@ public static class StorageManager
     }
 
     /// <summary>The stored text, else the built-in one of that name, else the default.</summary>
-    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(defaultData))]
+    [return: NotNullIfNotNull(nameof(defaultData))]
     public static string? ReadNow(string file, string? defaultData)
     {
         if (File.Exists(ExternalLocation + file))
@@ -100,8 +101,7 @@ public static class StorageManager
         while (true)
         {
             var index = Prefs.GetInt(LastIndexKey) + 1;
-            Prefs.SetInt(LastIndexKey, index);
-            Prefs.Save();
+            Prefs.Store(LastIndexKey, index);
             if (!IsFileExist(prepend + index + append))
                 return prepend + index + append;
         }

@@ -10,7 +10,7 @@ public sealed class ChangeFont : Component
 
     protected override void OnFirstFrame()
     {
-        if (Node.Get<Label>() is { } label && Prefs.GetInt("selected_language") is 9 or 10)
+        if (Node.Get<Label>() is { } label && Languages.IsEnglish)
             label.Style = label.Style.Outlined(FontMaterialB.Outline, FontMaterialB.Width) with { Fonts = FontAssetB };
     }
 }

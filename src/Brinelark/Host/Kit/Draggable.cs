@@ -141,7 +141,18 @@ public class Draggable : Entity, IPointerDown, IDrag, IPointerUp
     protected override void OnFirstFrame()
     {
         boundingBox?.Enabled = false;
-        //SOUNDS
+        if (playCorrectFeedbackSound)
+            onCorrectHandledEvent += () => Play(correctFeedbackClip, CommonSound.CorrectAnswer1);
+        if (playIncorrectFeedbackSound)
+            onIncorrectHandledEvent += () => Play(incorrectFeedbackClip, CommonSound.WrongAnswer);
+    }
+
+    private static void Play(AudioClip? clip, CommonSound fallback)
+    {
+        if (clip is null)
+            PluginManager.Instance.PlaySound(fallback);
+        else
+            PluginManager.Instance.PlaySound(clip);
     }
 
     private void Follow(PointerEvent pointer, Ease ease)

@@ -11,7 +11,7 @@ public static class ComponentExtensions
     public static Routine WaitUntilAndInvoke(this Component component, Func<bool> condition, Action action) =>
         component.Start(WaitThen(Wait.Until(condition), action));
 
-    /// <summary>Runs an action after a delay and then <paramref name="times"/> times more; for ever if that is negative.</summary>
+    /// <summary>Runs an action after a delay and then <paramref name="times"/> times more; if negative, for ever.</summary>
     public static void InvokeContinuous(this Component component, Action action, float delay, int times)
     {
         DebugLog.Info($"Times: {times}");

@@ -31,7 +31,8 @@ public static class CustomExtensions
     public static void DisableAllColliders(this IEnumerable<Node> objects) => ChangeCollidersState(objects, false);
 
     /// <summary>Removes the entries that are empty or destroyed.</summary>
-    public static void RemoveAllNullObjects<T>(this List<T> list) where T : SceneEntity? => list.RemoveAll(item => !item.Exists());
+    public static void RemoveAllNullObjects<T>(this List<T> list) where T : SceneEntity? =>
+        list.RemoveAll(item => !item.Exists());
 
     /// <summary>The texts, each after a line break.</summary>
     public static string AggregateAll(this IEnumerable<string> texts) => string.Concat(texts.Select(text => "\n" + text));

@@ -124,7 +124,8 @@ public static class StorageManager
 
     private static bool MayChange(string path)
     {
-        if (!path.Contains('\0') && Path.GetFullPath(path).StartsWith(Path.GetFullPath(ExternalLocation), StringComparison.Ordinal))
+        var store = Path.GetFullPath(ExternalLocation);
+        if (!path.Contains('\0') && Path.GetFullPath(path).StartsWith(store, StringComparison.Ordinal))
             return true;
         DebugLog.Warning($"Refused to change {path}: it is outside the store.");
         return false;

@@ -1,6 +1,6 @@
 namespace Brinelark.Framework;
 
-/// <summary>Has its object painted just after the ordinary see-through things of its sorting layer, whatever their depth.</summary>
+/// <summary>Has its object painted after the ordinary see-through things of its sorting layer, at any depth.</summary>
 public sealed class MaskObject3D : Component
 {
     private const int AfterOrdinary = 2;

@@ -1,6 +1,6 @@
 namespace Brinelark.Host;
 
-/// <summary>A piece that follows the pointer and, on release, goes into a <see cref="Container"/> or back to its place.</summary>
+/// <summary>A piece that follows the pointer and, on release, goes into a <see cref="Container"/> or back.</summary>
 public class Draggable : Entity, IPointerDown, IDrag, IPointerUp
 {
     private SortingLayer _prevSortingLayer;

@@ -1,6 +1,6 @@
 namespace Brinelark.Host;
 
-/// <summary>Plays one effect wherever it is asked to: an emitter of the scene, or a copy of a template made on first use.</summary>
+/// <summary>Plays one effect wherever it is asked to: an emitter of the scene, or a copy made on first use.</summary>
 public sealed class ParticleEffectOnEnable : Component
 {
     private readonly Template? _particleEffectTemplate;

@@ -13,7 +13,8 @@ public abstract class SweepInput<T> : FingerInput<T> where T : SweepInput<T>
         Touched(finger)?.Get<IInputOverride>()?.OnInputOverrideStart(finger);
     }
 
-    protected override void OnFingerUpdate(PointerEvent finger) => Touched(finger)?.Get<IInputOverride>()?.OnInputOverride(finger);
+    protected override void OnFingerUpdate(PointerEvent finger) =>
+        Touched(finger)?.Get<IInputOverride>()?.OnInputOverride(finger);
 
     protected override void OnFingerUp(PointerEvent finger)
     {

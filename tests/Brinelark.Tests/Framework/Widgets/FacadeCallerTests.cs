@@ -21,7 +21,8 @@ public sealed class FacadeCallerTests
         var node = new Node("Piece");
         node.Add(new BoxCollider(1, 1));
         var piece = node.Add(
-            new Draggable { playCorrectFeedbackSound = true, playIncorrectFeedbackSound = true, correctFeedbackClip = Sfx.Gulp });
+            new Draggable { playCorrectFeedbackSound = true, playIncorrectFeedbackSound = true });
+        piece.correctFeedbackClip = Sfx.Gulp;
         app.Step();
         piece.onCorrectHandledEvent!();
         piece.onIncorrectHandledEvent!();

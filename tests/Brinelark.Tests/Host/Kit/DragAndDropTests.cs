@@ -11,7 +11,8 @@ public sealed class DragAndDropTests : Workbench
     {
         Square(new Container { tagToCompare = "other" }, 5);
         var piece = Square(
-            new Draggable { onIncorrectHandle = reset, shouldScale = true, draggingScale = 1.2f, scalingDuration = scaling }, -5);
+            new Draggable { onIncorrectHandle = reset, shouldScale = true, draggingScale = 1.2f, scalingDuration = scaling },
+            x: -5);
         Host.Press(piece);
         Host.MoveTo(At(5, 0));
         Host.Wait(0.7f);

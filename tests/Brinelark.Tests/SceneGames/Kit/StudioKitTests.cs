@@ -4,7 +4,8 @@ namespace Brinelark.Tests.SceneGames;
 
 public sealed class StudioKitTests : Workbench
 {
-    private static readonly Sounds[] Entries = [new("a", Sfx.Pop, loop: true), new("a", Sfx.Coin, loop: true), new("b", Sfx.Tap)];
+    private static readonly Sounds[] Entries =
+        [new("a", Sfx.Pop, loop: true), new("a", Sfx.Coin, loop: true), new("b", Sfx.Tap)];
 
     private static IEnumerable<string> Sounding => Speakers.Sounding.Select(playback => playback.Clip.Name);
 
@@ -78,7 +79,8 @@ public sealed class StudioKitTests : Workbench
     public void WhatSticksOutIsNotWithinTheScreen(float x, float y, bool within)
     {
         var node = Square(new Counter(), x, y).Node;
-        Assert.Equal((within, within), (node.Require<SpriteRenderer>().IsWithinScreen(), node.Require<Collider>().IsWithinScreen()));
+        Assert.Equal(within, node.Require<SpriteRenderer>().IsWithinScreen());
+        Assert.Equal(within, node.Require<Collider>().IsWithinScreen());
     }
 
     private sealed class Lenient : LenientSoundPlayer<Lenient>;

@@ -1,3 +1,7 @@
+using Brinelark.Games.Puzzles.JoinTheDots;
+using Brinelark.Games.Puzzles.MatchingIdenticals;
+using Brinelark.Games.Puzzles.MatchTheHalves;
+using Brinelark.Games.Puzzles.OddOneOuts;
 using Brinelark.Games.Puzzles.ShadowMatching;
 using Brinelark.Shell;
 using static Brinelark.Host.Pools;
@@ -11,6 +15,10 @@ public static class Roster
     public static IReadOnlyList<GameEntry> Games { get; } =
     [
         new("Shadow Matching", "Shadows", ShadowMatchingGame.Content, AllInOne | Christmas | Octopus),
+        new("Join the Dots", "Dot to Dot", JoinTheDotsGame.Content, AllInOne | Christmas | Octopus),
+        new("Match the Halves", "Halves", MatchTheHalvesGame.Content, AllInOne | Octopus),
+        new("Matching Identicals", "Twins", MatchingIdenticalsGame.Content, AllInOne | Christmas | Octopus),
+        new("Odd One Out", "Odd One Out", OddOneOutGame.Content, AllInOne | Christmas | Octopus),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

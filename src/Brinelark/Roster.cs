@@ -1,6 +1,8 @@
 using Brinelark.Games.Puzzles.JoinTheDots;
+using Brinelark.Games.Puzzles.LineMatching;
 using Brinelark.Games.Puzzles.MatchingIdenticals;
 using Brinelark.Games.Puzzles.MatchTheHalves;
+using Brinelark.Games.Puzzles.MemoryCards;
 using Brinelark.Games.Puzzles.OddOneOuts;
 using Brinelark.Games.Puzzles.ShadowMatching;
 using Brinelark.Shell;
@@ -18,6 +20,8 @@ public static class Roster
         new("Join the Dots", "Dot to Dot", JoinTheDotsGame.Content, AllInOne | Christmas | Octopus),
         new("Match the Halves", "Halves", MatchTheHalvesGame.Content, AllInOne | Octopus),
         new("Matching Identicals", "Twins", MatchingIdenticalsGame.Content, AllInOne | Christmas | Octopus),
+        new("MatchTheFishes", "Match the Fish", FishLineMatchingGame.Content, AllInOne),
+        new("Memory Cards", "Memory", MemoryCardsGame.Content, AllInOne | Octopus),
         new("Odd One Out", "Odd One Out", OddOneOutGame.Content, AllInOne | Christmas | Octopus),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),

@@ -8,7 +8,7 @@ internal sealed record DotsLevel(Sprite Backdrop, Drawing Picture, int Dots, Hue
 /// <summary>Lays a level out: a pale sketch of the picture, with numbered dots along its edge.</summary>
 internal static class DotsTemplate
 {
-    private const float PictureSize = 10.2f;
+    private const float PictureSize = 10;
 
     /// <summary>Yellow, so that the tint of a joined dot gives a friendly green.</summary>
     public static Sprite Bead { get; } = Art.ShapeCircle.Rehued(Hue.Red, Hue.Yellow);
@@ -60,7 +60,7 @@ internal static class DotsTemplate
         _ => shape with
         {
             Fill = shape.Fill is null ? null : new SvgPaint(Color.White.ToSkia()),
-            Stroke = shape.Stroke is null ? null : new SvgPaint(Color.Hex(0xC3D8F0).ToSkia()),
+            Stroke = shape.Stroke is null ? null : new SvgPaint(Color.Hex(0xA9C4EA).ToSkia()),
         },
     });
 

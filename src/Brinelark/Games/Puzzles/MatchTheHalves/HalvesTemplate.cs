@@ -13,7 +13,7 @@ internal static class HalvesTemplate
     private const float CutEdge = 3.3f;
 
     public static Sprite OnCard(Sprite picture) =>
-        new Collage(512, 512).Add(Art.Ui.Card, 0, 0, 512).Add(picture, 0, 6, 440).ToSprite(picture.Name);
+        new Collage(512, 512).Add(Art.Ui.Card, 0, 0, 512).Add(picture.Trimmed(), 0, 6, 404).ToSprite(picture.Name);
 
     public static void Build(Node root, HalvesLevel level)
     {

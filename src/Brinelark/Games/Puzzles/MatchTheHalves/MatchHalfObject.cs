@@ -64,7 +64,7 @@ public sealed class MatchHalfObject(List<Sprite> sprites) : Component
     {
         var node = half.Node;
         var reach = half.Picture.LocalBounds.Width * node.Scale / 2;
-        node.KillTweens();
+        node.KillTweens(complete: true);
         half.Picture.Order++;
         node.MoveLocalTo(new Vector3(half.isRight ? reach : -reach, 0, 0), 0.5f).Then(() =>
         {

@@ -17,7 +17,7 @@ internal static class IdenticalsTemplate
         // Cards pop up a sixth larger than this, and the upper corners must clear Home and Next even then.
         var size = pitch / 1.22f;
         var rowY = size * 0.58f + 0.25f;
-        var drop = count < 4 ? 0 : rowY + size * 0.58f - 3.6f;
+        var drop = count < 4 ? 0 : MathF.Max(0.4f, rowY + size * 0.58f - 3.6f);
 
         var lower = Enumerable.Range(0, count).ToArray();
         while (lower.SequenceEqual(lower.Order()))

@@ -23,16 +23,16 @@ public static class MatchingIdenticalsGame
         new(Backdrop.Lagoon, [Art.IceCream, Art.Cupcake, Art.Doughnut, Art.Lollipop, Art.Cookie]),
         new(Backdrop.Cave, [Art.Shark, Art.Orca, Art.Narwhal, Art.Hammerhead, Art.Seal]),
         new(Backdrop.Reef, [Art.Goldfish, Art.Angelfish, Art.Butterflyfish, Art.BlueTang, Art.Lionfish]),
-        new(Backdrop.OpenSea, [.. new[] { Hue.Purple, Hue.Red, Hue.Yellow, Hue.Green, Hue.Blue }.Select(PaintedGuppy)]),
+        new(Backdrop.OpenSea, [.. new[] { Hue.Purple, Hue.Pink, Hue.Yellow, Hue.Green, Hue.Sky }.Select(PaintedOctopus)]),
         new(Backdrop.Christmas, [Art.Snowman, Art.Reindeer, Art.Gift, Art.Stocking]),
     ];
 
     private static readonly IdenticalsLevel Octopus = new(Backdrop.OctopusHome, [Art.Octopus, Art.BabyOctopus, Art.Teapot, Art.Guitar]);
 
     public static GameContent Content { get; } = new(Icons.New()
-        .Add(Art.Ui.Card, -112, 50, 280, angle: 10).Add(Art.Pufferfish, -112, 54, 230, angle: 10)
-        .Add(Art.Ui.Card, 112, -40, 280, angle: -8).Add(Art.Pufferfish, 112, -36, 230, angle: -8)
-        .Add(Art.Ui.Heart, 95, 160, 130, angle: -12).ToSprite("Twins"))
+        .Add(Art.Ui.Card, -100, 50, 255, angle: 10).Add(Art.Pufferfish, -100, 54, 205, angle: 10)
+        .Add(Art.Ui.Card, 100, -50, 255, angle: -8).Add(Art.Pufferfish, 100, -46, 205, angle: -8)
+        .Add(Art.Ui.Heart, 100, 145, 130, angle: -12).ToSprite("Twins"))
     {
         Hosted = root => root.Add<MatchingTheIdenticalsManager>(),
         Levels =
@@ -42,5 +42,5 @@ public static class MatchingIdenticalsGame
         ],
     };
 
-    private static Sprite PaintedGuppy(Hue hue) => Art.Guppy.Rehued(Hue.Purple, hue);
+    private static Sprite PaintedOctopus(Hue hue) => Art.Octopus.Rehued(Hue.Purple, hue);
 }

@@ -14,7 +14,7 @@ public static class OddOneOutGame
         new(Backdrop.CoralGarden, OddLayout.Square, Art.Octopus.Rehued(Hue.Purple, Hue.Green), [Art.Octopus]),
         new(Backdrop.Wreck, OddLayout.Wave, Art.Gem, [Art.Coin]),
         new(Backdrop.KelpForest, OddLayout.Wave, Art.Seahorse, [Art.Frog]),
-        new(Backdrop.Castle, OddLayout.Grid, Art.Scallop.Rehued(Hue.Pink, Hue.Yellow), [Art.Scallop]),
+        new(Backdrop.Castle, OddLayout.Grid, Art.SpiralShell, [Art.Scallop]),
         new(Backdrop.Sunset, OddLayout.Wave, Art.Strawberry, [Art.Apple]),
         new(Backdrop.OpenSea, OddLayout.Grid, Art.Shark, [Art.Dolphin]),
         new(Backdrop.VolcanoVent, OddLayout.Grid, Art.Lobster, [Art.Crab]),

@@ -40,8 +40,14 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Visua
     public override void Draw(Painter painter)
     {
         var bend = BendSeenFrom(painter.View.Eye);
-        for (var slot = 0; slot < Materials.Length; slot++)
-            painter.Mesh(Mesh, slot, Materials[slot], Node.WorldMatrix, bend, Color);
+        foreach (var stickers in (ReadOnlySpan<bool>)[false, true])
+        {
+            for (var slot = 0; slot < Materials.Length; slot++)
+            {
+                if (Materials[slot].Finish == Finish.Sticker == stickers)
+                    painter.Mesh(Mesh, slot, Materials[slot], Node.WorldMatrix, bend, Color);
+            }
+        }
     }
 
     protected override void OnAttach()

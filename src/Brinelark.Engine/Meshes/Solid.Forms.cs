@@ -43,7 +43,7 @@ public sealed partial class Solid
         });
     }
 
-    public static Solid Sphere(float radius, int segments = 20)
+    public static Solid Sphere(float radius, int segments = 28)
     {
         var rings = segments / 2;
         var between = Enumerable.Range(1, rings - 1).Select(ring => radius * Vectors.FromHeading(180f * ring / rings - 90));

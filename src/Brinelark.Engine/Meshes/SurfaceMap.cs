@@ -52,7 +52,9 @@ internal sealed class SurfaceMap
                 var share = Vector3.Max(new Vector3(1 - u - v, u, v), Vector3.Zero);
                 share /= share.X + share.Y + share.Z;
                 var gap = Vector2.Distance(point, toB * share.Y + toC * share.Z);
-                if (gap >= gaps[i])
+
+                // Where triangles share pixels, as a fin's two faces do, rounding must not mix them: the first one keeps them.
+                if (gap >= gaps[i] - 0.01f)
                     continue;
 
                 gaps[i] = gap;

@@ -2,7 +2,7 @@ namespace Brinelark.Engine.Physics;
 
 /// <summary>
 /// Lets its object fall, slow down and come to rest, with the collider on it, on top of the solid colliders that have
-/// no body. Bodies pass through one another and through walls. Deactivating it clears its velocity.
+/// no body. Whatever else it runs into is reported, but does not stop it. Deactivating it clears its velocity.
 /// </summary>
 public sealed class Body3D : Component
 {
@@ -25,8 +25,8 @@ public sealed class Body3D : Component
     /// <summary>The same for sliding and spinning while it rests on something.</summary>
     public float Friction { get; set; } = 5;
 
-    /// <summary>The layers that it can land on.</summary>
-    public LayerSet LandsOn { get; set; }
+    /// <summary>The layers that it can land on or run into.</summary>
+    public LayerSet CollidesWith { get; set; }
 
     /// <summary>What it rests on.</summary>
     public Collider3D? Ground { get; private set; }
@@ -37,8 +37,10 @@ public sealed class Body3D : Component
     /// <summary>Pushes for one fixed step.</summary>
     public void AddForce(Vector3 force) => AddImpulse(force * GameClock.FixedDelta);
 
-    /// <summary>Falls through a collider from now on.</summary>
+    /// <summary>Passes through a collider from now on.</summary>
     public void Ignore(Collider3D collider) => _ignored.Add(collider);
+
+    internal bool Meets(Collider3D other) => !other.IsTrigger && CollidesWith.Contains(other.Node.Layer) && !_ignored.Contains(other);
 
     protected override void OnDisable() => (Velocity, AngularVelocity, Ground) = (default, default, null);
 
@@ -59,12 +61,12 @@ public sealed class Body3D : Component
         var (earlier, landing) = (Ground, move.Y > 0 ? null : Landing(ref move));
         Node.Position += move;
         Ground = landing?.Collider;
-        if (landing is not { } hit)
+        if (Ground is null)
             return;
 
         Velocity = Velocity.WithY(0);
         if (Ground != earlier)
-            SpaceWorld.Tell<ILandingListener, RayHit>(Node, hit, static (listener, at) => listener.OnLanded(at.Collider, at.Point));
+            SpaceWorld.TellOfCollision(Node, Ground);
     }
 
     /// <summary>What a move lands on; the move is then changed to end on top of it.</summary>
@@ -85,6 +87,5 @@ public sealed class Body3D : Component
         return best;
     }
 
-    private bool CanLandOn(Collider3D other) =>
-        !other.IsTrigger && LandsOn.Contains(other.Node.Layer) && !_ignored.Contains(other) && other.Node.FindAbove<Body3D>() is null;
+    private bool CanLandOn(Collider3D other) => Meets(other) && other.Node.FindAbove<Body3D>() is null;
 }

@@ -26,8 +26,8 @@ public interface ITriggerListener3D
     void OnTriggerExit(Collider3D other) { }
 }
 
-/// <summary>Hears when its object's <see cref="Body3D"/> lands on something.</summary>
-public interface ILandingListener
+/// <summary>Hears when its object's <see cref="Body3D"/> lands on a solid collider, or has begun to overlap one.</summary>
+public interface ICollisionListener3D
 {
-    void OnLanded(Collider3D ground, Vector3 point);
+    void OnCollision(Collider3D other);
 }

@@ -1,6 +1,6 @@
 namespace Brinelark.Engine.Physics;
 
-/// <summary>The 3D physics: rays and overlaps on the running colliders, triggers included, and the reports of those triggers.</summary>
+/// <summary>The 3D physics: rays and overlaps on the running colliders, triggers included, and the reports to listeners.</summary>
 public sealed class SpaceWorld
 {
     private readonly List<(Collider3D Own, Collider3D Other)> _overlaps = [], _begun = [];
@@ -35,14 +35,7 @@ public sealed class SpaceWorld
     public List<Collider3D> InBox(Vector3 centre, Vector3 size, LayerSet layers = default) =>
         In(new Volume(centre, Quaternion.Identity, size / 2, 0), layers);
 
-    internal static void Tell<TListener, TNews>(Node node, TNews news, Action<TListener, TNews> call)
-    {
-        foreach (var component in node.Components.ToList())
-        {
-            if (component is TListener listener && component.IsRunning)
-                DebugLog.Guard(() => call(listener, news));
-        }
-    }
+    internal static void TellOfCollision(Node node, Collider3D other) => Tell<ICollisionListener3D>(node, other, static (l, c) => l.OnCollision(c));
 
     internal void Step()
     {
@@ -53,7 +46,8 @@ public sealed class SpaceWorld
                 continue;
 
             _overlaps.RemoveAt(i);
-            Tell<ITriggerListener3D, Collider3D>(own.Node, other, static (listener, collider) => listener.OnTriggerExit(collider));
+            if (own.IsTrigger || other.IsTrigger)
+                Tell<ITriggerListener3D>(own.Node, other, static (listener, collider) => listener.OnTriggerExit(collider));
         }
 
         FindNewOverlaps();
@@ -64,7 +58,19 @@ public sealed class SpaceWorld
                 continue;
 
             _overlaps.Add((own, other));
-            Tell<ITriggerListener3D, Collider3D>(own.Node, other, static (listener, collider) => listener.OnTriggerEnter(collider));
+            if (own.IsTrigger || other.IsTrigger)
+                Tell<ITriggerListener3D>(own.Node, other, static (listener, collider) => listener.OnTriggerEnter(collider));
+            else
+                TellOfCollision(own.Node, other);
+        }
+    }
+
+    private static void Tell<TListener>(Node node, Collider3D other, Action<TListener, Collider3D> call)
+    {
+        foreach (var component in node.Components.ToList())
+        {
+            if (component is TListener listener && component.IsRunning)
+                DebugLog.Guard(() => call(listener, other));
         }
     }
 
@@ -73,13 +79,18 @@ public sealed class SpaceWorld
         _begun.Clear();
         foreach (var own in Colliders)
         {
-            if (own.Node.Get<ITriggerListener3D>() is null)
+            var hearsTriggers = own.Node.Get<ITriggerListener3D>() is not null;
+            var body = own.Node.Get<ICollisionListener3D>() is null ? null : own.Node.Get<Body3D>();
+            if (!hearsTriggers && body is null)
                 continue;
 
             var volume = own.Volume;
             foreach (var other in Colliders)
             {
-                if ((own.IsTrigger || other.IsTrigger) && other.Node != own.Node && volume.Overlaps(other.Volume) && !_overlaps.Contains((own, other)))
+                // A body has been told of its ground when it landed.
+                var isHeard = own.IsTrigger || other.IsTrigger ? hearsTriggers && other.Node != own.Node
+                    : body is not null && body.Meets(other) && other != body.Ground && !other.Node.IsWithin(own.Node);
+                if (isHeard && volume.Overlaps(other.Volume) && !_overlaps.Contains((own, other)))
                     _begun.Add((own, other));
             }
         }

@@ -15,7 +15,7 @@ internal sealed class FishAtlas
     public FishAtlas(SvgGroup drawing, float plumpness)
     {
         Parts = [.. drawing.Children.OfType<SvgGroup>()
-            .Where(group => group.Id is "body" or "fin" or "tail" or "fin-top" or "fin-rear" or "fin-belly")
+            .Where(group => group.Id is "body" or "spikes" or "fin" or "tail" or "fin-top" or "fin-rear" or "fin-belly")
             .Select(group => new FishPart(group, group.Id == "body" ? plumpness : FinPlumpness))
             .OrderByDescending(part => part.Bounds.Height)];
         Body = Parts.First(part => part.Group.Id == "body");

@@ -4,12 +4,12 @@ using SkiaSharp;
 namespace Brinelark.Look.Models;
 
 /// <summary>A creature's face as stickers. A fish is drawn in three-quarter view, so its features are moved around the head.</summary>
-internal sealed class FishFace(SvgGroup drawing, FishPart body, FishBuild build)
+internal sealed class FishFace(SvgGroup drawing, FishPart body, FaceLayout layout)
 {
     public const float Side = 512;
-    private const float EyeYaw = 42, WrapRadius = 70;
+    private const float EyeYaw = 42, WrapRadius = 70, HeadDepth = 125;
 
-    private readonly SvgItem[] _features = build.HasFlatFace
+    private readonly SvgItem[] _features = layout == FaceLayout.Flat
         ? [new SvgGroup(null, [.. body.Group.Shapes.Where(FishPart.IsBlush), drawing.Only(["eye", "eye-far", "mouth"])])]
         : [drawing.Only(["eye"]), drawing.Only(["mouth"]), .. body.Group.Shapes.Where(FishPart.IsBlush).Take(1)];
 
@@ -27,13 +27,13 @@ internal sealed class FishFace(SvgGroup drawing, FishPart body, FishBuild build)
     /// <summary>The stickers, in the drawing's coordinates and in the order in which they must be drawn.</summary>
     public Solid Stickers(int cells)
     {
-        var first = _features[0].Bounds;
-        if (build.HasFlatFace)
-            return BothSides(Sticker(0, 2 * cells, offset => body.Pillow.Exit(new(first.MidX + offset.X, first.MidY + offset.Y, 0), Vector3.UnitZ)));
+        if (layout != FaceLayout.Wrapped)
+            return BothSides(Enumerable.Range(0, _features.Length).Reverse().Aggregate(new Solid(), (all, i) => all.Add(AsDrawn(i, 2 * cells))));
 
+        var first = _features[0].Bounds;
         var side = _features.Length > 2 ? Wrapped(2, cells, OnHead(first.MidY + 58, EyeYaw + 20), new(1.15f)) : new Solid();
         side.Add(Wrapped(0, cells, OnHead(first.MidY - 6, EyeYaw), new(1.15f, 1.1f)));
-        return BothSides(side).Add(Wrapped(1, cells + 2, OnHead(first.MidY + build.MouthDrop, 0), new(1.6f, 1.2f)));
+        return BothSides(side).Add(Wrapped(1, cells + 2, OnHead(first.MidY + 72, 0), new(1.6f, 1.2f)));
     }
 
     private static Vector2 CellCentre(int feature) => new Vector2(feature % 2 + 0.5f, feature / 2 + 0.5f) * Side / 2;
@@ -43,7 +43,13 @@ internal sealed class FishFace(SvgGroup drawing, FishPart body, FishBuild build)
     private MeshVertex OnHead(float y, float yaw)
     {
         var heading = Vectors.FromHeading(yaw);
-        return body.Pillow.Exit(new Vector3(body.Bounds.Right - build.HeadDepth, y, 0), new Vector3(heading.X, 0, heading.Y));
+        return body.Pillow.Exit(new Vector3(body.Bounds.Right - HeadDepth, y, 0), new Vector3(heading.X, 0, heading.Y));
+    }
+
+    private Solid AsDrawn(int feature, int cells)
+    {
+        var centre = new Vector2(_features[feature].Bounds.MidX, _features[feature].Bounds.MidY);
+        return Sticker(feature, cells, offset => body.Pillow.Exit((centre + offset).WithZ(0), Vector3.UnitZ));
     }
 
     private Solid Wrapped(int feature, int cells, MeshVertex centre, Vector2 stretch)

@@ -59,8 +59,8 @@ public sealed class FishModel
         var face = new Material { Finish = Finish.Sticker, Texture = _face };
         return new MeshRenderer(MeshAt(detail), Build.SkinSlot == 0 ? [skin, face] : [face, skin])
         {
-            Swim = Build.HasFlatFace ? 0.1f : 0.2f,
-            Glance = Build.HasFlatFace ? 0 : 26,
+            Swim = Build.Face == FaceLayout.Flat ? 0.1f : 0.2f,
+            Glance = Build.Face == FaceLayout.Wrapped ? 26 : 0,
         };
     }
 }

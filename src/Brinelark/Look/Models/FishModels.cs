@@ -11,7 +11,7 @@ public static class FishModels
     public static FishModel Shark { get; } = new(Art.Shark, new() { SkinSlot = 1 });
 
     public static FishModel Whale { get; } = new(Art.Whale, new() { Fineness = 1.4f });
-    public static FishModel Dolphin { get; } = new(Art.Dolphin, new() { Fineness = 1.3f });
+    public static FishModel Dolphin { get; } = new(Art.Dolphin, new() { Fineness = 1.3f, Face = FaceLayout.InProfile });
     public static FishModel Orca { get; } = new(Art.Orca);
     public static FishModel Goldfish { get; } = new(Art.Goldfish);
     public static FishModel Angelfish { get; } = new(Art.Angelfish);
@@ -22,7 +22,7 @@ public static class FishModels
     public static FishModel Tigerfish { get; } = new(Art.Tigerfish);
     public static FishModel Boxfish { get; } = new(Art.Boxfish);
     public static FishModel BettaFish { get; } = new(Art.BettaFish);
-    public static FishModel Starfish { get; } = new(Art.Starfish, new() { Plumpness = 0.55f, Fineness = 1.7f, HasFlatFace = true });
+    public static FishModel Starfish { get; } = new(Art.Starfish, new() { Plumpness = 0.55f, Fineness = 1.7f, Face = FaceLayout.Flat });
 
     public static IReadOnlyList<FishModel> All { get; } =
     [

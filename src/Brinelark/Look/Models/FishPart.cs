@@ -13,7 +13,7 @@ internal sealed class FishPart
         (Group, Edge) = (group, group.Shapes.First());
         var path = new SKPath(Edge.Path);
         path.Transform(group.Transform.PreConcat(Edge.Transform));
-        (Bounds, _pillow) = (path.TightBounds, new Lazy<Pillow>(() => new Pillow(path, plumpness)));
+        (Bounds, _pillow) = (IsSpikes ? SKRect.Create(150, 150) : path.TightBounds, new Lazy<Pillow>(() => new Pillow(path, plumpness)));
     }
 
     public SvgGroup Group { get; }
@@ -23,11 +23,14 @@ internal sealed class FishPart
     public SKColor Fill => Edge.Fill?.Gradient?.Colours[0] ?? Edge.Fill?.Colour ?? SKColors.White;
     public Rgba Ink => Edge.Stroke?.Colour is { } ink ? new Rgba(ink.Red, ink.Green, ink.Blue, 255) : Palette.Ink;
 
+    /// <summary>Spikes are not blown up but set on the body, and their bounds are only room for their paint.</summary>
+    public bool IsSpikes => Group.Id == "spikes";
+
     /// <summary>Whether it stands on the creature's middle plane and grows out of the body.</summary>
     public bool IsMidlineFin => Group.Id is "tail" or "fin-top" or "fin-rear" or "fin-belly";
 
     /// <summary>What is drawn on it, running past its rim, without the outline, shadow and gloss that the shader supplies.</summary>
-    public SvgGroup Markings => Unclipped(Group).Map(shape => IsEdge(shape) || IsLighting(shape) ? null : shape);
+    public SvgGroup Markings => Unclipped(Group).Map(shape => IsSpikes || IsEdge(shape) || IsLighting(shape) ? null : shape);
 
     public static bool IsBlush(SvgShape shape) =>
         shape is { Class: "shade", Fill.Gradient.Colours: [{ Red: 255, Green: >= 0x40 and < 0x90 }, ..] };

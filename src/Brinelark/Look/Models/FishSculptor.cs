@@ -13,7 +13,7 @@ internal sealed class FishSculptor
     public FishSculptor(SvgGroup drawing, FishBuild build)
     {
         (_drawing, _build, Atlas) = (drawing, build, new FishAtlas(drawing, build.Plumpness));
-        Face = new FishFace(drawing, Atlas.Body, build);
+        Face = new FishFace(drawing, Atlas.Body, build.Face);
     }
 
     public FishAtlas Atlas { get; }
@@ -25,18 +25,23 @@ internal sealed class FishSculptor
     public Solid Sculpt(int cells)
     {
         var side = Skinned(Atlas.Body, Body.Half((int)(cells * _build.Fineness)));
-        foreach (var fin in Atlas.Parts.Where(part => part != Atlas.Body))
+        foreach (var part in Atlas.Parts.Where(part => part != Atlas.Body))
         {
-            var finCells = (int)MathF.Max(7, cells * Math.Clamp(MathF.Max(fin.Bounds.Width, fin.Bounds.Height) / 270, 0.4f, 0.9f));
-            side.Add(fin.IsMidlineFin ? Skinned(fin, fin.Pillow.Half(finCells)) : SideFin(fin, finCells));
+            side.Add(part.IsSpikes ? Spikes(part, segments: 3 + cells / 5)
+                : part.IsMidlineFin ? Skinned(part, part.Pillow.Half(FinCells(part, cells))) : SideFin(part, FinCells(part, cells)));
         }
-
-        if (_drawing.Find("spikes") is not null)
-            side.Add(Spikes(segments: cells / 3));
 
         var otherSide = side.Scaled(1, 1, -1).Select(v => v with { Uv = FishAtlas.OtherSide(v.Uv) });
         return side.Add(otherSide).InSlot(_build.SkinSlot).Add(Face.Stickers(Math.Max(4, cells / 4)).InSlot(1 - _build.SkinSlot))
             .Moved(-PixelsPerUnit, -Body.Bounds.Centre.Y, 0).Scaled(1, -1, 1).Scaled(1 / PixelsPerUnit).Turned(Vector3.UnitY, -90);
+    }
+
+    // A slender fin needs a few cells across it, however small it is.
+    private static int FinCells(FishPart fin, int bodyCells)
+    {
+        var length = MathF.Max(fin.Bounds.Width, fin.Bounds.Height);
+        var slenderness = length * length / MathF.Abs(Polygons.SignedArea(fin.Pillow.Outline));
+        return (int)MathF.Max(3.6f * slenderness, bodyCells * Math.Clamp(length / 270, 0.45f, 0.9f));
     }
 
     private Solid Skinned(FishPart part, Solid solid) => solid.Select(v => v with { Uv = Atlas.UvOf(part, v), Ink = part.Ink });
@@ -51,11 +56,10 @@ internal sealed class FishSculptor
             .Scaled(1.12f).Turned(new Vector3(along.Y, -along.X, 0), SideFinFlare).Moved(root.X, root.Y, Body.HeightAt(root) - 2);
     }
 
-    // Each takes the colour of the skin at its foot, so it is painted with it.
-    private Solid Spikes(int segments)
+    private Solid Spikes(FishPart part, int segments)
     {
-        const int Count = 26;
-        var spike = Solid.Lathe([new(22, -8), new(14, 14), new(6, 32), new(0, 32)], segments, rounding: 1).Turned(Vector3.UnitX, 90);
+        const int Count = 25;
+        var spike = Solid.Lathe([new(21, -8), new(14, 13), new(7, 28), new(0, 32)], segments, rounding: 0).Turned(Vector3.UnitX, 90);
         var spikes = new Solid();
         for (var i = 0; i < Count; i++)
         {
@@ -65,7 +69,8 @@ internal sealed class FishSculptor
                 continue;
 
             var foot = Body.Exit(Body.Bounds.Centre.WithZ(0), direction);
-            spikes.Add(spike.Select(v => v with { Uv = Atlas.UvOf(Atlas.Body, foot), Ink = Atlas.Body.Ink, Outline = 0.8f }).StuckOn(foot));
+            var patch = new Vector3(i % 5 + 0.5f, i / 5 + 0.5f, 0) * (part.Bounds.Width / 5);
+            spikes.Add(spike.Select(v => v with { Uv = Atlas.UvOf(part, new(patch + v.Position / 2, Vector3.UnitZ)), Ink = part.Ink }).StuckOn(foot));
         }
 
         return spikes;

@@ -105,8 +105,8 @@ public static class ReefProps
     private static Solid BuildKelp(Hue hue, int leaves)
     {
         const float Spacing = 0.38f;
-        var rib = Solid.Lathe([new(0.02f, 0), new(0.016f, 0.55f), new(0, 0.82f)], 4, rounding: 0).Scaled(1, 1, 5.5f);
-        var leaf = Solid.Inflated(Leaf, 0.3f, 11).Coloured(hue).Add(rib.Coloured(Darker(hue, 0.45f), hue.Outline).WithoutOutline()).Scaled(0.85f);
+        var rib = Solid.Lathe([new(0.012f, 0.05f), new(0.026f, 0.3f), new(0.024f, 0.6f), new(0, 0.88f)], 4, rounding: 0).Scaled(1, 1, 5);
+        var leaf = Solid.Inflated(Leaf, 0.3f, 11).Coloured(hue).Add(rib.Coloured(Darker(hue, 0.35f), hue.Outline).WithoutOutline()).Scaled(0.85f);
         var kelp = Solid.Lathe([.. Enumerable.Range(0, leaves + 1).Select(i => new Vector2(0.035f, Spacing * i))], 5, rounding: 0)
             .Select(v => v with { Position = v.Position + UnitX * Curve(v.Position.Y) }).Coloured(Darker(hue, 0.25f), hue.Outline);
         for (var i = 1; i <= leaves; i++)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Brinelark.Desktop.Graphics;
 using Brinelark.Desktop.Sdl;
 
@@ -29,11 +30,13 @@ public sealed class WindowSession : IDisposable
         _renderer = new GlRenderer(_window.Gl);
         _device = new DesktopDevice(options, _renderer, _speaker?.Mixer, log);
         _runtime = new Runtime(_device, log);
+        _runtime.Stage.SceneLoaded += scene => log.Info($"Scene loaded: {scene.Name}");
         _present = list => _renderer.DrawWindow(list, _window.PixelSize.Width, _window.PixelSize.Height);
     }
 
     public void RunUntilClosed()
     {
+        using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT), logOut = QuitOn(PosixSignal.SIGTERM);
         var clock = Stopwatch.StartNew();
         var (previous, due) = (TimeSpan.Zero, TimeSpan.Zero);
         while (!_device.QuitRequested && _window.PollEvents())
@@ -56,4 +59,11 @@ public sealed class WindowSession : IDisposable
         _window.Dispose();
         _logFile.Dispose();
     }
+
+    /// <summary>Lets the app save before it ends. A second signal ends one that hangs.</summary>
+    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !_device.QuitRequested;
+        _device.Quit();
+    });
 }

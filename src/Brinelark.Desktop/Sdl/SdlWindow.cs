@@ -45,6 +45,10 @@ public sealed unsafe class SdlWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Wayland cannot work without this folder, and merely trying it prints an error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // Without a display SDL falls back to a driver that shows nothing, which only serves who asked for it.
         var started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         if (!started || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))

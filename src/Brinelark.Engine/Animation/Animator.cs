@@ -90,6 +90,13 @@ public sealed class Animator(params AnimationState[] states) : Component
             Play(next);
     }
 
+    // A state that began after this frame's animation step must not be drawn in the pose of the one before.
+    protected override void OnLateFrame()
+    {
+        if (_eventsDoneUntil < 0)
+            State.Pose?.Invoke(StateTime);
+    }
+
     private void TakeTransition()
     {
         foreach (var (parameter, value, to, from) in _transitions)

@@ -20,11 +20,14 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
     /// <summary>Whether its clip or any of its one-shots is sounding.</summary>
     public bool IsPlaying => Speakers.IsSounding(this);
 
+    // Not IsRunning: a component built earlier may play from its create or enable step, before this one's has run.
+    private bool CanPlay => Enabled && !IsDestroyed && Node is { IsLive: true };
+
     /// <summary>Plays the clip from its start.</summary>
     public void Play()
     {
         _own?.IsStopped = true;
-        _own = Clip is null || !IsRunning ? null : Speakers.Begin(new Playback(Clip, this, 1, 1, isOneShot: false));
+        _own = Clip is null || !CanPlay ? null : Speakers.Begin(new Playback(Clip, this, 1, 1, isOneShot: false));
     }
 
     public void Pause() => _own?.IsPaused = true;
@@ -41,7 +44,7 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
     /// <summary>Plays a clip over whatever is sounding, with a volume and a pitch relative to the source's.</summary>
     public void PlayOneShot(AudioClip? oneShot, float volume = 1, float pitch = 1)
     {
-        if (oneShot is not null && IsRunning)
+        if (oneShot is not null && CanPlay)
             Speakers.Begin(new Playback(oneShot, this, volume, pitch, isOneShot: true));
     }
 

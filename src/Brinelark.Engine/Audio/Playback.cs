@@ -13,7 +13,7 @@ public sealed class Playback(AudioClip clip, AudioSource source, float volumeSca
     public bool IsPaused { get; internal set; }
     public bool IsStopped { get; internal set; }
 
-    /// <summary>Seconds of the clip played so far.</summary>
+    /// <summary>Seconds into the clip; each pass of a loop counts from 0.</summary>
     public float Position { get; internal set; }
 
     public bool IsOver => IsStopped || (!Loops && Position >= clip.Length);

@@ -47,7 +47,12 @@ public sealed class SoundBoard(Mixer? mixer)
     internal void Advance(float seconds)
     {
         foreach (var playback in _playing)
+        {
             playback.Position += playback.IsPaused ? 0 : seconds * playback.Pitch;
+            if (playback.Loops)
+                playback.Position %= playback.Clip.Length;
+        }
+
         _playing.RemoveAll(static playback => playback.IsOver);
     }
 }

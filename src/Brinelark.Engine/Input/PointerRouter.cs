@@ -36,6 +36,8 @@ internal sealed class PointerRouter
         if (!_dragging && Vector2.Distance(pointer.Position, pointer.PressPosition) >= (takesOver ? SteadyHand : DragStart))
         {
             _dragging = true;
+            if (_clicked != _dragged)
+                _clicked = null;
             if (takesOver)
             {
                 SendUp(pointer);

@@ -75,12 +75,19 @@ public sealed class PlaneWorld
 
     internal void PlaceBodies() => Solver.PlaceBodies();
 
-    private static (SortingLayer, int, float, int) Prominence(Collider collider)
+    /// <summary>Ranks as the picture is painted: by the outermost sorting group, and then by the place within that.</summary>
+    private static ((SortingLayer, int, float, int) Outer, (SortingLayer, int, float, int) Inner) Prominence(Collider collider)
     {
-        var node = collider.Node;
-        var (layer, order) = node.FindAbove<SortingGroup>() is { } group ? (group.SortingLayer, group.Order)
-            : (node.Find<Visual>() ?? node.FindAbove<Visual>()) is { } visual ? (visual.SortingLayer, visual.Order) : default;
-        return (layer, order, -node.Position.Z, collider.Id);
+        var visual = collider.Node.Find<Visual>() ?? collider.Node.FindAbove<Visual>();
+        var outer = (visual?.SortingLayer ?? default, visual?.Order ?? 0, -collider.Node.Position.Z, collider.Id);
+        var inner = outer;
+        for (var node = collider.Node; node is not null; node = node.Parent)
+        {
+            if (node.Get<SortingGroup>() is { IsRunning: true } group)
+                (outer, inner) = ((group.SortingLayer, group.Order, -node.Position.Z, group.Id), outer);
+        }
+
+        return (outer, inner);
     }
 
     private static void Tell(Collider own, Collider other, Action<ITriggerListener, Collider> call)

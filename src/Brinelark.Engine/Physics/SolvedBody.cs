@@ -13,7 +13,7 @@ internal sealed class SolvedBody
     // Poses are x, y and the angle in degrees. The object is shown between the last two, since steps and frames differ in rate.
     private Vector3 _earlier, _latest;
     private (Vector3 Position, Quaternion Rotation)? _shown;
-    private Vector3 _shapedAtScale;
+    private (Vector3 Scale, float Mass) _shapedFor;
 
     public SolvedBody(Body body, Aether.Body twin)
     {
@@ -30,7 +30,7 @@ internal sealed class SolvedBody
     {
         AdoptOutsideMove();
         var kind = Body.Kind switch { BodyKind.Dynamic => Aether.BodyType.Dynamic, BodyKind.Kinematic => Aether.BodyType.Kinematic, _ => Aether.BodyType.Static };
-        if (Body.NeedsShape || _shapedAtScale != Node.WorldScale || Twin.BodyType != kind || Twin.FixedRotation != Body.FreezeRotation)
+        if (Body.NeedsShape || _shapedFor != (Node.WorldScale, Body.Mass) || Twin.BodyType != kind || Twin.FixedRotation != Body.FreezeRotation)
         {
             (Twin.BodyType, Twin.FixedRotation) = (kind, Body.FreezeRotation);
             Reshape();
@@ -67,19 +67,26 @@ internal sealed class SolvedBody
         _shown = (Node.Position, Node.Rotation);
     }
 
+    /// <summary>Takes over only what was changed: the shown pose lags, so taking all of it would hold a rocked or swayed body back.</summary>
     private void AdoptOutsideMove()
     {
-        if (_shown == (Node.Position, Node.Rotation))
+        var (position, rotation) = (Node.Position, Node.Rotation);
+        if (_shown == (position, rotation))
             return;
 
-        _shown = (Node.Position, Node.Rotation);
-        _earlier = _latest = Node.Position.WithZ(Node.Euler.Z);
+        if (position.X != _shown?.Position.X)
+            _earlier.X = _latest.X = position.X;
+        if (position.Y != _shown?.Position.Y)
+            _earlier.Y = _latest.Y = position.Y;
+        if (rotation != _shown?.Rotation)
+            _earlier.Z = _latest.Z = Node.Euler.Z;
+        _shown = (position, rotation);
         Twin.SetTransform(new AetherVector(_latest.X, _latest.Y), _latest.Z * Num.Radians);
     }
 
     private void Reshape()
     {
-        (Body.NeedsShape, _shapedAtScale) = (false, Node.WorldScale);
+        (Body.NeedsShape, _shapedFor) = (false, (Node.WorldScale, Body.Mass));
         while (Twin.FixtureList.Count > 0)
             Twin.Remove(Twin.FixtureList[^1]);
 

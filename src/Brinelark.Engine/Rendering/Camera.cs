@@ -16,7 +16,7 @@ public sealed class Camera : Component
         {
             foreach (var camera in Runtime.Active.Composer.Cameras)
             {
-                if (!camera.IsOffscreen && camera.Node.IsLive)
+                if (camera is { IsOffscreen: false, Enabled: true, Node.IsLive: true })
                     return camera;
             }
 

@@ -127,6 +127,6 @@ public sealed class DrawList
         ref var batch = ref CollectionsMarshal.AsSpan(_batches)[^1];
         batch.QuadCount++;
         (batch.Density, batch.LeastDensity) = (MathF.Max(batch.Density, density), MathF.Min(batch.LeastDensity, density));
-        _vertices.AddRange([a, b, c, d]);
+        _vertices.AddRange(a, b, c, d);
     }
 }

@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Unicode;
 
 namespace Brinelark.Engine.Storage;
 
@@ -15,6 +16,7 @@ public static class Json
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         RespectNullableAnnotations = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters =
         {
@@ -34,6 +36,9 @@ public static class Json
     /// <inheritdoc cref="Read{T}(string)"/>
     public static T? Read<T>(byte[] utf8) where T : class
     {
+        if (!Utf8.IsValid(utf8))
+            return null;
+
         try
         {
             return JsonSerializer.Deserialize<T>(utf8.AsSpan(utf8 is [0xEF, 0xBB, 0xBF, ..] ? 3 : 0), Options);

@@ -9,7 +9,7 @@ public sealed class Preferences : IDisposable
     private readonly Dictionary<string, object> _values = [];
     private readonly string _path;
     private readonly LogBook _log;
-    private Task _writing = Task.CompletedTask;
+    private Task<bool> _writing = Task.FromResult(true);
     private bool _changed;
 
     public Preferences(string path, LogBook log)
@@ -44,10 +44,11 @@ public sealed class Preferences : IDisposable
             BeginWrite();
     }
 
-    /// <summary>Saves, and waits until the file is written.</summary>
+    /// <summary>Saves, also if the last write failed, and waits until the file is written.</summary>
     public void Dispose()
     {
-        Save();
+        if (_changed || !_writing.Result)
+            BeginWrite();
         _writing.Wait();
     }
 

@@ -31,7 +31,7 @@ public sealed class Sequence : Tween
     {
         tween.IsNested = true;
         _parts.Insert(_parts.FindLastIndex(part => part.Start <= time) + 1, (time, tween));
-        Duration = MathF.Max(Duration, time + tween.TotalDuration);
+        Duration = MathF.Max(Duration, (float)(time + tween.TotalDuration));
         return this;
     }
 
@@ -45,14 +45,15 @@ public sealed class Sequence : Tween
         {
             for (var i = _parts.Count - 1; i >= 0; i--)
             {
-                if (time <= _parts[i].Start + _parts[i].Tween.TotalDuration)
-                    _parts[i].Tween.SeekBack(time - _parts[i].Start);
+                var (start, tween) = _parts[i];
+                if (time <= start + tween.TotalDuration)
+                    tween.SeekBack(time - start);
             }
 
             return;
         }
 
-        for (var i = 0; i < _parts.Count && !IsDead; i++)
+        for (var i = 0; i < _parts.Count && IsUnderWay; i++)
         {
             var (start, tween) = _parts[i];
             tween.Seek(atEnd ? tween.TotalDuration : time - start);

@@ -46,11 +46,14 @@ public abstract class Tween : IAwaited
 
     internal bool IsListed { get; set; }
     internal bool IsNested { get; set; }
-    internal float TotalDuration => _delay + Duration * (_loops < 0 ? 1e6f : _loops);
+    internal double TotalDuration => _delay + Duration * (_loops < 0 ? 1e6 : _loops);
     private protected Ease Curve { get; set; } = Ease.OutQuad;
     private protected float Overshoot { get; private set; } = Easing.DefaultOvershoot;
     private protected LoopStyle Style { get; private set; }
     private protected bool IsDead => _killed || Target is { IsDestroyed: true } || _owner is { IsDestroyed: true };
+
+    /// <summary>Turns false when one of the tween's own callbacks kills, completes or restarts it.</summary>
+    private protected bool IsUnderWay => _begun && !IsDone;
 
     /// <summary>Tweens any number.</summary>
     public static Tween Value(SceneEntity target, Func<float> read, Action<float> write, float to, float duration) =>
@@ -153,13 +156,10 @@ public abstract class Tween : IAwaited
         }
 
         var reached = Duration > 0 ? (int)((time + 1e-5) / Duration) : _loops < 0 ? _pass + 1 : _loops;
-        while (_pass < reached && !IsDone)
-        {
-            if (EndPass())
-                return;
-        }
+        while (_pass < reached && IsUnderWay)
+            EndPass();
 
-        if (IsDone || Duration == 0)
+        if (!IsUnderWay || Duration == 0)
             return;
 
         Show((float)Math.Max(time - (double)_pass * Duration, 0));
@@ -175,7 +175,7 @@ public abstract class Tween : IAwaited
         time = Math.Clamp(time - _delay, 0, TotalDuration - _delay);
         IsComplete = false;
         _pass = Duration > 0 ? Math.Min((int)(time / Duration), _loops < 0 ? int.MaxValue : _loops - 1) : 0;
-        Show((float)(time - (double)_pass * Duration));
+        Show((float)(time - (double)_pass * Duration), retracing: true);
     }
 
     /// <summary>Shows the state at a time within one pass.</summary>
@@ -185,12 +185,11 @@ public abstract class Tween : IAwaited
 
     private protected virtual void BeginPass() { }
 
-    /// <returns>Whether that was the last pass.</returns>
-    private bool EndPass()
+    private void EndPass()
     {
         Show(Duration);
-        if (IsDead)
-            return true;
+        if (!IsUnderWay)
+            return;
 
         if (++_pass == _loops)
         {
@@ -198,18 +197,18 @@ public abstract class Tween : IAwaited
             _onUpdate?.Invoke();
             _onLoop?.Invoke();
             _onComplete?.Invoke();
-            return true;
+            return;
         }
 
         _onLoop?.Invoke();
-        BeginPass();
-        return false;
+        if (IsUnderWay)
+            BeginPass();
     }
 
-    private void Show(float time)
+    private void Show(float time, bool retracing = false)
     {
-        var backwards = Style == LoopStyle.PingPong && _pass % 2 == 1;
-        Apply(backwards ? Duration - time : time, _pass, backwards);
+        var mirrored = Style == LoopStyle.PingPong && _pass % 2 == 1;
+        Apply(mirrored ? Duration - time : time, _pass, backwards: mirrored != retracing);
     }
 
     private Tween With(Action change)

@@ -40,12 +40,17 @@ public sealed class ScrollView(Node content, Axis axis) : Component, IPointerDow
 
     private Vector2 Direction => axis == Axis.Horizontal ? Vector2.UnitX : Vector2.UnitY;
 
-    private float Travel => MathF.Max(0, Vector2.Dot(content.Rect.Area.Size - Node.Rect.Area.Size, Direction));
+    private Vector2 Overhang => content.Rect.Area.Size - Node.Rect.Area.Size;
+
+    private float Travel => MathF.Max(0, Vector2.Dot(Overhang, Direction));
+
+    /// <summary>The content's left or bottom end at an offset of 0. Content that does not fill the view rests by its pivot.</summary>
+    private Vector2 Origin => Node.Rect.Area.Min - Vector2.Min(Overhang, Vector2.Zero) * content.Rect.Pivot;
 
     /// <summary>How much of the content lies beyond the view's left or bottom edge.</summary>
     private float Offset
     {
-        get => Vector2.Dot(Node.Rect.Area.Min - content.Rect.Area.Min - content.LocalPosition.XY(), Direction);
+        get => Vector2.Dot(Origin - content.Rect.Area.Min - content.LocalPosition.XY(), Direction);
         set => content.LocalPosition += (Direction * (Offset - value)).WithZ(0);
     }
 
@@ -73,6 +78,10 @@ public sealed class ScrollView(Node content, Axis axis) : Component, IPointerDow
 
     protected override void OnLateFrame()
     {
+        // A press on a button goes to that button, but must still catch the gliding content.
+        if (Mouse.WentDown && Node.Rect.Contains(Mouse.Position))
+            _velocity = 0;
+
         var (offset, seconds) = (Offset, Clock.RealDelta);
         var inside = Math.Clamp(offset, 0, Travel);
         if (_dragging)

@@ -34,8 +34,11 @@ public sealed class TextInput(Label label, Node? placeholder = null) : Widget
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        if (Interactable)
-            Keyboard.Focus = this;
+        if (!Interactable || HasFocus)
+            return;
+
+        Keyboard.Focus?.GiveUpFocus();
+        Keyboard.Focus = this;
     }
 
     protected override void OnFrame()

@@ -1,0 +1,84 @@
+#!/usr/bin/env bash
+# Checks the formatting, builds in Release and runs every test. The last line is "N passed, N failed".
+# One engine runs at a time in a process, so the test classes are dealt out to JOBS processes (default: one a core).
+set -euo pipefail
+shopt -s nullglob
+cd "$(dirname "$0")"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en LC_COLLATE=C
+
+jobs=${JOBS:-$(getconf _NPROCESSORS_ONLN)}
+results=artifacts/test-results
+passed=0
+failed=0
+
+fail() {
+    echo "FAILED: $1"
+    failed=$((failed + 1))
+}
+
+finish() {
+    echo "$passed passed, $failed failed"
+    exit $((failed > 0))
+}
+
+assembly() { echo "artifacts/bin/$1/release/$1.dll"; }
+
+# Writes a project's test methods to PROJECT.list, and shares them out, whole classes at a time, as PROJECT.N.batch.
+deal() {
+    dotnet vstest "$(assembly "$1")" --ListFullyQualifiedTests "--ListTestsTargetPath:$results/$1.list" >"$results/$1.log" 2>&1 ||
+        { cat "$results/$1.log"; return 1; }
+    sort -u "$results/$1.list" | awk -v prefix="$results/$1" -v jobs="$jobs" '
+        { class = $0; sub(/\.[^.]*$/, "", class) }
+        !(class in batch) { batch[class] = classes++ % jobs }
+        { print "FullyQualifiedName=" $0 > (prefix "." batch[class] ".batch") }'
+}
+
+# Runs PROJECT.N.batch into PROJECT.N.trx, and shows its output only if it fails.
+run_batch() {
+    local name
+    name=$(basename "$1" .batch)
+    if dotnet test "$(assembly "${name%.*}")" --filter "$(paste -sd '|' "$1")" --results-directory "$(dirname "$1")" \
+        --logger "trx;LogFileName=$name.trx" --blame-hang-timeout 10m --blame-hang-dump-type none >"${1%.batch}.log" 2>&1; then
+        tail -n 1 "${1%.batch}.log"
+    else
+        cat "${1%.batch}.log"
+        return 1
+    fi
+}
+
+reports() { cat /dev/null "$results"/*.trx; }
+
+tools/packages.sh test
+
+echo "Checking the formatting..."
+dotnet format whitespace --folder --exclude artifacts --verify-no-changes ||
+    fail "the formatting; mend it with: dotnet format whitespace --folder --exclude artifacts"
+
+echo "Building..."
+dotnet build --configuration Release --verbosity quiet --disable-build-servers || { fail "the build"; finish; }
+
+echo "Testing in $jobs processes..."
+rm -rf "$results"
+mkdir -p "$results"
+for project in tests/*.Tests; do
+    deal "${project#tests/}" || fail "listing the tests of $project"
+done
+
+export -f assembly run_batch
+crashed=0
+find "$results" -name '*.batch' | sort | xargs -r -n 1 -P "$jobs" bash -c 'run_batch "$0"' || crashed=1
+
+passed=$(reports | grep -c '<UnitTestResult .* outcome="Passed"' || true)
+while read -r name; do
+    fail "$name"
+done < <(reports | grep '<UnitTestResult ' | grep -v ' outcome="Passed"' | sed 's/.* testName="\([^"]*\)".*/\1/')
+
+# A process that dies takes the rest of its batch with it.
+while read -r name; do
+    fail "$name never ran"
+done < <(comm -23 <(sort -u /dev/null "$results"/*.list) \
+    <(reports | sed -n 's/.*<TestMethod .* className="\([^"]*\)" name="\([^"]*\)".*/\1.\2/p' | sort -u))
+
+((!crashed || failed)) || fail "a test process ended badly"
+((passed || failed)) || fail "no test ran"
+finish

@@ -1,0 +1,79 @@
+using Brinelark.Games.Puzzles.ShadowMatching;
+
+namespace Brinelark.Desktop.Tests;
+
+public sealed class JourneyTests
+{
+    /// <summary>The left of a level, without the tray, whose pieces are shuffled.</summary>
+    private static readonly Rect Board = Screen.Area with { Width = Screen.Width * 0.75f };
+
+    [Fact]
+    public void AChildGoesFromTheSplashToAWonLevelAndHomeByMouseAlone()
+    {
+        var (selection, (title, play), game) = (SelectionScreen.Expected, RehearseTitle(), RehearseGame());
+        using var app = new AppWindow();
+
+        app.Start();
+        app.UntilShowing(title);
+        app.Click(play);
+        app.UntilShowing(selection.Day);
+        app.Click(selection.FirstGame);
+
+        foreach (var slot in game.Slots)
+        {
+            Match? match = null;
+            app.Until(() => app.Look() is var seen && (match = game.Matches.Find(each => seen.Resembles(each.Look, slot))) is not null);
+            app.Carry(slot.Centre, match!.Shadow.Centre);
+            app.UntilShowing(match.Look, match.Shadow);
+            app.Release();
+        }
+
+        app.UntilShowing(game.NextLevel, Board);
+        app.Click(game.Home);
+        app.UntilShowing(selection.Day);
+        app.Close();
+
+        Assert.Equal(["Splash", "Title", "Selection", "Game Screen", "Selection"], LoggedAfter("Scene loaded: "));
+        Assert.Equal(["1.prefab", "2.prefab"], LoggedAfter(ShadowMatchingManager.PrefabPath));
+
+        IEnumerable<string> LoggedAfter(string text) => app.Log.Where(line => line.Contains(text)).Select(line => line.Split(text)[1]);
+    }
+
+    private static (Glance Look, Vector2 Play) RehearseTitle()
+    {
+        using var app = new TestApp("Title");
+        return (new Glance(app), ((Spot)app.Find("Play")).Position);
+    }
+
+    private static Game RehearseGame()
+    {
+        using var app = new TestApp("Shadow Matching");
+        var level = Ready();
+        var slots = level.dragShadowMatch.ConvertAll(AreaOf);
+        var matches = level.staticShadowMatch.ConvertAll(shadow =>
+        {
+            (shadow.Picture.Shading, shadow.Picture.Color) = (Shading.Tinted, Color.White);
+            level.dragShadowMatch.ForEach(piece => piece.Picture.Sprite = shadow.Picture.Sprite);
+            return new Match(new Glance(app), AreaOf(shadow));
+        });
+
+        app.Next();
+        Ready();
+        return new Game(slots, matches, new Glance(app), ((Spot)app.Find("Home")).Position);
+
+        ShadowMatchObject Ready()
+        {
+            var board = app.Find<ShadowMatchObject>();
+            app.Until(() => board.dragShadowMatch.TrueForAll(piece => !piece.isStatic));
+            GameLoader.Instance.EndTutorial();
+            return board;
+        }
+
+        static Rect AreaOf(ShadowMatch piece) => Rect.Around(((Spot)piece).Position, piece.Picture.Bounds.Size * 60);
+    }
+
+    /// <summary>The level with one picture in every slot of the tray and lying on its shadow, and where that is.</summary>
+    private sealed record Match(Glance Look, Rect Shadow);
+
+    private sealed record Game(List<Rect> Slots, List<Match> Matches, Glance NextLevel, Vector2 Home);
+}

@@ -1,0 +1,61 @@
+namespace Brinelark.Engine.Tests.Platform;
+
+public class WebAccessTests : EngineTest
+{
+    [Fact]
+    public void AFormIsPostedWithItsHeadersAndTheAnswerComesBack()
+    {
+        using var server = new LoopbackServer("\uFEFFdanke schön");
+
+        var answer = Send(new(server.Url + "/form?v=1") { Form = [new("name", "Zoë & co=1")], Headers = [new("X-Key", "k")] });
+
+        Assert.Equal((true, 200, "danke schön"), (answer.Succeeded, answer.Status, answer.Text));
+        var request = Assert.Single(server.Requests);
+        Assert.Equal(("POST", "/form?v=1"), (request.Method, request.Path));
+        Assert.Equal(("Zoë & co=1", "k"), (request.Form["name"], request.Headers["x-key"]));
+    }
+
+    [Fact]
+    public void EveryWayOfFailingEndsInAnAnswerWithAnError()
+    {
+        using LoopbackServer broken = new("sorry", 500), silent = LoopbackServer.Silent(), wordy = new("0123456789"), gone = new();
+        gone.Dispose();
+
+        Assert.Equal("HTTP 500", Send(new(broken.Url)).Error);
+        Assert.Equal("Request timed out", Send(new(silent.Url) { Timeout = 0.2f }).Error);
+        Assert.False(Send(new(wordy.Url) { MaxBytes = 9 }).Succeeded);
+        Assert.False(Send(new(gone.Url)).Succeeded);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("file:///etc/passwd")]
+    public void WhatIsNoWebAddressFailsOnTheNextFrameWithoutARequest(string url)
+    {
+        var request = Web.Get(url);
+        Assert.False(request.IsDone);
+
+        Host.Step();
+
+        Assert.False(request.Result!.Succeeded);
+        Assert.Equal(0, Web.RequestsSent);
+    }
+
+    [Fact]
+    public void OnlyWebAndMailLinksAreOpened()
+    {
+        string[] allowed = ["https://example.org/a?b=c", "mailto:help@example.org"];
+
+        foreach (var link in allowed.Concat(["file:///bin/sh", "/bin/sh", "javascript:go()", "-x", ""]))
+            Links.Open(link);
+
+        Assert.Equal(allowed, Host.Machine.OpenedLinks);
+    }
+
+    private WebAnswer Send(WebCall call)
+    {
+        var request = Web.Send(call);
+        Host.Until(() => request.IsDone);
+        return request.Result!;
+    }
+}

@@ -1,0 +1,112 @@
+using System.Text;
+
+namespace Brinelark.Engine.Tests.Storage;
+
+public class StorageTests : EngineTest
+{
+    private static string PrefsFile => Path.Combine(Device.DataFolder, "profile", "preferences.json");
+
+    [Fact]
+    public void PreferencesOutlastTheRunAndAreWrittenOnlyAfterAChange()
+    {
+        using (var first = Open())
+        {
+            first.SetInt("level", int.MaxValue);
+            first.SetFloat("volume", 0.1f);
+            first.SetFloat("mishap", float.NaN);
+            first.SetString("name", "Zoë \"7\"");
+        }
+
+        using var second = Open();
+        Assert.Equal((int.MaxValue, 0.1f, "Zoë \"7\""), (second.GetInt("level"), second.GetFloat("volume"), second.GetString("name")));
+        Assert.Equal(3, second.GetInt("name", 3));
+        second.SetFloat("volume", 0.1f);
+        second.Delete("absent");
+        second.Save();
+        Assert.Equal(0, second.Writes);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"level\":3,\"na")]
+    [InlineData("\0\0\0\0\0\0\0\0")]
+    [InlineData("{\"level\":3,\"name\":\"\u00FF\"}")]
+    [InlineData("[3]")]
+    public void ADamagedFileIsSetAsideAndCountsAsAbsent(string bytes)
+    {
+        SafeFile.Write(PrefsFile, Encoding.Latin1.GetBytes(bytes));
+
+        using var prefs = Open();
+
+        Assert.False(prefs.Has("level") || File.Exists(PrefsFile));
+        Assert.Equal(bytes, File.ReadAllText(PrefsFile + ".bad", Encoding.Latin1));
+        Assert.Contains("damaged", Assert.Single(Host.Logged));
+    }
+
+    [Fact]
+    public void AFolderThatRefusesWritesIsReportedAndTriedAgainAtTheEnd()
+    {
+        // A file in the folder's place stops even the superuser.
+        var obstacle = Path.GetDirectoryName(PrefsFile)!;
+        File.WriteAllText(obstacle, "");
+        using (var prefs = Open())
+        {
+            prefs.SetInt("level", 3);
+            prefs.Save();
+            Assert.True(SpinWait.SpinUntil(() => Host.Logged.Count > 0, TimeSpan.FromMinutes(1)));
+            File.Delete(obstacle);
+        }
+
+        Assert.StartsWith("Could not write", Assert.Single(Host.Logged));
+        Assert.Equal(3, Open().GetInt("level"));
+    }
+
+    [Fact]
+    public void AWriteThatIsCutShortLeavesThePreviousFileAndNoOther()
+    {
+        SafeFile.Write(PrefsFile, "whole");
+
+        Assert.Throws<IOException>(() => SafeFile.Write(PrefsFile, stream =>
+        {
+            stream.Write(new byte[100_000]);
+            throw new IOException("No space left on device");
+        }));
+
+        Assert.Equal("whole", File.ReadAllText(Assert.Single(Directory.GetFiles(Path.GetDirectoryName(PrefsFile)!))));
+    }
+
+    [Fact]
+    public void TheGalleryNeverOverwrites()
+    {
+        foreach (var colour in new[] { Color.White, Color.Black })
+        {
+            Gallery.Save(new Bitmap(2, 2, colour), "Album", "fish.png", path => Note(Path.GetFileName(path)!));
+            Host.Step();
+        }
+
+        AssertTrace("fish.png fish-2.png");
+        Assert.Equal<Rgba>(Color.White, Bitmap.Decode(File.ReadAllBytes(Path.Combine(Gallery.FolderOf("Album"), "fish.png")))![0, 0]);
+    }
+
+    [Fact]
+    public void JsonKeepsThePlainFormOfARecord()
+    {
+        const string Text = """{"Name":"Zoë","Day":2,"Bytes":[0,255],"Place":{"x":1,"y":2.5,"z":0},"Tint":{"r":1,"g":1,"b":1,"a":1}}""";
+
+        Assert.Equal(Text, Json.Write(new Saved { Name = "Zoë", Day = DayOfWeek.Tuesday, Bytes = [0, 255], Place = new(1, 2.5f, 0) }));
+        Assert.Equal(Text, Json.Write(Json.Read<Saved>("\uFEFF" + Text)));
+        Assert.Equal(Color.White, Json.Read<Saved>("""{"Unknown":1}""")!.Tint);
+        Assert.All(["", "null", "{", """{"Name":null}""", """{"Bytes":[256]}""", """{"Place":3}"""], bad => Assert.Null(Json.Read<Saved>(bad)));
+    }
+
+    private static Preferences Open() => new(PrefsFile, DebugLog);
+
+    private sealed class Saved
+    {
+        public string Name = "";
+        public DayOfWeek Day;
+        public byte[] Bytes = [];
+        public Vector3 Place;
+        public Color Tint = Color.White;
+    }
+}

@@ -7,6 +7,9 @@ internal sealed class MeshPipeline(GL gl, TextureStore textures)
 {
     private const int KeptFrames = 3600;
 
+    /// <summary>In pixels; a thinner outline breaks up into dots.</summary>
+    private const float ThinnestOutline = 1.8f;
+
     private readonly Dictionary<Mesh, GlMesh> _stored = [];
 
     // On software rendering every instruction counts, so each mix of features has a program of its own.
@@ -47,8 +50,10 @@ internal sealed class MeshPipeline(GL gl, TextureStore textures)
 
         var (material, section) = (draw.Material, draw.Mesh.Sections[draw.Slot]);
         var (isSticker, isOutlined) = (material.Finish == Finish.Sticker, material.Outline > 0 && section.OutlinedCount > 0);
-        var bending = (draw.Bend is { Swim: 0, HeadTurn: 0 } ? 0 : Features.Swims) | (draw.Bend is { Sway: 0, Ripple: 0 } ? 0 : Features.Waves);
-        var surface = material.Finish switch { Finish.Unlit => default, Finish.Caustics => Features.Caustics, _ => Features.Toon }
+        var bending = (draw.Bend is { Swim: 0, HeadTurn: 0 } ? 0 : Features.Swims)
+            | (draw.Bend is { Sway: 0, Ripple: 0 } ? 0 : Features.Waves);
+        var surface =
+            material.Finish switch { Finish.Unlit => default, Finish.Caustics => Features.Caustics, _ => Features.Toon }
             | (Bind(material.Texture, 0, draw.Density * height) ? Features.Textured : 0)
             | (Bind(material.Lines, 1, draw.Density * height) ? Features.Lined : 0);
 
@@ -61,25 +66,27 @@ internal sealed class MeshPipeline(GL gl, TextureStore textures)
         gl.DepthMask(isOutlined || !(draw.IsTranslucent || isSticker));
         gl.FrontFace(draw.ToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.CullFace(TriangleFace.Back);
-        Use(surface | bending, draw, view);
+        Use(surface | bending, draw, view, height);
         mesh.Draw(section.First, section.Count);
         if (!isOutlined)
             return;
 
         gl.CullFace(TriangleFace.Front);
-        Use(Features.Hull | bending, draw, view);
+        Use(Features.Hull | bending, draw, view, height);
         mesh.Draw(section.First, section.OutlinedCount);
     }
 
     private static bool IsInSight(in MeshDraw draw, in View view)
     {
         var (bend, size) = (draw.Bend, draw.Mesh.Size);
-        var extents = size / 2 + new Vector3(draw.Material.Outline + 2 * bend.Swim + MathF.Abs(bend.HeadTurn) + bend.Sway * size.Y + bend.Ripple);
+        var extents = size / 2
+            + new Vector3(draw.Material.Outline + 2 * bend.Swim + MathF.Abs(bend.HeadTurn) + bend.Sway * size.Y + bend.Ripple);
         var toClip = draw.ToWorld * view.WorldToClip;
         var (leastAbove, mostBelow) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var i = 0; i < 8; i++)
         {
-            var corner = Vector4.Transform(draw.Mesh.Centre + extents * new Vector3(i % 2 * 2 - 1, i / 2 % 2 * 2 - 1, i / 4 * 2 - 1), toClip);
+            var corner = Vector4.Transform(
+                draw.Mesh.Centre + extents * new Vector3(i % 2 * 2 - 1, i / 2 % 2 * 2 - 1, i / 4 * 2 - 1), toClip);
             leastAbove = Vector3.Min(leastAbove, corner.AsVector3() - new Vector3(corner.W));
             mostBelow = Vector3.Max(mostBelow, corner.AsVector3() + new Vector3(corner.W));
         }
@@ -97,12 +104,14 @@ internal sealed class MeshPipeline(GL gl, TextureStore textures)
         return true;
     }
 
-    private void Use(Features features, in MeshDraw draw, in View view)
+    private void Use(Features features, in MeshDraw draw, in View view, int height)
     {
         var program = ProgramWith(features);
         var (material, bend, fog) = (draw.Material, draw.Bend, view.Water.Fog);
         var toView = draw.ToWorld * view.WorldToView;
         Matrix4x4.Invert(toView, out var fromView);
+        var pixel = 2 * Vector4.Transform(toView.Translation, view.Projection).W / (view.Projection.M22 * height);
+        var outline = material.Outline * MathF.Cbrt(MathF.Abs(toView.GetDeterminant()));
         program.Use();
         program.Set("toWorld", draw.ToWorld);
         program.Set("toView", toView);
@@ -110,7 +119,7 @@ internal sealed class MeshPipeline(GL gl, TextureStore textures)
         program.Set("projection", view.Projection);
         program.Set("bend", new Vector4(bend.Phase, bend.Swim, bend.HeadTurn, bend.Sway));
         program.Set("ripple", new Vector4(bend.RippleDirection, bend.Ripple, 0));
-        program.Set("outline", material.Outline * MathF.Cbrt(MathF.Abs(toView.GetDeterminant())));
+        program.Set("outline", Math.Clamp(ThinnestOutline * pixel, outline, 2 * outline));
         program.Set("tint", material.Color);
         program.Set("ownInk", material.Ink ?? Color.Clear);
         program.Set("fogColour", fog.Color);
@@ -122,8 +131,10 @@ internal sealed class MeshPipeline(GL gl, TextureStore textures)
     }
 
     private Rect StoredShare(Engine.Imaging.Texture? texture) =>
-        texture is null ? default : Rect.Between(textures[texture].Area.Min / texture.Size, textures[texture].Area.Max / texture.Size);
+        texture is null ? default
+            : Rect.Between(textures[texture].Area.Min / texture.Size, textures[texture].Area.Max / texture.Size);
 
     private ShaderProgram ProgramWith(Features features) => _programs.TryGetValue(features, out var known) ? known
-        : _programs[features] = new ShaderProgram(gl, "mesh", features == 0 ? [] : features.ToString().ToUpperInvariant().Split(", "));
+        : _programs[features] =
+            new ShaderProgram(gl, "mesh", features == 0 ? [] : features.ToString().ToUpperInvariant().Split(", "));
 }

@@ -1,6 +1,8 @@
 namespace Brinelark.Engine.Meshes;
 
-/// <summary>Keeps its object's camera on the running <see cref="CameraPose"/> of the highest priority, gliding from one to the next.</summary>
+/// <summary>
+/// Keeps its object's camera on the running <see cref="CameraPose"/> of the highest priority, gliding from one to the next.
+/// </summary>
 public sealed class CameraDirector : Component
 {
     private (Vector3 Position, Quaternion Rotation, float FieldOfView) _from, _shown;

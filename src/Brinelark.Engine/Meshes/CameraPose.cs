@@ -1,6 +1,8 @@
 namespace Brinelark.Engine.Meshes;
 
-/// <summary>A place for the camera: its object's position and rotation. A <see cref="CameraDirector"/> shows the highest priority.</summary>
+/// <summary>
+/// A place for the camera: its object's position and rotation. A <see cref="CameraDirector"/> shows the highest priority.
+/// </summary>
 public sealed class CameraPose : Component
 {
     /// <summary>Of equal priorities, the pose that was enabled last wins.</summary>

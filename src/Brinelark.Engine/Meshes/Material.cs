@@ -27,7 +27,9 @@ public record struct Material()
     /// <summary>Lies over the texture, and so over any paint.</summary>
     public Texture? Lines { get; set; }
 
-    /// <summary>How many of a drawn texture's logical pixels cover a unit of the mesh, which decides how sharp it is drawn.</summary>
+    /// <summary>
+    /// How many of a drawn texture's logical pixels cover a unit of the mesh, which decides how sharp it is drawn.
+    /// </summary>
     public float PixelsPerUnit { get; set; } = 256;
 
     /// <summary>The width of the outline, in the mesh's units; none at 0.</summary>

@@ -29,7 +29,8 @@ public sealed class Mesh(Func<Solid> build)
     private static Built Finish(Solid solid)
     {
         MeshVertex[] vertices = [.. solid.Vertices];
-        var triangles = solid.Indices.Chunk(3).ToLookup(corners => (vertices[corners[0]].Slot, vertices[corners[0]].Outline > 0));
+        var triangles = solid.Indices.Chunk(3)
+            .ToLookup(corners => (vertices[corners[0]].Slot, vertices[corners[0]].Outline > 0));
         var (indices, sections) = (new List<int>(), new MeshSection[vertices.Max(v => v.Slot) + 1]);
         for (var slot = 0; slot < sections.Length; slot++)
         {

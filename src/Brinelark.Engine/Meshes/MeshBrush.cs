@@ -55,12 +55,11 @@ public abstract class MeshBrush : Component
     private RayHit? Dab(Vector2 position)
     {
         var camera = Camera.Main;
-        if (Physics3D.Cast(camera.RayThrough(position), camera.Layers, only: static collider => collider is MeshCollider) is not { } hit
-            || hit.Collider.Node.Get<Paintable>() is not { IsRunning: true } paintable)
-        {
+        var found = Physics3D.Cast(camera.RayThrough(position), camera.Layers, only: static collider => collider is MeshCollider);
+        if (found is not { } hit || hit.Collider.Node.Get<Paintable>() is not { IsRunning: true } paintable)
             return null;
-        }
 
+        var from = _previous is { } last && last.Collider == hit.Collider ? last.MeshPoint : hit.MeshPoint;
         var isFirst = !_touched.Contains(paintable);
         if (isFirst)
             _touched.Add(paintable);
@@ -68,7 +67,7 @@ public abstract class MeshBrush : Component
         {
             if (isFirst && StoresStates)
                 texture.StoreState();
-            Paint(texture, _previous is { } last && last.Collider == hit.Collider ? last.MeshPoint : hit.MeshPoint, hit.MeshPoint);
+            Paint(texture, from, hit.MeshPoint);
         }
 
         return hit;
@@ -83,10 +82,13 @@ public sealed class SphereBrush : MeshBrush
 
     private protected override bool IsContinuous => true;
 
-    private protected override void Paint(PaintableTexture texture, Vector3 from, Vector3 to) => texture.Stroke(from, to, Radius, Color);
+    private protected override void Paint(PaintableTexture texture, Vector3 from, Vector3 to) =>
+        texture.Stroke(from, to, Radius, Color);
 }
 
-/// <summary>Stamps a picture, upright on the screen, times the brush's colour: a white silhouette takes just that colour.</summary>
+/// <summary>
+/// Stamps a picture, upright on the screen, times the brush's colour: a white silhouette takes just that colour.
+/// </summary>
 public sealed class DecalBrush(Sprite picture) : MeshBrush
 {
     private Bitmap? _pixels;

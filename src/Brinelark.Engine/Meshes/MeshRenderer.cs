@@ -14,7 +14,9 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Visua
     /// <summary>How far a creature that faces z and is about two units long swings its tail; 0.2 is an easy swim.</summary>
     public float Swim { get; set; }
 
-    /// <summary>The most, in degrees, that such a creature turns its head to the camera, so that its smile shows from the side.</summary>
+    /// <summary>
+    /// The most, in degrees, that such a creature turns its head to the camera, so that its smile shows from the side.
+    /// </summary>
     public float Glance { get; set; }
 
     /// <summary>How far a plant leans along x for each unit of its height.</summary>

@@ -81,7 +81,9 @@ public sealed class PaintableTexture(int slot = 0) : Component
     /// <summary>Paints the surface that a ball touches on its way between two points.</summary>
     public void Stroke(Vector3 from, Vector3 to, float radius, Color colour) => Apply(new Ball(from, to, radius, colour));
 
-    /// <summary>Projects a picture, times a colour, along the z axis of <paramref name="facing"/> onto the surface around a point.</summary>
+    /// <summary>
+    /// Projects a picture, times a colour, along the z axis of <paramref name="facing"/> onto the surface around a point.
+    /// </summary>
     public void Stamp(Vector3 at, Quaternion facing, float width, Bitmap picture, Color colour) =>
         Apply(new Decal(at, Quaternion.Conjugate(facing), width, picture, colour));
 
@@ -136,8 +138,9 @@ public sealed class PaintableTexture(int slot = 0) : Component
         {
             var seen = ToPicture.Apply(texel.Position - Centre) / Width;
             var point = Picture.Size / 2 + seen.XY() * Picture.Width;
-            var isCovered = point.X >= 0 && point.X < Picture.Width && point.Y >= 0 && point.Y < Picture.Height && MathF.Abs(seen.Z) < 0.6f;
-            return isCovered && ToPicture.Apply(texel.Normal).Z < 0.2f ? Picture[(int)point.X, (int)point.Y] * Colour : Color.Clear;
+            var isCovered = point.X >= 0 && point.X < Picture.Width && point.Y >= 0 && point.Y < Picture.Height;
+            var isInReach = MathF.Abs(seen.Z) < 0.6f && ToPicture.Apply(texel.Normal).Z < 0.2f;
+            return isCovered && isInReach ? Picture[(int)point.X, (int)point.Y] * Colour : Color.Clear;
         }
     }
 }

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Brinelark.Engine.Meshes;
 
-/// <summary>A closed outline blown up along z, in the outline's own coordinates. At a plumpness of 1 a circle becomes a sphere.</summary>
+/// <summary>
+/// A closed outline blown up along z, in the outline's own coordinates. At a plumpness of 1 a circle becomes a sphere.
+/// </summary>
 public sealed class Pillow
 {
     private const int CellsAcross = 48, Margin = 5, Size = CellsAcross + 2 * Margin + 1;
@@ -22,7 +24,8 @@ public sealed class Pillow
         _origin = Bounds.Min - new Vector2(Margin * _step);
 
         var nearest = Nodes.Select(i => NearestOnOutline(Node(i))).ToArray();
-        var depth = Nodes.Select(i => Vector2.Distance(Node(i), nearest[i]) * (path.Contains(Node(i).X, Node(i).Y) ? 1 : -1)).ToArray();
+        var depth = Nodes.Select(i => Vector2.Distance(Node(i), nearest[i]) * (path.Contains(Node(i).X, Node(i).Y) ? 1 : -1))
+            .ToArray();
         Inflate(depth);
         ContinueOutside(depth, nearest);
     }
@@ -34,12 +37,15 @@ public sealed class Pillow
 
     public float HeightAt(Vector2 point) => _plumpness * MathF.Sqrt(MathF.Max(0, Sample(_squaredHeight, point)));
 
-    /// <summary>The half on the side of positive z, meshed round and then flattened so that thin fins keep a smooth rim.</summary>
+    /// <summary>
+    /// The half on the side of positive z, meshed round and then flattened so that thin fins keep a smooth rim.
+    /// </summary>
     public Solid Half(int cellsAcross)
     {
         var cell = _step * CellsAcross / cellsAcross;
         var (box, top) = (Bounds.Grown(cell), MathF.Sqrt(_squaredHeight.Max()) + cell);
-        return Solid.Blob(p => Field(p.WithZ(p.Z * _plumpness)), box.Min.WithZ(-cell / 2), box.Max.WithZ(top), cell).Scaled(1, 1, _plumpness);
+        return Solid.Blob(p => Field(p.WithZ(p.Z * _plumpness)), box.Min.WithZ(-cell / 2), box.Max.WithZ(top), cell)
+            .Scaled(1, 1, _plumpness);
     }
 
     public Solid Whole(int cellsAcross)
@@ -83,7 +89,8 @@ public sealed class Pillow
     {
         var (solved, reach) = (_squaredHeight.ToArray(), 1.5f * _step);
         foreach (var i in Nodes.Where(i => depth[i] < -0.001f))
-            _squaredHeight[i] = depth[i] * MathF.Max(Sample(solved, nearest[i] + (nearest[i] - Node(i)).Unit() * reach) / reach, _step);
+            _squaredHeight[i] =
+                depth[i] * MathF.Max(Sample(solved, nearest[i] + (nearest[i] - Node(i)).Unit() * reach) / reach, _step);
     }
 
     private Vector2 NearestOnOutline(Vector2 point)
@@ -106,7 +113,8 @@ public sealed class Pillow
         var at = Vector2.Clamp((point - _origin) / _step, Vector2.Zero, new Vector2(Size - 1.001f));
         var (x, y) = ((int)at.X, (int)at.Y);
         var i = x + y * Size;
-        return float.Lerp(float.Lerp(grid[i], grid[i + 1], at.X - x), float.Lerp(grid[i + Size], grid[i + Size + 1], at.X - x), at.Y - y);
+        return float.Lerp(
+            float.Lerp(grid[i], grid[i + 1], at.X - x), float.Lerp(grid[i + Size], grid[i + Size + 1], at.X - x), at.Y - y);
     }
 
     private Vector2 Node(int i) => _origin + _step * new Vector2(i % Size, i / Size);

@@ -2,7 +2,9 @@ namespace Brinelark.Engine.Meshes;
 
 public sealed partial class Solid
 {
-    /// <summary>The surface of a field that is negative inside (see <see cref="Fields"/>). It stays open where it leaves the box.</summary>
+    /// <summary>
+    /// The surface of a field that is negative inside (see <see cref="Fields"/>). It stays open where it leaves the box.
+    /// </summary>
     /// <param name="cell">The length of a triangle's side; halving it gives four times as many.</param>
     public static Solid Blob(Func<Vector3, float> field, Vector3 min, Vector3 max, float cell)
     {
@@ -54,7 +56,8 @@ public sealed partial class Solid
             {
                 var (u, v) = values[i] < 0 ? ((axis + 1) % 3, (axis + 2) % 3) : ((axis + 2) % 3, (axis + 1) % 3);
                 if (at[u] > 0 && at[v] > 0 && values[i] < 0 != values[i + stride[axis]] < 0)
-                    solid.AddQuad(vertexOf[i], vertexOf[i - stride[u]], vertexOf[i - stride[u] - stride[v]], vertexOf[i - stride[v]]);
+                    solid.AddQuad(
+                        vertexOf[i], vertexOf[i - stride[u]], vertexOf[i - stride[u] - stride[v]], vertexOf[i - stride[v]]);
             }
         }
     }

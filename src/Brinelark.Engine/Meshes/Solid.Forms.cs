@@ -19,7 +19,9 @@ public sealed partial class Solid
         return solid;
     }
 
-    /// <summary>Spins (radius, height) corners, listed from the bottom, around y after rounding them off a number of times.</summary>
+    /// <summary>
+    /// Spins (radius, height) corners, listed from the bottom, around y after rounding them off a number of times.
+    /// </summary>
     public static Solid Lathe(Vector2[] corners, int segments = 20, int rounding = 2)
     {
         var profile = corners;
@@ -52,7 +54,8 @@ public sealed partial class Solid
 
     /// <summary>A ring around y. In ink and without an outline, it draws the line where two parts meet.</summary>
     public static Solid Ring(float radius, float thickness, int segments = 24, int sides = 8) => Lathe(
-        [.. Enumerable.Range(0, sides + 1).Select(i => new Vector2(radius, 0) + thickness * Vectors.FromHeading(360f * i / sides - 180))],
+        [.. Enumerable.Range(0, sides + 1)
+            .Select(i => new Vector2(radius, 0) + thickness * Vectors.FromHeading(360f * i / sides - 180))],
         segments, rounding: 0);
 
     public static Solid RoundedBox(Vector3 size, float radius)
@@ -81,7 +84,8 @@ public sealed partial class Solid
         {
             var share = new Vector2((float)column / columns, 1 - (float)row / rows);
             var at = (share - new Vector2(0.5f)) * size;
-            var normal = Fields.Slope(p => p.Y - (height?.Invoke(new Vector2(p.X, p.Z)) ?? 0), new Vector3(at.X, 0, at.Y), 0.05f);
+            var normal =
+                Fields.Slope(p => p.Y - (height?.Invoke(new Vector2(p.X, p.Z)) ?? 0), new Vector3(at.X, 0, at.Y), 0.05f);
             return new MeshVertex(new Vector3(at.X, height?.Invoke(at) ?? 0, at.Y), normal.Unit()) { Uv = share, Outline = 0 };
         });
 

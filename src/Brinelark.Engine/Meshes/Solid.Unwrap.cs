@@ -8,12 +8,14 @@ public sealed partial class Solid
     public Solid Unwrapped()
     {
         var charts = Charts().Select(Flattened).OrderByDescending(chart => chart.Area.Height).ToList();
-        for (var scale = 1 / MathF.Sqrt(charts.Sum(chart => chart.Area.Width * chart.Area.Height)); scale > 1e-4f; scale *= 0.95f)
+        var area = charts.Sum(chart => chart.Area.Width * chart.Area.Height);
+        for (var scale = 1 / MathF.Sqrt(area); scale > 1e-4f; scale *= 0.95f)
         {
             if (Shelved([.. charts.Select(chart => chart.Area.Size * scale)]) is not { } places)
                 continue;
 
-            return charts.Zip(places, (chart, place) => chart.Piece.Select(v => v with { Uv = place + (v.Uv - chart.Area.Min) * scale }))
+            return charts
+                .Zip(places, (chart, place) => chart.Piece.Select(v => v with { Uv = place + (v.Uv - chart.Area.Min) * scale }))
                 .Aggregate(new Solid(), (all, piece) => all.Add(piece));
         }
 
@@ -62,7 +64,8 @@ public sealed partial class Solid
 
     private int Facing(int triangle)
     {
-        var normal = Vertices[Indices[3 * triangle]].Normal + Vertices[Indices[3 * triangle + 1]].Normal + Vertices[Indices[3 * triangle + 2]].Normal;
+        var normal = Vertices[Indices[3 * triangle]].Normal + Vertices[Indices[3 * triangle + 1]].Normal
+            + Vertices[Indices[3 * triangle + 2]].Normal;
         var size = Vector3.Abs(normal);
         var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
         return normal[axis] < 0 ? axis + 3 : axis;
@@ -75,7 +78,8 @@ public sealed partial class Solid
         {
             var vertex = Vertices[index];
             if (copies.TryAdd(index, piece.Vertices.Count))
-                piece.Vertices.Add(vertex with { Uv = new Vector2(vertex.Position[(axis + 1) % 3], vertex.Position[(axis + 2) % 3]) });
+                piece.Vertices.Add(
+                    vertex with { Uv = new Vector2(vertex.Position[(axis + 1) % 3], vertex.Position[(axis + 2) % 3]) });
             piece.Indices.Add(copies[index]);
         }
 

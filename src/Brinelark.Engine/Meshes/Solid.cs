@@ -9,7 +9,8 @@ public sealed partial class Solid
     public List<MeshVertex> Vertices { get; private init; } = [];
     public List<int> Indices { get; private init; } = [];
 
-    public Solid Select(Func<MeshVertex, MeshVertex> change) => new() { Vertices = [.. Vertices.Select(change)], Indices = [.. Indices] };
+    public Solid Select(Func<MeshVertex, MeshVertex> change) =>
+        new() { Vertices = [.. Vertices.Select(change)], Indices = [.. Indices] };
 
     public Solid Coloured(Color fill, Color ink) => Select(v => v with { Fill = fill, Ink = ink });
 
@@ -24,11 +25,13 @@ public sealed partial class Solid
 
     public Solid Scaled(float scale) => Scaled(scale, scale, scale);
 
-    public Solid Turned(Vector3 axis, float degrees) => Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Around(axis, degrees)));
+    public Solid Turned(Vector3 axis, float degrees) =>
+        Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Around(axis, degrees)));
 
     /// <summary>The solid standing on a point of a surface, with its z axis along the normal there.</summary>
     public Solid StuckOn(MeshVertex place) =>
-        Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Facing(place.Normal)) * Matrix4x4.CreateTranslation(place.Position));
+        Transformed(
+            Matrix4x4.CreateFromQuaternion(Rotations.Facing(place.Normal)) * Matrix4x4.CreateTranslation(place.Position));
 
     public Solid Transformed(Matrix4x4 matrix)
     {

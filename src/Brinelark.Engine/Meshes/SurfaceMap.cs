@@ -42,7 +42,8 @@ internal sealed class SurfaceMap
         if (MathF.Abs(area) < 1e-4f)
             return;
 
-        var box = Rect.Enclosing(origin, origin + toB, origin + toC).Grown(Bleed).Intersection(new Rect(0, 0, _side - 1, _side - 1));
+        var box = Rect.Enclosing(origin, origin + toB, origin + toC).Grown(Bleed)
+            .Intersection(new Rect(0, 0, _side - 1, _side - 1));
         for (var y = (int)box.Y; y <= box.Top; y++)
         {
             for (var x = (int)box.X; x <= box.Right; x++)
@@ -67,7 +68,8 @@ internal sealed class SurfaceMap
 
     private Tile? TileAt(int column, int row)
     {
-        var area = new PixelRect(column * TileSide, row * TileSide, TileSide, TileSide).Intersection(new PixelRect(0, 0, _side, _side));
+        var area = new PixelRect(column * TileSide, row * TileSide, TileSide, TileSide)
+            .Intersection(new PixelRect(0, 0, _side, _side));
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var i = 0; i < area.Width * area.Height; i++)
         {

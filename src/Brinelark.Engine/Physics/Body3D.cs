@@ -40,7 +40,8 @@ public sealed class Body3D : Component
     /// <summary>Passes through a collider from now on.</summary>
     public void Ignore(Collider3D collider) => _ignored.Add(collider);
 
-    internal bool Meets(Collider3D other) => !other.IsTrigger && CollidesWith.Contains(other.Node.Layer) && !_ignored.Contains(other);
+    internal bool Meets(Collider3D other) => !other.IsTrigger && CollidesWith.Contains(other.Node.Layer)
+        && !_ignored.Contains(other);
 
     protected override void OnDisable() => (Velocity, AngularVelocity, Ground) = (default, default, null);
 
@@ -55,7 +56,8 @@ public sealed class Body3D : Component
         Velocity = (Velocity + Physics3D.Gravity * (GravityScale * seconds)) * kept;
         AngularVelocity *= kept;
         if (AngularVelocity != default)
-            Node.Rotation = Quaternion.Normalize(Rotations.Around(AngularVelocity, AngularVelocity.Length() * seconds) * Node.Rotation);
+            Node.Rotation =
+                Quaternion.Normalize(Rotations.Around(AngularVelocity, AngularVelocity.Length() * seconds) * Node.Rotation);
 
         var move = Velocity * seconds;
         var (earlier, landing) = (Ground, move.Y > 0 ? null : Landing(ref move));

@@ -10,7 +10,9 @@ public readonly record struct RayHit(Collider3D Collider, Vector3 Point, Vector3
     public Vector3 MeshPoint { get; init; }
 }
 
-/// <summary>A shape in space, for the pointer, for rays and overlaps, and for bodies to land on. It follows its object's pose.</summary>
+/// <summary>
+/// A shape in space, for the pointer, for rays and overlaps, and for bodies to land on. It follows its object's pose.
+/// </summary>
 public abstract class Collider3D : Component
 {
     /// <summary>Nothing lands on a trigger; overlaps with it are reported to <see cref="ITriggerListener3D"/>s.</summary>
@@ -23,13 +25,13 @@ public abstract class Collider3D : Component
     public Vector3 Centre => Volume.Centre;
 
     /// <summary>Half the size of the upright box around the shape in the world.</summary>
-    public Vector3 Extents => Volume is var volume ? new(volume.Reach(Vector3.UnitX), volume.Reach(Vector3.UnitY), volume.Reach(Vector3.UnitZ)) : default;
+    public Vector3 Extents => new(Volume.Reach(Vector3.UnitX), Volume.Reach(Vector3.UnitY), Volume.Reach(Vector3.UnitZ));
 
     internal abstract Volume Volume { get; }
 
     /// <summary>Where a ray enters the shape; none when it starts inside.</summary>
     public virtual RayHit? Cast(Ray ray) =>
-        Volume.Entry(ray) is var (distance, normal) && distance >= 0 ? new RayHit(this, ray.At(distance), normal, distance) : null;
+        Volume.Entry(ray) is ( >= 0 and var distance, var normal) ? new RayHit(this, ray.At(distance), normal, distance) : null;
 
     /// <summary>Whether both are running and overlap.</summary>
     public bool Touches(Collider3D other) => IsRunning && other.IsRunning && Volume.Overlaps(other.Volume);
@@ -60,7 +62,8 @@ public sealed class SphereCollider(float radius) : Collider3D
         get
         {
             var scale = Vector3.Abs(Node.WorldScale);
-            return new Volume(Node.ToWorld(Offset), Quaternion.Identity, default, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+            return new Volume(
+                Node.ToWorld(Offset), Quaternion.Identity, default, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
         }
     }
 }

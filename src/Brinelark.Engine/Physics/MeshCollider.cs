@@ -1,6 +1,9 @@
 namespace Brinelark.Engine.Physics;
 
-/// <summary>The triangles of its object's <see cref="MeshRenderer"/>, bent as they are shown, for rays; the box around them for overlaps.</summary>
+/// <summary>
+/// The triangles of its object's <see cref="MeshRenderer"/>, bent as they are shown, for rays; the box around them for
+/// overlaps.
+/// </summary>
 public sealed class MeshCollider : Collider3D
 {
     /// <summary>Room around the box for a mesh that bends out of it.</summary>
@@ -16,8 +19,11 @@ public sealed class MeshCollider : Collider3D
     public override RayHit? Cast(Ray ray)
     {
         var (renderer, mesh) = (Renderer, Renderer.Mesh);
-        if (Box(mesh.Centre, mesh.Size + new Vector3(Slack)).Entry(ray) is null || !Matrix4x4.Invert(Node.WorldMatrix, out var toLocal))
+        if (Box(mesh.Centre, mesh.Size + new Vector3(Slack)).Entry(ray) is null
+            || !Matrix4x4.Invert(Node.WorldMatrix, out var toLocal))
+        {
             return null;
+        }
 
         Shape(mesh, renderer.BendSeenFrom(Camera.MainOrNull?.Node.Position ?? ray.Origin));
         var (origin, direction) = (Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
@@ -28,8 +34,11 @@ public sealed class MeshCollider : Collider3D
             var section = renderer.Materials[slot].Finish == Finish.Sticker ? default : mesh.Sections[slot];
             for (var i = section.First; i < section.First + section.Count; i += 3)
             {
-                if (Crossing(origin, direction, _bent[indices[i]], _bent[indices[i + 1]], _bent[indices[i + 2]]) is { } found && found.Z < nearest.Z)
+                if (Crossing(origin, direction, _bent[indices[i]], _bent[indices[i + 1]], _bent[indices[i + 2]]) is { } found
+                    && found.Z < nearest.Z)
+                {
                     (nearest, first) = (found, i);
+                }
             }
         }
 
@@ -46,7 +55,9 @@ public sealed class MeshCollider : Collider3D
         };
     }
 
-    /// <summary>The shares of the second and third corner, and the distance, at which a ray meets a triangle's outside.</summary>
+    /// <summary>
+    /// The shares of the second and third corner, and the distance, at which a ray meets a triangle's outside.
+    /// </summary>
     private static Vector3? Crossing(Vector3 origin, Vector3 direction, Vector3 a, Vector3 b, Vector3 c)
     {
         // A ray along an edge must not slip between two triangles.

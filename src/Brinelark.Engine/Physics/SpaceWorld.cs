@@ -1,6 +1,8 @@
 namespace Brinelark.Engine.Physics;
 
-/// <summary>The 3D physics: rays and overlaps on the running colliders, triggers included, and the reports to listeners.</summary>
+/// <summary>
+/// The 3D physics: rays and overlaps on the running colliders, triggers included, and the reports to listeners.
+/// </summary>
 public sealed class SpaceWorld
 {
     private readonly List<(Collider3D Own, Collider3D Other)> _overlaps = [], _begun = [];
@@ -35,7 +37,8 @@ public sealed class SpaceWorld
     public List<Collider3D> InBox(Vector3 centre, Vector3 size, LayerSet layers = default) =>
         In(new Volume(centre, Quaternion.Identity, size / 2, 0), layers);
 
-    internal static void TellOfCollision(Node node, Collider3D other) => Tell<ICollisionListener3D>(node, other, static (l, c) => l.OnCollision(c));
+    internal static void TellOfCollision(Node node, Collider3D other) =>
+        Tell<ICollisionListener3D>(node, other, static (l, c) => l.OnCollision(c));
 
     internal void Step()
     {
@@ -98,5 +101,6 @@ public sealed class SpaceWorld
 
     private IEnumerable<Collider3D> On(LayerSet layers) => Colliders.Where(collider => layers.Contains(collider.Node.Layer));
 
-    private List<Collider3D> In(Volume volume, LayerSet layers) => [.. On(layers).Where(collider => collider.Volume.Overlaps(volume))];
+    private List<Collider3D> In(Volume volume, LayerSet layers) =>
+        [.. On(layers).Where(collider => collider.Volume.Overlaps(volume))];
 }

@@ -118,7 +118,8 @@ public sealed class DrawList
     internal void AddQuad(in DrawState state, float density, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         ref var pass = ref CollectionsMarshal.AsSpan(_passes)[^1];
-        if (pass.BatchCount == 0 || _batches[^1].State != state || (pass.MeshCount > 0 && _meshes[^1].NextBatch == _batches.Count))
+        if (pass.BatchCount == 0 || _batches[^1].State != state
+            || (pass.MeshCount > 0 && _meshes[^1].NextBatch == _batches.Count))
         {
             _batches.Add(new Batch(state, _vertices.Count / 4, 0, density, density));
             pass.BatchCount++;

@@ -129,7 +129,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
         {
             var stray = MathF.Acos(Random.Float(MathF.Cos(Style.Cone * Num.Radians), 1)) * Num.Degrees;
             velocity = Rotations.Facing(velocity).Apply(
-                Rotations.Around(Vectors.FromHeading(Random.Float(0, 360)).WithZ(0), stray).Apply(Vector3.UnitZ * velocity.Length()));
+                Rotations.Around(Vectors.FromHeading(Random.Float(0, 360)).WithZ(0), stray)
+                    .Apply(Vector3.UnitZ * velocity.Length()));
         }
 
         return new Particle

@@ -20,7 +20,8 @@ public sealed class MeshDrawingTests : SpaceFixture
     public void TranslucentAndMirroredMeshesShowInPhotos()
     {
         Root.Child("Glass", z: -3).Add(new MeshRenderer(Ball, Material.Unlit(Green)) { Alpha = 0.5f });
-        Root.Child("Ball").Add(new MeshRenderer(Ball, new Material { Finish = Finish.Unlit, Color = Red })).Node.LocalScale = new(-1, 1, 1);
+        var ball = Root.Child("Ball").Add(new MeshRenderer(Ball, new Material { Finish = Finish.Unlit, Color = Red }));
+        ball.Node.LocalScale = new Vector3(-1, 1, 1);
 
         var middle = Eye.Capture(64, 48)[32, 24];
 

@@ -31,7 +31,8 @@ internal sealed class FishAtlas
     public Vector2 UvOf(FishPart part, MeshVertex vertex)
     {
         // Seen from the side the rim has no width. Spreading it into the padding gives it pixels to be painted on.
-        var point = vertex.Position.XY() + vertex.Normal.XY() * (0.65f * Padding * MathF.Pow(1 - MathF.Min(MathF.Abs(vertex.Normal.Z), 1), 3));
+        var point = vertex.Position.XY()
+            + vertex.Normal.XY() * (0.65f * Padding * MathF.Pow(1 - MathF.Min(MathF.Abs(vertex.Normal.Z), 1), 3));
         var pixel = ToCell(part).MapPoint(point.X, point.Y);
         return new Vector2(pixel.X, Side - pixel.Y) / Side;
     }
@@ -47,13 +48,14 @@ internal sealed class FishAtlas
     }
 
     /// <summary>Its lines alone.</summary>
-    public void PaintLines(SKCanvas canvas) => Paint(canvas, grounded: false, shape => shape.Class == "shade" || shape.Stroke is null ? null
-        : shape with { Fill = null, Stroke = new SvgPaint(Palette.Ink.ToSkia()) });
+    public void PaintLines(SKCanvas canvas) => Paint(canvas, grounded: false, shape =>
+        shape.Class == "shade" || shape.Stroke is null ? null : shape with { Fill = null, Stroke = new(Palette.Ink.ToSkia()) });
 
     private static SKRect Padded(FishPart part) => SKRect.Inflate(part.Bounds, Padding, Padding);
 
     private SKMatrix ToCell(FishPart part) =>
-        SKMatrix.CreateScaleTranslation(_scale, _scale, _cells[part].X - Padded(part).Left * _scale, _cells[part].Y - Padded(part).Top * _scale);
+        SKMatrix.CreateScaleTranslation(
+            _scale, _scale, _cells[part].X - Padded(part).Left * _scale, _cells[part].Y - Padded(part).Top * _scale);
 
     // The parts, tallest first, are stacked in columns.
     private bool TryToFit()

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Brinelark.Look.Models;
 
-/// <summary>A creature's face as stickers. A fish is drawn in three-quarter view, so its features are moved around the head.</summary>
+/// <summary>
+/// A creature's face as stickers. A fish is drawn in three-quarter view, so its features are moved around the head.
+/// </summary>
 internal sealed class FishFace(SvgGroup drawing, FishPart body, FaceLayout layout)
 {
     public const float Side = 512;
@@ -28,7 +30,8 @@ internal sealed class FishFace(SvgGroup drawing, FishPart body, FaceLayout layou
     public Solid Stickers(int cells)
     {
         if (layout != FaceLayout.Wrapped)
-            return BothSides(Enumerable.Range(0, _features.Length).Reverse().Aggregate(new Solid(), (all, i) => all.Add(AsDrawn(i, 2 * cells))));
+            return BothSides(Enumerable.Range(0, _features.Length).Reverse()
+                .Aggregate(new Solid(), (all, i) => all.Add(AsDrawn(i, 2 * cells))));
 
         var first = _features[0].Bounds;
         var side = _features.Length > 2 ? Wrapped(2, cells, OnHead(first.MidY + 58, EyeYaw + 20), new(1.15f)) : new Solid();
@@ -54,9 +57,8 @@ internal sealed class FishFace(SvgGroup drawing, FishPart body, FaceLayout layou
 
     private Solid Wrapped(int feature, int cells, MeshVertex centre, Vector2 stretch)
     {
-        var facing = Rotations.Facing(centre.Normal);
-        return Sticker(feature, cells, offset =>
-            body.Pillow.Exit(centre.Position - centre.Normal * WrapRadius, facing.Apply((offset * stretch).WithZ(WrapRadius)).Unit()));
+        var (facing, core) = (Rotations.Facing(centre.Normal), centre.Position - centre.Normal * WrapRadius);
+        return Sticker(feature, cells, at => body.Pillow.Exit(core, facing.Apply((at * stretch).WithZ(WrapRadius)).Unit()));
     }
 
     private Solid Sticker(int feature, int cells, Func<Vector2, MeshVertex> skinAt)
@@ -67,7 +69,8 @@ internal sealed class FishFace(SvgGroup drawing, FishPart body, FaceLayout layou
         {
             var offset = size * (new Vector2(column, row) / cells - new Vector2(0.5f));
             var (skin, pixel) = (skinAt(offset), CellCentre(feature) + offset);
-            return skin with { Position = skin.Position + skin.Normal * Lift, Uv = new Vector2(pixel.X, Side - pixel.Y) / Side, Outline = 0 };
+            var uv = new Vector2(pixel.X, Side - pixel.Y) / Side;
+            return skin with { Position = skin.Position + skin.Normal * Lift, Uv = uv, Outline = 0 };
         });
     }
 }

@@ -13,7 +13,9 @@ public enum Detail
     CloseUp,
 }
 
-/// <summary>A plump creature made from a side-on drawing: about two units long, facing z. Paint fits it at every detail.</summary>
+/// <summary>
+/// A plump creature made from a side-on drawing: about two units long, facing z. Paint fits it at every detail.
+/// </summary>
 public sealed class FishModel
 {
     private static readonly int[] CellsByDetail = [12, 18, 36];
@@ -43,7 +45,8 @@ public sealed class FishModel
     public Mesh MeshAt(Detail detail) => _meshes[(int)detail];
 
     /// <summary>Makes an object a swimming creature in the drawing's colours.</summary>
-    public MeshRenderer AddTo(Node node, Detail detail = Detail.Tank) => node.Add(Renderer(new Material { Texture = _skin }, detail));
+    public MeshRenderer AddTo(Node node, Detail detail = Detail.Tank) =>
+        node.Add(Renderer(new Material { Texture = _skin }, detail));
 
     /// <summary>Makes an object a white creature with dark lines, with all that brushes need to paint it.</summary>
     public PaintableTexture AddPaintableTo(Node node, Detail detail = Detail.CloseUp)

@@ -22,11 +22,12 @@ public static class FishModels
     public static FishModel Tigerfish { get; } = new(Art.Tigerfish);
     public static FishModel Boxfish { get; } = new(Art.Boxfish);
     public static FishModel BettaFish { get; } = new(Art.BettaFish);
-    public static FishModel Starfish { get; } = new(Art.Starfish, new() { Plumpness = 0.55f, Fineness = 1.7f, Face = FaceLayout.Flat });
+    public static FishModel Starfish { get; } =
+        new(Art.Starfish, new() { Plumpness = 0.55f, Fineness = 1.7f, Face = FaceLayout.Flat });
 
     public static IReadOnlyList<FishModel> All { get; } =
     [
-        Clownfish, BlueTang, Pufferfish, Shark, Whale, Dolphin, Orca, Goldfish, Angelfish, Minnow, Butterflyfish, Guppy, Parrotfish,
-        Tigerfish, Boxfish, BettaFish, Starfish,
+        Clownfish, BlueTang, Pufferfish, Shark, Whale, Dolphin, Orca, Goldfish, Angelfish, Minnow, Butterflyfish, Guppy,
+        Parrotfish, Tigerfish, Boxfish, BettaFish, Starfish,
     ];
 }

@@ -13,7 +13,8 @@ internal sealed class FishPart
         (Group, Edge) = (group, group.Shapes.First());
         var path = new SKPath(Edge.Path);
         path.Transform(group.Transform.PreConcat(Edge.Transform));
-        (Bounds, _pillow) = (IsSpikes ? SKRect.Create(150, 150) : path.TightBounds, new Lazy<Pillow>(() => new Pillow(path, plumpness)));
+        (Bounds, _pillow) =
+            (IsSpikes ? SKRect.Create(150, 150) : path.TightBounds, new Lazy<Pillow>(() => new Pillow(path, plumpness)));
     }
 
     public SvgGroup Group { get; }
@@ -29,7 +30,9 @@ internal sealed class FishPart
     /// <summary>Whether it stands on the creature's middle plane and grows out of the body.</summary>
     public bool IsMidlineFin => Group.Id is "tail" or "fin-top" or "fin-rear" or "fin-belly";
 
-    /// <summary>What is drawn on it, running past its rim, without the outline, shadow and gloss that the shader supplies.</summary>
+    /// <summary>
+    /// What is drawn on it, running past its rim, without the outline, shadow and gloss that the shader supplies.
+    /// </summary>
     public SvgGroup Markings => Unclipped(Group).Map(shape => IsSpikes || IsEdge(shape) || IsLighting(shape) ? null : shape);
 
     public static bool IsBlush(SvgShape shape) =>
@@ -38,8 +41,12 @@ internal sealed class FishPart
     private static bool IsLighting(SvgShape shape) => shape.Class == "shade"
         && (IsBlush(shape) || shape.Path.FillType == SKPathFillType.EvenOdd || shape.Fill == new SvgPaint(SKColors.White));
 
-    private static SvgGroup Unclipped(SvgGroup group) =>
-        group with { Clip = null, Children = [.. group.Children.Select(child => child is SvgGroup inner ? Unclipped(inner) : child)] };
+    private static SvgGroup Unclipped(SvgGroup group) => group with
+    {
+        Clip = null,
+        Children = [.. group.Children.Select(child => child is SvgGroup inner ? Unclipped(inner) : child)],
+    };
 
-    private bool IsEdge(SvgShape shape) => shape.Path.PointCount == Edge.Path.PointCount && shape.Path.TightBounds == Edge.Path.TightBounds;
+    private bool IsEdge(SvgShape shape) => shape.Path.PointCount == Edge.Path.PointCount
+        && shape.Path.TightBounds == Edge.Path.TightBounds;
 }

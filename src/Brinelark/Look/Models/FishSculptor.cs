@@ -28,12 +28,14 @@ internal sealed class FishSculptor
         foreach (var part in Atlas.Parts.Where(part => part != Atlas.Body))
         {
             side.Add(part.IsSpikes ? Spikes(part, segments: 3 + cells / 5)
-                : part.IsMidlineFin ? Skinned(part, part.Pillow.Half(FinCells(part, cells))) : SideFin(part, FinCells(part, cells)));
+                : part.IsMidlineFin ? Skinned(part, part.Pillow.Half(FinCells(part, cells)))
+                : SideFin(part, FinCells(part, cells)));
         }
 
         var otherSide = side.Scaled(1, 1, -1).Select(v => v with { Uv = FishAtlas.OtherSide(v.Uv) });
         return side.Add(otherSide).InSlot(_build.SkinSlot).Add(Face.Stickers(Math.Max(4, cells / 4)).InSlot(1 - _build.SkinSlot))
-            .Moved(-PixelsPerUnit, -Body.Bounds.Centre.Y, 0).Scaled(1, -1, 1).Scaled(1 / PixelsPerUnit).Turned(Vector3.UnitY, -90);
+            .Moved(-PixelsPerUnit, -Body.Bounds.Centre.Y, 0).Scaled(1, -1, 1).Scaled(1 / PixelsPerUnit)
+            .Turned(Vector3.UnitY, -90);
     }
 
     // A slender fin needs a few cells across it, however small it is.
@@ -53,13 +55,15 @@ internal sealed class FishSculptor
         var along = fin.Pillow.Bounds.Centre - root;
         return Skinned(fin, fin.Pillow.Whole(cells)).Moved(-root.X, -root.Y, 0)
             .Select(v => v with { Flap = v.Position.Length() / PixelsPerUnit })
-            .Scaled(1.12f).Turned(new Vector3(along.Y, -along.X, 0), SideFinFlare).Moved(root.X, root.Y, Body.HeightAt(root) - 2);
+            .Scaled(1.12f).Turned(new Vector3(along.Y, -along.X, 0), SideFinFlare)
+            .Moved(root.X, root.Y, Body.HeightAt(root) - 2);
     }
 
     private Solid Spikes(FishPart part, int segments)
     {
         const int Count = 25;
-        var spike = Solid.Lathe([new(21, -8), new(14, 13), new(7, 28), new(0, 32)], segments, rounding: 0).Turned(Vector3.UnitX, 90);
+        var spike = Solid.Lathe([new(23, -14), new(15, 10), new(7, 28), new(0, 32)], segments, rounding: 0)
+            .Select(v => v with { Outline = v.Position.Y < 0 ? 0.5f : 0.9f }).Turned(Vector3.UnitX, 90);
         var spikes = new Solid();
         for (var i = 0; i < Count; i++)
         {
@@ -70,7 +74,8 @@ internal sealed class FishSculptor
 
             var foot = Body.Exit(Body.Bounds.Centre.WithZ(0), direction);
             var patch = new Vector3(i % 5 + 0.5f, i / 5 + 0.5f, 0) * (part.Bounds.Width / 5);
-            spikes.Add(spike.Select(v => v with { Uv = Atlas.UvOf(part, new(patch + v.Position / 2, Vector3.UnitZ)), Ink = part.Ink }).StuckOn(foot));
+            spikes.Add(spike.Select(v =>
+                v with { Uv = Atlas.UvOf(part, new(patch + v.Position / 2, Vector3.UnitZ)), Ink = part.Ink }).StuckOn(foot));
         }
 
         return spikes;

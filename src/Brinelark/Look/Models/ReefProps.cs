@@ -3,7 +3,9 @@ using static System.Numerics.Vector3;
 
 namespace Brinelark.Look.Models;
 
-/// <summary>What grows and lies on the sea bed. Each stands on its origin with its best side to -z, and is built only once.</summary>
+/// <summary>
+/// What grows and lies on the sea bed. Each stands on its origin with its best side to -z, and is built only once.
+/// </summary>
 public static class ReefProps
 {
     private const string Leaf = "M0 0 C30 20 26 70 4 98 Q0 102 -4 98 C-26 70 -30 20 0 0Z";
@@ -11,7 +13,8 @@ public static class ReefProps
 
     private static readonly ConcurrentDictionary<(string Kind, Hue Hue, int Variant), Mesh> Known = new();
 
-    public static Hue Stone { get; } = new("Stone", Color.Hex(0x8A97D8), Color.Hex(0x4A519E), Color.Hex(0x6B74BE), Color.Hex(0xC9D2F7));
+    public static Hue Stone { get; } =
+        new("Stone", Color.Hex(0x8A97D8), Color.Hex(0x4A519E), Color.Hex(0x6B74BE), Color.Hex(0xC9D2F7));
     public static Hue Weed { get; } = Hue.Green with { Name = "Weed", Base = Color.Hex(0x6FD267) };
 
     /// <summary>A flat disc with a radius of 1.</summary>
@@ -67,7 +70,8 @@ public static class ReefProps
             .Coloured(hue).Spotted(Darker(hue, 0.4f), radius: 0.07f, spacing: 0.42f);
 
         float Field(Vector3 p) =>
-            Fields.Blend(Fields.Blend(Fields.Ball(p, Zero, 0.7f), Fields.Ball(p, right, 0.5f), 0.5f), Fields.Ball(p, left, 0.5f), 0.5f);
+            Fields.Blend(
+                Fields.Blend(Fields.Ball(p, Zero, 0.7f), Fields.Ball(p, right, 0.5f), 0.5f), Fields.Ball(p, left, 0.5f), 0.5f);
     }
 
     private static Solid BuildCoral(Hue hue, int seed)
@@ -88,7 +92,8 @@ public static class ReefProps
             }
         }
 
-        float Field(Vector3 p) => limbs.Aggregate(9f, (all, limb) => Fields.Blend(all, Fields.Capsule(p, limb.From, limb.To, limb.Radius), 0.07f));
+        float Field(Vector3 p) =>
+            limbs.Aggregate(9f, (all, limb) => Fields.Blend(all, Fields.Capsule(p, limb.From, limb.To, limb.Radius), 0.07f));
     }
 
     private static Solid BuildSponges(Hue hue)
@@ -97,22 +102,31 @@ public static class ReefProps
             .Add(Tube(1.05f).Turned(UnitX, -22).Turned(UnitZ, 19).Moved(-0.22f, 0, -0.15f))
             .Add(Tube(0.8f).Turned(UnitX, -26).Turned(UnitZ, -22).Moved(0.22f, 0, -0.2f));
 
-        Solid Tube(float top) => Solid
-            .Lathe([new(0.12f, -0.1f), new(0.26f, top * 0.4f), new(0.23f, top - 0.2f), new(0.34f, top), new(0.18f, top + 0.04f), new(0.16f, top - 0.3f), new(0, top - 0.3f)], 14)
-            .Select(v => v with { Fill = Darker(hue, Dot(v.Normal, v.Position.WithY(0)) < -0.05f ? 0.7f : 0), Ink = hue.Outline });
+        Solid Tube(float top)
+        {
+            Vector2[] outside = [new(0.12f, -0.1f), new(0.26f, top * 0.4f), new(0.23f, top - 0.2f), new(0.34f, top)];
+            Vector2[] inside = [new(0.18f, top + 0.04f), new(0.16f, top - 0.3f), new(0, top - 0.3f)];
+            return Solid.Lathe([.. outside, .. inside], 14).Coloured(hue)
+                .Select(v => Dot(v.Normal, v.Position.WithY(0)) < -0.05f ? v with { Fill = Darker(hue, 0.7f) } : v);
+        }
     }
 
     private static Solid BuildKelp(Hue hue, int leaves)
     {
         const float Spacing = 0.38f;
-        var rib = Solid.Lathe([new(0.012f, 0.05f), new(0.026f, 0.3f), new(0.024f, 0.6f), new(0, 0.88f)], 4, rounding: 0).Scaled(1, 1, 5);
-        var leaf = Solid.Inflated(Leaf, 0.3f, 11).Coloured(hue).Add(rib.Coloured(Darker(hue, 0.35f), hue.Outline).WithoutOutline()).Scaled(0.85f);
-        var kelp = Solid.Lathe([.. Enumerable.Range(0, leaves + 1).Select(i => new Vector2(0.035f, Spacing * i))], 5, rounding: 0)
-            .Select(v => v with { Position = v.Position + UnitX * Curve(v.Position.Y) }).Coloured(Darker(hue, 0.25f), hue.Outline);
+        var rib = Solid.Lathe([new(0.012f, 0.05f), new(0.026f, 0.3f), new(0.024f, 0.6f), new(0, 0.88f)], 4, rounding: 0)
+            .Scaled(1, 1, 5);
+        var leaf = Solid.Inflated(Leaf, 0.3f, 11).Coloured(hue)
+            .Add(rib.Coloured(Darker(hue, 0.35f), hue.Outline).WithoutOutline()).Scaled(0.85f);
+        var kelp = Solid
+            .Lathe([.. Enumerable.Range(0, leaves + 1).Select(i => new Vector2(0.035f, Spacing * i))], 5, rounding: 0)
+            .Select(v => v with { Position = v.Position + UnitX * Curve(v.Position.Y) })
+            .Coloured(Darker(hue, 0.25f), hue.Outline);
         for (var i = 1; i <= leaves; i++)
         {
             var lean = i == leaves ? 0 : i % 2 * 100 - 50;
-            kelp.Add(leaf.Turned(UnitZ, lean).Turned(UnitY, 35 * MathF.Sin(2 * i)).Moved(Curve(Spacing * i), Spacing * i - 0.03f, 0));
+            kelp.Add(leaf.Turned(UnitZ, lean).Turned(UnitY, 35 * MathF.Sin(2 * i))
+                .Moved(Curve(Spacing * i), Spacing * i - 0.03f, 0));
         }
 
         return kelp;
@@ -124,7 +138,8 @@ public static class ReefProps
     {
         var (blade, tuft) = (Solid.Inflated(Blade, 0.6f, 20), new Solid());
         for (var i = -2; i <= 2; i++)
-            tuft.Add(blade.Scaled(i < 0 ? -1 : 1, 1 - 0.17f * Math.Abs(i), 1).Turned(UnitZ, -17 * i).Moved(0.07f * i, 0, -0.09f * Math.Abs(i)));
+            tuft.Add(blade.Scaled(i < 0 ? -1 : 1, 1 - 0.17f * Math.Abs(i), 1).Turned(UnitZ, -17 * i)
+                .Moved(0.07f * i, 0, -0.09f * Math.Abs(i)));
         return tuft.Coloured(hue);
     }
 }

@@ -9,11 +9,9 @@ public static class ReefStage
     internal static readonly Mesh Sheet = new(() => Solid.Ground(Vector2.One, 24, 24));
     internal static readonly Material Sand = new() { Finish = Finish.Caustics, Outline = 0 };
 
-    private static readonly Color PaleSand = Color.Hex(0xFFE6AD);
-
     private static readonly Mesh Bed = new(() => Dune(-5, 4.4f, 0).Select(v => v with
     {
-        Fill = Color.Lerp(SandColour, PaleSand, Num.InverseLerp(-3, 4, v.Position.Z)),
+        Fill = Color.Lerp(Color.Hex(0xF7CA84), Color.Hex(0xFFE6AD), Num.InverseLerp(-3, 4, v.Position.Z)),
     }));
 
     private static readonly Mesh Shallows = new(() => Dune(3.4f, 9.5f, 2.2f).Moved(0, -0.03f, 0).Select(v => v with
@@ -51,9 +49,11 @@ public static class ReefStage
 
     public static Vector3 CameraPosition => new(0, 3.6f, -12);
     public static Vector3 CameraTarget => new(0, 2.65f, 0);
-    public static Color SandColour => Color.Hex(0xF7CA84);
+    public static Color SandColour => Color.Hex(0xFCDB9C);
 
-    /// <summary>Adds the camera, the backdrop, the sand and rising bubbles, and unless told not to the rocks and plants.</summary>
+    /// <summary>
+    /// Adds the camera, the backdrop, the sand and rising bubbles, and unless told not to the rocks and plants.
+    /// </summary>
     public static Camera AddReefStage(this Node parent, bool props = true)
     {
         var camera = parent.AddCamera3D(CameraPosition, CameraTarget);
@@ -64,7 +64,8 @@ public static class ReefStage
         reef.Child("Bubbles", z: 1.5f).Add(new ParticleEmitter(Bubbles));
         foreach (var (name, mesh, x, z, scale, sway) in props ? Props : [])
         {
-            var prop = reef.AddMesh(name, mesh, new Vector3(x, 0, z), scale, new Material { Outline = 0.028f / MathF.Sqrt(scale) });
+            var prop =
+                reef.AddMesh(name, mesh, new Vector3(x, 0, z), scale, new Material { Outline = 0.028f / MathF.Sqrt(scale) });
             (prop.Sway, prop.Tempo) = (sway, 0.22f);
             prop.Node.AddBlobShadow(name is "Rock" or "Pebble" ? 1.15f : 0.55f);
         }

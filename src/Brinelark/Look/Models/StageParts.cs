@@ -23,7 +23,8 @@ public static class StageParts
     }
 
     /// <summary>A child that shows a mesh; without materials it is toon-lit in its own colours.</summary>
-    public static MeshRenderer AddMesh(this Node parent, string name, Mesh mesh, Vector3 position = default, float scale = 1, params Material[] materials)
+    public static MeshRenderer AddMesh(
+        this Node parent, string name, Mesh mesh, Vector3 position = default, float scale = 1, params Material[] materials)
     {
         var node = parent.Child(name, position.X, position.Y, position.Z);
         node.Scale = scale;
@@ -33,13 +34,16 @@ public static class StageParts
     /// <summary>A round shadow that stays on the ground under an object. The radius is in the object's units.</summary>
     public static MeshRenderer AddBlobShadow(this Node owner, float radius = 0.7f, float groundHeight = 0)
     {
-        var shadow = owner.AddMesh("Shadow", ReefProps.Disc, default, radius, Material.Unlit(Color.Hex(0xB8702E).WithAlpha(0.24f)));
+        var shadow =
+            owner.AddMesh("Shadow", ReefProps.Disc, default, radius, Material.Unlit(Color.Hex(0xB8702E).WithAlpha(0.24f)));
         shadow.Order = -1;
         shadow.Node.Add(new BlobShadow(radius, groundHeight));
         return shadow;
     }
 
-    /// <summary>A picture that fills a camera's view behind everything and moves with it; by default the reef without its sea bed.</summary>
+    /// <summary>
+    /// A picture that fills a camera's view behind everything and moves with it; by default the reef without its sea bed.
+    /// </summary>
     public static SpriteRenderer AddBackdrop(this Camera camera, Sprite? picture = null)
     {
         const float Distance = 100;
@@ -53,10 +57,13 @@ public static class StageParts
         void Fit() => node.Scale = camera.HalfHeightAt(Distance) * MathF.Max(cover.X, cover.Y);
     }
 
-    /// <summary>A level ground under a moving net of light. The net keeps its place in the world, so the ground can follow a camera.</summary>
+    /// <summary>
+    /// A level ground under a moving net of light. The net keeps its place in the world, so the ground can follow a camera.
+    /// </summary>
     public static MeshRenderer AddSand(this Node parent, Vector2 size, Color? colour = null)
     {
-        var sand = parent.AddMesh("Sand", ReefStage.Sheet, default, 1, ReefStage.Sand with { Color = colour ?? ReefStage.SandColour });
+        var sand =
+            parent.AddMesh("Sand", ReefStage.Sheet, default, 1, ReefStage.Sand with { Color = colour ?? ReefStage.SandColour });
         sand.Node.LocalScale = new Vector3(size.X, 1, size.Y);
         return sand;
     }

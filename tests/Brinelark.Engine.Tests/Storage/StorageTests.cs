@@ -45,6 +45,17 @@ public class StorageTests : EngineTest
     }
 
     [Fact]
+    public void AFileThatCannotBeReadIsSetAsideRatherThanOverwritten()
+    {
+        SafeFile.Write(PrefsFile, """{"level":3}""");
+
+        using (new FileStream(PrefsFile, FileMode.Open, FileAccess.Read, FileShare.None))
+            Assert.False(Open().Has("level"));
+
+        Assert.Equal("""{"level":3}""", File.ReadAllText(PrefsFile + ".bad"));
+    }
+
+    [Fact]
     public void AFolderThatRefusesWritesIsReportedAndTriedAgainAtTheEnd()
     {
         // A file in the folder's place stops even the superuser.

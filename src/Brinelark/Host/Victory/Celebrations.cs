@@ -19,8 +19,16 @@ public static class Celebrations
 
     private static readonly ParticleStyle Shower = Effects.Confetti with
     {
-        Burst = 0, Rate = 22, Duration = 4, Lifetime = (3.2f, 4), Heading = (250, 290), Speed = (2, 4), Drag = 1,
-        Gravity = new Vector3(0, -3.2f, 0), Area = new Vector3(20, 0, 0), Sway = 0.3f,
+        Burst = 0,
+        Rate = 22,
+        Duration = 4,
+        Lifetime = (3.2f, 4),
+        Heading = (250, 290),
+        Speed = (2, 4),
+        Drag = 1,
+        Gravity = new Vector3(0, -3.2f, 0),
+        Area = new Vector3(20, 0, 0),
+        Sway = 0.3f,
     };
 
     /// <summary>Builds every celebration, hidden.</summary>

@@ -34,6 +34,12 @@ public sealed record AppSettings
     public string StoreTitle { get; init; } = "";
     public string SupportAddress { get; init; } = "";
 
+    /// <summary>The store ids of the sister apps on the selection screen, by name.</summary>
+    public IReadOnlyDictionary<string, string> SisterApps { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>The web host that takes sign-ups for worksheets.</summary>
+    public string WorksheetHost { get; init; } = "";
+
     /// <exception cref="JsonException">The text is not JSON, or holds an unknown setting or a value of the wrong kind.</exception>
     public static AppSettings Parse(string json) =>
         JsonSerializer.Deserialize<AppSettings>(json, Format) ?? throw new JsonException("The settings must be a JSON object.");

@@ -17,7 +17,7 @@ public static class BrinelarkApp
     /// <param name="packs">Where the asset packs come from; by default they are shipped with the app.</param>
     public static void Launch(AppSettings settings, string? open = null, IAssetPacks? packs = null)
     {
-        Settings = settings;
+        Settings = open == BoxSelectionScene.Scene.Name ? settings with { SelectionLayout = SelectionScreenHandlerBoxLayout.Layout } : settings;
         Locales.Initialise(Languages.Codes, Languages.English);
         FillCatalogue();
 

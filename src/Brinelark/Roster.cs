@@ -22,6 +22,10 @@ public static class Roster
     [
         TitleScene.Scene,
         SelectionScene.Scene,
+        BoxSelectionScene.Scene,
+        IntroScene.Scene,
+        QuestionnaireScene.Scene,
+        PagedOnboardingScene.Scene,
     ];
 
     public static List<string> NamesIn(Pools pool) => [.. Games.Where(game => game.Pools.HasFlag(pool)).Select(game => game.Name)];

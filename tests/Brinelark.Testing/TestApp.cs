@@ -46,22 +46,29 @@ public sealed class TestApp : HeadlessHost
     public void UntilIn(GameScene scene) =>
         Until(() => GameScenes.Active == scene && IsRevealed && !Facade.SceneHandler.IsSceneLoading(), what: $"{scene} is revealed");
 
-    /// <summary>On the selection screen: scrolls to a game with the wheel, clicks it, and waits until it can be played.</summary>
+    /// <summary>On the selection screen: scrolls to a game, clicks it, and waits until it can be played.</summary>
     public void Choose(string name)
     {
-        Until(() => Find<SelectionScreenHandler>().scrollRect.Enabled);
+        Click(ScrollTo(name));
+        Until(() => GameScenes.Active != GameScene.CircularSelectionSceen && IsRevealed, what: $"{name} is open");
+    }
+
+    /// <summary>On the selection screen: turns the wheel until a button is in view.</summary>
+    public Node ScrollTo(string name)
+    {
+        Until(() => Find<SelectionScreen>().scrollRect.Enabled);
         var button = Find(name);
         MoveTo(Screen.Centre);
         Until(() =>
         {
             var offset = ((Spot)button).Position.X - Screen.Centre.X;
             var isInView = offset is > -600 and < 780;
-            if (!isInView && Clock.Frame % 4 == 0)
+            var speed = MathF.Abs(Find<ScrollView>().Velocity);
+            if (!isInView && speed < MathF.Abs(offset))
                 Mouse.FeedWheel(-MathF.Sign(offset));
-            return isInView;
-        }, what: $"{name} is scrolled into view");
-        Click(button);
-        Until(() => GameScenes.Active != GameScene.CircularSelectionSceen && IsRevealed, what: $"{name} is open");
+            return isInView && speed < 100;
+        }, within: 40, what: $"{name} is scrolled into view");
+        return button;
     }
 
     /// <summary>Clicks the host's Next button and lets what it starts load.</summary>

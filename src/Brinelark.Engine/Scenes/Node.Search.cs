@@ -41,7 +41,16 @@ public sealed partial class Node
     public T? FindAbove<T>() where T : class => Get<T>() ?? Parent?.FindAbove<T>();
 
     /// <summary>The first direct child of that name, active or not.</summary>
-    public Node? ChildNamed(string name) => _children.Find(child => child.Name == name);
+    public Node? ChildNamed(string name)
+    {
+        foreach (var child in _children)
+        {
+            if (child.Name == name)
+                return child;
+        }
+
+        return null;
+    }
 
     public IEnumerable<Node> SelfAndDescendants(bool includeInactive = true)
     {

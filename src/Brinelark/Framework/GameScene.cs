@@ -22,7 +22,6 @@ public enum GameScene
 
     // No button leads to these. Like 13 to 16, they answer the back key themselves.
     Intro = 17,
-    BoxSelection = 18,
     SingleSpriteColouring = 19,
     TracingDemo = 20,
     AquariumScroll = 21,

@@ -22,12 +22,12 @@ internal static class PersistentScene
         facade.Add(new AudioHandler(facade.Add(new AudioSource { Loops = true }), facade.Add(new AudioSource())));
         facade.Add(new LocalizedAudioHandler(Voice.All));
         facade.Add(new SceneHandler(TransitionCover.Build(facade), TransitionCover.Loading));
-        facade.Add(new TouchBlockHandler(Hidden(facade.AddCanvas("Blocker Canvas", CanvasOrder.TouchBlocker).AddShield("Touch Blocker"))));
+        facade.Add(new TouchBlockHandler(facade.AddCanvas("Blocker Canvas", CanvasOrder.TouchBlocker).AddShield("Touch Blocker").Hidden()));
         facade.Add<InterHaptic>();
         facade.Add<SelectionScreenFontManager>();
 
         var canvas = root.AddCanvas("Common Canvas", CanvasOrder.Panels);
-        canvas.Add(new CommonCanvasHandler(Hidden(canvas.AddShield("Backdrop")).Require<Image>()));
+        canvas.Add(new CommonCanvasHandler(canvas.AddShield("Backdrop").Hidden().Require<Image>()));
         facade.Add(PanelTemplates.Settings(canvas));
         facade.Add(PanelTemplates.RateUs(canvas));
         facade.Add(PanelTemplates.ParentalGate(canvas));
@@ -35,11 +35,5 @@ internal static class PersistentScene
 
         facade.Add(new AssetsDownload(packs));
         ServicesScene.Build(root, facade);
-    }
-
-    private static Node Hidden(Node node)
-    {
-        node.Active = false;
-        return node;
     }
 }

@@ -14,6 +14,17 @@ public sealed partial class PluginManager
 
     public void RemoveBackButtonAction() => BackButtonAction = null;
 
+    /// <summary>Closes the rate-us dialog, or else the settings panel, unless it is on its way out already.</summary>
+    /// <returns>Whether either is on the screen.</returns>
+    public bool CloseGrownUpPanel()
+    {
+        if (Prefs.IsSet(PrefKeys.OpenRateUS) && IsRateUsOpen())
+            CloseRateUs();
+        else if (Prefs.IsSet(PrefKeys.ShowSetting) && IsSettingScreenOpen())
+            CloseSettingScreen();
+        return IsRateUsOpen() || IsSettingScreenOpen();
+    }
+
     private void RouteBackKey()
     {
         if (!AdsSwitch.ShowAds)

@@ -6,15 +6,9 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
     public static T? Instance { get; private set; }
 
     /// <summary>Runs an action after a delay, as a routine of this component.</summary>
-    public void Invoke(Action action, float delay) => Start(InvokeLater(action, delay));
+    public void Invoke(Action action, float delay) => ComponentExtensions.Invoke(this, action, delay);
 
     protected override void OnCreate() => Instance = (T)this;
 
     protected override void OnDestroy() => Instance = null;
-
-    private static IEnumerable<Wait> InvokeLater(Action action, float delay)
-    {
-        yield return Wait.Seconds(delay);
-        action();
-    }
 }

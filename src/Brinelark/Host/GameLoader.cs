@@ -47,7 +47,9 @@ public sealed partial class GameLoader : Component
     public required Node BubbleObject { get; init; }
 
     /// <summary>The name that the pool tests go by: that of whichever selection screen is in use.</summary>
-    private static string ChosenName => SelectionScreenHandler.prefabName;
+    private static string ChosenName => Prefs.GetString(PrefKeys.Layout) == SelectionScreenHandlerBoxLayout.Layout
+        ? SelectionScreenHandlerBoxLayout.prefabName
+        : SelectionScreenHandler.prefabName;
 
     private static PluginManager Facade => PluginManager.Instance;
 

@@ -115,6 +115,21 @@ public static class UiParts
         return view.Add(new ScrollView(content, axis));
     }
 
+    /// <summary>A ring of bubbles that turns, for waiting.</summary>
+    public static void AddSpinner(this Node parent, Vector2 position, float size)
+    {
+        var spinner = parent.AddImage(Art.Ui.Spinner, position, new Vector2(size)).Node;
+        spinner.Add(new Motion(time => spinner.Angle = time * -180));
+    }
+
+    /// <summary>Makes a control look pale while it is not interactable.</summary>
+    public static T FadingWhenOff<T>(this T widget) where T : Widget
+    {
+        var fade = widget.Node.Add<FadeGroup>();
+        widget.Node.Add(new Motion(_ => fade.Alpha = widget.Interactable ? 1 : 0.4f));
+        return widget;
+    }
+
     /// <summary>Makes part of a control's look squash while the control is pressed.</summary>
     public static T Squashing<T>(this T widget, Node face) where T : Widget
     {

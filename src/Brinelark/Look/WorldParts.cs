@@ -26,6 +26,13 @@ public static class WorldParts
     public static BoxCollider AddTouchBox(this SpriteRenderer picture, float margin = 0.15f) =>
         picture.Node.Add(new BoxCollider(default).Cover(picture.Sprite!.InkBounds.Grown(margin)));
 
+    /// <summary>Switches an object off, for code to show later.</summary>
+    public static Node Hidden(this Node node)
+    {
+        node.Active = false;
+        return node;
+    }
+
     /// <summary>Lets a decoration drift up and down and rock about its present place. Nothing else may move it.</summary>
     public static Node Floating(this Node node, float height, float period = 3, float rock = 0)
     {

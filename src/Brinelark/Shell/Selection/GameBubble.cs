@@ -5,8 +5,6 @@ internal static class GameBubble
 {
     private const float Diameter = 430;
 
-    private static readonly Hue[] PillHues = [Hue.Orange, Hue.Pink, Hue.Purple, Hue.Blue, Hue.Teal, Hue.Red, Hue.Green];
-
     /// <summary>Fills a slot with the button and, as its second child, the burst that shows when the button pops.</summary>
     public static Button Build(Node slot, string name, string title, Sprite icon)
     {
@@ -15,7 +13,7 @@ internal static class GameBubble
         face.AddImage(Art.Ui.Bubble, default, new Vector2(Diameter));
         face.AddImage(icon, new Vector2(0, 12), new Vector2(320)).Node.Floating(7, 3.2f, rock: 2);
 
-        var hue = PillHues[slot.SiblingIndex % PillHues.Length];
+        var hue = SelectionParts.HueOf(slot);
         var pill = face.AddImage(Skins.Pill(hue), new Vector2(0, -200), new Vector2(350, 90)).Node;
         var (style, place, room) = (Skins.Bold(44, hue) with { Wraps = false }, new Vector2(0, 4), new Vector2(300, 66));
         pill.AddLabel(title, style, place, room).Node.Tag = SelectionScreenFontManager.EnglishTag;

@@ -1,26 +1,30 @@
 namespace Brinelark.Shell;
 
-/// <summary>Asks for a rating on every fifth arrival at the selection screen in a run.</summary>
-public static class RatingPrompt
+/// <summary>Counts a selection screen's arrivals in a run; every fifth is due a request for a rating.</summary>
+public struct RatingPrompt
 {
     private const string RateUsCounterSave = "RateUsCounterSave";
 
     /// <summary>The first prompts of the app's life go to the system; later ones open our own dialog.</summary>
     private const int NativePrompts = 3;
 
-    private static int _counter;
+    private int _counter;
 
-    public static void CountArrival()
+    public enum Kind
+    {
+        None,
+        Native,
+        Dialog,
+    }
+
+    /// <summary>Whether the store page has been opened for a rating.</summary>
+    public static bool HasRated => Prefs.IsSet(PrefKeys.IsCheckRating);
+
+    public Kind CountArrival()
     {
         var earlierPrompts = Prefs.GetInt(RateUsCounterSave);
         var isDue = ++_counter % 5 == 0;
         Prefs.Store(RateUsCounterSave, earlierPrompts + (isDue ? 1 : 0));
-        if (!isDue || Prefs.IsSet(PrefKeys.IsCheckRating))
-            return;
-
-        if (earlierPrompts < NativePrompts)
-            PluginManager.Instance.ShowStoreRateUs();
-        else
-            PluginManager.Instance.ShowRateUsDialog();
+        return !isDue ? Kind.None : earlierPrompts < NativePrompts ? Kind.Native : Kind.Dialog;
     }
 }

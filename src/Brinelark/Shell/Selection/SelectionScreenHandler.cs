@@ -2,27 +2,24 @@ using Brinelark.Services;
 
 namespace Brinelark.Shell;
 
-/// <summary>The scrolling screen on which the child chooses a game.</summary>
-public sealed class SelectionScreenHandler : Component
+/// <summary>The selection screen with the games in bubbles.</summary>
+public sealed class SelectionScreenHandler : SelectionScreen
 {
     private const float ArrivalSlide = 0.11f;
+    private const int BritishEnglish = 10;
 
     private static float _scrollNormalizedPos;
+    private static RatingPrompt _rating;
 
     /// <summary>The chosen game or pool.</summary>
     public static string prefabName { get; set; } = "";
 
-    public required ScrollView scrollRect { get; init; }
-    public required Node SettingButton { get; init; }
-    public required Node scrollTutorial { get; init; }
     public required DayAndNight Sky { get; init; }
 
     /// <summary>Swallows further clicks once a game has been chosen.</summary>
     public required Node activeCanvasAfterButtonClick { get; init; }
 
     public required AudioClip selectionPop { get; init; }
-
-    private static PluginManager Facade => PluginManager.Instance;
 
     public void GetGameName(string GameName) => prefabName = GameName;
 
@@ -55,40 +52,24 @@ public sealed class SelectionScreenHandler : Component
         GameChoice.Open(name);
     }
 
-    public void OnBackButtonClicked()
+    public override void OnBackButtonClicked()
     {
         AnswerPress();
         _scrollNormalizedPos = 0;
         Facade.SwitchScene(GameScene.MainScreen, true);
     }
 
-    public void OnSettingsButtonClicked()
-    {
-        AnswerPress();
-        AnalyticsEventsHandler.SettingButtonclicked("Clicked");
-        Facade.ShowParentalGate(Facade.ShowSettings);
-    }
-
-    public void OnRateUsButtonClicked()
-    {
-        AnswerPress();
-        Facade.ShowRateUsDialog();
-    }
-
-    public void OnScrollValueChanged()
-    {
-        if (scrollRect.Enabled)
-            scrollTutorial.Active = false;
-    }
-
-    public void PlaySound() => Facade.PlaySound(CommonSound.BackClick);
-
     public void SwitchDarkModeAndLightMode()
     {
-        Facade.CallUIHaptic();
+        GiveHaptic();
         PlaySound();
         Sky.Toggle();
     }
+
+    protected override void GiveHaptic() => Facade.CallUIHaptic();
+
+    protected override Node PopupFor(SisterAppPopups popups) =>
+        Languages.Selected == BritishEnglish && popups.British is { } british ? british : popups.Ordinary;
 
     protected override void OnFirstFrame()
     {
@@ -99,32 +80,19 @@ public sealed class SelectionScreenHandler : Component
         else
             Facade.ChangesSelectionScreenFontToLocalized();
 
-        scrollTutorial.Active = false;
-        SettingButton.Rect.Position = new Vector2(-70, -26);
-        scrollRect.Enabled = false;
-        Facade.RevealScene();
-        RestoreScroll();
-        Facade.PlayDefaultBgMusic();
+        Arrive(_scrollNormalizedPos - ArrivalSlide, _scrollNormalizedPos).Then(() => After(0.7f, RateUS));
         Sky.CheckAndChangeMode();
     }
 
-    protected override void OnDestroy() => Catalogue.UnloadUnused();
-
-    private void RestoreScroll()
+    private static void RateUS()
     {
-        scrollRect.NormalisedPosition = _scrollNormalizedPos - ArrivalSlide;
-        Tween.Value(scrollRect, () => scrollRect.NormalisedPosition, value => scrollRect.NormalisedPosition = value, _scrollNormalizedPos, 1).Then(() =>
-        {
-            scrollRect.Enabled = true;
-            scrollTutorial.Active = true;
-            After(0.7f, RatingPrompt.CountArrival);
-        });
-    }
+        var prompt = _rating.CountArrival();
+        if (RatingPrompt.HasRated)
+            return;
 
-    private void AnswerPress()
-    {
-        Facade.CallUIHaptic();
-        PlaySound();
-        scrollTutorial.Active = false;
+        if (prompt == RatingPrompt.Kind.Native)
+            Facade.ShowStoreRateUs();
+        else if (prompt == RatingPrompt.Kind.Dialog)
+            Facade.ShowRateUsDialog();
     }
 }

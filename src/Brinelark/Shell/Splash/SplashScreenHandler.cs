@@ -22,7 +22,7 @@ public sealed class SplashScreenHandler(VideoPlayer videoPlayer) : Component
     {
         PluginManager.Instance.RevealScene();
         PluginManager.Instance.PlayDefaultBgMusic();
-        PluginManager.Instance.SwitchScene(GameScene.MainScreen, false);
+        PluginManager.Instance.SwitchScene(VideoPlayerHandler.IsDue ? GameScene.Intro : GameScene.MainScreen, false);
     }
 
     private void OnVideoEnded()

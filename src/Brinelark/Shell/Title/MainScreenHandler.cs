@@ -46,14 +46,8 @@ public sealed class MainScreenHandler(Button playBtn) : Component
     protected override void OnFrame()
     {
         rateusButton?.Rect.Position = rateusButton.Rect.Position.WithX(IsMoreAppsPanelEnable?.Invoke() == true ? -234 : -167);
-        if (!Keyboard.WentDown(Key.Back))
-            return;
-
-        // With ads off the facade has closed them already, in this frame.
-        if (Prefs.IsSet(PrefKeys.OpenRateUS))
-            PluginManager.Instance.CloseRateUs();
-        else if (Prefs.IsSet(PrefKeys.ShowSetting))
-            PluginManager.Instance.CloseSettingScreen();
+        if (Keyboard.WentDown(Key.Back))
+            PluginManager.Instance.CloseGrownUpPanel();
     }
 
     protected override void OnDestroy() => Catalogue.UnloadUnused();

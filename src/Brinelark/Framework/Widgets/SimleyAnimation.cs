@@ -1,0 +1,13 @@
+namespace Brinelark.Framework;
+
+/// <summary>Starts the "Victory" state of the animator on or under its object.</summary>
+public sealed class SimleyAnimation : Component
+{
+    protected override void OnFirstFrame()
+    {
+        if (Node.Find<Animator>() is { } animator)
+            animator.Play("Victory");
+        else
+            DebugLog.Info("Animation is not there");
+    }
+}

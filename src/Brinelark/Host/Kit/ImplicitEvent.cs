@@ -1,0 +1,9 @@
+namespace Brinelark.Host;
+
+/// <summary>An event that other events can raise.</summary>
+public class ImplicitEvent : Component
+{
+    public Action? @event { get; set; }
+
+    public void Invoke() => @event?.Invoke();
+}

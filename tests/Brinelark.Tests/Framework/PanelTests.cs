@@ -1,0 +1,129 @@
+using RuvaZudIdevor;
+using static Brinelark.Testing.TestApp;
+
+namespace Brinelark.Tests.Framework;
+
+public sealed class PanelTests
+{
+    [Theory]
+    [InlineData(2007, true)]
+    [InlineData(2008, false)]
+    [InlineData(1925, true)]
+    [InlineData(1924, false)]
+    [InlineData(2030, false)]
+    public void TheGateOpensTheSettingsOnlyForAges18To100(int year, bool opens)
+    {
+        using var app = new TestApp("Selection");
+        app.Click("Settings Button");
+        app.EnterYear(year);
+        app.Wait(1.2f);
+
+        Assert.Contains("Ask a grown up to help you", app.Heard);
+        Assert.Equal(opens, Facade.IsSettingScreenOpen());
+        Assert.Equal(opens ? 0.75f : null, Stage.FindNamed("Backdrop")?.Require<Image>().Alpha);
+        Assert.Null(Stage.FindNamed("ParentalGate"));
+        Assert.True(app.IsRevealed);
+    }
+
+    [Theory]
+    [InlineData("de", 15, "German_PG")]
+    [InlineData("es", 33, "Espanol_PG")]
+    [InlineData("nb", 25, "Norwegian_PG")]
+    [InlineData("he", 17, null)]
+    [InlineData("ja", 9, "Ask a grown up to help you")]
+    [InlineData("sw", 9, "Ask a grown up to help you")]
+    public void TheFirstStartTakesTheSystemLanguageAndTheGateSpeaksIt(string system, int index, string? prompt)
+    {
+        using var app = new TestApp("Selection", device: new TestDevice { Language = system });
+        app.Machine.Language = "fr";
+        app.Relaunch("Selection");
+        app.Click("Settings Button");
+        app.Step(3);
+
+        Assert.Equal((index, index), (Languages.Selected, Locales.Selected));
+        Assert.Equal(prompt, app.Heard.SingleOrDefault(clip => clip.EndsWith("_PG") || clip.StartsWith("Ask")));
+    }
+
+    [Fact]
+    public void BothSwitchesSilenceWhatTheyShouldAndSurviveARelaunch()
+    {
+        using var app = new TestApp("Selection");
+        OpenSettings(app);
+        app.Click("Music");
+        Assert.DoesNotContain(Speakers.Sounding, playback => playback.Loops);
+        app.Click("Sounds");
+
+        app.Relaunch("Shadow Matching");
+        app.Wait(2);
+        app.Next();
+        app.GoHome();
+        Assert.Empty(app.Heard);
+
+        OpenSettings(app);
+        Assert.Equal(["Ask a grown up to help you"], app.Heard);
+        Assert.False(Facade.IsBgmEnabled() || Facade.IsSfxEnabled());
+        app.Click("Sounds");
+        app.Click("Music");
+        Assert.Equal(["BackClick", "DefaultMusic"], app.Heard.Skip(1));
+    }
+
+    [Fact]
+    public void ADialogBlocksTouchesWhileItSlidesAndRunsOnlyThePressedAction()
+    {
+        using var app = new TestApp("Title");
+        var pressed = new List<string>();
+        Facade.ShowPopUpWithDoubleButton("Notice", "Hello", "Yes", () => pressed.Add("yes"), "No", () => pressed.Add("no"));
+        Assert.Equal(0.5f, app.Until(() => app.IsRevealed), 0.02f);
+
+        app.Click("Negative");
+        app.Until(() => app.IsRevealed);
+        Assert.Equal(["no"], pressed);
+
+        Facade.ShowPopUpWithNoButton("", "Wait");
+        Assert.Empty(app.Find("PopUpDialog").FindAll<Button>());
+    }
+
+    [Fact]
+    public void HidingAHiddenPanelDoesNothing()
+    {
+        using var app = new TestApp("Title");
+        Facade.HidePopUpDialog();
+        Assert.Null(Stage.FindNamed("PopUpDialog"));
+        Assert.True(app.IsRevealed);
+    }
+
+    [Fact]
+    public void TheBackKeyClosesThePanelAndLeavesTheSelectionScreenInOnePress()
+    {
+        using var app = new TestApp("Selection");
+        OpenSettings(app);
+        app.Tap(Key.Back);
+        app.UntilIn(GameScene.MainScreen);
+        Assert.False(Facade.IsSettingScreenOpen());
+
+        app.Tap(Key.Back);
+        Assert.True(app.Machine.HasQuit);
+    }
+
+    [Fact]
+    public void SupportAndRatingLeadToTheConfiguredPlaces()
+    {
+        var settings = new AppSettings { StoreHost = "https://store.example", StoreId = "app.id", StoreTitle = "Brinelark", SupportAddress = "help@example.org" };
+        using var app = new TestApp("Selection", settings);
+        OpenSettings(app);
+        app.Click("Support");
+        app.Click("Rate us");
+
+        Assert.StartsWith("mailto:help@example.org?subject=FeedBack for Brinelark&body=%0D%0A", app.Machine.OpenedLinks[0]);
+        Assert.Contains("SUPPORT%20INFORMATION", app.Machine.OpenedLinks[0]);
+        Assert.Equal("https://store.example/store/apps/details?id=app.id", app.Machine.OpenedLinks[1]);
+        Assert.True(Prefs.IsSet(PrefKeys.IsCheckRating));
+    }
+
+    internal static void OpenSettings(TestApp app)
+    {
+        app.Click("Settings Button");
+        app.EnterYear(1990);
+        app.Until(() => Facade.IsSettingScreenOpen() && app.IsRevealed);
+    }
+}

@@ -18,7 +18,7 @@ public sealed class TestDevice : IDevice
 
     public List<string> OpenedLinks { get; } = [];
     public List<int> Vibrations { get; } = [];
-    public bool HasQuit { get; private set; }
+    public bool HasQuit { get; set; }
 
     public void OpenLink(Uri link) => OpenedLinks.Add(link.OriginalString);
 

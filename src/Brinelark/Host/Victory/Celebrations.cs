@@ -42,7 +42,7 @@ public static class Celebrations
         stage.Add(new SoundOnEnable(Sfx.Cheer, 0.6f));
         stage.Add<GameOverInputHandler>();
 
-        var dimmer = stage.Child("Dimmer").Add(new SpriteRenderer(Sprite.Blank) { Size = new Vector2(21, 12), Color = Palette.Night.WithAlpha(0) });
+        var dimmer = stage.Child("Dimmer").Add(new SpriteRenderer(Sprite.Blank) { Size = new Vector2(21, 12), Color = Hue.Blue.Shadow.WithAlpha(0) });
         dimmer.Node.Add(new GameTransitionEffect(dimmer));
 
         var rays = stage.AddSprite(Art.Ui.Sunburst, default, 11.5f, order: 1);
@@ -82,7 +82,7 @@ public static class Celebrations
         picture.AddSprite(Art.Ui.Bubble, size: 2.1f);
         picture.AddSprite(prize, size: 1.25f, order: 1);
         var collider = bubble.Add(new CircleCollider(1.15f) { IsTrigger = true });
-        bubble.Add(new GameOverEffect(bubble.Add(new Body { Damping = 0.7f, FreezeRotation = true }), collider, Effects.BubblePop));
+        bubble.Add(new GameOverEffect(bubble.Add(new Body { Damping = 0.45f, FreezeRotation = true }), collider, Effects.BubblePop));
     }
 
     private sealed record Troupe(Sprite Lead, Sprite? Hat, Vector2 HatAt, Sprite[] Friends, Sprite[] Prizes);

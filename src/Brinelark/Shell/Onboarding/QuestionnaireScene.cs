@@ -39,7 +39,7 @@ internal static class QuestionnaireScene
             handler.pageList.Add(page);
             var panel = page.AddBoard(BoardSize);
             panel.Name = "Panel";
-            panel.AddCaption(title, Skins.Reading(58), new Vector2(0, 335), new Vector2(1180, 150));
+            panel.AddCaption(title, Skins.Reading(52), new Vector2(0, 345), new Vector2(1240, 140));
             return panel;
         }
 

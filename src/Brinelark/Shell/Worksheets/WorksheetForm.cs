@@ -12,7 +12,7 @@ internal static class WorksheetForm
         var form = canvas.AddBoard(new Vector2(1400, 820), "Worksheets");
         form.AddImage(Art.Octopus.LineArt(), new Vector2(-460, -10), new Vector2(340)).Node.Angle = 6;
         form.AddImage(Art.Paintbrush, new Vector2(-370, -190), new Vector2(200));
-        form.AddCaption("Get free worksheets to print, by e-mail", Skins.Reading(50), new Vector2(190, 190), new Vector2(860, 130));
+        form.AddCaption("Get free worksheets to print", Skins.Reading(50), new Vector2(190, 190), new Vector2(860, 130));
         var field = form.AddTextField("Email", "Your e-mail address", new Vector2(190, 50), new Vector2(860, 120));
         var consent = form.AddSwitch("Consent", new Vector2(-80, -100), isOn: false);
         form.AddCaption("I agree to receive e-mails", Skins.Reading(42) with { Align = TextAlign.Left }, new Vector2(360, -100), new Vector2(520, 120));

@@ -9,6 +9,7 @@ public static class Current
     public static PointerInput Mouse => Runtime.Active.Mouse;
     public static KeyInput Keyboard => Runtime.Active.Keyboard;
     public static PlaneWorld Physics2D => Runtime.Active.Physics2D;
+    public static SpaceWorld Physics3D => Runtime.Active.Physics3D;
     public static SoundBoard Speakers => Runtime.Active.Speakers;
     public static AssetCatalogue Catalogue => Runtime.Active.Catalogue;
     public static Localisation Locales => Runtime.Active.Locales;

@@ -31,6 +31,7 @@ public sealed class Runtime : IDisposable
     public PointerInput Mouse { get; } = new();
     public KeyInput Keyboard { get; } = new();
     public PlaneWorld Physics2D { get; } = new();
+    public SpaceWorld Physics3D { get; } = new();
     public AssetCatalogue Catalogue { get; } = new();
     public Localisation Locales { get; } = new();
     public WebAccess Web { get; } = new();
@@ -58,6 +59,7 @@ public sealed class Runtime : IDisposable
         {
             Stage.Run(Step.Fixed);
             Physics2D.Step();
+            Physics3D.Step();
             Scheduler.Resume(WaitPhase.FixedStep);
         }
 

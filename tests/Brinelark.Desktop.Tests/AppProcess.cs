@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Brinelark.Desktop.Tests;
 
-/// <summary>The real executable with a profile of its own. Unless it is given one, it has no display; its sound goes to a file.</summary>
+/// <summary>The real executable with a profile of its own. It inherits no display, and its sound goes to a file.</summary>
 internal class AppProcess : IDisposable
 {
     private static readonly string Executable = Path.Combine(
@@ -12,7 +12,8 @@ internal class AppProcess : IDisposable
     private Process? _process;
     private Task<string>? _output, _errors;
 
-    public AppProcess() => Variables = new() { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = SoundFile, ["LC_ALL"] = "C" };
+    public AppProcess() =>
+        Variables = new() { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = SoundFile, ["LC_ALL"] = "C" };
 
     /// <summary>What is added to its environment.</summary>
     public Dictionary<string, string> Variables { get; }

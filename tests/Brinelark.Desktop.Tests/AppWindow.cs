@@ -18,7 +18,7 @@ internal sealed class AppWindow : AppProcess
     {
         base.Start(arguments);
         Until(() => nint.TryParse(_display.Xdotool("search --onlyvisible --name ^Brinelark$"), out _window), "a window opens");
-        Until(() => _display.Xdotool($"windowmove {_window} 0 0 getwindowgeometry {_window}").Contains("Position: 0,0"), "it is moved");
+        Until(() => _display.Xdotool($"windowmove {_window} 0 0 getwindowgeometry {_window}").Contains("Position: 0,0"));
     }
 
     /// <summary>The whole window, with any bars beside the picture.</summary>

@@ -21,10 +21,12 @@ internal sealed class Glance(Bitmap screenshot)
     public bool Resembles(Glance other, Rect? area = null)
     {
         var agreements = _cells.Pixels.Index()
-            .Where(cell => (area ?? Screen.Area).Contains(new Vector2(cell.Index % _cells.Width + 0.5f, cell.Index / _cells.Width + 0.5f) * Cell))
+            .Where(cell => (area ?? Screen.Area).Contains(CentreOf(cell.Index)))
             .Select(cell => Difference(cell.Item, other._cells.Pixels[cell.Index]) <= Tolerance ? 1f : 0);
         return agreements.Average() >= LeastAgreement;
     }
 
     private static int Difference(Rgba a, Rgba b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
+
+    private Vector2 CentreOf(int index) => new Vector2(index % _cells.Width + 0.5f, index / _cells.Width + 0.5f) * Cell;
 }

@@ -22,7 +22,7 @@ public sealed class JourneyTests
         foreach (var slot in game.Slots)
         {
             Match? match = null;
-            app.Until(() => app.Look() is var seen && (match = game.Matches.Find(each => seen.Resembles(each.Look, slot))) is not null);
+            app.Until(() => (match = game.MatchIn(slot, app.Look())) is not null);
             app.Carry(slot.Centre, match!.Shadow.Centre);
             app.UntilShowing(match.Look, match.Shadow);
             app.Release();
@@ -36,7 +36,8 @@ public sealed class JourneyTests
         Assert.Equal(["Splash", "Title", "Selection", "Game Screen", "Selection"], LoggedAfter("Scene loaded: "));
         Assert.Equal(["1.prefab", "2.prefab"], LoggedAfter(ShadowMatchingManager.PrefabPath));
 
-        IEnumerable<string> LoggedAfter(string text) => app.Log.Where(line => line.Contains(text)).Select(line => line.Split(text)[1]);
+        IEnumerable<string> LoggedAfter(string text) =>
+            app.Log.Where(line => line.Contains(text)).Select(line => line.Split(text)[1]);
     }
 
     private static (Glance Look, Vector2 Play) RehearseTitle()
@@ -75,5 +76,8 @@ public sealed class JourneyTests
     /// <summary>The level with one picture in every slot of the tray and lying on its shadow, and where that is.</summary>
     private sealed record Match(Glance Look, Rect Shadow);
 
-    private sealed record Game(List<Rect> Slots, List<Match> Matches, Glance NextLevel, Vector2 Home);
+    private sealed record Game(List<Rect> Slots, List<Match> Matches, Glance NextLevel, Vector2 Home)
+    {
+        public Match? MatchIn(Rect slot, Glance seen) => Matches.Find(match => seen.Resembles(match.Look, slot));
+    }
 }

@@ -14,7 +14,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        string[] options = ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-fbdir", _folder.FullName, "-nocursor", "-noreset"];
+        string[] options =
+            ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-fbdir", _folder.FullName, "-nocursor", "-noreset"];
         _server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
@@ -24,7 +25,8 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool and gives what it printed.</summary>
     public string Xdotool(string commands)
     {
-        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();

@@ -43,7 +43,8 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void AResizedWindowLetterboxesThePictureAndTheMouseFollows()
     {
-        foreach (var (width, height, before, after) in new[] { (1590, 500, _selection.Day, _selection.Night), (700, 990, _selection.Night, _selection.Day) })
+        var (day, night) = (_selection.Day, _selection.Night);
+        foreach (var (width, height, before, after) in new[] { (1590, 500, day, night), (700, 990, night, day) })
         {
             _app.Resize(width, height);
             _app.UntilShowing(before);

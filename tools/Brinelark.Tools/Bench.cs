@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Brinelark.Tools;
 
-/// <summary>Measures steady frames: the update and the draw list, without the graphics processor. Fails when a row is over budget.</summary>
+/// <summary>Measures the update and the draw list of steady frames, and fails when a row is over its budget.</summary>
 internal static class Bench
 {
     private const int Frames = 2000;
@@ -42,7 +42,8 @@ internal static class Bench
         Array.Sort(times);
         var (quads, median, slow) = (Runtime.Active.Draw().Vertices.Length / 4, times[Frames / 2], times[Frames * 99 / 100]);
         var isMet = median < row.BudgetMs && bytes == 0;
-        Console.WriteLine($"{row.Name,-26}{quads,7}{median,11:F3}{slow,9:F3}{row.BudgetMs,11}{bytes,8:0.###}  {(isMet ? "ok" : "OVER")}");
+        var verdict = isMet ? "ok" : "OVER";
+        Console.WriteLine($"{row.Name,-26}{quads,7}{median,11:F3}{slow,9:F3}{row.BudgetMs,11}{bytes,8:0.###}  {verdict}");
         return isMet;
     }
 
@@ -59,7 +60,8 @@ internal static class Bench
         for (var i = 0; i < 1000; i++)
         {
             var node = root.AddSprite(Rng.Pick(pictures), Rng.InCircle() * 5, size: 1, order: Rng.Int(0, 10)).Node;
-            node.MoveTo((Rng.InCircle() * 5).WithZ(0), Rng.Float(0.5f, 2)).Eased(Ease.InOutSine).Looped(style: LoopStyle.PingPong);
+            node.MoveTo((Rng.InCircle() * 5).WithZ(0), Rng.Float(0.5f, 2)).Eased(Ease.InOutSine)
+                .Looped(style: LoopStyle.PingPong);
             node.TurnTo(Rng.Float(-90, 90), Rng.Float(0.5f, 2)).Looped(style: LoopStyle.PingPong);
         }
     }

@@ -8,6 +8,7 @@ public sealed class GlRenderer
     private readonly GL _gl;
     private readonly TextureStore _textures;
     private readonly QuadPipeline _quads;
+    private DepthPass? _depthPass;
     private RenderTarget? _offscreen;
 
     public GlRenderer(GL gl)
@@ -58,7 +59,12 @@ public sealed class GlRenderer
         Clear(box, list.Background);
         _quads.Upload(list);
         foreach (ref readonly var pass in list.Passes)
-            _quads.Draw(list, pass, box);
+        {
+            if (pass.MeshCount > 0 || pass.View.Water.Distortion.Strength != 0)
+                (_depthPass ??= new DepthPass(_gl, _quads, _textures)).Draw(list, pass, box);
+            else
+                _quads.Draw(list, pass.View, list.Batches.Slice(pass.FirstBatch, pass.BatchCount), box);
+        }
     }
 
     private void Clear(PixelRect area, Color colour)

@@ -37,13 +37,13 @@ internal sealed unsafe class QuadPipeline
             Index(list.Vertices.Length / 2);
     }
 
-    public void Draw(DrawList list, in Pass pass, PixelRect box)
+    public void Draw(DrawList list, in View view, ReadOnlySpan<Batch> batches, PixelRect box)
     {
         _gl.BindVertexArray(_layout);
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        var worldToClip = pass.View.WorldToClip;
-        foreach (ref readonly var batch in list.Batches.Slice(pass.FirstBatch, pass.BatchCount))
+        var worldToClip = view.WorldToClip;
+        foreach (ref readonly var batch in batches)
         {
             var mask = batch.State.Mask == 0 ? new MaskState { Window = new Rect(0, 0, 1, 1) } : list.Masks[batch.State.Mask - 1];
             var texture = _textures[batch.State.Texture];

@@ -6,18 +6,27 @@ namespace Brinelark.Desktop.Graphics;
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL _gl;
-    private readonly uint _framebuffer;
-    private readonly GlTexture _colour;
+    private readonly uint _framebuffer, _depth;
 
-    public RenderTarget(GL gl, int width, int height)
+    public RenderTarget(GL gl, int width, int height, bool hasDepth = false)
     {
-        (_gl, Size, _framebuffer, _colour) = (gl, (width, height), gl.GenFramebuffer(), new GlTexture(gl));
-        _colour.Fill(width, height, []);
+        (_gl, Size, _framebuffer, Colour) = (gl, (width, height), gl.GenFramebuffer(), new GlTexture(gl));
+        Colour.Fill(width, height, []);
         Bind();
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _colour.Handle, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Colour.Handle, 0);
+        if (!hasDepth)
+            return;
+
+        _depth = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, _depth);
     }
 
     public (int Width, int Height) Size { get; }
+    public GlTexture Colour { get; }
 
     public void Bind() => _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
 
@@ -33,6 +42,7 @@ internal sealed class RenderTarget : IDisposable
     public void Dispose()
     {
         _gl.DeleteFramebuffer(_framebuffer);
-        _colour.Dispose();
+        _gl.DeleteRenderbuffer(_depth);
+        Colour.Dispose();
     }
 }

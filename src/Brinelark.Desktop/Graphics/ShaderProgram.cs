@@ -28,6 +28,8 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string uniform, Vector4 value) => _gl.Uniform4(Find(uniform), value);
 
+    public void Set(string uniform, Color value) => Set(uniform, new Vector4(value.R, value.G, value.B, value.A));
+
     public void Set(string uniform, Rect value) => Set(uniform, new Vector4(value.X, value.Y, value.Width, value.Height));
 
     public void Set(string uniform, Matrix4x4 value) => _gl.UniformMatrix4(Find(uniform), 1, false, &value.M11);

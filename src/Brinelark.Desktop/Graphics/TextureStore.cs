@@ -32,6 +32,11 @@ internal sealed class TextureStore(GL gl)
             Need(batch.State.Texture, batch.Density);
         foreach (ref readonly var mask in list.Masks)
             Need(mask.Texture, mask.Density);
+        foreach (ref readonly var mesh in list.Meshes)
+        {
+            Need(mesh.Material.Texture, mesh.Density);
+            Need(mesh.Material.Lines, mesh.Density);
+        }
 
         foreach (var (texture, density) in _needed)
             Order(texture, density, height, waitForSharp);

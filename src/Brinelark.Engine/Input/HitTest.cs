@@ -3,7 +3,9 @@ namespace Brinelark.Engine.Input;
 /// <summary>Finds what lies under a screen position.</summary>
 public static class HitTest
 {
-    /// <summary>The object that a press there would reach: the interface first, then the frontmost collider.</summary>
+    /// <summary>
+    /// The object that a press there would reach: the interface first, then the frontmost 2D collider, then 3D.
+    /// </summary>
     public static Node? At(Vector2 position) => Ui(position) ?? World(position);
 
     /// <summary>The topmost rectangle that catches the pointer, on any canvas or on one.</summary>
@@ -22,8 +24,14 @@ public static class HitTest
         return null;
     }
 
-    private static Node? World(Vector2 position) =>
-        Camera.MainOrNull is { } camera ? Physics2D.AtPoint(camera.ScreenToPlane(position), camera.Layers, forPointer: true)?.Node : null;
+    private static Node? World(Vector2 position)
+    {
+        if (Camera.MainOrNull is not { } camera)
+            return null;
+
+        return Physics2D.AtPoint(camera.ScreenToPlane(position), camera.Layers, forPointer: true)?.Node
+            ?? Physics3D.Cast(camera.RayThrough(position), camera.Layers, only: static c => c.CatchesPointer)?.Collider.Node;
+    }
 
     private static bool ShowsThrough(Mask? mask, Vector2 position) =>
         mask is null || ((mask.Node.UiRectOrNull?.Contains(position) ?? true) && ShowsThrough(mask.Outer, position));

@@ -16,3 +16,18 @@ public interface ICollisionListener
 {
     void OnCollision(Body other, Vector2 point);
 }
+
+/// <summary>As <see cref="ITriggerListener"/>, for the 3D colliders of its object.</summary>
+public interface ITriggerListener3D
+{
+    void OnTriggerEnter(Collider3D other) { }
+
+    /// <summary>Also raised when the other collider is disabled or destroyed.</summary>
+    void OnTriggerExit(Collider3D other) { }
+}
+
+/// <summary>Hears when its object's <see cref="Body3D"/> lands on a solid collider, or has begun to overlap one.</summary>
+public interface ICollisionListener3D
+{
+    void OnCollision(Collider3D other);
+}

@@ -30,7 +30,8 @@ internal sealed class SolvedBody
     {
         AdoptOutsideMove();
         var kind = Body.Kind switch { BodyKind.Dynamic => Aether.BodyType.Dynamic, BodyKind.Kinematic => Aether.BodyType.Kinematic, _ => Aether.BodyType.Static };
-        if (Body.NeedsShape || _shapedFor != (Node.WorldScale, Body.Mass) || Twin.BodyType != kind || Twin.FixedRotation != Body.FreezeRotation)
+        if (Body.NeedsShape || _shapedFor != (Node.WorldScale, Body.Mass)
+            || Twin.BodyType != kind || Twin.FixedRotation != Body.FreezeRotation)
         {
             (Twin.BodyType, Twin.FixedRotation) = (kind, Body.FreezeRotation);
             Reshape();
@@ -67,7 +68,7 @@ internal sealed class SolvedBody
         _shown = (Node.Position, Node.Rotation);
     }
 
-    /// <summary>Takes over only what was changed: the shown pose lags, so taking all of it would hold a rocked or swayed body back.</summary>
+    /// <summary>Takes over only what was changed: the shown pose lags, and all of it would hold a swayed body back.</summary>
     private void AdoptOutsideMove()
     {
         var (position, rotation) = (Node.Position, Node.Rotation);

@@ -37,6 +37,9 @@ public sealed class Camera : Component
     public float Far { get; set; } = 1000;
     public Color Background { get; set; } = Color.Hex(0x2BA2E0);
 
+    public Fog Fog { get; set; }
+    public WaterDistortion Distortion { get; set; }
+
     /// <summary>The layers that it shows.</summary>
     public LayerSet Layers { get; set; }
 
@@ -78,7 +81,7 @@ public sealed class Camera : Component
         var projection = FieldOfView is null
             ? new Matrix4x4(zoom / aspect, 0, 0, 0, 0, zoom, 0, 0, 0, 0, 2 / range, 0, 0, 0, -(Far + Near) / range, 1)
             : new Matrix4x4(zoom / aspect, 0, 0, 0, 0, zoom, 0, 0, 0, 0, (Far + Near) / range, 1, 0, 0, -2 * Far * Near / range, 0);
-        return new View(view, projection, aspect);
+        return new View(view, projection, aspect) { Eye = Node.Position, Water = new Water(Fog, Distortion, Clock.Time) };
     }
 
     // A camera must be there for create steps that run before its own.

@@ -11,6 +11,9 @@ public readonly record struct View(Matrix4x4 WorldToView, Matrix4x4 Projection, 
         Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0),
         Screen.Aspect);
 
+    public Vector3 Eye { get; init; }
+    public Water Water { get; init; }
+
     public Matrix4x4 WorldToClip => WorldToView * Projection;
     public Vector3 Right => new(WorldToView.M11, WorldToView.M21, WorldToView.M31);
     public Vector3 Up => new(WorldToView.M12, WorldToView.M22, WorldToView.M32);
@@ -32,10 +35,19 @@ public enum Shading
     Glow,
 }
 
+/// <summary>Where quads lie in a pass that has meshes.</summary>
+public enum Placing
+{
+    AmongMeshes,
+    BehindMeshes,
+    OverMeshes,
+}
+
 /// <summary>What quads must share to be drawn in one call.</summary>
 public readonly record struct DrawState(Texture Texture)
 {
     public Shading Shading { get; init; }
+    public Placing Placing { get; init; }
 
     /// <summary>Where a band of light crosses the texture, 0 to 1; none at 0.</summary>
     public float Shine { get; init; }
@@ -50,14 +62,15 @@ public readonly record struct MaskState(Texture? Texture, Rect Area, Matrix4x4 W
 /// <summary>A run of quads. The densities are the most and the fewest pixels that a pixel of the texture covers on a target 1 pixel high.</summary>
 public record struct Batch(DrawState State, int FirstQuad, int QuadCount, float Density, float LeastDensity);
 
-/// <summary>The batches drawn through one view.</summary>
-public record struct Pass(View View, int FirstBatch, int BatchCount);
+/// <summary>The batches and meshes drawn through one view.</summary>
+public record struct Pass(View View, int FirstBatch, int BatchCount, int FirstMesh, int MeshCount);
 
 /// <summary>One frame's drawing as plain data, in painting order, for a renderer to carry out.</summary>
 public sealed class DrawList
 {
     private readonly List<Vertex> _vertices = [];
     private readonly List<Batch> _batches = [];
+    private readonly List<MeshDraw> _meshes = [];
     private readonly List<Pass> _passes = [];
     private readonly List<MaskState> _masks = [];
     private readonly List<(Texture Texture, float Density)> _upcoming = [];
@@ -68,6 +81,7 @@ public sealed class DrawList
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
+    public ReadOnlySpan<MeshDraw> Meshes => CollectionsMarshal.AsSpan(_meshes);
     public ReadOnlySpan<Pass> Passes => CollectionsMarshal.AsSpan(_passes);
     public ReadOnlySpan<MaskState> Masks => CollectionsMarshal.AsSpan(_masks);
 
@@ -79,12 +93,19 @@ public sealed class DrawList
         Background = background;
         _vertices.Clear();
         _batches.Clear();
+        _meshes.Clear();
         _passes.Clear();
         _masks.Clear();
         _upcoming.Clear();
     }
 
-    internal void BeginPass(View view) => _passes.Add(new Pass(view, _batches.Count, 0));
+    internal void BeginPass(View view) => _passes.Add(new Pass(view, _batches.Count, 0, _meshes.Count, 0));
+
+    internal void AddMesh(in MeshDraw mesh)
+    {
+        _meshes.Add(mesh with { NextBatch = _batches.Count });
+        CollectionsMarshal.AsSpan(_passes)[^1].MeshCount++;
+    }
 
     internal int AddMask(MaskState mask)
     {
@@ -97,7 +118,8 @@ public sealed class DrawList
     internal void AddQuad(in DrawState state, float density, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         ref var pass = ref CollectionsMarshal.AsSpan(_passes)[^1];
-        if (pass.BatchCount == 0 || _batches[^1].State != state)
+        if (pass.BatchCount == 0 || _batches[^1].State != state
+            || (pass.MeshCount > 0 && _meshes[^1].NextBatch == _batches.Count))
         {
             _batches.Add(new Batch(state, _vertices.Count / 4, 0, density, density));
             pass.BatchCount++;

@@ -6,6 +6,7 @@ internal sealed class FrameComposer
     private readonly Painter _painter = new();
 
     public List<Camera> Cameras { get; } = [];
+    public List<CameraPose> Poses { get; } = [];
     public List<Canvas> Canvases { get; } = [];
     public PaintOrder Order { get; } = new();
 
@@ -43,7 +44,7 @@ internal sealed class FrameComposer
 
             try
             {
-                _painter.Prepare(item.Visual, item.Opacity, item.Mask);
+                _painter.Prepare(item.Visual, item.Opacity, item.Mask, item.Canvas is not null);
                 item.Visual.Draw(_painter);
             }
             catch (Exception error)

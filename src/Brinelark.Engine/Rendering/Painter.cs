@@ -3,6 +3,9 @@ namespace Brinelark.Engine.Rendering;
 /// <summary>What a <see cref="Visual"/> draws with. It leaves out what cannot be seen and notes how large textures appear.</summary>
 public sealed class Painter
 {
+    /// <summary>A mesh that passes close by the camera must not have its texture drawn huge.</summary>
+    private const float SharpestSkin = 1.5f / Screen.Height;
+
     private DrawList _list = null!;
     private Matrix4x4 _worldToClip;
     private DrawState _state;
@@ -66,17 +69,29 @@ public sealed class Painter
     /// <summary>A corner for <see cref="Quad"/>.</summary>
     public Vertex Corner(Vector3 position, Vector2 texturePoint, Color tint) => new(position, texturePoint, Premultiply(tint));
 
+    /// <summary>Draws the part of a mesh that has one material.</summary>
+    public void Mesh(Mesh mesh, int slot, Material material, in Matrix4x4 toWorld, in Bend bend, Color tint)
+    {
+        material.Color *= tint.WithAlpha(tint.A * _opacity);
+        var depth = Vector3.Transform(toWorld.Translation, View.WorldToView).Z;
+        var density = MathF.Min(Density(toWorld, default, new Vector2(1 / material.PixelsPerUnit)), SharpestSkin);
+        if (material.Color.A > 0 && density > 0)
+            _list.AddMesh(new MeshDraw(mesh, slot, material, toWorld, bend, density, depth));
+    }
+
     internal void BeginPass(DrawList list, View view)
     {
         (_list, View, _worldToClip, _mask, _state) = (list, view, view.WorldToClip, null, default);
         list.BeginPass(view);
     }
 
-    internal void Prepare(Visual visual, float opacity, Mask? mask)
+    internal void Prepare(Visual visual, float opacity, Mask? mask, bool isOnCanvas)
     {
         var maskIndex = mask is null ? 0 : mask == _mask ? _state.Mask : _list.AddMask(Describe(mask));
         (_opacity, _mask) = (opacity, mask);
-        _state = new DrawState(null!) { Shading = visual.Shading, Shine = visual.Shine, Mask = maskIndex };
+        var placing = isOnCanvas || visual.SortingLayer > SortingLayer.Default ? Placing.OverMeshes
+            : visual.SortingLayer < SortingLayer.Default ? Placing.BehindMeshes : Placing.AmongMeshes;
+        _state = new DrawState(null!) { Placing = placing, Shading = visual.Shading, Shine = visual.Shine, Mask = maskIndex };
     }
 
     private static Matrix3x2 Mapping(Rect from, Rect to)

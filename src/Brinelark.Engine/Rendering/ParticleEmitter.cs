@@ -125,6 +125,14 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
     {
         var position = Style.Area * (new Vector3(Random.Value(), Random.Value(), Random.Value()) - new Vector3(0.5f));
         var velocity = new Vector3(Vectors.FromHeading(Style.Heading.Draw(Random)) * Style.Speed.Draw(Random), 0);
+        if (Style.Cone > 0)
+        {
+            var stray = MathF.Acos(Random.Float(MathF.Cos(Style.Cone * Num.Radians), 1)) * Num.Degrees;
+            velocity = Rotations.Facing(velocity).Apply(
+                Rotations.Around(Vectors.FromHeading(Random.Float(0, 360)).WithZ(0), stray)
+                    .Apply(Vector3.UnitZ * velocity.Length()));
+        }
+
         return new Particle
         {
             Position = Style.FollowsEmitter ? position : Node.ToWorld(position),

@@ -32,6 +32,11 @@ public sealed record ParticleStyle(params Sprite[] Sprites)
     /// <summary>The direction of flight in the emitter's x-y plane, in degrees from its x axis.</summary>
     public Spread Heading { get; init; } = (0, 360);
 
+    /// <summary>
+    /// How far, in degrees, the flight may stray from that heading in any direction of space; 180 fills a ball.
+    /// </summary>
+    public float Cone { get; init; }
+
     /// <summary>The size of the box in which particles are born.</summary>
     public Vector3 Area { get; init; }
 

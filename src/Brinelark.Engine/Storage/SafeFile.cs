@@ -56,7 +56,7 @@ public static class SafeFile
 
         try
         {
-            if (parse(File.ReadAllBytes(path)) is { } content)
+            if (BytesOf(path) is { } bytes && parse(bytes) is { } content)
                 return content;
 
             File.Move(path, path + ".bad", overwrite: true);
@@ -88,4 +88,16 @@ public static class SafeFile
 
     /// <summary>Whether an exception is the file system's refusal rather than a fault of ours.</summary>
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static byte[]? BytesOf(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            return null;
+        }
+    }
 }

@@ -8,7 +8,7 @@ public enum LoopStyle
     /// <summary>Every other pass runs backwards.</summary>
     PingPong,
 
-    /// <summary>Every pass goes on from where the last one ended.</summary>
+    /// <summary>Every pass goes on from where the last one ended. A sequence restarts instead.</summary>
     Onward,
 }
 

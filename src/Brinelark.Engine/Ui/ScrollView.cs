@@ -44,7 +44,7 @@ public sealed class ScrollView(Node content, Axis axis) : Component, IPointerDow
 
     private float Travel => MathF.Max(0, Vector2.Dot(Overhang, Direction));
 
-    /// <summary>The content's left or bottom end at an offset of 0. Content that does not fill the view rests by its pivot.</summary>
+    /// <summary>The content's corner at an offset of 0. Content that does not fill the view rests by its pivot.</summary>
     private Vector2 Origin => Node.Rect.Area.Min - Vector2.Min(Overhang, Vector2.Zero) * content.Rect.Pivot;
 
     /// <summary>How much of the content lies beyond the view's left or bottom edge.</summary>

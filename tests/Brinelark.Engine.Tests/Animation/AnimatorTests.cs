@@ -7,10 +7,15 @@ public class AnimatorTests : EngineTest
 
     public AnimatorTests() => _animator = new Node("Crab").Add(new Animator(
         new AnimationState("Idle", 0.5f) { Loops = true },
-        new AnimationState("Snap", 0.5f, time => _pose = time) { Next = "Idle", Events = [(0, () => Note("open")), (0.5f, () => Note("shut"))] },
+        new AnimationState("Snap", 0.5f, time => _pose = time)
+        {
+            Next = "Idle",
+            Events = [(0, () => Note("open")), (0.5f, () => Note("shut"))],
+        },
         new AnimationState("Walk", 0.5f) { Loops = true, Events = [(0.25f, () => Note("step"))] },
         new AnimationState("Sleep", 0.5f, time => _pose = time) { Events = [(0.5f, () => Note("asleep"))] })
-        .OnTrigger("snap", to: "Snap", from: "Idle").OnBool("walking", true, to: "Walk").OnBool("walking", false, to: "Idle", from: "Walk"));
+        .OnTrigger("snap", to: "Snap", from: "Idle")
+        .OnBool("walking", true, to: "Walk").OnBool("walking", false, to: "Idle", from: "Walk"));
 
     [Fact]
     public void ABoolHoldsItsStateAndATriggerWaitsForATransitionThatUsesItOnce()

@@ -10,7 +10,8 @@ public class AssetCatalogueTests : EngineTest
         Catalogue.Add("music", "Band.prefab", () => new Template("Band", _ => { }));
         Catalogue.Add("voice", "Hi.mp3", () => "hi");
 
-        Catalogue.List("music", typeof(string)).Then(found => Catalogue.Load<string>(found).Then(all => Note(string.Join(' ', all))));
+        Catalogue.List("music", typeof(string))
+            .Then(found => Catalogue.Load<string>(found).Then(all => Note(string.Join(' ', all))));
         Host.Step();
         AssertTrace("");
         Host.Step();

@@ -26,7 +26,8 @@ public class AudioTests : EngineTest
         var clip = streamed ? Streamed : Short;
         var samples = clip.Samples();
         var frames = samples.Length / clip.Channels;
-        (_source.Clip, _source.Loops, _source.Volume, _source.Pitch) = (clip, true, 0.5f, (float)Mixer.SampleRate / clip.SampleRate);
+        (_source.Clip, _source.Loops, _source.Volume) = (clip, true, 0.5f);
+        _source.Pitch = (float)Mixer.SampleRate / clip.SampleRate;
         _source.Play();
 
         // The mixer blends between two samples, so it runs one behind.

@@ -135,7 +135,8 @@ public class InputTests : EngineTest
     private Node Piece(string name, float x, int order = 0)
     {
         var piece = _root.AddSprite(Sprite.Blank, new(x, 0), size: 2, order).AddTouchBox().Node;
-        piece.Add(new PointerRelay { Down = On("down"), Up = On("up"), Click = On("click"), Enter = On("enter"), Exit = On("exit") });
+        var relay = piece.Add(new PointerRelay { Down = On("down"), Up = On("up"), Click = On("click") });
+        (relay.Enter, relay.Exit) = (On("enter"), On("exit"));
         return piece;
 
         Action<PointerEvent> On(string what) => _ => Note($"{name}.{what}");

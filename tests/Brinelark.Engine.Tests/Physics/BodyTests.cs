@@ -14,9 +14,11 @@ public class BodyTests : EngineTest
 
         Assert.All(balls, ball =>
         {
-            Assert.True(new Rect(-1.55f, 0.45f, 3.1f, 7).Contains(ball.Node.Position.XY()), $"A ball lies at {ball.Node.Position}.");
+            var place = ball.Node.Position;
+            var nearest = balls.Where(other => other != ball).Min(other => Vector3.Distance(place, other.Node.Position));
+            Assert.True(new Rect(-1.55f, 0.45f, 3.1f, 7).Contains(place.XY()), $"A ball lies at {place}.");
             Assert.InRange(ball.Velocity.Length(), 0, 0.1f);
-            Assert.InRange(balls.Where(other => other != ball).Min(other => Vector3.Distance(ball.Node.Position, other.Node.Position)), 0.95f, 1.6f);
+            Assert.InRange(nearest, 0.95f, 1.6f);
         });
     }
 
@@ -79,7 +81,8 @@ public class BodyTests : EngineTest
     private static void Wall(float x, float y, float width, float height) =>
         new Node("Wall") { Position = new(x, y, 0) }.Add(new BoxCollider(width, height)).Node.Add(new Body(BodyKind.Static));
 
-    private static Body Ball(float x, float y) => new Node("Ball") { Position = new(x, y, 0) }.Add(new CircleCollider(0.5f)).Node.Add(new Body());
+    private static Body Ball(float x, float y) =>
+        new Node("Ball") { Position = new(x, y, 0) }.Add(new CircleCollider(0.5f)).Node.Add(new Body());
 
     private sealed class Listener(Action<Body> touched) : Component, ICollisionListener
     {

@@ -20,7 +20,8 @@ public class QueryTests : EngineTest
     [Fact]
     public void ShapesCountAndNotTheBoxesAroundThem()
     {
-        var corner = new Node("Corner").Add(new PolygonCollider([new(0, 0), new(4, 0), new(4, 1), new(1, 1), new(1, 4), new(0, 4)]));
+        var corner = new Node("Corner")
+            .Add(new PolygonCollider([new(0, 0), new(4, 0), new(4, 1), new(1, 1), new(1, 4), new(0, 4)]));
         var ball = new Node("Ball") { Position = new(3, 3, 0) }.Add(new CircleCollider(1));
         Assert.False(corner.Contains(new(2, 2)) || ball.Contains(new(3.9f, 3.9f)) || ball.Touches(corner));
 

@@ -40,7 +40,8 @@ public class VideoPlayerTests : EngineTest
     private static string Film()
     {
         var path = Path.Combine(Device.DataFolder, "a film; $(x).mp4");
-        using var ffmpeg = Process.Start("ffmpeg", ["-nostdin", "-v", "error", "-f", "lavfi", "-i", "color=red:32x16:d=0.3,pad=32:32:0:0:blue", path]);
+        var source = "color=red:32x16:d=0.3,pad=32:32:0:0:blue";
+        using var ffmpeg = Process.Start("ffmpeg", ["-nostdin", "-v", "error", "-f", "lavfi", "-i", source, path]);
         ffmpeg.WaitForExit();
         return path;
     }
@@ -48,7 +49,8 @@ public class VideoPlayerTests : EngineTest
     private VideoPlayer Player(string path)
     {
         var poster = new Sprite("Poster", new Bitmap(4, 4, Green));
-        var player = new Node("Screen").Add(new VideoPlayer(path) { Target = new(16, 16), Poster = poster, PosterSeconds = 0.2f });
+        var player = new Node("Screen")
+            .Add(new VideoPlayer(path) { Target = new(16, 16), Poster = poster, PosterSeconds = 0.2f });
         player.Ended += () => Note("ended");
         Host.Step();
         return player;

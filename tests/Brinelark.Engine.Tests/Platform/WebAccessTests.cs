@@ -18,7 +18,8 @@ public class WebAccessTests : EngineTest
     [Fact]
     public void EveryWayOfFailingEndsInAnAnswerWithAnError()
     {
-        using LoopbackServer broken = new("sorry", 500), silent = LoopbackServer.Silent(), wordy = new("0123456789"), gone = new();
+        using LoopbackServer broken = new("sorry", 500), silent = LoopbackServer.Silent();
+        using LoopbackServer wordy = new("0123456789"), gone = new();
         gone.Dispose();
 
         Assert.Equal("HTTP 500", Send(new(broken.Url)).Error);

@@ -5,10 +5,11 @@ public class PictureTests : EngineTest
 {
     private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
 
-    private static readonly Drawing Disc = Drawing.Parse("Disc", 100, 100, """<svg><circle cx="50" cy="50" r="45" fill="#fff"/></svg>""");
+    private static readonly Drawing Disc = Drawing.Parse(
+        "Disc", 100, 100, """<svg><circle cx="50" cy="50" r="45" fill="#fff"/></svg>""");
 
     private static readonly Drawing RedTopLeft = Drawing.Parse(
-        "Flag", 100, 100, """<svg><rect width="100" height="100" fill="#00f"/><rect width="50" height="50" fill="#f00"/></svg>""");
+        "Flag", 100, 100, """<svg><path d="M0 0H100V100H0Z" fill="#00f"/><path d="M0 0H50V50H0Z" fill="#f00"/></svg>""");
 
     private readonly Node _root;
 

@@ -12,7 +12,8 @@ public class NodeTests : EngineTest
 
         Assert.Equal(["Root", "Deep", "B"], root.FindAll<Probe>().Select(probe => probe.Node.Name));
         b.SiblingIndex = 0;
-        Assert.Equal(["Root", "B", "Deep", "Hidden"], root.FindAll<Probe>(includeInactive: true).Select(probe => probe.Node.Name));
+        var all = root.FindAll<Probe>(includeInactive: true);
+        Assert.Equal(["Root", "B", "Deep", "Hidden"], all.Select(probe => probe.Node.Name));
         Assert.Null(Stage.FindNamed("Hidden"));
     }
 

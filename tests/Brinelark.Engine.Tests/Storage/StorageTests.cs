@@ -18,7 +18,8 @@ public class StorageTests : EngineTest
         }
 
         using var second = Open();
-        Assert.Equal((int.MaxValue, 0.1f, "Zoë \"7\""), (second.GetInt("level"), second.GetFloat("volume"), second.GetString("name")));
+        Assert.Equal((int.MaxValue, 0.1f), (second.GetInt("level"), second.GetFloat("volume")));
+        Assert.Equal("Zoë \"7\"", second.GetString("name"));
         Assert.Equal(3, second.GetInt("name", 3));
         second.SetFloat("volume", 0.1f);
         second.Delete("absent");
@@ -41,6 +42,17 @@ public class StorageTests : EngineTest
         Assert.False(prefs.Has("level") || File.Exists(PrefsFile));
         Assert.Equal(bytes, File.ReadAllText(PrefsFile + ".bad", Encoding.Latin1));
         Assert.Contains("damaged", Assert.Single(Host.Logged));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeReadIsSetAsideRatherThanOverwritten()
+    {
+        SafeFile.Write(PrefsFile, """{"level":3}""");
+
+        using (new FileStream(PrefsFile, FileMode.Open, FileAccess.Read, FileShare.None))
+            Assert.False(Open().Has("level"));
+
+        Assert.Equal("""{"level":3}""", File.ReadAllText(PrefsFile + ".bad"));
     }
 
     [Fact]
@@ -85,18 +97,22 @@ public class StorageTests : EngineTest
         }
 
         AssertTrace("fish.png fish-2.png");
-        Assert.Equal<Rgba>(Color.White, Bitmap.Decode(File.ReadAllBytes(Path.Combine(Gallery.FolderOf("Album"), "fish.png")))![0, 0]);
+        var first = File.ReadAllBytes(Path.Combine(Gallery.FolderOf("Album"), "fish.png"));
+        Assert.Equal<Rgba>(Color.White, Bitmap.Decode(first)![0, 0]);
     }
 
     [Fact]
     public void JsonKeepsThePlainFormOfARecord()
     {
-        const string Text = """{"Name":"Zoë","Day":2,"Bytes":[0,255],"Place":{"x":1,"y":2.5,"z":0},"Tint":{"r":1,"g":1,"b":1,"a":1}}""";
+        const string Text =
+            """{"Name":"Zoë","Day":2,"Bytes":[0,255],"Place":{"x":1,"y":2.5,"z":0},"Tint":{"r":1,"g":1,"b":1,"a":1}}""";
+        var saved = new Saved { Name = "Zoë", Day = DayOfWeek.Tuesday, Bytes = [0, 255], Place = new(1, 2.5f, 0) };
 
-        Assert.Equal(Text, Json.Write(new Saved { Name = "Zoë", Day = DayOfWeek.Tuesday, Bytes = [0, 255], Place = new(1, 2.5f, 0) }));
+        Assert.Equal(Text, Json.Write(saved));
         Assert.Equal(Text, Json.Write(Json.Read<Saved>("\uFEFF" + Text)));
         Assert.Equal(Color.White, Json.Read<Saved>("""{"Unknown":1}""")!.Tint);
-        Assert.All(["", "null", "{", """{"Name":null}""", """{"Bytes":[256]}""", """{"Place":3}"""], bad => Assert.Null(Json.Read<Saved>(bad)));
+        Assert.All(["", "null", "{", """{"Name":null}""", """{"Bytes":[256]}""", """{"Place":3}"""],
+            bad => Assert.Null(Json.Read<Saved>(bad)));
     }
 
     private static Preferences Open() => new(PrefsFile, DebugLog);

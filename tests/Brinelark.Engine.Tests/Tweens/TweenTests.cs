@@ -141,7 +141,8 @@ public class TweenTests : EngineTest
     [Fact]
     public void APingPongSequenceRetracesItsNestedParts()
     {
-        var inner = new Sequence(_node).Append(_node.MoveXTo(1, 1).Eased(Ease.Linear)).Append(_node.MoveXTo(3, 1).Eased(Ease.Linear));
+        var inner = new Sequence(_node)
+            .Append(_node.MoveXTo(1, 1).Eased(Ease.Linear)).Append(_node.MoveXTo(3, 1).Eased(Ease.Linear));
         new Sequence(_node).Append(inner).Looped(style: LoopStyle.PingPong);
 
         foreach (var expected in new[] { 0.5f, 1, 2, 3, 2, 1, 0.5f, 0, 0.5f, 1, 2 })

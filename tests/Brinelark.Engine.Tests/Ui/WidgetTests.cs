@@ -95,13 +95,15 @@ public class WidgetTests : EngineTest
     [Fact]
     public void AGridPlacesItsActiveChildrenFromTheTopLeftAndFitsAroundThem()
     {
-        var grid = _canvas.AddBox("Grid").Add(new GridLayout(new(100), columns: 2) { Spacing = new(20), FitWithMargin = new(5) }).Node;
+        var grid = _canvas.AddBox("Grid")
+            .Add(new GridLayout(new(100), columns: 2) { Spacing = new(20), FitWithMargin = new(5) }).Node;
         var cells = Enumerable.Range(0, 4).Select(_ => grid.AddBox("Cell")).ToList();
         cells[1].Active = false;
 
         Host.Step();
 
-        Assert.Equal([new(-60, 60), new(60, 60), new(-60, -60)], cells.Where(cell => cell.Active).Select(cell => cell.Rect.Position));
+        var places = cells.Where(cell => cell.Active).Select(cell => cell.Rect.Position);
+        Assert.Equal([new(-60, 60), new(60, 60), new(-60, -60)], places);
         Assert.Equal(new Vector2(230), grid.Rect.Size);
     }
 }

@@ -7,5 +7,6 @@ public static class Knobs
         .Add(Art.Ui.Dot, 0, 0, 128).Add(Art.ShapeCircle.Rehued(Hue.Red, Hue.Orange), 0, 0, 120).ToSprite("Knob");
 
     /// <summary>A child that shows the <see cref="Bead"/>.</summary>
-    public static Node AddKnob(this Node parent, Vector2 position, int order) => parent.AddSprite(Bead, position, 0.8f, order).Node;
+    public static Node AddKnob(this Node parent, Vector2 position, int order) =>
+        parent.AddSprite(Bead, position, 0.8f, order).Node;
 }

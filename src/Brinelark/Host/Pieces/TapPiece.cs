@@ -1,6 +1,8 @@
 namespace Brinelark.Host;
 
-/// <summary>A picture that bobs in its place and is chosen by a press. Its object has a collider; an animator is optional.</summary>
+/// <summary>
+/// A picture that bobs in its place and is chosen by a press. Its object has a collider; an animator is optional.
+/// </summary>
 public abstract class TapPiece : Component, IPointerDown
 {
     private const float DISTANCE = 0.2f;

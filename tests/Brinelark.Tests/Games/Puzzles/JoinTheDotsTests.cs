@@ -31,7 +31,8 @@ public sealed class JoinTheDotsTests
         using var app = new TestApp(Game);
         foreach (var level in JoinTheDotsGame.Content.Levels)
         {
-            var dots = level.Template.SpawnInactive().Require<JoinTheDotsObject>().Dots.Children.Select(dot => dot.Position).ToList();
+            var dots = level.Template.SpawnInactive().Require<JoinTheDotsObject>().Dots.Children
+                .Select(dot => dot.Position).ToList();
             Assert.InRange(dots.Count, 5, 14);
             Assert.All(dots, dot => Assert.InRange(dot.Y, -5.05f, 5.05f));
             Assert.All(dots, dot => Assert.Single(dots, other => Vector3.Distance(dot, other) < 1.85f));
@@ -56,7 +57,8 @@ public sealed class JoinTheDotsTests
         app.SitOutVictory();
     }
 
-    internal static void Solve(TestApp app) => app.Stroke([.. Ready(app).Dots.Children.Select(dot => Spot.InWorld(dot.Position))]);
+    internal static void Solve(TestApp app) =>
+        app.Stroke([.. Ready(app).Dots.Children.Select(dot => Spot.InWorld(dot.Position))]);
 
     private static JoinTheDotsObject Ready(TestApp app)
     {

@@ -69,7 +69,8 @@ public sealed class LineMatchingTests
 
         Assert.Equal(20, animals.Count);
         Assert.InRange(slants, 30, 79);
-        var spoken = animals.Select(animal => SpokenName.Of(animal, false)).Concat(animals.Select(animal => SpokenName.Of(animal, true)));
+        var spoken = animals.Select(animal => SpokenName.Of(animal, false))
+            .Concat(animals.Select(animal => SpokenName.Of(animal, true)));
         Assert.Equal(20 + 12, spoken.Count(name => Voice.All.Any(clip => clip.Name == name?.AudioKey)));
     }
 
@@ -125,7 +126,8 @@ public sealed class LineMatchingTests
     {
         var host = app.Find<FishLineMatchingManager>();
         host.Level!.DestroyNow();
-        return new Template("Fixture", root => LineBoardTemplate.Build(root, new MatchingGameTypeSame(Skins.Card) { spritePaths = keys }))
+        return new Template("Fixture", root =>
+                LineBoardTemplate.Build(root, new MatchingGameTypeSame(Skins.Card) { spritePaths = keys }))
             .Spawn(host.Node).Require<MatchingMiniGame>();
     }
 

@@ -1,6 +1,8 @@
 namespace Brinelark.Games.Puzzles.JoinTheDots;
 
-/// <summary>A drawing's outer edge, cut into stretches by dots that sit on its most telling corners, clear of its eyes.</summary>
+/// <summary>
+/// A drawing's outer edge, cut into stretches by dots that sit on its most telling corners, clear of its eyes.
+/// </summary>
 internal static class DotPath
 {
     /// <summary>No two dots are closer, so a finger on one never touches another.</summary>
@@ -15,7 +17,8 @@ internal static class DotPath
     {
         var scale = size / picture.Size.X;
         var eyes = (picture.Rig?.Parts ?? []).Where(part => part.Movement == Rig.Movement.Blink).Select(part => part.Texture.Ink)
-            .Select(eye => Rect.Between(picture.ToUnits(eye.Min) * scale, picture.ToUnits(eye.Max) * scale).Grown(0.45f)).ToList();
+            .Select(eye => Rect.Between(picture.ToUnits(eye.Min) * scale, picture.ToUnits(eye.Max) * scale).Grown(0.45f))
+            .ToList();
         var ring = picture.Outline(Samples).Select(point => point * scale).Reverse().ToArray();
         var top = ring.Index().MaxBy(point => point.Item.Y).Index;
         Vector2[] edge = [.. ring[top..], .. ring[..(top + 1)]];
@@ -26,7 +29,9 @@ internal static class DotPath
         return [.. cuts.Zip(cuts.Skip(1), (from, to) => edge[from..(to + 1)])];
     }
 
-    /// <summary>The free point that strays furthest from the straight lines between the dots so far; long gaps count too.</summary>
+    /// <summary>
+    /// The free point that strays furthest from the straight lines between the dots so far; long gaps count too.
+    /// </summary>
     private static int? BestCut(Vector2[] edge, List<int> cuts, List<Rect> keptFree) => cuts.Zip(cuts.Skip(1))
         .SelectMany(gap => Enumerable.Range(gap.First, gap.Second - gap.First).Select(index => (
             Index: index,

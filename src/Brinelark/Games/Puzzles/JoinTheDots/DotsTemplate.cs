@@ -27,7 +27,8 @@ internal static class DotsTemplate
                 touch.AddSprite(Art.Ui.Ring, size: 0.9f, order: 8);
                 touch.AddParticles(Effects.Sparkles with { Burst = 5, Rate = 14, Duration = null, Speed = (0.5f, 2) });
             }),
-            lineRendererPrefab = new Template("Rubber Band", band => band.Add(new LineRenderer { Color = Palette.Ink, Order = 3 })),
+            lineRendererPrefab =
+                new Template("Rubber Band", band => band.Add(new LineRenderer { Color = Palette.Ink, Order = 3 })),
         });
     }
 

@@ -37,7 +37,8 @@ public static class JoinTheDotsGame
         Levels =
         [
             .. KeyedTemplate.Numbered(JoinTheDotsManager.Path, Levels, DotsTemplate.Build),
-            new($"{JoinTheDotsManager.Path}{NumberedLevels.OctopusInfix}{OctopusLevel}.prefab", root => DotsTemplate.Build(root, Octopus)),
+            new($"{JoinTheDotsManager.Path}{NumberedLevels.OctopusInfix}{OctopusLevel}.prefab",
+                root => DotsTemplate.Build(root, Octopus)),
         ],
     };
 
@@ -49,7 +50,8 @@ public static class JoinTheDotsGame
         foreach (var number in Enumerable.Range(1, 5))
         {
             var arm = Vectors.FromHeading(162 - 72 * number) * 190 - new Vector2(0, 14);
-            icon.Add(DotsTemplate.Bead, arm.X, arm.Y, 112).Add(TextPicture.Of($"{number}", DotsTemplate.Numerals(68)), arm.X, arm.Y, 96);
+            icon.Add(DotsTemplate.Bead, arm.X, arm.Y, 112)
+                .Add(TextPicture.Of($"{number}", DotsTemplate.Numerals(68)), arm.X, arm.Y, 96);
         }
 
         return icon.ToSprite("Dot to Dot");

@@ -7,7 +7,8 @@ namespace Brinelark.Games.Puzzles.JoinTheDots;
 /// and only the current dot and the next one accept contact.
 /// </summary>
 public sealed class JoinTheDotsManager() : LevelHost(
-    new NumberedLevels(Path, TOTAL) { Christmas = TOTAL + 1, Octopus = OctopusLevel }, BannerStep.ShowBefore), IPointerDown, IPointerUp
+    new NumberedLevels(Path, TOTAL) { Christmas = TOTAL + 1, Octopus = OctopusLevel }, BannerStep.ShowBefore),
+    IPointerDown, IPointerUp
 {
     public const string Path = "JoinTheDotsPrefabs/";
     public const int TOTAL = 19;

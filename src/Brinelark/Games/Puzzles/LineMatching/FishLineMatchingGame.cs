@@ -8,18 +8,23 @@ public static class FishLineMatchingGame
     /// <summary>In the order of their spoken names.</summary>
     private static readonly Sprite[] Animals =
     [
-        Art.Anglerfish, Art.BettaFish, Art.BlueMarlin, Art.BlueTang, Art.Clownfish, Art.Crab, Art.Dolphin, Art.Goldfish, Art.Jellyfish,
-        Art.Lobster, Art.Octopus, Art.Pufferfish, Art.Seahorse, Art.Seal, Art.Shark, Art.Starfish, Art.Stingray, Art.Tigerfish,
-        Art.Turtle, Art.Whale,
+        Art.Anglerfish, Art.BettaFish, Art.BlueMarlin, Art.BlueTang, Art.Clownfish, Art.Crab, Art.Dolphin, Art.Goldfish,
+        Art.Jellyfish, Art.Lobster, Art.Octopus, Art.Pufferfish, Art.Seahorse, Art.Seal, Art.Shark, Art.Starfish, Art.Stingray,
+        Art.Tigerfish, Art.Turtle, Art.Whale,
     ];
 
     private static readonly Sprite[] Backdrops =
-        [Backdrop.Reef, Backdrop.Lagoon, Backdrop.CoralGarden, Backdrop.KelpForest, Backdrop.OpenSea, Backdrop.Wreck, Backdrop.Cave];
+    [
+        Backdrop.Reef, Backdrop.Lagoon, Backdrop.CoralGarden, Backdrop.KelpForest, Backdrop.OpenSea, Backdrop.Wreck,
+        Backdrop.Cave,
+    ];
 
-    private static readonly (string Key, Sprite Sprite)[] Parents = Keyed("Parents", animal => animal.Sized(LineBoardTemplate.PictureSize));
+    private static readonly (string Key, Sprite Sprite)[] Parents =
+        Keyed("Parents", animal => animal.Sized(LineBoardTemplate.PictureSize));
 
     private static readonly (string Key, Sprite Sprite)[] Young = Keyed("Young", animal => new Collage(512, 400)
-        .Add(animal, -122, 55, 265, angle: -8, flip: true).Add(animal, 122, -55, 265, angle: 8, flip: true).ToSprite(animal.Name).Sized(3.8f));
+        .Add(animal, -122, 55, 265, angle: -8, flip: true).Add(animal, 122, -55, 265, angle: 8, flip: true)
+        .ToSprite(animal.Name).Sized(3.8f));
 
     public static GameContent Content { get; } = new(Icon())
     {

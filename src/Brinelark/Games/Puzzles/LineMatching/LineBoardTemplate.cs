@@ -21,7 +21,8 @@ public static class LineBoardTemplate
     {
         var board = root.Add(new MatchingMiniGame
         {
-            ConnectorPrefab = new Template("Connector", line => line.Add(new LineRenderer { Color = Hue.Orange.Shadow, Width = 0.24f, Order = 4 })),
+            ConnectorPrefab = new Template("Connector", line =>
+                line.Add(new LineRenderer { Color = Hue.Orange.Shadow, Width = 0.24f, Order = 4 })),
             correctPairMatchedEvent = () => PluginManager.Instance.PlaySound(Sfx.Sparkle),
         });
         root.Add(loader);
@@ -61,7 +62,10 @@ public static class LineBoardTemplate
     {
         return face.Add(new Animator(
             new AnimationState("Idle", 0),
-            new AnimationState(DragAnimationName, 0.12f, Swell) { Events = [(0, () => PluginManager.Instance.PlaySound(Sfx.PickUp))] },
+            new AnimationState(DragAnimationName, 0.12f, Swell)
+            {
+                Events = [(0, () => PluginManager.Instance.PlaySound(Sfx.PickUp))],
+            },
             new AnimationState(HoverAnimationName, 0.12f, Swell),
             new AnimationState(HoverExitAnimationName, 0.12f, time => Swell(0.12f - time)),
             new AnimationState(CorrectAnimationName, 0.7f, time => Pose(Hop.At(time)))

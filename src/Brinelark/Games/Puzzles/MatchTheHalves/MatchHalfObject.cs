@@ -81,7 +81,8 @@ public sealed class MatchHalfObject(List<Sprite> sprites) : Component
         foreach (var half in Halves)
         {
             half.resetPoint = half.Node.LocalPosition;
-            half.Node.LocalPosition = (half.isRight ? Direction.Left : Direction.Right).StartOf(half.resetPoint, half.Collider.Size);
+            half.Node.LocalPosition =
+                (half.isRight ? Direction.Left : Direction.Right).StartOf(half.resetPoint, half.Collider.Size);
             half.EnableColider(false);
         }
 

@@ -30,7 +30,8 @@ internal static class IdenticalsTemplate
         }
     }
 
-    private static MatchingIdentical AddCard(MatchingTheIdenticalsObject board, IdenticalsLevel level, int index, Vector2 place, float size)
+    private static MatchingIdentical AddCard(
+        MatchingTheIdenticalsObject board, IdenticalsLevel level, int index, Vector2 place, float size)
     {
         var node = board.Node.Child("Card", place.X, place.Y);
         var rim = node.AddSlab(Skins.Plain, new Vector2(0, 0.03f), new Vector2(size + 0.34f), order: 1, borderScale: 0.8f);

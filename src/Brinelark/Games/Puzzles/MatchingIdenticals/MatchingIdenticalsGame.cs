@@ -27,7 +27,8 @@ public static class MatchingIdenticalsGame
         new(Backdrop.Christmas, [Art.Snowman, Art.Reindeer, Art.Gift, Art.Stocking]),
     ];
 
-    private static readonly IdenticalsLevel Octopus = new(Backdrop.OctopusHome, [Art.Octopus, Art.BabyOctopus, Art.Teapot, Art.Guitar]);
+    private static readonly IdenticalsLevel Octopus =
+        new(Backdrop.OctopusHome, [Art.Octopus, Art.BabyOctopus, Art.Teapot, Art.Guitar]);
 
     public static GameContent Content { get; } = new(Icons.New()
         .Add(Art.Ui.Card, -100, 50, 255, angle: 10).Add(Art.Pufferfish, -100, 54, 205, angle: 10)
@@ -38,7 +39,8 @@ public static class MatchingIdenticalsGame
         Levels =
         [
             .. KeyedTemplate.Numbered(MatchingTheIdenticalsManager.Path, Levels, IdenticalsTemplate.Build),
-            new($"{MatchingTheIdenticalsManager.Path}{NumberedLevels.OctopusInfix}{OctopusLevel}.prefab", root => IdenticalsTemplate.Build(root, Octopus)),
+            new($"{MatchingTheIdenticalsManager.Path}{NumberedLevels.OctopusInfix}{OctopusLevel}.prefab",
+                root => IdenticalsTemplate.Build(root, Octopus)),
         ],
     };
 

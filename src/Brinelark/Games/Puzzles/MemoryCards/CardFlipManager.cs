@@ -1,6 +1,9 @@
 namespace Brinelark.Games.Puzzles.MemoryCards;
 
-/// <summary>The level host. It keeps the pool of pictures across deals, and changes the board's size after every fifth win.</summary>
+/// <summary>
+/// The level host. It keeps the pool of pictures across deals, and changes the board's size after every fifth
+/// win.
+/// </summary>
 /// <param name="data">The cards of the ordinary collections.</param>
 /// <param name="octopusGamedata">The cards of the Octopus collection.</param>
 /// <param name="bgData">The backgrounds; the last is never drawn.</param>

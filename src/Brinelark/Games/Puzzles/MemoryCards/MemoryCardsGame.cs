@@ -6,9 +6,9 @@ public static class MemoryCardsGame
     private static readonly CardsImage Data = new(
         [Skin(Hue.Orange, Art.Scallop), Skin(Hue.Pink, Art.Starfish), Skin(Hue.Blue, Art.Anchor), Skin(Hue.Teal, Art.Clownfish)],
         [
-            Art.Clownfish, Art.Turtle, Art.Crab, Art.Whale, Art.Octopus, Art.Starfish, Art.Seahorse, Art.Pufferfish, Art.Jellyfish,
-            Art.Penguin, Art.Frog, Art.Snail, Art.Mermaid, Art.Otter, Art.Shark, Art.Submarine, Art.TreasureChest, Art.Clam,
-            Art.Diver, Art.BlueTang, Art.Anglerfish, Art.Walrus, Art.PolarBear, Art.Squid, Art.Lifebuoy, Art.Sailboat,
+            Art.Clownfish, Art.Turtle, Art.Crab, Art.Whale, Art.Octopus, Art.Starfish, Art.Seahorse, Art.Pufferfish,
+            Art.Jellyfish, Art.Penguin, Art.Frog, Art.Snail, Art.Mermaid, Art.Otter, Art.Shark, Art.Submarine, Art.TreasureChest,
+            Art.Clam, Art.Diver, Art.BlueTang, Art.Anglerfish, Art.Walrus, Art.PolarBear, Art.Squid, Art.Lifebuoy, Art.Sailboat,
         ]);
 
     private static readonly CardsImage OctopusData = new(
@@ -21,8 +21,8 @@ public static class MemoryCardsGame
     /// <summary>The last one is a spare that is never drawn.</summary>
     private static readonly Sprite[] Backdrops =
     [
-        Backdrop.Reef, Backdrop.KelpForest, Backdrop.Wreck, Backdrop.CoralGarden, Backdrop.Cave, Backdrop.Lagoon, Backdrop.Castle,
-        Backdrop.OpenSea,
+        Backdrop.Reef, Backdrop.KelpForest, Backdrop.Wreck, Backdrop.CoralGarden, Backdrop.Cave, Backdrop.Lagoon,
+        Backdrop.Castle, Backdrop.OpenSea,
     ];
 
     public static GameContent Content { get; } = new(Icons.New()
@@ -30,7 +30,8 @@ public static class MemoryCardsGame
         .Add(Art.Ui.Card, 85, -35, 310, angle: -9).Add(Art.Whale, 85, -30, 255, angle: -9).ToSprite("Memory"))
     {
         Hosted = root => root.Add(new CardFlipManager(Data, OctopusData, Backdrops)),
-        Levels = [new(CardFlipManager.Key, MemoryTemplate.Build), new(CardFlipManager.OctopusKey, MemoryTemplate.BuildWithOctopuses)],
+        Levels =
+            [new(CardFlipManager.Key, MemoryTemplate.Build), new(CardFlipManager.OctopusKey, MemoryTemplate.BuildWithOctopuses)],
     };
 
     private static CardSkin Skin(Hue hue, Drawing emblem) => new(

@@ -50,10 +50,10 @@ internal static class MemoryTemplate
 
     private static CardsLayout EntranceOf(Vector2 place) => (place.X, place.Y > 0) switch
     {
-        (< -2, true) => CardsLayout.TopLeft,
-        (< -2, false) => CardsLayout.BottomLeft,
-        (> 2, true) => CardsLayout.TopRight,
-        (> 2, false) => CardsLayout.BottomRight,
+        ( < -2, true) => CardsLayout.TopLeft,
+        ( < -2, false) => CardsLayout.BottomLeft,
+        ( > 2, true) => CardsLayout.TopRight,
+        ( > 2, false) => CardsLayout.BottomRight,
         (_, true) => CardsLayout.UpperMiddle,
         _ => CardsLayout.BottomMiddle,
     };

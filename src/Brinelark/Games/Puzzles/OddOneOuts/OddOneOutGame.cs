@@ -2,7 +2,10 @@ using static Brinelark.Games.Puzzles.OddOneOuts.OddOneOutManager;
 
 namespace Brinelark.Games.Puzzles.OddOneOuts;
 
-/// <summary>Odd one out's icon and levels. The odd item differs in picture at first, then in colour or shape, at last in kind.</summary>
+/// <summary>
+/// Odd one out's icon and levels. The odd item differs in picture at first, then in colour or shape, at last in
+/// kind.
+/// </summary>
 public static class OddOneOutGame
 {
     private static readonly OddLevel[] Levels =
@@ -35,7 +38,8 @@ public static class OddOneOutGame
         [
             .. KeyedTemplate.Numbered(OddOneOutManager.Path, Levels, OddTemplate.Build),
             new($"{OddOneOutManager.Path}{ChristmasLevel}.prefab", root => OddTemplate.Build(root, Christmas)),
-            new($"{OddOneOutManager.Path}{NumberedLevels.OctopusInfix}{OctopusLevel}.prefab", root => OddTemplate.Build(root, Octopus)),
+            new($"{OddOneOutManager.Path}{NumberedLevels.OctopusInfix}{OctopusLevel}.prefab",
+                root => OddTemplate.Build(root, Octopus)),
         ],
     };
 }

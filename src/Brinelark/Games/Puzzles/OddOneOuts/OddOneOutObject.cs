@@ -70,6 +70,6 @@ public sealed class OddOneOutObject : Component
     private void PlayInstruction()
     {
         if (_tutorial.Take())
-            GameLoader.Instance.StartOneTapTutotial(oddOneOutObjects.Find(item => item.isOddObject)?.Node.Position ?? Vector3.Zero);
+            GameLoader.Instance.StartOneTapTutotial(oddOneOutObjects.Find(item => item.isOddObject)?.Node.Position ?? default);
     }
 }

@@ -6,7 +6,8 @@ internal sealed record OddLevel(Sprite Backdrop, OddLayout Layout, Sprite Odd, S
 /// <summary>Where the items float, and the width of their bubbles. Fewer than four would start to bob in mid-flight.</summary>
 internal sealed record OddLayout(float Bubble, params Vector2[] Places)
 {
-    public static OddLayout Row { get; } = new(4.6f, new(-7.05f, -0.3f), new(-2.35f, -0.3f), new(2.35f, -0.3f), new(7.05f, -0.3f));
+    public static OddLayout Row { get; } =
+        new(4.6f, new(-7.05f, -0.3f), new(-2.35f, -0.3f), new(2.35f, -0.3f), new(7.05f, -0.3f));
     public static OddLayout Square { get; } = new(4.9f, new(-3, 2.7f), new(3, 2.7f), new(-3, -2.7f), new(3, -2.7f));
     public static OddLayout Diamond { get; } = new(4.9f, new(-5.4f, 0), new(0, 2.7f), new(0, -2.7f), new(5.4f, 0));
 
@@ -36,7 +37,8 @@ internal static class OddTemplate
             item.Add(new CircleCollider(size * 0.51f));
 
             // The side start is measured from the item's right edge, so it is off the screen only for those on the right.
-            Direction[] ways = place.X > 0 ? [Direction.Left, Direction.Top, Direction.Bottom] : [Direction.Top, Direction.Bottom];
+            Direction[] ways =
+                place.X > 0 ? [Direction.Left, Direction.Top, Direction.Bottom] : [Direction.Top, Direction.Bottom];
             board.oddOneOutObjects.Add(item.Add(new OddOneOut(board) { isOddObject = index == odd, directions = ways }));
         }
     }

@@ -1,7 +1,8 @@
 namespace ZelvoBase.GameTemplates.Matching.Scripts;
 
 /// <summary>One box of the board. A line is drawn from it, and stays if it is let go over the box with the same id.</summary>
-public sealed class MatchingGameBox(MatchingMiniGame board) : Component, IPointerDown, IPointerUp, IDrag, IPointerEnter, IPointerExit
+public sealed class MatchingGameBox(MatchingMiniGame board)
+    : Component, IPointerDown, IPointerUp, IDrag, IPointerEnter, IPointerExit
 {
     public const string DragAnimationName = "MatchingGameBoxDrag";
     public const string HoverAnimationName = "MatchingGameBoxHover";

@@ -1,6 +1,9 @@
 namespace ZelvoBase.GameTemplates.Matching.Scripts;
 
-/// <summary>Different pictures left and right. Its four lists are parallel, and need twice as many entries as there are pairs, less one.</summary>
+/// <summary>
+/// Different pictures left and right. Its four lists are parallel, and need twice as many entries as there are
+/// pairs, less one.
+/// </summary>
 public sealed class MatchingGameType1To1(Sprite boxBGSprite) : MatchingGameTypeLoader(boxBGSprite)
 {
     /// <summary>Its length bounds the draw, and every draw shortens it.</summary>

@@ -2,7 +2,10 @@ using Brinelark.Games.Puzzles.LineMatching;
 
 namespace ZelvoBase.GameTemplates.Matching.Scripts;
 
-/// <summary>A board of two columns of boxes, between which the child draws lines. Its object carries a loader for the pictures.</summary>
+/// <summary>
+/// A board of two columns of boxes, between which the child draws lines. Its object carries a loader for the
+/// pictures.
+/// </summary>
 public sealed class MatchingMiniGame : SingletonComponent<MatchingMiniGame>
 {
     private int _numberOfPairsMatched;

@@ -40,6 +40,12 @@ public sealed record AppSettings
     /// <summary>The web host that takes sign-ups for worksheets.</summary>
     public string WorksheetHost { get; init; } = "";
 
+    /// <summary>The address of the remote configuration, a JSON object.</summary>
+    public string RemoteConfigUrl { get; init; } = "";
+
+    /// <summary>The file to which analytics events are appended, one JSON object a line; relative to the data folder.</summary>
+    public string AnalyticsFile { get; init; } = "";
+
     /// <exception cref="JsonException">The text is not JSON, or holds an unknown setting or a value of the wrong kind.</exception>
     public static AppSettings Parse(string json) =>
         JsonSerializer.Deserialize<AppSettings>(json, Format) ?? throw new JsonException("The settings must be a JSON object.");

@@ -7,5 +7,6 @@ internal static class ServicesScene
     {
         facade.Add<ExitMoreAppImageHandler>();
         root.Child("AdsHandler").Add<AdsHandler>();
+        root.Child("RemoteConfigManager").Add<RemoteConfigManager>();
     }
 }

@@ -13,6 +13,13 @@ public sealed class AdsHandler : Component
 
     public void ShowInterstitialAd() { }
 
+    /// <summary>Called by remote configuration once its values are mirrored; nothing starts while the ads switch is off.</summary>
+    public void StartAdsAfterConfig()
+    {
+        if (AdsSwitch.ShowAds)
+            DebugLog.Info("Ads requested after configuration");
+    }
+
     protected override void OnCreate()
     {
         Instance = this;

@@ -1,0 +1,74 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Brinelark.Services;
+
+/// <summary>
+/// Where analytics events go: one JSON object a line, appended to the file that the settings name. With no file the
+/// events are dropped. The file is written on a worker, one line after another, so no frame waits for the disk.
+/// </summary>
+public static class AnalyticsSink
+{
+    private static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly Lock Gate = new();
+    private static Task? _writing;
+    private static bool _failureLogged;
+
+    /// <summary>The file in use, absolute; none when events are dropped.</summary>
+    public static string? FilePath => BrinelarkApp.Settings.AnalyticsFile is { Length: > 0 } file ? Path.Combine(Device.DataFolder, file) : null;
+
+    /// <summary>Records one event with its parameters in the order given.</summary>
+    public static void LogEvent(string name, params (string Name, string Value)[] parameters)
+    {
+        if (FilePath is not { } path)
+            return;
+
+        var line = Line(name, parameters, Device.Now);
+        var log = DebugLog;
+        lock (Gate)
+            _writing = (_writing ?? Task.CompletedTask).ContinueWith(_ => Append(path, line, log), TaskScheduler.Default);
+    }
+
+    /// <summary>Waits until every event handed over so far is on the disk.</summary>
+    public static void Flush()
+    {
+        Task? writing;
+        lock (Gate)
+            writing = _writing;
+        writing?.Wait();
+    }
+
+    private static string Line(string name, (string Name, string Value)[] parameters, DateTime time)
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, Compact))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", time.ToString("yyyy-MM-ddTHH:mm:ss"));
+            json.WriteString("event", name);
+            json.WriteStartObject("parameters");
+            foreach (var (key, value) in parameters)
+                json.WriteString(key, value);
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+
+        return System.Text.Encoding.UTF8.GetString(buffer.ToArray()) + "\n";
+    }
+
+    private static void Append(string path, string line, LogBook log)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.AppendAllText(path, line);
+        }
+        catch (Exception error) when (SafeFile.IsFailure(error))
+        {
+            // One line is enough: a full or read-only disk would otherwise fill the log with the same complaint.
+            if (!_failureLogged)
+                log.Warning($"Analytics events cannot be written to {path}: {error.Message}");
+            _failureLogged = true;
+        }
+    }
+}

@@ -1,0 +1,134 @@
+namespace Brinelark.Services;
+
+/// <summary>
+/// Fetches the remote configuration once a launch and mirrors the values that the app reads into preferences: the ads
+/// switch, the mediation switch, the onboarding experiment and the selection layout. Then it starts the ads. A failed
+/// fetch changes nothing, and no ads start in that run.
+/// </summary>
+public sealed class RemoteConfigManager : Component
+{
+    private const string _isAdsShow = "ISAdsShow";
+    private const string _isRussia = "Russia";
+    private const string _layout = "Layout";
+
+    private static readonly Dictionary<string, object> Defaults = new()
+    {
+        ["config_test_string"] = "default local string",
+        ["config_test_int"] = 1,
+        ["config_test_float"] = 1.0,
+        ["config_test_bool"] = false,
+        ["ShowAds"] = false,
+        ["ShowAdsInInd"] = false,
+    };
+
+    public static RemoteConfigManager? Instance { get; private set; }
+
+    /// <summary>The layer in the place of a vendor's kit.</summary>
+    public static RemoteConfigService Service => field ??= new RemoteConfigService();
+
+    public bool GetBoolValue(string key) => Read(key, value => value.BooleanValue);
+
+    public long GetIntValue(string key) => Read(key, value => value.LongValue);
+
+    public double GetDoubleValue(string key) => Read(key, value => value.DoubleValue);
+
+    public string GetStringValue(string key) => Read(key, value => value.StringValue);
+
+    /// <summary>Logs the values that the experiments turn on.</summary>
+    public void Data()
+    {
+        DebugLog.Info(GetBoolValue("OnboardingEx") + "OnBoardingExpval");
+        DebugLog.Info(GetBoolValue("ShowAds").ToString());
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance.Exists())
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Instance = this;
+        Node.KeepAcrossScenes();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Service.CheckAndFixDependencies(available =>
+        {
+            if (!available)
+            {
+                DebugLog.Error("Could not resolve all remote configuration dependencies");
+                return;
+            }
+
+            InitializeRemoteConfig();
+        });
+        DebugLog.Info("RemoteConfig Init");
+    }
+
+    private void InitializeRemoteConfig() => Service.SetDefaults(Defaults, () =>
+    {
+        DebugLog.Info("RemoteConfig configured and ready!");
+        FetchDataAsync();
+    });
+
+    private void FetchDataAsync()
+    {
+        DebugLog.Info("Fetching data...");
+        Service.Fetch(FetchComplete);
+    }
+
+    private void FetchComplete(FetchOutcome outcome)
+    {
+        DebugLog.Info(outcome switch
+        {
+            FetchOutcome.Canceled => "Fetch canceled.",
+            FetchOutcome.Faulted => "Fetch encountered an error.",
+            _ => "Fetch completed successfully!",
+        });
+        if (Service.LastFetchStatus != FetchStatus.Success)
+            return;
+
+        Service.Activate(_ => Mirror());
+    }
+
+    private void Mirror()
+    {
+        var showAds = GetBoolValue("ShowAds");
+        var ironRussia = GetBoolValue("IronRussia");
+        if (ironRussia)
+        {
+            Prefs.SetInt(_isRussia, 1);
+            Prefs.Save();
+        }
+
+        if (showAds)
+        {
+            Prefs.SetInt(_isAdsShow, 1);
+            Prefs.Save();
+        }
+
+        Prefs.SetString("OnBoardingExp", GetStringValue("OnboardingMarchExp"));
+        Prefs.SetString(_layout, "circular");
+        Prefs.Save();
+        Data();
+        AdsHandler.Instance.OrNull()?.StartAdsAfterConfig();
+    }
+
+    private static T Read<T>(string key, Func<ConfigValue, T> read)
+    {
+        var value = Service.GetValue(key);
+        DebugLog.Info("The Source of value is " + value.Source);
+        try
+        {
+            return read(value);
+        }
+        catch (FormatException error)
+        {
+            Console.Error.WriteLine(error);
+            throw;
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using System.Text.Json;
+using Brinelark.Services;
+
+namespace Brinelark.Tests.Services;
+
+public sealed class AnalyticsTests
+{
+    [Fact]
+    public void EventsAreAppendedAsLinesAndTheLogKeepsTheirValuesToItself()
+    {
+        using var app = new TestApp("Selection", new AppSettings { AnalyticsFile = "events/analytics.jsonl" },
+            prepare: () => Prefs.SetString("ChildGender", "girl"));
+        app.Choose("Shadow Matching");
+        AnalyticsEventsHandler.ManageAllBoardingQuestion(new Dictionary<int, List<string>> { [1] = ["a", "b"], [3] = ["x", "y"], [7] = ["z"] });
+        AnalyticsEventsHandlerOtherStores.FireGameCompleteEvent("Shadow Matching", 61);
+        AnalyticsSink.Flush();
+
+        string[] expected =
+        [
+            """Category_Open {"category":"Shadow Matching","gender":"girl","age_group":""}""",
+            """Onboarding_Question_GP {"OnBoardingQues_One":"a b"}""",
+            """Onboarding_Question_GP {"OnBoardingQues_Three":"x"}""",
+            """Onboarding_Question_GP {"OnBoardingQues_Three":"y"}""",
+            """Game_Complete_ios {"IOS_Complete_1_to_2":"Shadow Matching"}""",
+        ];
+        Assert.Equal(expected, File.ReadAllLines(Path.Combine(Device.DataFolder, "events/analytics.jsonl")).Select(Shown));
+        Assert.DoesNotContain(app.Logged, line => line.Contains("girl") || line.Contains("a b"));
+        Assert.Contains("Analytics event Category_Open (category, gender, age_group)", app.Logged);
+    }
+
+    [Fact]
+    public void WithoutAFileEventsAreDropped()
+    {
+        using var app = new TestApp("Selection");
+        app.Choose("Shadow Matching");
+        AnalyticsSink.Flush();
+        Assert.Null(AnalyticsSink.FilePath);
+        Assert.Empty(Directory.GetFiles(Device.DataFolder, "*.jsonl", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData(0, "0_to_1")]
+    [InlineData(60, "0_to_1")]
+    [InlineData(60.5f, "1_to_2")]
+    [InlineData(240, "2_to_4")]
+    [InlineData(480, "6_to_8")]
+    [InlineData(481, "8_plus")]
+    [InlineData(-1, "8_plus")]
+    public void PlayedTimesFallIntoBuckets(float seconds, string bucket)
+    {
+        using var app = new TestApp();
+        Assert.Equal("IOS_Complete_" + bucket, AnalyticsEventsHandlerOtherStores.TimeRange(seconds, "Complete"));
+    }
+
+    private static string Shown(string line)
+    {
+        using var json = JsonDocument.Parse(line);
+        return json.RootElement.GetProperty("event").GetString() + " " + json.RootElement.GetProperty("parameters").GetRawText();
+    }
+}

@@ -1,4 +1,5 @@
 using Brinelark.Games.Puzzles.HalfShadows;
+using Brinelark.Games.Puzzles.HalfShapes;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
 using Brinelark.Games.Puzzles.MatchingIdenticals;
@@ -26,6 +27,7 @@ public static class Roster
         new("Memory Cards", "Memory", MemoryCardsGame.Content, AllInOne | Octopus),
         new("Odd One Out", "Odd One Out", OddOneOutGame.Content, AllInOne | Christmas | Octopus),
         new("Half Shadows", "Half Shadows", HalfShadowsGame.Content, AllInOne),
+        new("Half Shapes", "Fill the Gaps", HalfShapesGame.Content, AllInOne),
         new("Pattern Completion", "Patterns", PatternCompletionGame.Content, AllInOne | Octopus),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),

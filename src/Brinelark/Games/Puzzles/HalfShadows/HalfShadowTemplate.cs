@@ -14,14 +14,14 @@ internal sealed record HalfShadowLevel(Sprite Backdrop, Drawing[] Drawings)
     private static Sprite Framed(Drawing drawing, Sprite look, int count) =>
         look.Cropped(drawing.Trimmed().Area).Sized(SizeFor(count));
 
-    private static float SizeFor(int count) => MathF.Min(4.2f, 16.5f / count - 0.3f);
+    private static float SizeFor(int count) => MathF.Min(4.2f, 17f / count - 0.2f);
 }
 
 /// <summary>Lays a level out: a row of pictures in bubbles above, and their halves on a shelf below.</summary>
 internal static class HalfShadowTemplate
 {
     private const float TargetRow = 1.95f;
-    private const float HalfRow = -3.3f;
+    private const float HalfRow = -3.05f;
 
     public static void Build(Node root, HalfShadowLevel level)
     {
@@ -32,7 +32,7 @@ internal static class HalfShadowTemplate
         board.shadowSprites.AddRange(level.Shadows);
 
         var shelfWidth = MathF.Min(18.6f, pitch * count + 0.6f);
-        root.AddSlab(Skins.Tray, new Vector2(0, HalfRow), new Vector2(shelfWidth, level.Size + 0.9f), order: 1);
+        root.AddSlab(Skins.Tray, new Vector2(0, HalfRow), new Vector2(shelfWidth, level.Size + 0.6f), order: 1);
         for (var i = 0; i < count; i++)
         {
             var x = pitch * (i - (count - 1) / 2f);

@@ -20,7 +20,7 @@ internal sealed record HalfShadowLevel(Sprite Backdrop, Drawing[] Drawings)
 /// <summary>Lays a level out: a row of pictures in bubbles above, and their halves on a shelf below.</summary>
 internal static class HalfShadowTemplate
 {
-    private const float TargetRow = 1.95f;
+    private const float TargetRow = 1.7f;
     private const float HalfRow = -3.05f;
 
     public static void Build(Node root, HalfShadowLevel level)

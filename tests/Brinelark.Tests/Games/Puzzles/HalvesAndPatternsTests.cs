@@ -4,9 +4,16 @@ using Brinelark.Games.Puzzles.PatternCompletion;
 
 namespace Brinelark.Tests.Games.Puzzles;
 
-/// <summary>Where the pieces of the drag games rest, once a level has come in.</summary>
-public sealed class DragLayoutTests
+/// <summary>What half shadows, fill the gaps and patterns have in common: where their pieces rest, and the pools.</summary>
+public sealed class HalvesAndPatternsTests
 {
+    private static readonly Dictionary<string, Action<TestApp>> Bots = new()
+    {
+        [HalfShadowsTests.Game] = HalfShadowsTests.Solve,
+        [HalfShapesTests.Game] = HalfShapesTests.Solve,
+        [PatternCompletionTests.Game] = PatternCompletionTests.Solve,
+    };
+
     /// <summary>Each game's pieces to drag and targets, when it is ready to play.</summary>
     private static readonly Dictionary<string, Func<TestApp, (IEnumerable<Collider> Pieces, IEnumerable<Collider> Targets)>> Layouts = new()
     {
@@ -51,5 +58,19 @@ public sealed class DragLayoutTests
                 Assert.All(areas, area => Assert.Single(areas, other => !other.Intersection(area).IsEmpty));
             }
         }
+    }
+
+    [Theory]
+    [InlineData(PoolNames.AllInOne, HalfShadowsTests.Game, "HalfShadowMatchPrefabs/")]
+    [InlineData(PoolNames.AllInOne, HalfShapesTests.Game, "HalfShapePrefabs/")]
+    [InlineData(PoolNames.AllInOne, PatternCompletionTests.Game, "PatternSortingPrefab/PatternGame")]
+    [InlineData(PoolNames.FreeGames, PatternCompletionTests.Game, "PatternSortingPrefab/PatternGame")]
+    public void APoolBringsTheGameAndItCanBeWon(string pool, string game, string key)
+    {
+        using var app = new TestApp(pool);
+        app.NextUntil(game);
+        Assert.StartsWith(key, app.LoadedLevels[^1]);
+        Bots[game](app);
+        app.SitOutVictory();
     }
 }

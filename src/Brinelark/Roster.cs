@@ -1,9 +1,12 @@
+using Brinelark.Games.Puzzles.HalfShadows;
+using Brinelark.Games.Puzzles.HalfShapes;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
 using Brinelark.Games.Puzzles.MatchingIdenticals;
 using Brinelark.Games.Puzzles.MatchTheHalves;
 using Brinelark.Games.Puzzles.MemoryCards;
 using Brinelark.Games.Puzzles.OddOneOuts;
+using Brinelark.Games.Puzzles.PatternCompletion;
 using Brinelark.Games.Puzzles.ShadowMatching;
 using Brinelark.Shell;
 using static Brinelark.Host.Pools;
@@ -23,6 +26,9 @@ public static class Roster
         new("MatchTheFishes", "Match the Fish", FishLineMatchingGame.Content, AllInOne),
         new("Memory Cards", "Memory", MemoryCardsGame.Content, AllInOne | Octopus),
         new("Odd One Out", "Odd One Out", OddOneOutGame.Content, AllInOne | Christmas | Octopus),
+        new("Half Shadows", "Half Shadows", HalfShadowsGame.Content, AllInOne),
+        new("Half Shapes", "Fill the Gaps", HalfShapesGame.Content, AllInOne),
+        new("Pattern Completion", "Patterns", PatternCompletionGame.Content, AllInOne | Octopus),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

@@ -117,4 +117,14 @@ public sealed class BaseKitTests : Workbench
     }
 
     private static Template Puff => new("Puff", root => root.Add(new ParticleEmitter(Effects.Fizz)));
+
+    [Fact]
+    public void APictureDealGetsDifferentPicturesEvenWhenThePoolHoldsRepeats()
+    {
+        // Five pictures dealt three at a time leave pools such as D E D E, which are long enough but too alike.
+        var pictures = "ABCDE".Select(name => Sprite.Blank.Named($"{name}")).ToList();
+        var pool = new PicturePool();
+        for (var deal = 0; deal < 200; deal++)
+            Assert.Equal(3, pool.Take(3, pictures).Distinct().Count());
+    }
 }

@@ -13,7 +13,7 @@ public sealed class CardFlipManager(CardsImage data, CardsImage octopusGamedata,
     public const string Key = "CardFlipPrefabs/MemoryMatching.prefab";
     public const string OctopusKey = "CardFlipPrefabs/OctopusMemoryMatching.prefab";
 
-    private readonly List<Sprite> _imageList = [];
+    private readonly PicturePool _imageList = new();
     private int _onMiniGameOverCounter;
 
     /// <summary>Whether the next deal is on the large board.</summary>
@@ -22,17 +22,7 @@ public sealed class CardFlipManager(CardsImage data, CardsImage octopusGamedata,
     public CardsImage Cards => Shell.SelectionScreenHandler.prefabName == PoolNames.Octopus ? octopusGamedata : data;
 
     /// <summary>Takes that many different pictures out of the pool, so that none comes again until the pool runs low.</summary>
-    public List<Sprite> GetRandomImages(int pairs)
-    {
-        // What was left over stays in a refilled pool, so its length says nothing about how many pictures differ.
-        if (_imageList.Distinct().Count() < pairs)
-            _imageList.AddRange(Cards.objects);
-
-        _imageList.Shuffle();
-        var drawn = _imageList.Distinct().Take(pairs).ToList();
-        drawn.ForEach(picture => _imageList.Remove(picture));
-        return drawn;
-    }
+    public List<Sprite> GetRandomImages(int pairs) => _imageList.Take(pairs, Cards.objects);
 
     public void OnDealWon()
     {

@@ -1,0 +1,119 @@
+using Brinelark.Games.Puzzles.HalfShapes;
+
+namespace Brinelark.Tests.Games.Puzzles;
+
+public sealed class HalfShapesTests
+{
+    internal const string Game = "Half Shapes";
+
+    [Fact]
+    public void EveryLevelCanBeWonAndThenTheFirstComesAgain()
+    {
+        using var app = new TestApp(Game);
+        for (var level = 1; level <= 18; level++)
+        {
+            Solve(app);
+            app.SitOutVictory();
+        }
+
+        Assert.Equal(Enumerable.Range(1, 18).Append(1).Select(level => $"HalfShapePrefabs/{level}.prefab"), app.LoadedLevels);
+    }
+
+    [Fact]
+    public void EachPlacedShapeFreesItsSlotForTheNextGapUntilAllHaveBeenOffered()
+    {
+        using var app = new TestApp(Game);
+        while (app.Find<HalfShapePuzzleObject>().staticHalfShapePuzzle.Count < 6)
+            app.Next();
+        var board = Ready(app);
+        var (gaps, slots) = (board.staticHalfShapePuzzle, board.dragHalfShapePuzzle);
+        Assert.Equal(gaps[..3].Select(gap => gap.currentDragID), slots.Select(slot => slot.currentDragID));
+
+        for (var placed = 0; placed < 6; placed++)
+        {
+            var slot = slots.First(slot => slot.Picture.Sprite is not null);
+            app.Drag(slot, gaps.Single(gap => gap.currentDragID == slot.currentDragID));
+            Assert.Equal("CorrectAnswer1", app.Heard.Last());
+            Assert.Equal(slot.restPoint, slot.Node.LocalPosition);
+
+            // The freed slot takes the next gap's shape at once, and stays empty once every shape has been offered.
+            Assert.Equal(placed < 3 ? gaps[3 + placed].currentDragID : null, slot.Picture.Sprite is null ? null : slot.currentDragID);
+        }
+
+        Assert.All(gaps, gap => Assert.False(gap.Node.Active));
+
+        // The host's victory starts half a second after the last shape, and celebrates a second after that.
+        Assert.Equal(0.5f + 1, app.Until(() => app.IsCelebrating), 0.1f);
+    }
+
+    [Fact]
+    public void AShapeIsLiftedAtTheSizeOfItsGapAndAWrongDropGlidesBackToThePanelSize()
+    {
+        using var app = new TestApp(Game);
+        var board = Ready(app);
+        var slot = board.dragHalfShapePuzzle[0];
+        var (home, rest) = (slot.Node.Position, slot.Node.Scale);
+        Assert.True(rest < 1);
+        var wrong = board.staticHalfShapePuzzle.First(gap => gap.currentDragID != slot.currentDragID);
+
+        app.Press(slot);
+        app.MoveTo(wrong);
+        Assert.Equal(1, slot.Node.Scale);
+        app.Release();
+        Assert.Equal("WrongAnswer", app.Heard.Last());
+        Assert.Equal(rest, slot.Node.Scale);
+        app.Wait(0.3f);
+        Assert.True(slot.isStatic);
+        app.Wait(0.25f);
+        Assert.Equal((home, false), (slot.Node.Position, slot.isStatic));
+    }
+
+    [Fact]
+    public void ThePanelComesInBeforeTheShapesCanBeTakenAndTheHandShowsOncePerRun()
+    {
+        using var app = new TestApp(Game);
+        var board = app.Find<HalfShapePuzzleObject>();
+        var slot = board.dragHalfShapePuzzle[0];
+        Assert.Equal(0.7f + 0.3f * 2, app.Until(() => !slot.isStatic), 0.05f);
+        Assert.Contains("complete the puzzle_Orlay", app.Heard);
+        Assert.True(app.IsHintShowing);
+
+        var gap = board.staticHalfShapePuzzle.Single(gap => gap.currentDragID == slot.currentDragID);
+        var hand = GameLoader.Instance.Tutorial.Node;
+        Assert.Equal(1.2f, app.Until(() => Vector2.Distance(hand.Position.XY(), gap.Node.Position.XY()) < 0.01f), 0.15f);
+
+        app.Drag(slot, Screen.Centre);
+        Assert.False(app.IsHintShowing);
+        app.Next();
+        Ready(app);
+        Assert.False(app.IsHintShowing);
+    }
+
+    [Fact]
+    public void NextDuringTheEntranceOrALoadLeavesOneLevel()
+    {
+        using var app = new TestApp(Game);
+        app.Click("Next");
+        app.Click("Next");
+        app.Wait(0.5f);
+        app.Next();
+
+        Assert.Single(app.Find<LevelHost>().Node.Children);
+        Solve(app);
+        app.SitOutVictory();
+    }
+
+    internal static void Solve(TestApp app)
+    {
+        var board = Ready(app);
+        while (board.dragHalfShapePuzzle.Find(slot => slot.Picture.Sprite is not null) is { } slot)
+            app.Drag(slot, board.staticHalfShapePuzzle.Single(gap => gap.currentDragID == slot.currentDragID));
+    }
+
+    private static HalfShapePuzzleObject Ready(TestApp app)
+    {
+        var board = app.Find<HalfShapePuzzleObject>();
+        app.Until(() => board.dragHalfShapePuzzle.TrueForAll(slot => !slot.isStatic));
+        return board;
+    }
+}

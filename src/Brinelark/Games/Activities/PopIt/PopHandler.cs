@@ -19,6 +19,9 @@ public sealed class PopHandler : Component, IPointerEnter, IPointerClick
 
     public bool IsPopped { get; private set; }
 
+    /// <summary>Whether a press would push it in now.</summary>
+    public bool CanPop => !IsPopped && _circleCollider.Enabled;
+
     public void SetUpPop(PopSprite popSprite, Action onPop)
     {
         (_popSprite, _onPop) = (popSprite, onPop);
@@ -45,7 +48,7 @@ public sealed class PopHandler : Component, IPointerEnter, IPointerClick
 
     private void Pop()
     {
-        if (IsPopped || !_circleCollider.Enabled)
+        if (!CanPop)
             return;
 
         GameLoader.Instance.EndTutorial();

@@ -1,3 +1,4 @@
+using Brinelark.Games.Activities.MixAndMatch;
 using Brinelark.Games.Activities.PopIt;
 using Brinelark.Games.Activities.SurpriseEggs;
 using Brinelark.Games.Puzzles.JoinTheDots;
@@ -27,6 +28,7 @@ public static class Roster
         new("Odd One Out", "Odd One Out", OddOneOutGame.Content, AllInOne | Christmas | Octopus),
         new("Pop It", "Pop It", PopItGame.Content, AllInOne | Octopus),
         new("Surprise Eggs", "Surprise Eggs", SurpriseEggsGame.Content),
+        new("Mix and Match", "Mix and Match", MixAndMatchGame.Content, AllInOne),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

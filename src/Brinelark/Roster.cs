@@ -1,3 +1,4 @@
+using Brinelark.Games.Activities.FishCreator;
 using Brinelark.Games.Activities.MixAndMatch;
 using Brinelark.Games.Activities.PopIt;
 using Brinelark.Games.Activities.SurpriseEggs;
@@ -29,6 +30,7 @@ public static class Roster
         new("Pop It", "Pop It", PopItGame.Content, AllInOne | Octopus),
         new("Surprise Eggs", "Surprise Eggs", SurpriseEggsGame.Content),
         new("Mix and Match", "Mix and Match", MixAndMatchGame.Content, AllInOne),
+        new("Fish Creator", "Make a Fish", FishCreatorGame.Content),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

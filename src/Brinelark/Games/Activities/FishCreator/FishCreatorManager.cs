@@ -75,7 +75,7 @@ public sealed class FishCreatorManager : Component
     {
         if (Node.FindAbove<FishCreatorGameManager>() is { } host)
             host.Start(host.GenerateObject());
-        (Node.Parent ?? Node).Destroy(0.7f);
+        Node.Destroy(0.7f);
     }
 
     protected override void OnFirstFrame()

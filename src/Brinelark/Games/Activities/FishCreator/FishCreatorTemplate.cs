@@ -32,7 +32,7 @@ internal static class FishCreatorTemplate
         var side = editing.AddSkin(Skins.Panel, new Vector2(-335, -40), new Vector2(230, 860), anchor: Anchor.Right).Node;
         var selector = editing.AddImage(Art.Ui.Ring, default, default).Node;
         selector.Require<Image>().Color = Hue.Yellow.Base;
-        var photoCanvas = root.AddCanvas("Photo", order: 2);
+        var photoCanvas = root.AddCanvas("Photo Canvas", order: 2);
         var photoButton = photoCanvas.AddButton("Photo", Art.Ui.Camera, new Vector2(-220, 0), null, size: 240, anchor: Anchor.Right);
         photoButton.FadingWhenOff();
         photoButton.Node.Active = false;

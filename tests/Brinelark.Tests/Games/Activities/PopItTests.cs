@@ -105,6 +105,22 @@ public sealed class PopItTests
         app.SitOutVictory();
     }
 
+    [Fact]
+    public void LoadsAbandonedUntilTheBagIsEmptyStillLeaveAToyToPlay()
+    {
+        using var app = new TestApp(Game);
+        var host = app.Find<PopItGameManager>();
+        for (var start = 0; start < PopItGameManager.TOTAL; start++)
+            host.SetGame();
+        app.Step();
+
+        Assert.Equal(PopItGameManager.TOTAL + 1, app.LoadedLevels.Count(level => level.StartsWith("PopItPrefabs/")));
+        Assert.Single(Stage.FindAll<PopItToyHandler>(includeInactive: true));
+        for (var clearing = 0; clearing < 3; clearing++)
+            Slide(app, Ready(app));
+        app.SitOutVictory();
+    }
+
     private static PopItToyHandler Ready(TestApp app)
     {
         var toy = app.Find<PopItToyHandler>();

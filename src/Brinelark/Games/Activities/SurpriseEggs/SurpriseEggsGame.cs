@@ -32,9 +32,9 @@ public static class SurpriseEggsGame
         [Backdrop.Reef, Backdrop.Lagoon, Backdrop.CoralGarden, Backdrop.KelpForest, Backdrop.OpenSea, Backdrop.Sunset];
 
     public static GameContent Content { get; } = new(Icons.New()
-        .Add(Art.SurpriseEggs.EggStarsBottom, 0, -20, 430)
-        .Add(Art.Clownfish, 0, 70, 250)
-        .Add(Art.SurpriseEggs.EggStarsTop, 60, 200, 300, angle: 25).ToSprite("Surprise Eggs"))
+        .Add(Art.SurpriseEggs.EggStarsBottom, 0, -40, 400)
+        .Add(Art.Clownfish, -10, 20, 230)
+        .Add(Art.SurpriseEggs.EggStarsTop, 80, 110, 260, angle: 25).ToSprite("Surprise Eggs"))
     {
         Hosted = root => root.Add(new SurpriseEggGameHandler(Backdrops)),
         Levels = [new(SurpriseEggGameHandler.Key, root => SurpriseEggTemplate.Build(root, Looks, Toys))],

@@ -1,5 +1,9 @@
 using Brinelark.Games.Puzzles.HalfShadows;
 using Brinelark.Games.Puzzles.HalfShapes;
+using Brinelark.Games.Activities.FishCreator;
+using Brinelark.Games.Activities.MixAndMatch;
+using Brinelark.Games.Activities.PopIt;
+using Brinelark.Games.Activities.SurpriseEggs;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
 using Brinelark.Games.Puzzles.MatchingIdenticals;
@@ -29,6 +33,10 @@ public static class Roster
         new("Half Shadows", "Half Shadows", HalfShadowsGame.Content, AllInOne),
         new("Half Shapes", "Fill the Gaps", HalfShapesGame.Content, AllInOne),
         new("Pattern Completion", "Patterns", PatternCompletionGame.Content, AllInOne | Octopus),
+        new("Pop It", "Pop It", PopItGame.Content, AllInOne | Octopus),
+        new("Surprise Eggs", "Surprise Eggs", SurpriseEggsGame.Content),
+        new("Mix and Match", "Mix and Match", MixAndMatchGame.Content, AllInOne),
+        new("Fish Creator", "Make a Fish", FishCreatorGame.Content),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

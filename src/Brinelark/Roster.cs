@@ -1,4 +1,5 @@
 using Brinelark.Games.Activities.RunAndPop;
+using Brinelark.Games.Activities.Tapping;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
 using Brinelark.Games.Puzzles.MatchingIdenticals;
@@ -25,6 +26,7 @@ public static class Roster
         new("Memory Cards", "Memory", MemoryCardsGame.Content, AllInOne | Octopus),
         new("Odd One Out", "Odd One Out", OddOneOutGame.Content, AllInOne | Christmas | Octopus),
         new("Run and Pop", "Run and Pop", RunAndPopGame.Content, AllInOne | Octopus),
+        new("Tapping Time", "Tap Tap", TappingGame.Content, AllInOne | Christmas),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

@@ -1,3 +1,4 @@
+using Brinelark.Games.Activities.Feeding;
 using Brinelark.Games.Activities.RunAndPop;
 using Brinelark.Games.Activities.Tapping;
 using Brinelark.Games.Puzzles.JoinTheDots;
@@ -27,6 +28,7 @@ public static class Roster
         new("Odd One Out", "Odd One Out", OddOneOutGame.Content, AllInOne | Christmas | Octopus),
         new("Run and Pop", "Run and Pop", RunAndPopGame.Content, AllInOne | Octopus),
         new("Tapping Time", "Tap Tap", TappingGame.Content, AllInOne | Christmas),
+        new("Feeding Time", "Feeding", FeedingGame.Content, AllInOne | Christmas | Octopus),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

@@ -1,3 +1,4 @@
+using Brinelark.Games.Activities.CollectTheObjects;
 using Brinelark.Games.Activities.Feeding;
 using Brinelark.Games.Activities.RunAndPop;
 using Brinelark.Games.Activities.Tapping;
@@ -29,6 +30,7 @@ public static class Roster
         new("Run and Pop", "Run and Pop", RunAndPopGame.Content, AllInOne | Octopus),
         new("Tapping Time", "Tap Tap", TappingGame.Content, AllInOne | Christmas),
         new("Feeding Time", "Feeding", FeedingGame.Content, AllInOne | Christmas | Octopus),
+        new("Collect the Objects", "Collect", CollectTheObjectsGame.Content, AllInOne | Christmas),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

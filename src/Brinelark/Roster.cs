@@ -1,4 +1,5 @@
 using Brinelark.Games.Activities.CollectTheObjects;
+using Brinelark.Games.Activities.DressUp;
 using Brinelark.Games.Activities.Feeding;
 using Brinelark.Games.Activities.RunAndPop;
 using Brinelark.Games.Activities.Tapping;
@@ -31,6 +32,7 @@ public static class Roster
         new("Tapping Time", "Tap Tap", TappingGame.Content, AllInOne | Christmas),
         new("Feeding Time", "Feeding", FeedingGame.Content, AllInOne | Christmas | Octopus),
         new("Collect the Objects", "Collect", CollectTheObjectsGame.Content, AllInOne | Christmas),
+        new("Dress Up", "Dress Up", DressUpGame.Content, AllInOne | Christmas | Octopus),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

@@ -8,8 +8,7 @@ public sealed class CollectDragObject(CollectObject collectObject) : DragPiece
     private const float IdleSwimSpeed = 3.5f;
     private const float BasketSwimSpeed = 1.1f;
 
-    private int _movementDirection = 1;
-    private float _currentPosition;
+    private readonly IdleBob _bob = new(DISTANCE, BobSpeed);
     private int _fishDirection = 1;
     private float _fishMaxBound;
     private float _fishSpeed = IdleSwimSpeed;
@@ -28,10 +27,6 @@ public sealed class CollectDragObject(CollectObject collectObject) : DragPiece
     /// <summary>Shown when the item is collected.</summary>
     public IReadOnlyList<Node> activeObjects { get; init; } = [];
 
-    public bool isObjectActive => activeObjects.Count > 0;
-
-    public bool isPlayAnimation { get; private set; }
-
     public bool isFishSwim { get; private set; }
 
     private Animator? Animator => Node.Find<Animator>(includeInactive: true);
@@ -47,14 +42,12 @@ public sealed class CollectDragObject(CollectObject collectObject) : DragPiece
             return;
         }
 
-        (_currentPosition, isPlayAnimation) = (Node.LocalPosition.Y, true);
-        if (Rng.Int(1, 3) == 1)
-            _movementDirection = -1;
+        _bob.Play(downwards: Rng.Int(1, 3) == 1);
     }
 
     public void DisableAnimation()
     {
-        isPlayAnimation = false;
+        _bob.Stop();
         Animator?.Enabled = false;
     }
 
@@ -66,10 +59,16 @@ public sealed class CollectDragObject(CollectObject collectObject) : DragPiece
         _fishDirection = direction;
     }
 
+    protected override void OnAttach() => Node.Add(_bob);
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        OnBeginDrag += (_, _) => (isPlayAnimation, isFishSwim) = (false, false);
+        OnBeginDrag += (_, _) =>
+        {
+            _bob.Stop();
+            isFishSwim = false;
+        };
     }
 
     protected override void OnFrame()
@@ -77,8 +76,6 @@ public sealed class CollectDragObject(CollectObject collectObject) : DragPiece
         base.OnFrame();
         if (isFish && isFishSwim)
             Swim();
-        else if (isPlayAnimation)
-            Bob();
     }
 
     protected override void CheckIfMatched(Node pieceObject, Vector3 pos)
@@ -102,7 +99,7 @@ public sealed class CollectDragObject(CollectObject collectObject) : DragPiece
             if (isFish && Animator is not null)
                 isFishSwim = true;
             else if (Animator is null)
-                isPlayAnimation = true;
+                _bob.Resume();
         });
     }
 
@@ -121,15 +118,5 @@ public sealed class CollectDragObject(CollectObject collectObject) : DragPiece
             ChangeDirection(-1);
         else if (_fishDirection == -1 && Node.LocalPosition.X < -_fishMaxBound)
             ChangeDirection(1);
-    }
-
-    private void Bob()
-    {
-        var y = Node.LocalPosition.Y + Clock.Delta * _movementDirection * BobSpeed;
-        Node.LocalPosition = Node.LocalPosition with { Y = y, Z = 0 };
-        if (_movementDirection == 1 && y > _currentPosition + DISTANCE)
-            _movementDirection = -1;
-        else if (_movementDirection == -1 && y < _currentPosition - DISTANCE)
-            _movementDirection = 1;
     }
 }

@@ -58,7 +58,7 @@ public sealed class TappingTests
         app.Click(chest);
         Assert.Equal(2, level.counter);
         app.Wait(0.25f);
-        Assert.Equal(1.5f, lid.LocalPosition.Y, 0.01f);
+        Assert.Equal(chest.tappingDatas[0].pos.Y, lid.LocalPosition.Y, 0.01f);
         Assert.True(Vector3.Distance(tapped, chest.Node.Position) < 0.3f);
         app.Wait(0.5f);
         Assert.True(Vector3.Distance(tapped, chest.Node.Position) > 1);

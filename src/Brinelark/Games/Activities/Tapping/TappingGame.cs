@@ -13,7 +13,6 @@ public static class TappingGame
     private static readonly Thing Sandcastle = new(Art.Sandcastle, Leave.Down, new Reaction(["flag"], new(0, 1.1f)));
     private static readonly Thing ShellHouse = new(Art.ShellHouse, Leave.Down, new Reaction(["door"], new(1.3f, -0.2f), Art.HermitCrab));
     private static readonly Thing CaveHome = new(Art.CaveHome, Leave.Down, new Reaction(["door"], new(-1.4f, -0.3f), Art.BabyOctopus));
-    private static readonly Thing Tree = new(Art.ChristmasTree, Leave.Down, new Reaction(["star"], new(0, 1.1f)));
     private static readonly Thing Rocket = new(Art.Rocket, Leave.Up, new Reaction(["flame"], new(0, -0.6f)));
     private static readonly Thing Present = new(Art.Gift, Leave.Up, new Reaction(["lid", "bow"], new(0, 1.6f), Art.TeddyBear));
 
@@ -41,7 +40,7 @@ public static class TappingGame
     ];
 
     private static readonly TapLevel Christmas =
-        new(Backdrop.Christmas, [Present, Snowman, Tree, Swims(Art.Reindeer), Swims(Art.Sleigh)]);
+        new(Backdrop.Christmas, [Present, Floats(Art.Bauble), Swims(Art.Reindeer), Floats(Art.JingleBell), Swims(Art.Sleigh)]);
 
     public static GameContent Content { get; } = new(Icons.New()
         .Add(Art.Gift.Without("lid", "bow"), -30, -70, 330).Add(Art.Gift.Only("lid", "bow"), -10, 70, 330, angle: -14)

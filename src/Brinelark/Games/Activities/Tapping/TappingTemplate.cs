@@ -22,6 +22,9 @@ internal static class TappingTemplate
 {
     public const float Size = 3.6f;
 
+    /// <summary>The size of each thing, by how many share the screen.</summary>
+    private static readonly float[] Sizes = [0, 5, 4.8f, 4.6f, 4, 3.4f];
+
     private const float LeaveSeconds = 1.6f;
 
     private static readonly Vector2[][] Places =
@@ -45,27 +48,30 @@ internal static class TappingTemplate
     {
         root.Add(new SpriteRenderer(level.Backdrop));
         root.Add<TappingObjectManager>();
+        var size = Sizes[level.Things.Length];
         foreach (var (index, (thing, place)) in level.Things.Zip(Places[level.Things.Length]).Index())
-            AddThing(root, thing, place, index);
+            AddThing(root, thing, place, index, size);
     }
 
-    private static void AddThing(Node root, Thing thing, Vector2 place, int index)
+    private static void AddThing(Node root, Thing thing, Vector2 place, int index, float size)
     {
         var node = root.Child(thing.Picture.Name, place.X, place.Y);
         var look = node.Child("Look");
         look.AddDance(vigour: 0.35f);
 
         var parts = thing.Reactions.SelectMany(reaction => reaction.Groups).ToArray();
-        look.AddSprite(parts.Length == 0 ? thing.Picture : thing.Picture.Without(parts), size: Size, order: 2);
+        look.AddSprite(parts.Length == 0 ? thing.Picture : thing.Picture.Without(parts), size: size, order: 2);
+        var scale = size / Size;
         var datas = new List<TappingData>();
         foreach (var reaction in thing.Reactions)
         {
-            var part = look.AddSprite(thing.Picture.Only(reaction.Groups), size: Size, order: 3).Node;
-            var becomes = reaction.Becomes is { } other ? look.AddSprite(other, reaction.By, size: 1.8f, order: 4).Node.Hidden() : null;
-            datas.Add(new TappingData(reaction.By, part, becomes));
+            var part = look.AddSprite(thing.Picture.Only(reaction.Groups), size: size, order: 3).Node;
+            var by = reaction.By * scale;
+            var becomes = reaction.Becomes is { } other ? look.AddSprite(other, by, size: 1.8f * scale, order: 4).Node.Hidden() : null;
+            datas.Add(new TappingData(by, part, becomes));
         }
 
-        node.Add(new BoxCollider(default).Cover(thing.Picture.Sized(Size).InkBounds.Grown(0.2f)));
+        node.Add(new BoxCollider(default).Cover(thing.Picture.Sized(size).InkBounds.Grown(0.2f)));
         var idle = IdlePaths[index % IdlePaths.Length];
         node.Add(new TappingObject
         {

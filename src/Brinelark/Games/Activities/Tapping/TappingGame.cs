@@ -40,7 +40,7 @@ public static class TappingGame
     ];
 
     private static readonly TapLevel Christmas =
-        new(Backdrop.Christmas, [Present, Floats(Art.Bauble), Swims(Art.Reindeer), Floats(Art.JingleBell), Swims(Art.Sleigh)]);
+        new(Backdrop.Christmas, [Swims(Art.Reindeer), Present, Floats(Art.Bauble), Floats(Art.JingleBell), Swims(Art.Sleigh)]);
 
     public static GameContent Content { get; } = new(Icons.New()
         .Add(Art.Gift.Without("lid", "bow"), -30, -70, 330).Add(Art.Gift.Only("lid", "bow"), -10, 70, 330, angle: -14)

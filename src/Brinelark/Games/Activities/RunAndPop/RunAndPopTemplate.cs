@@ -82,8 +82,9 @@ internal static class RunAndPopTemplate
 
         var pile = root.Child("Pile").Hidden();
         pile.Angle = -90;
+        // The pile lies on its side, so that the coins line up across the score bar; each coin stands upright in it.
         foreach (var (x, y) in new[] { (-0.4f, -0.2f), (0.4f, -0.2f), (0, 0.3f) })
-            pile.AddSprite(Art.Coin, new Vector2(x, y), size: 0.9f, order: 42);
+            pile.AddSprite(Art.Coin, new Vector2(x, y), size: 0.9f, order: 42).Node.Angle = 90;
 
         root.Add(new BoxCollider(BubbleSize + 0.3f, BubbleSize + 0.3f));
         root.Add(new PopManager { effect = Effects.BubblePop, speed = speed, tutorial = tutorial });

@@ -22,7 +22,7 @@ internal sealed record DressLevel(Sprite Backdrop, Drawing Character, Clothing[]
 internal static class DressTemplate
 {
     private const float CharacterSize = 7.2f;
-    private const float PieceSize = 2.2f;
+    private const float PieceSize = 2.7f;
     private const float TrayTop = 3.5f;
     private const float TrayBottom = -5.4f;
 
@@ -49,7 +49,7 @@ internal static class DressTemplate
 
         var anchors = new Anchors(level.Character);
         var count = level.Clothes.Length;
-        var pitch = MathF.Min(2.6f, (TrayTop - TrayBottom - 0.4f) / count);
+        var pitch = MathF.Min(2.9f, (TrayTop - TrayBottom - 0.4f) / count);
         var middle = MathF.Min(-0.6f, TrayTop - 0.2f - pitch * count / 2);
         panel.AddSlab(Skins.Tray, new Vector2(0, middle), new Vector2(2 * DressupObject.WIDTH_PANEL - 1.2f, pitch * count + 0.4f), order: 5);
         foreach (var (index, clothing) in level.Clothes.Index())
@@ -60,10 +60,13 @@ internal static class DressTemplate
             worn.Hidden();
 
             var piece = panel.Child(clothing.Art.Name, 0, middle + pitch * ((count - 1) / 2f - index));
-            piece.Add(new SpriteRenderer(clothing.Art.Sized(MathF.Min(PieceSize, pitch * 0.9f))) { Order = 6 });
-            piece.Add(new BoxCollider(PieceSize + 0.3f, MathF.Min(PieceSize, pitch) + 0.3f));
+            var pieceSize = MathF.Min(PieceSize, pitch);
+            piece.Add(new SpriteRenderer(clothing.Art.Sized(pieceSize)) { Order = 6 });
+
+            // As tall as its share of the tray, so that neighbouring pieces never compete for a press.
+            piece.Add(new BoxCollider(PieceSize + 0.3f, pitch - 0.05f));
             piece.Add<PressFeedback>();
-            piece.Add(new Dress(board) { enableObject = [worn], Scale = Math.Clamp(size / PieceSize, 0.8f, 1.6f) });
+            piece.Add(new Dress(board) { enableObject = [worn], Scale = Math.Clamp(size / pieceSize, 0.8f, 1.6f) });
         }
     }
 

@@ -4,6 +4,11 @@ using Brinelark.Games.Activities.FishCreator;
 using Brinelark.Games.Activities.MixAndMatch;
 using Brinelark.Games.Activities.PopIt;
 using Brinelark.Games.Activities.SurpriseEggs;
+using Brinelark.Games.Activities.CollectTheObjects;
+using Brinelark.Games.Activities.DressUp;
+using Brinelark.Games.Activities.Feeding;
+using Brinelark.Games.Activities.RunAndPop;
+using Brinelark.Games.Activities.Tapping;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
 using Brinelark.Games.Puzzles.MatchingIdenticals;
@@ -37,6 +42,11 @@ public static class Roster
         new("Surprise Eggs", "Surprise Eggs", SurpriseEggsGame.Content),
         new("Mix and Match", "Mix and Match", MixAndMatchGame.Content, AllInOne),
         new("Fish Creator", "Make a Fish", FishCreatorGame.Content),
+        new("Run and Pop", "Run and Pop", RunAndPopGame.Content, AllInOne | Octopus),
+        new("Tapping Time", "Tap Tap", TappingGame.Content, AllInOne | Christmas),
+        new("Feeding Time", "Feeding", FeedingGame.Content, AllInOne | Christmas | Octopus),
+        new("Collect the Objects", "Collect", CollectTheObjectsGame.Content, AllInOne | Christmas),
+        new("Dress Up", "Dress Up", DressUpGame.Content, AllInOne | Christmas | Octopus),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

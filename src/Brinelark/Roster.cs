@@ -5,6 +5,7 @@ using Brinelark.Games.Puzzles.MatchTheHalves;
 using Brinelark.Games.Puzzles.MemoryCards;
 using Brinelark.Games.Puzzles.OddOneOuts;
 using Brinelark.Games.Puzzles.ShadowMatching;
+using Brinelark.Games.Puzzles.SizeSorting;
 using Brinelark.Shell;
 using static Brinelark.Host.Pools;
 
@@ -23,6 +24,7 @@ public static class Roster
         new("MatchTheFishes", "Match the Fish", FishLineMatchingGame.Content, AllInOne),
         new("Memory Cards", "Memory", MemoryCardsGame.Content, AllInOne | Octopus),
         new("Odd One Out", "Odd One Out", OddOneOutGame.Content, AllInOne | Christmas | Octopus),
+        new("Size Sorting", "Big and Small", SizeSortingGame.Content, AllInOne | Christmas | Octopus),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

@@ -6,10 +6,12 @@ public sealed class SortingLevelsTests
     private static readonly Dictionary<string, Action<TestApp>> Bots = new()
     {
         [SizeSortingTests.Game] = SizeSortingTests.Solve,
+        [ColourSortingTests.Game] = ColourSortingTests.Solve,
     };
 
     [Theory]
     [InlineData(SizeSortingTests.Game, "BigToBigAndSmallToSmallPrefabs", 13)]
+    [InlineData(ColourSortingTests.Game, "ColorSortingPrefabs", 15)]
     public void EveryLevelCanBeWonAndThenTheFirstComesAgain(string game, string folder, int total)
     {
         using var app = new TestApp(game);
@@ -22,6 +24,7 @@ public sealed class SortingLevelsTests
     [Theory]
     [InlineData(PoolNames.Christmas, SizeSortingTests.Game, "BigToBigAndSmallToSmallPrefabs/14")]
     [InlineData(PoolNames.Octopus, SizeSortingTests.Game, "BigToBigAndSmallToSmallPrefabs/OctopusGame_1")]
+    [InlineData(PoolNames.Octopus, ColourSortingTests.Game, "ColorSortingPrefabs/OctopusGame_9")]
     public void ASeriesBringsItsOwnLevel(string pool, string game, string level)
     {
         using var app = new TestApp(pool);
@@ -32,6 +35,7 @@ public sealed class SortingLevelsTests
 
     [Theory]
     [InlineData(SizeSortingTests.Game, "match the objects by their size_Orlay")]
+    [InlineData(ColourSortingTests.Game, "place the pictures by their colors_Orlay")]
     public void NextDuringAnEntranceOrALoadLeavesOneLevelThatSpeaksAndCanBeWon(string game, string prompt)
     {
         using var app = new TestApp(game);

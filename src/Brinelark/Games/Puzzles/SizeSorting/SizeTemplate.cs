@@ -75,7 +75,7 @@ internal static class SizeTemplate
 
         // In an open home the picture peeks out over the rim; at a door it stands small in front.
         var units = HomeSize(size.Units);
-        var (rest, scale) = home.IsOpen ? (units * 0.24f, 0.82f) : (-units * 0.14f, 0.55f);
+        var (rest, scale) = home.IsOpen ? (units * 0.36f, 0.82f) : (-units * 0.14f, 0.55f);
         node.Add(new SizeSorting { currentDragID = size.Key, restPoint = new Vector3(0, rest, 0), resetScale = new Vector3(scale) });
     }
 }

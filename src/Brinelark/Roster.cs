@@ -6,6 +6,7 @@ using Brinelark.Games.Puzzles.MatchTheHalves;
 using Brinelark.Games.Puzzles.MemoryCards;
 using Brinelark.Games.Puzzles.OddOneOuts;
 using Brinelark.Games.Puzzles.ShadowMatching;
+using Brinelark.Games.Puzzles.ShapeSorting;
 using Brinelark.Games.Puzzles.SizeSorting;
 using Brinelark.Shell;
 using static Brinelark.Host.Pools;
@@ -27,6 +28,8 @@ public static class Roster
         new("Odd One Out", "Odd One Out", OddOneOutGame.Content, AllInOne | Christmas | Octopus),
         new("Size Sorting", "Big and Small", SizeSortingGame.Content, AllInOne | Christmas | Octopus),
         new("Colour Sorting", "Colours", ColourSortingGame.Content, AllInOne | Octopus),
+        new("Shape Sorting", "Shapes", ShapeSortingGame.Content, AllInOne | Octopus),
+        new(ShapeSortingManager.MatchTheCards, "Cards", ShapeSortingGame.Cards),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

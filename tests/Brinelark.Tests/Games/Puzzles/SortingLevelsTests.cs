@@ -7,11 +7,15 @@ public sealed class SortingLevelsTests
     {
         [SizeSortingTests.Game] = SizeSortingTests.Solve,
         [ColourSortingTests.Game] = ColourSortingTests.Solve,
+        [ShapeSortingTests.Game] = ShapeSortingTests.Solve,
+        [ShapeSortingTests.Cards] = ShapeSortingTests.Solve,
     };
 
     [Theory]
     [InlineData(SizeSortingTests.Game, "BigToBigAndSmallToSmallPrefabs", 13)]
     [InlineData(ColourSortingTests.Game, "ColorSortingPrefabs", 15)]
+    [InlineData(ShapeSortingTests.Game, "ShapeSortingPrefabs", 16)]
+    [InlineData(ShapeSortingTests.Cards, "MatchTheCardsPrefabs", 13)]
     public void EveryLevelCanBeWonAndThenTheFirstComesAgain(string game, string folder, int total)
     {
         using var app = new TestApp(game);
@@ -25,6 +29,7 @@ public sealed class SortingLevelsTests
     [InlineData(PoolNames.Christmas, SizeSortingTests.Game, "BigToBigAndSmallToSmallPrefabs/14")]
     [InlineData(PoolNames.Octopus, SizeSortingTests.Game, "BigToBigAndSmallToSmallPrefabs/OctopusGame_1")]
     [InlineData(PoolNames.Octopus, ColourSortingTests.Game, "ColorSortingPrefabs/OctopusGame_9")]
+    [InlineData(PoolNames.Octopus, ShapeSortingTests.Game, "ShapeSortingPrefabs/OctopusGame_13")]
     public void ASeriesBringsItsOwnLevel(string pool, string game, string level)
     {
         using var app = new TestApp(pool);
@@ -36,6 +41,8 @@ public sealed class SortingLevelsTests
     [Theory]
     [InlineData(SizeSortingTests.Game, "match the objects by their size_Orlay")]
     [InlineData(ColourSortingTests.Game, "place the pictures by their colors_Orlay")]
+    [InlineData(ShapeSortingTests.Game, "complete the puzzle_Orlay")]
+    [InlineData(ShapeSortingTests.Cards, "Match the cards")]
     public void NextDuringAnEntranceOrALoadLeavesOneLevelThatSpeaksAndCanBeWon(string game, string prompt)
     {
         using var app = new TestApp(game);

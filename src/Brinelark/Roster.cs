@@ -1,6 +1,7 @@
 using Brinelark.Games.Puzzles.ColourSorting;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
+using Brinelark.Games.Puzzles.MatchAndCount;
 using Brinelark.Games.Puzzles.MatchingIdenticals;
 using Brinelark.Games.Puzzles.MatchTheHalves;
 using Brinelark.Games.Puzzles.MemoryCards;
@@ -30,6 +31,7 @@ public static class Roster
         new("Colour Sorting", "Colours", ColourSortingGame.Content, AllInOne | Octopus),
         new("Shape Sorting", "Shapes", ShapeSortingGame.Content, AllInOne | Octopus),
         new(ShapeSortingManager.MatchTheCards, "Cards", ShapeSortingGame.Cards),
+        new("Match and Count", "Counting", MatchAndCountGame.Content, AllInOne | Christmas | Octopus),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

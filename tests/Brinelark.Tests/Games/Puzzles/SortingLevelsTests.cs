@@ -9,6 +9,7 @@ public sealed class SortingLevelsTests
         [ColourSortingTests.Game] = ColourSortingTests.Solve,
         [ShapeSortingTests.Game] = ShapeSortingTests.Solve,
         [ShapeSortingTests.Cards] = ShapeSortingTests.Solve,
+        [MatchAndCountTests.Game] = MatchAndCountTests.Solve,
     };
 
     [Theory]
@@ -16,6 +17,7 @@ public sealed class SortingLevelsTests
     [InlineData(ColourSortingTests.Game, "ColorSortingPrefabs", 15)]
     [InlineData(ShapeSortingTests.Game, "ShapeSortingPrefabs", 16)]
     [InlineData(ShapeSortingTests.Cards, "MatchTheCardsPrefabs", 13)]
+    [InlineData(MatchAndCountTests.Game, "MatchAndCountPrefabs", 14)]
     public void EveryLevelCanBeWonAndThenTheFirstComesAgain(string game, string folder, int total)
     {
         using var app = new TestApp(game);
@@ -30,6 +32,8 @@ public sealed class SortingLevelsTests
     [InlineData(PoolNames.Octopus, SizeSortingTests.Game, "BigToBigAndSmallToSmallPrefabs/OctopusGame_1")]
     [InlineData(PoolNames.Octopus, ColourSortingTests.Game, "ColorSortingPrefabs/OctopusGame_9")]
     [InlineData(PoolNames.Octopus, ShapeSortingTests.Game, "ShapeSortingPrefabs/OctopusGame_13")]
+    [InlineData(PoolNames.Christmas, MatchAndCountTests.Game, "MatchAndCountPrefabs/17")]
+    [InlineData(PoolNames.Octopus, MatchAndCountTests.Game, "MatchAndCountPrefabs/OctopusGame_14")]
     public void ASeriesBringsItsOwnLevel(string pool, string game, string level)
     {
         using var app = new TestApp(pool);
@@ -43,6 +47,7 @@ public sealed class SortingLevelsTests
     [InlineData(ColourSortingTests.Game, "place the pictures by their colors_Orlay")]
     [InlineData(ShapeSortingTests.Game, "complete the puzzle_Orlay")]
     [InlineData(ShapeSortingTests.Cards, "Match the cards")]
+    [InlineData(MatchAndCountTests.Game, "count and match_Orlay")]
     public void NextDuringAnEntranceOrALoadLeavesOneLevelThatSpeaksAndCanBeWon(string game, string prompt)
     {
         using var app = new TestApp(game);

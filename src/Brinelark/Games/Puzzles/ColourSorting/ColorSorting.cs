@@ -11,9 +11,6 @@ public sealed class ColorSorting : BobbingDragPiece
     /// <summary>Where a picture lies in its container; the container itself if none.</summary>
     public Node? targetParent { get; init; }
 
-    /// <summary>Its resting local position, noted before it slides in.</summary>
-    public Vector3 targetPlace { get; set; }
-
     /// <summary>On a container: the scale that a picture takes in it.</summary>
     public Vector3 resetScale { get; init; } = Vector3.One;
 

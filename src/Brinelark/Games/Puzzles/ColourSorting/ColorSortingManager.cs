@@ -76,20 +76,7 @@ public sealed class ColorSortingManager()
     /// <summary>The containers come in one after another from one side, then the pictures from another.</summary>
     private void MoveObjects()
     {
-        foreach (var (pieces, lockThem) in ((List<ColorSorting>, bool)[])[(staticColorSortingObject, false), (dragColorSortingObject, true)])
-        {
-            var side = (Direction)Rng.Int(0, 4);
-            foreach (var piece in pieces)
-            {
-                piece.isStatic |= lockThem;
-                piece.targetPlace = piece.Node.LocalPosition;
-                piece.Node.LocalPosition = side.StartOf(piece.targetPlace, new Vector2(Margin));
-            }
-        }
-
-        var entrance = new Sequence(Level!);
-        foreach (var piece in staticColorSortingObject.Concat(dragColorSortingObject))
-            entrance.Append(piece.Node.MoveLocalTo(piece.targetPlace, StepSeconds).Then(piece.PlayAnimation));
+        var entrance = BobbingDragPiece.SlideInTurns(Level!, Margin, StepSeconds, staticColorSortingObject, dragColorSortingObject);
         entrance.Then(() =>
         {
             dragColorSortingObject.ForEach(piece => piece.isStatic = false);

@@ -11,9 +11,6 @@ public sealed class SizeSorting : BobbingDragPiece
     /// <summary>Where a picture goes when it is sorted; its home if none.</summary>
     public Node? targetParent { get; init; }
 
-    /// <summary>Its resting local position, noted before it slides in.</summary>
-    public Vector3 targetPlace { get; set; }
-
     /// <summary>A picture's scale in its home.</summary>
     public Vector3 resetScale { get; init; } = Vector3.One;
 

@@ -82,20 +82,7 @@ public sealed class SizeSortingManager(string path = SizeSortingManager.PrefabPa
     /// <summary>The homes come in one after another from one side, then the pictures from another.</summary>
     private void MoveObjects()
     {
-        var entrance = new Sequence(Level!);
-        foreach (var (pieces, lockThem) in ((List<SizeSorting>, bool)[])[(staticSizeSortingObject, false), (dragSizeSortingObject, true)])
-        {
-            var side = (Direction)Rng.Int(0, 4);
-            foreach (var piece in pieces)
-            {
-                piece.targetPlace = piece.Node.LocalPosition;
-                piece.Node.LocalPosition = side.StartOf(piece.targetPlace, new Vector2(Margin));
-                piece.isStatic |= lockThem;
-            }
-        }
-
-        foreach (var piece in staticSizeSortingObject.Concat(dragSizeSortingObject))
-            entrance.Append(piece.Node.MoveLocalTo(piece.targetPlace, StepSeconds).Then(piece.PlayAnimation));
+        var entrance = BobbingDragPiece.SlideInTurns(Level!, Margin, StepSeconds, staticSizeSortingObject, dragSizeSortingObject);
         entrance.Then(() =>
         {
             dragSizeSortingObject.ForEach(piece => piece.isStatic = false);

@@ -24,21 +24,24 @@ public sealed class SizeSortingTests
     }
 
     [Fact]
-    public void APictureInTheWrongHomeGlidesBackAndBobsAgain()
+    public void APictureInTheHomeOfTheOtherSizeGlidesBackAndBobsAgain()
     {
         using var app = new TestApp(Game);
         var host = Ready(app);
-        var picture = host.dragSizeSortingObject[0];
-        var home = picture.Node.LocalPosition;
 
-        app.Drag(picture, host.staticSizeSortingObject.First(other => other.currentDragID != picture.currentDragID));
-        Assert.Equal("WrongAnswer", app.Heard.Last());
-        Assert.True(picture.isStatic);
-        app.Wait(0.55f);
-        Assert.False(picture.isStatic);
-        Assert.True(picture.isPlayAnimation);
-        Assert.Equal(home.X, picture.Node.LocalPosition.X, 0.01f);
-        Assert.InRange(picture.Node.LocalPosition.Y - home.Y, -0.45f, 0.45f);
+        // The big one held over the small home reaches out over the big one beside it, and must still be refused.
+        foreach (var picture in host.dragSizeSortingObject)
+        {
+            var home = picture.Node.LocalPosition;
+            app.Drag(picture, host.staticSizeSortingObject.First(other => other.currentDragID != picture.currentDragID));
+            Assert.Equal("WrongAnswer", app.Heard.Last());
+            Assert.True(picture.isStatic);
+            app.Wait(0.55f);
+            Assert.False(picture.isStatic);
+            Assert.True(picture.isPlayAnimation);
+            Assert.Equal(home.X, picture.Node.LocalPosition.X, 0.01f);
+            Assert.InRange(picture.Node.LocalPosition.Y - home.Y, -0.45f, 0.45f);
+        }
     }
 
     [Fact]

@@ -9,7 +9,8 @@ internal sealed record SizeLevel(Sprite Backdrop, Home Home, Sprite[] Kinds, int
 /// <summary>Lays a level out: the homes stand on the sand, and the pictures wait above them.</summary>
 internal static class SizeTemplate
 {
-    private const float Gap = 0.45f;
+    private const float MostGap = 1;
+    private const float RowWidth = 19.6f;
     private const float HomeBottom = -5.3f;
     private const float PictureBottom = 0.1f;
 
@@ -41,12 +42,13 @@ internal static class SizeTemplate
     private static float[] Row(IEnumerable<float> sizes)
     {
         var widths = sizes.ToArray();
-        var x = -(widths.Sum() + Gap * (widths.Length - 1)) / 2;
+        var gap = MathF.Min(MostGap, (RowWidth - widths.Sum()) / (widths.Length - 1));
+        var x = -(widths.Sum() + gap * (widths.Length - 1)) / 2;
         var middles = new float[widths.Length];
         for (var i = 0; i < widths.Length; i++)
         {
             middles[i] = x + widths[i] / 2;
-            x += widths[i] + Gap;
+            x += widths[i] + gap;
         }
 
         return middles;
@@ -58,7 +60,9 @@ internal static class SizeTemplate
         var sprite = home.Picture.Sized(units);
         var node = root.Child("Home " + size.Key, x, HomeBottom - sprite.InkBounds.Min.Y);
         node.Add(new SpriteRenderer(sprite) { Order = 5 });
-        node.Add(new BoxCollider(default) { CatchesPointer = false }.Cover(sprite.InkBounds));
+        // Smaller than the drawing, so that a big picture held over a small home does not reach the next one.
+        var ink = sprite.InkBounds;
+        node.Add(new BoxCollider(ink.Size * 0.6f) { CatchesPointer = false, Offset = ink.Centre });
 
         var heart = node.AddSprite(Art.Ui.Heart, new Vector2(0, sprite.InkBounds.Max.Y + 0.45f), size: 0.9f, order: 8);
         heart.Node.Pulsing(0.12f).Hidden();

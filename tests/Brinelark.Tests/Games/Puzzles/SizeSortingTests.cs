@@ -82,7 +82,9 @@ public sealed class SizeSortingTests
         {
             var home = host.staticSizeSortingObject.First(home => home.currentDragID == picture.currentDragID && home.Collider.Enabled);
             app.Drag(picture, home);
+            app.Step(2);
             Assert.Equal(home.Node, picture.Node.Parent);
+            Assert.True(picture.enableObjectAfterCollect is [{ Active: true }]);
         }
     }
 

@@ -63,10 +63,7 @@ internal static class SizeTemplate
         // Smaller than the drawing, so that a big picture held over a small home does not reach the next one.
         var ink = sprite.InkBounds;
         node.Add(new BoxCollider(ink.Size * 0.6f) { CatchesPointer = false, Offset = ink.Centre });
-
-        var heart = node.AddSprite(Art.Ui.Heart, new Vector2(0, sprite.InkBounds.Max.Y + 0.45f), size: 0.9f, order: 8);
-        heart.Node.Pulsing(0.12f).Hidden();
-        node.Add(new SizeSorting { currentDragID = size.Key, isStatic = true, enableObjectAfterCollect = [heart.Node] });
+        node.Add(new SizeSorting { currentDragID = size.Key, isStatic = true });
     }
 
     private static void AddPicture(Node root, Home home, Sprite kind, (string Key, float Units) size, float x)
@@ -80,6 +77,16 @@ internal static class SizeTemplate
         // In an open home the picture peeks out over the rim; at a door it stands small in front.
         var units = HomeSize(size.Units);
         var (rest, scale) = home.IsOpen ? (units * 0.36f, 0.82f) : (-units * 0.14f, 0.55f);
-        node.Add(new SizeSorting { currentDragID = size.Key, restPoint = new Vector3(0, rest, 0), resetScale = new Vector3(scale) });
+
+        // A heart pops up over the picture once it is at home.
+        var heart = node.AddSprite(Art.Ui.Heart, new Vector2(0, sprite.InkBounds.Max.Y + 0.35f), size: 0.9f / scale, order: 8);
+        heart.Node.Pulsing(0.12f).Hidden();
+        node.Add(new SizeSorting
+        {
+            currentDragID = size.Key,
+            restPoint = new Vector3(0, rest, 0),
+            resetScale = new Vector3(scale),
+            enableObjectAfterCollect = [heart.Node],
+        });
     }
 }

@@ -7,19 +7,28 @@ public sealed class MatchAndCountTests
     internal const string Game = "Match and Count";
 
     [Fact]
-    public void AllInOneAlsoBringsTheTwoLevelsThatTheOrdinaryCycleLeavesOut()
+    public void AllInOneAlsoBringsTheTwoLevelsThatTheOrdinaryCycleLeavesOutAndTheyCanBeWon()
     {
         using var pool = new TestApp(PoolNames.AllInOne);
-        var seen = new HashSet<string>();
-        for (var presses = 0; presses < 400 && !(seen.Contains("MatchAndCountPrefabs/15.prefab") && seen.Contains("MatchAndCountPrefabs/16.prefab")); presses++)
+        var won = new HashSet<string>();
+        for (var visits = 0; visits < 400 && won.Count < 2; visits++)
         {
             pool.NextUntil(Game);
-            seen.Add(pool.LoadedLevels[^1]);
-            pool.Next();
+            var level = pool.LoadedLevels[^1];
+            Assert.NotEqual("MatchAndCountPrefabs/17.prefab", level);
+            if (level is "MatchAndCountPrefabs/15.prefab" or "MatchAndCountPrefabs/16.prefab")
+            {
+                Solve(pool);
+                pool.SitOutVictory();
+                won.Add(level);
+            }
+            else
+            {
+                pool.Next();
+            }
         }
 
-        Assert.Contains("MatchAndCountPrefabs/16.prefab", seen);
-        Assert.DoesNotContain("MatchAndCountPrefabs/17.prefab", seen);
+        Assert.Equal(2, won.Count);
     }
 
     [Fact]

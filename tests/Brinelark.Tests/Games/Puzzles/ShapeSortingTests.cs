@@ -69,6 +69,26 @@ public sealed class ShapeSortingTests
         Assert.DoesNotContain("CorrectAnswer2", app.Heard);
     }
 
+    [Fact]
+    public void EveryCardHasAWordAndOtherLanguagesHearAChimeInstead()
+    {
+        using var app = new TestApp(Cards);
+        for (var level = 1; level <= 13; level++)
+        {
+            var board = app.Find<ShapeSortingObject>();
+            Assert.All(board.AudioName, word => Assert.Contains(Voice.All, clip => clip.Name == word));
+            app.Next();
+        }
+
+        Prefs.SetInt(PrefKeys.SelectedLanguage, 15);
+        var cards = Ready(app);
+        var slot = cards.dragShapeSorting[0];
+        app.Drag(slot, cards.staticShapeSorting.Single(place => place.currentDragID == slot.currentDragID));
+        app.Step(6);
+        Assert.Single(app.Heard, "CorrectAnswer2");
+        Assert.DoesNotContain(app.Heard, clip => cards.AudioName.Contains(clip));
+    }
+
     internal static void Solve(TestApp app)
     {
         var board = Ready(app);

@@ -9,14 +9,18 @@ using Brinelark.Games.Activities.DressUp;
 using Brinelark.Games.Activities.Feeding;
 using Brinelark.Games.Activities.RunAndPop;
 using Brinelark.Games.Activities.Tapping;
+using Brinelark.Games.Puzzles.ColourSorting;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
+using Brinelark.Games.Puzzles.MatchAndCount;
 using Brinelark.Games.Puzzles.MatchingIdenticals;
 using Brinelark.Games.Puzzles.MatchTheHalves;
 using Brinelark.Games.Puzzles.MemoryCards;
 using Brinelark.Games.Puzzles.OddOneOuts;
 using Brinelark.Games.Puzzles.PatternCompletion;
 using Brinelark.Games.Puzzles.ShadowMatching;
+using Brinelark.Games.Puzzles.ShapeSorting;
+using Brinelark.Games.Puzzles.SizeSorting;
 using Brinelark.Shell;
 using static Brinelark.Host.Pools;
 
@@ -47,6 +51,11 @@ public static class Roster
         new("Feeding Time", "Feeding", FeedingGame.Content, AllInOne | Christmas | Octopus),
         new("Collect the Objects", "Collect", CollectTheObjectsGame.Content, AllInOne | Christmas),
         new("Dress Up", "Dress Up", DressUpGame.Content, AllInOne | Christmas | Octopus),
+        new("Size Sorting", "Big and Small", SizeSortingGame.Content, AllInOne | Christmas | Octopus),
+        new("Colour Sorting", "Colours", ColourSortingGame.Content, AllInOne | Octopus),
+        new("Shape Sorting", "Shapes", ShapeSortingGame.Content, AllInOne | Octopus),
+        new(ShapeSortingManager.MatchTheCards, "Cards", ShapeSortingGame.Cards),
+        new("Match and Count", "Counting", MatchAndCountGame.Content, AllInOne | Christmas | Octopus),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

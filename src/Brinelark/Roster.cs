@@ -1,3 +1,4 @@
+using Brinelark.Games.Puzzles.FourPieceJigsaw;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
 using Brinelark.Games.Puzzles.MatchingIdenticals;
@@ -16,6 +17,7 @@ public static class Roster
     /// <summary>The games, in the order of the selection screen.</summary>
     public static IReadOnlyList<GameEntry> Games { get; } =
     [
+        new("Four Piece Jigsaw", "Jigsaw", FourPieceJigsawGame.Content, AllInOne),
         new("Shadow Matching", "Shadows", ShadowMatchingGame.Content, AllInOne | Christmas | Octopus),
         new("Join the Dots", "Dot to Dot", JoinTheDotsGame.Content, AllInOne | Christmas | Octopus),
         new("Match the Halves", "Halves", MatchTheHalvesGame.Content, AllInOne | Octopus),

@@ -1,4 +1,5 @@
 using Brinelark.Games.Puzzles.FourPieceJigsaw;
+using Brinelark.Games.Puzzles.JigsawPieces;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
 using Brinelark.Games.Puzzles.MatchingIdenticals;
@@ -18,6 +19,7 @@ public static class Roster
     public static IReadOnlyList<GameEntry> Games { get; } =
     [
         new("Four Piece Jigsaw", "Jigsaw", FourPieceJigsawGame.Content, AllInOne),
+        new("Jigsaw Pieces", "Big Jigsaw", JigsawPiecesGame.Content, AllInOne | Octopus),
         new("Shadow Matching", "Shadows", ShadowMatchingGame.Content, AllInOne | Christmas | Octopus),
         new("Join the Dots", "Dot to Dot", JoinTheDotsGame.Content, AllInOne | Christmas | Octopus),
         new("Match the Halves", "Halves", MatchTheHalvesGame.Content, AllInOne | Octopus),

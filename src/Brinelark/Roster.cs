@@ -7,6 +7,7 @@ using Brinelark.Games.Puzzles.MatchTheHalves;
 using Brinelark.Games.Puzzles.MemoryCards;
 using Brinelark.Games.Puzzles.OddOneOuts;
 using Brinelark.Games.Puzzles.ShadowMatching;
+using Brinelark.Games.Puzzles.ShapePuzzle;
 using Brinelark.Games.Puzzles.SliderPuzzle;
 using Brinelark.Shell;
 using static Brinelark.Host.Pools;
@@ -22,6 +23,7 @@ public static class Roster
         new("Four Piece Jigsaw", "Jigsaw", FourPieceJigsawGame.Content, AllInOne),
         new("Jigsaw Pieces", "Big Jigsaw", JigsawPiecesGame.Content, AllInOne | Octopus),
         new("Slider Puzzle", "Sliders", SliderPuzzleGame.Content, AllInOne | Octopus),
+        new("Shape Puzzle", "Shape Pictures", ShapePuzzleGame.Content, AllInOne),
         new("Shadow Matching", "Shadows", ShadowMatchingGame.Content, AllInOne | Christmas | Octopus),
         new("Join the Dots", "Dot to Dot", JoinTheDotsGame.Content, AllInOne | Christmas | Octopus),
         new("Match the Halves", "Halves", MatchTheHalvesGame.Content, AllInOne | Octopus),

@@ -50,7 +50,7 @@ internal static class SliderTemplate
     public static void Build(Node root, SliderLevel level)
     {
         var frame = root.Child("Frame");
-        var border = frame.Add(new SpriteRenderer(Frame) { Order = 4 });
+        var border = frame.Add(new SpriteRenderer(Frame) { Order = DragPiece.HeldOrder + 1 });
         frame.AddSlab(Skins.Inset, default, new Vector2(SliderLevel.Width, SliderLevel.Height) / 100, order: 0);
         var strips = new SliderPuzzle[3];
         root.Add(new SliderPuzzleObject { bg = level.Backdrop, border = border, places = strips, currentSprite = level.Picture });

@@ -20,16 +20,16 @@ public static class Roster
     /// <summary>The games, in the order of the selection screen.</summary>
     public static IReadOnlyList<GameEntry> Games { get; } =
     [
-        new("Four Piece Jigsaw", "Jigsaw", FourPieceJigsawGame.Content, AllInOne),
-        new("Jigsaw Pieces", "Big Jigsaw", JigsawPiecesGame.Content, AllInOne | Octopus),
-        new("Slider Puzzle", "Sliders", SliderPuzzleGame.Content, AllInOne | Octopus),
-        new("Shape Puzzle", "Shape Pictures", ShapePuzzleGame.Content, AllInOne),
         new("Shadow Matching", "Shadows", ShadowMatchingGame.Content, AllInOne | Christmas | Octopus),
+        new("Four Piece Jigsaw", "Jigsaw", FourPieceJigsawGame.Content, AllInOne),
         new("Join the Dots", "Dot to Dot", JoinTheDotsGame.Content, AllInOne | Christmas | Octopus),
+        new("Jigsaw Pieces", "Big Jigsaw", JigsawPiecesGame.Content, AllInOne | Octopus),
         new("Match the Halves", "Halves", MatchTheHalvesGame.Content, AllInOne | Octopus),
         new("Matching Identicals", "Twins", MatchingIdenticalsGame.Content, AllInOne | Christmas | Octopus),
+        new("Slider Puzzle", "Sliders", SliderPuzzleGame.Content, AllInOne | Octopus),
         new("MatchTheFishes", "Match the Fish", FishLineMatchingGame.Content, AllInOne),
         new("Memory Cards", "Memory", MemoryCardsGame.Content, AllInOne | Octopus),
+        new("Shape Puzzle", "Shape Pictures", ShapePuzzleGame.Content, AllInOne),
         new("Odd One Out", "Odd One Out", OddOneOutGame.Content, AllInOne | Christmas | Octopus),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),

@@ -111,13 +111,7 @@ public sealed class JigsawObject : Component
     private void MoveObject()
     {
         var rest = Node.LocalPosition;
-        Node.LocalPosition = Rng.Int(0, 4) switch
-        {
-            0 => rest.WithX(GameLoader.right + _boundary.X),
-            1 => rest.WithX(-(GameLoader.right + _boundary.X)),
-            2 => rest.WithY(-(Camera.Main.Size + _boundary.Y)),
-            _ => rest.WithY(Camera.Main.Size + _boundary.Y),
-        };
+        Node.LocalPosition = ((Direction)Rng.Int(0, 4)).StartOf(rest, _boundary);
         foreach (var piece in dragJigsawPuzzles)
         {
             piece.isStatic = true;

@@ -69,15 +69,8 @@ public sealed class ShapePuzzleObject : Component
     /// <summary>The entrance: the board from one side, then the shapes pop up one after another.</summary>
     private IEnumerable<Wait> ObjectAnimation()
     {
-        var reach = Node.Find<SpriteRenderer>()!.Sprite!.Bounds.Max;
         var rest = Node.LocalPosition;
-        Node.LocalPosition = Rng.Int(0, 4) switch
-        {
-            0 => rest.WithX(reach.X + GameLoader.right),
-            1 => rest.WithX(-GameLoader.right - reach.X),
-            2 => rest.WithY(-Camera.Main.Size - reach.Y),
-            _ => rest.WithY(Camera.Main.Size + reach.Y),
-        };
+        Node.LocalPosition = ((Direction)Rng.Int(0, 4)).StartOf(rest, Node.Find<SpriteRenderer>()!.Sprite!.Bounds.Max);
         dragShapePuzzle.ForEach(shape => shape.isStatic = true);
         dragShapePuzzle.ForEach(shape => shape.Node.Scale = 0);
 

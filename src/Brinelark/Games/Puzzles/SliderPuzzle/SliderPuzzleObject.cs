@@ -41,13 +41,7 @@ public sealed class SliderPuzzleObject : Component
         _sliderPuzzlesManager = sliderPuzzlesManager;
         _boundary = border.Bounds.Max;
         var frame = border.Node;
-        frame.LocalPosition = Rng.Int(0, 4) switch
-        {
-            0 => new Vector3(GameLoader.right + _boundary.X, 0, 0),
-            1 => new Vector3(-GameLoader.right - _boundary.X, 0, 0),
-            2 => new Vector3(0, -Camera.Main.Size - _boundary.Y, 0),
-            _ => new Vector3(0, Camera.Main.Size + _boundary.Y, 0),
-        };
+        frame.LocalPosition = ((Direction)Rng.Int(0, 4)).StartOf(Vector3.Zero, _boundary);
 
         var parts = GetPartSprite(currentSprite);
         do

@@ -13,13 +13,13 @@ public static class ShapePuzzleGame
         new(Backdrop.Lagoon, new(Square, 0, -1.3f, 3), new(Triangle, 0, 1.55f, 3)),
 
         // An ice cream.
-        new(Backdrop.Beach, new(Triangle, 0, -1.3f, 3, 180), new(Circle, 0, 1.5f, 2.6f)),
+        new(Backdrop.Beach, new(Triangle, 0, -1.3f, 3, 180), new(Circle, 0, 1.5f, 2.6f)) { Face = (0, 1.45f, 1.3f) },
 
         // A fish.
-        new(Backdrop.Reef, new(Oval, -0.5f, 0, 3.6f), new(Triangle, 2.3f, 0, 2, 90)),
+        new(Backdrop.Reef, new(Oval, -0.5f, 0, 3.6f), new(Triangle, 2.3f, 0, 2, 90)) { Face = (-1.1f, 0.1f, 1.3f) },
 
         // A snowman.
-        new(Backdrop.Ice, new(Circle, 0, -1.4f, 3), new(Circle, 0, 1.45f, 2.2f)),
+        new(Backdrop.Ice, new(Circle, 0, -1.4f, 3), new(Circle, 0, 1.45f, 2.2f)) { Face = (0, 1.4f, 1.1f) },
 
         // A lollipop.
         new(Backdrop.Sunset, new(Circle, 0, 1.2f, 3.2f), new(Rectangle, 0, -1.9f, 2.8f, 90)),
@@ -31,7 +31,7 @@ public static class ShapePuzzleGame
         new(Backdrop.CoralGarden, new(Oval, 0, 0.9f, 4.2f), new(Rectangle, 0, -1.9f, 2.4f, 90)),
 
         // A snail.
-        new(Backdrop.Lagoon, new(Circle, -0.4f, 0.75f, 3.2f), new(Rectangle, 0.6f, -1.8f, 4.2f)),
+        new(Backdrop.Lagoon, new(Circle, -0.4f, 0.75f, 3.2f), new(Rectangle, 0.6f, -1.8f, 4.2f)) { Face = (1.95f, -1.8f, 0.9f) },
 
         // A sailing boat in the sun.
         new(Backdrop.OpenSea, new(Rectangle, 0, -1.6f, 4), new(Triangle, 0.3f, 1.2f, 3), new(Circle, -2.3f, 2.2f, 1.8f)),
@@ -40,7 +40,7 @@ public static class ShapePuzzleGame
         new(Backdrop.Castle, new(Square, 0, -1, 3.6f), new(Cross, 0, 1.9f, 2.2f), new(Heart, -2.3f, 2.2f, 1.8f)),
 
         // A balloon with a basket.
-        new(Backdrop.Sunset, new(Circle, 0, 1.15f, 3.6f), new(Square, 0, -2.3f, 1.7f), new(Star, 2.3f, -1.6f, 1.8f)),
+        new(Backdrop.Sunset, new(Circle, 0, 1.15f, 3.6f), new(Square, 0, -2.3f, 1.7f), new(Star, 2.3f, -1.6f, 1.8f)) { Face = (0, 1.1f, 1.5f) },
 
         // The moon and the stars.
         new(Backdrop.DeepGlow, new(Crescent, -1.2f, 0.2f, 3.6f), new(Star, 1.9f, 1.9f, 1.8f), new(Star, 1.9f, -1.6f, 1.8f)),
@@ -49,10 +49,10 @@ public static class ShapePuzzleGame
         new(Backdrop.Beach, new(Diamond, -0.6f, 0.8f, 4), new(Triangle, 1.3f, -1.9f, 1.6f, 180), new(Triangle, 2.5f, -2.7f, 1.6f, 180)),
 
         // A whale blowing water.
-        new(Backdrop.OpenSea, new(Oval, -0.5f, -0.7f, 4), new(Heart, 2.4f, 0.2f, 1.8f, 90), new(Circle, -1.2f, 2.1f, 1.8f)),
+        new(Backdrop.OpenSea, new(Oval, -0.5f, -0.7f, 4), new(Heart, 2.4f, 0.2f, 1.8f, 90), new(Circle, -1.2f, 2.1f, 1.8f)) { Face = (-1.5f, -0.6f, 1.4f) },
 
         // A duck.
-        new(Backdrop.Lagoon, new(Oval, -0.6f, -1, 3.8f), new(Circle, 1.1f, 1.5f, 2), new(Triangle, 2.6f, 1.5f, 1.6f, -90)),
+        new(Backdrop.Lagoon, new(Oval, -0.6f, -1, 3.8f), new(Circle, 1.1f, 1.5f, 2), new(Triangle, 2.6f, 1.5f, 1.6f, -90)) { Face = (1.05f, 1.5f, 1) },
 
         // A car.
         new(Backdrop.Beach, new(Rectangle, 0, -0.4f, 4), new(Square, 0, 1.65f, 2), new(Circle, -1.3f, -2.4f, 1.8f), new(Circle, 1.3f, -2.4f, 1.8f)),
@@ -61,22 +61,22 @@ public static class ShapePuzzleGame
         new(Backdrop.Castle, new(Square, -1.6f, -1.5f, 2.6f), new(Square, 1.6f, -1.5f, 2.6f), new(Triangle, -1.6f, 1.2f, 2.4f), new(Triangle, 1.6f, 1.2f, 2.4f)),
 
         // A turtle.
-        new(Backdrop.Reef, new(Hexagon, 0, 0.2f, 3.4f), new(Circle, 2.5f, 0.6f, 1.7f), new(Oval, -1.4f, -1.95f, 1.7f), new(Oval, 1.4f, -1.95f, 1.7f)),
+        new(Backdrop.Reef, new(Hexagon, 0, 0.2f, 3.4f), new(Circle, 2.5f, 0.6f, 1.7f), new(Oval, -1.4f, -1.95f, 1.7f), new(Oval, 1.4f, -1.95f, 1.7f)) { Face = (2.5f, 0.6f, 0.95f) },
 
         // A rocket.
         new(Backdrop.DeepGlow, new(Rectangle, 0, -0.6f, 3.8f, 90), new(Triangle, 0, 2.2f, 2), new(Triangle, -1.65f, -2.3f, 1.6f), new(Triangle, 1.65f, -2.3f, 1.6f)),
 
         // A caterpillar.
-        new(Backdrop.KelpForest, new(Circle, -2.4f, -0.6f, 1.6f), new(Circle, -0.8f, -0.2f, 1.6f), new(Circle, 0.8f, -0.6f, 1.6f), new(Circle, 2.3f, 0.3f, 2)),
+        new(Backdrop.KelpForest, new(Circle, -2.4f, -0.6f, 1.6f), new(Circle, -0.8f, -0.2f, 1.6f), new(Circle, 0.8f, -0.6f, 1.6f), new(Circle, 2.3f, 0.3f, 2)) { Face = (2.3f, 0.3f, 1.1f) },
 
         // A robot.
-        new(Backdrop.VolcanoVent, new(Square, 0, -1.1f, 3), new(Square, 0, 1.75f, 2.3f), new(Rectangle, -2.3f, -0.8f, 1.8f, 90), new(Rectangle, 2.3f, -0.8f, 1.8f, 90)),
+        new(Backdrop.VolcanoVent, new(Square, 0, -1.1f, 3), new(Square, 0, 1.75f, 2.3f), new(Rectangle, -2.3f, -0.8f, 1.8f, 90), new(Rectangle, 2.3f, -0.8f, 1.8f, 90)) { Face = (0, 1.7f, 1.3f) },
 
         // A flower.
         new(Backdrop.CoralGarden, new(Circle, 0, 0, 1.8f), new(Oval, -1.9f, 0, 2), new(Oval, 1.9f, 0, 2), new(Oval, 0, 1.9f, 2, 90), new(Oval, 0, -1.9f, 2, 90)),
 
         // The sun.
-        new(Backdrop.Sunset, new(Circle, 0, 0, 2.6f), new(Diamond, 0, 2.4f, 1.6f), new(Diamond, 0, -2.4f, 1.6f), new(Diamond, 2.4f, 0, 1.6f, 90), new(Diamond, -2.4f, 0, 1.6f, 90)),
+        new(Backdrop.Sunset, new(Circle, 0, 0, 2.6f), new(Diamond, 0, 2.4f, 1.6f), new(Diamond, 0, -2.4f, 1.6f), new(Diamond, 2.4f, 0, 1.6f, 90), new(Diamond, -2.4f, 0, 1.6f, 90)) { Face = (0, 0, 1.5f) },
 
         // A butterfly.
         new(Backdrop.Lagoon, new(Oval, 0, 0, 3, 90), new(Heart, -1.85f, 0.95f, 2.2f, 25), new(Heart, 1.85f, 0.95f, 2.2f, -25), new(Heart, -1.55f, -1.6f, 1.7f, 160),

@@ -25,10 +25,24 @@ internal sealed record ShapeLevel(Sprite Backdrop, params ShapePart[] Parts)
     /// <summary>Board units in the board's own space, so that a waiting shape is neither too big for its place nor too small to take.</summary>
     public float Unit => MathF.Max(Smallest / Parts.Min(part => part.Size), MathF.Min(OnScreen, Largest / Parts.Max(part => part.Size)));
 
+    /// <summary>A face that the finished picture has.</summary>
+    private static readonly Sprite Smile = Art.Clownfish.Only("eye", "eye-far", "mouth").Trimmed();
+
+    /// <summary>Where the finished picture has a face, and how wide it is; none for a picture without one.</summary>
+    public (float X, float Y, float Size)? Face { get; init; }
+
     /// <summary>The whole picture, on the board's card.</summary>
-    public Sprite Picture => field ??= Parts.Aggregate(
-        new Collage(Card * 100, Card * 100).Add(Art.Ui.Card, 0, 0, Card * 100),
-        (picture, part) => picture.Add(part.Shape, part.X * 100, part.Y * 100, part.Size * 100, part.Angle)).ToSprite(Parts[0].Shape.Name);
+    public Sprite Picture => field ??= Paint();
+
+    private Sprite Paint()
+    {
+        var picture = Parts.Aggregate(
+            new Collage(Card * 100, Card * 100).Add(Art.Ui.Card, 0, 0, Card * 100),
+            (picture, part) => picture.Add(part.Shape, part.X * 100, part.Y * 100, part.Size * 100, part.Angle));
+        if (Face is var (x, y, size))
+            picture.Add(Smile, x * 100, y * 100, size * 100);
+        return picture.ToSprite(Parts[0].Shape.Name);
+    }
 }
 
 /// <summary>Lays a level out: the board on the left, holding the outlines, and the shapes waiting on the right.</summary>

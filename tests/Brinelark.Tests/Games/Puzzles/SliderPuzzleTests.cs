@@ -55,7 +55,7 @@ public sealed class SliderPuzzleTests
 
         app.Press(left);
         app.MoveTo(Spot.InWorld(new Vector3(-20, 0, 0)));
-        Assert.Equal(width / 2 - board.border.Bounds.Max.X, left.Node.LocalPosition.X, 0.01f);
+        Assert.Equal(width / 2 - board.border.Sprite!.Bounds.Max.X, left.Node.LocalPosition.X, 0.01f);
         app.MoveTo(Spot.InWorld(new Vector3(-width / 2.2f - 0.05f, 0, 0)));
         Assert.Equal(0, middle.Node.LocalPosition.X, 0.01f);
         app.MoveTo(Spot.InWorld(new Vector3(-width / 2.2f + 0.05f, 0, 0)));

@@ -25,10 +25,10 @@ public static class ShapePuzzleGame
         new(Backdrop.Sunset, new(Circle, 0, 1.2f, 3.2f), new(Rectangle, 0, -1.9f, 2.8f, 90)),
 
         // A tree.
-        new(Backdrop.KelpForest, new(Triangle, 0, 0.9f, 4), new(Rectangle, 0, -2.2f, 2.2f, 90)),
+        new(Backdrop.KelpForest, new(Triangle, 0, 1, 3.8f), new(Rectangle, 0, -2.1f, 2.6f, 90)),
 
         // A mushroom.
-        new(Backdrop.CoralGarden, new(Oval, 0, 0.9f, 4.2f), new(Rectangle, 0, -1.9f, 2.4f, 90)),
+        new(Backdrop.CoralGarden, new(Oval, 0, 0.9f, 4.2f), new(Rectangle, 0, -1.95f, 2.6f, 90)),
 
         // A snail.
         new(Backdrop.Lagoon, new(Circle, -0.4f, 0.75f, 3.2f), new(Rectangle, 0.6f, -1.8f, 4.2f)) { Face = (1.95f, -1.8f, 0.9f) },
@@ -70,7 +70,7 @@ public static class ShapePuzzleGame
         new(Backdrop.KelpForest, new(Circle, -2.4f, -0.6f, 1.6f), new(Circle, -0.8f, -0.2f, 1.6f), new(Circle, 0.8f, -0.6f, 1.6f), new(Circle, 2.3f, 0.3f, 2)) { Face = (2.3f, 0.3f, 1.1f) },
 
         // A robot.
-        new(Backdrop.VolcanoVent, new(Square, 0, -1.1f, 3), new(Square, 0, 1.75f, 2.3f), new(Rectangle, -2.3f, -0.8f, 1.8f, 90), new(Rectangle, 2.3f, -0.8f, 1.8f, 90)) { Face = (0, 1.7f, 1.3f) },
+        new(Backdrop.VolcanoVent, new(Square, 0, -1.1f, 3), new(Square, 0, 1.75f, 2.3f), new(Rectangle, -2.4f, -0.9f, 2.6f, 90), new(Rectangle, 2.4f, -0.9f, 2.6f, 90)) { Face = (0, 1.7f, 1.3f) },
 
         // A flower.
         new(Backdrop.CoralGarden, new(Circle, 0, 0, 1.8f), new(Oval, -1.9f, 0, 2), new(Oval, 1.9f, 0, 2), new(Oval, 0, 1.9f, 2, 90), new(Oval, 0, -1.9f, 2, 90)),
@@ -84,10 +84,10 @@ public static class ShapePuzzleGame
 
         // A tractor.
         new(Backdrop.Beach, new(Rectangle, -0.9f, -0.5f, 3.6f), new(Square, 1.6f, 0.6f, 2.2f), new(Circle, 1.7f, -2, 2), new(Circle, -1.8f, -2.3f, 1.7f),
-            new(Rectangle, -2, 1.2f, 1.7f, 90)),
+            new(Square, -2, 1.3f, 1.5f)),
 
         // A train.
-        new(Backdrop.Castle, new(Rectangle, -1, -0.5f, 3.6f), new(Square, 1.8f, -0.1f, 2.2f), new(Rectangle, -2.1f, 1.3f, 1.7f, 90), new(Circle, -1.9f, -2.3f, 1.7f),
+        new(Backdrop.Castle, new(Rectangle, -1, -0.5f, 3.6f), new(Square, 1.8f, -0.1f, 2.2f), new(Square, -2.1f, 1.3f, 1.5f), new(Circle, -1.9f, -2.3f, 1.7f),
             new(Circle, -0.1f, -2.3f, 1.7f), new(Circle, 1.7f, -2.3f, 1.7f)),
     ];
 

@@ -8,6 +8,9 @@ internal sealed record ShapePart(Drawing Shape, float X, float Y, float Size, fl
 {
     /// <summary>Shapes alike in kind, size and turn fit each other's outlines.</summary>
     public string Key => $"{Shape.Name} {Size} {Angle}";
+
+    /// <summary>How wide the drawn shape is across its narrower side.</summary>
+    public float Thickness => Size * MathF.Min(Shape.InkBounds.Width, Shape.InkBounds.Height) / MathF.Max(Shape.Size.X, Shape.Size.Y);
 }
 
 /// <summary>A level: a picture made of shapes, on a background.</summary>
@@ -19,11 +22,14 @@ internal sealed record ShapeLevel(Sprite Backdrop, params ShapePart[] Parts)
     /// <summary>World units for a board unit on the board.</summary>
     public const float OnScreen = 1.2f;
 
-    /// <summary>The largest and the smallest that a waiting shape may be.</summary>
-    public const float Largest = 3.5f, Smallest = 1.55f;
+    /// <summary>The thinnest that a waiting shape may be.</summary>
+    public const float Thinnest = 1.3f;
 
-    /// <summary>Board units in the board's own space, so that a waiting shape is neither too big for its place nor too small to take.</summary>
-    public float Unit => MathF.Max(Smallest / Parts.Min(part => part.Size), MathF.Min(OnScreen, Largest / Parts.Max(part => part.Size)));
+    /// <summary>The largest that a waiting shape may be: its place is smaller when more shapes wait.</summary>
+    public float Largest => Parts.Length > 4 ? 2.9f : 3.5f;
+
+    /// <summary>Board units in the board's own space, so that a waiting shape is neither too big for its place nor too thin to take.</summary>
+    public float Unit => MathF.Max(Thinnest / Parts.Min(part => part.Thickness), MathF.Min(OnScreen, Largest / Parts.Max(part => part.Size)));
 
     /// <summary>A face that the finished picture has.</summary>
     private static readonly Sprite Smile = Art.Clownfish.Only("eye", "eye-far", "mouth").Trimmed();

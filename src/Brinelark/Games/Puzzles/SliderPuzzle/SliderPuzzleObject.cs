@@ -39,7 +39,7 @@ public sealed class SliderPuzzleObject : Component
     public void SetData(SliderPuzzlesManager sliderPuzzlesManager)
     {
         _sliderPuzzlesManager = sliderPuzzlesManager;
-        _boundary = border.Bounds.Max;
+        _boundary = border.Sprite!.Bounds.Max;
         var frame = border.Node;
         frame.LocalPosition = ((Direction)Rng.Int(0, 4)).StartOf(Vector3.Zero, _boundary);
 

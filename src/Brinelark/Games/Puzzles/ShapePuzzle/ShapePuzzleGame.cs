@@ -7,6 +7,12 @@ public static class ShapePuzzleGame
     private static readonly Drawing Heart = Art.ShapeHeart, Hexagon = Art.ShapeHexagon, Oval = Art.ShapeOval, Pentagon = Art.ShapePentagon;
     private static readonly Drawing Rectangle = Art.ShapeRectangle, Square = Art.ShapeSquare, Star = Art.ShapeStar, Triangle = Art.ShapeTriangle;
 
+    /// <summary>Squares of another colour, for a small one beside a large one.</summary>
+    private static readonly Drawing RedSquare = Square.Rehued(Hue.Blue, Hue.Red), TealSquare = Square.Rehued(Hue.Blue, Hue.Teal);
+
+    /// <summary>A circle of another colour, for a head beside circles of nearly its size.</summary>
+    private static readonly Drawing GreenCircle = Circle.Rehued(Hue.Red, Hue.Green);
+
     private static readonly ShapeLevel[] Levels =
     [
         // A house.
@@ -67,10 +73,10 @@ public static class ShapePuzzleGame
         new(Backdrop.DeepGlow, new(Rectangle, 0, -0.6f, 3.8f, 90), new(Triangle, 0, 2.2f, 2), new(Triangle, -1.65f, -2.3f, 1.6f), new(Triangle, 1.65f, -2.3f, 1.6f)),
 
         // A caterpillar.
-        new(Backdrop.KelpForest, new(Circle, -2.4f, -0.6f, 1.6f), new(Circle, -0.8f, -0.2f, 1.6f), new(Circle, 0.8f, -0.6f, 1.6f), new(Circle, 2.3f, 0.3f, 2)) { Face = (2.3f, 0.3f, 1.1f) },
+        new(Backdrop.KelpForest, new(Circle, -2.4f, -0.6f, 1.6f), new(Circle, -0.8f, -0.2f, 1.6f), new(Circle, 0.8f, -0.6f, 1.6f), new(GreenCircle, 2.3f, 0.3f, 2)) { Face = (2.3f, 0.3f, 1.1f) },
 
         // A robot.
-        new(Backdrop.VolcanoVent, new(Square, 0, -1.1f, 3), new(Square, 0, 1.75f, 2.3f), new(Rectangle, -2.4f, -0.9f, 2.6f, 90), new(Rectangle, 2.4f, -0.9f, 2.6f, 90)) { Face = (0, 1.7f, 1.3f) },
+        new(Backdrop.VolcanoVent, new(Square, 0, -1.1f, 3), new(TealSquare, 0, 1.75f, 2.3f), new(Rectangle, -2.4f, -0.9f, 2.6f, 90), new(Rectangle, 2.4f, -0.9f, 2.6f, 90)) { Face = (0, 1.7f, 1.3f) },
 
         // A flower.
         new(Backdrop.CoralGarden, new(Circle, 0, 0, 1.8f), new(Oval, -1.9f, 0, 2), new(Oval, 1.9f, 0, 2), new(Oval, 0, 1.9f, 2, 90), new(Oval, 0, -1.9f, 2, 90)),
@@ -83,11 +89,11 @@ public static class ShapePuzzleGame
             new(Heart, 1.55f, -1.6f, 1.7f, 200)),
 
         // A tractor.
-        new(Backdrop.Beach, new(Rectangle, -0.9f, -0.5f, 3.6f), new(Square, 1.6f, 0.6f, 2.2f), new(Circle, 1.7f, -2, 2), new(Circle, -1.8f, -2.3f, 1.7f),
-            new(Square, -2, 1.3f, 1.5f)),
+        new(Backdrop.Beach, new(Rectangle, -0.9f, -0.5f, 3.6f), new(Square, 1.6f, 0.6f, 2.2f), new(Circle, 1.75f, -2, 2.2f), new(Circle, -1.8f, -2.3f, 1.5f),
+            new(RedSquare, -2, 1.3f, 1.5f)),
 
         // A train.
-        new(Backdrop.Castle, new(Rectangle, -1, -0.5f, 3.6f), new(Square, 1.8f, -0.1f, 2.2f), new(Square, -2.1f, 1.3f, 1.5f), new(Circle, -1.9f, -2.3f, 1.7f),
+        new(Backdrop.Castle, new(Rectangle, -1, -0.5f, 3.6f), new(Square, 1.8f, -0.1f, 2.2f), new(RedSquare, -2.1f, 1.3f, 1.5f), new(Circle, -1.9f, -2.3f, 1.7f),
             new(Circle, -0.1f, -2.3f, 1.7f), new(Circle, 1.7f, -2.3f, 1.7f)),
     ];
 

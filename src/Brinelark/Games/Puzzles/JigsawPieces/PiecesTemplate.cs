@@ -24,11 +24,11 @@ internal sealed record PiecesLevel(Sprite Scene, Sprite Backdrop, int Cols, int 
 /// <summary>Lays a level out: the board on the left, the tray of four on the right, and how they are wired.</summary>
 internal static class PiecesTemplate
 {
-    private const float BoardSide = 9;
+    private const float BoardSide = 8.6f;
     private const float LargestCell = 3.4f;
     private const float TraySpace = 3.7f;
 
-    private static readonly Vector2 BoardCentre = new(-3.6f, -0.45f);
+    private static readonly Vector2 BoardCentre = new(-3.5f, -0.5f);
     private static readonly Vector2[] TrayPlaces = [new(4.2f, 1.5f), new(7.95f, 1.5f), new(4.2f, -2.7f), new(7.95f, -2.7f)];
     private static readonly Color Faded = new(0.5f, 0.62f, 0.86f, 0.85f);
 

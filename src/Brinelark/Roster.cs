@@ -10,6 +10,8 @@ using Brinelark.Games.Activities.Feeding;
 using Brinelark.Games.Activities.RunAndPop;
 using Brinelark.Games.Activities.Tapping;
 using Brinelark.Games.Puzzles.ColourSorting;
+using Brinelark.Games.Puzzles.FourPieceJigsaw;
+using Brinelark.Games.Puzzles.JigsawPieces;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
 using Brinelark.Games.Puzzles.MatchAndCount;
@@ -21,6 +23,8 @@ using Brinelark.Games.Puzzles.PatternCompletion;
 using Brinelark.Games.Puzzles.ShadowMatching;
 using Brinelark.Games.Puzzles.ShapeSorting;
 using Brinelark.Games.Puzzles.SizeSorting;
+using Brinelark.Games.Puzzles.ShapePuzzle;
+using Brinelark.Games.Puzzles.SliderPuzzle;
 using Brinelark.Shell;
 using static Brinelark.Host.Pools;
 
@@ -33,11 +37,15 @@ public static class Roster
     public static IReadOnlyList<GameEntry> Games { get; } =
     [
         new("Shadow Matching", "Shadows", ShadowMatchingGame.Content, AllInOne | Christmas | Octopus),
+        new("Four Piece Jigsaw", "Jigsaw", FourPieceJigsawGame.Content, AllInOne),
         new("Join the Dots", "Dot to Dot", JoinTheDotsGame.Content, AllInOne | Christmas | Octopus),
+        new("Jigsaw Pieces", "Big Jigsaw", JigsawPiecesGame.Content, AllInOne | Octopus),
         new("Match the Halves", "Halves", MatchTheHalvesGame.Content, AllInOne | Octopus),
         new("Matching Identicals", "Twins", MatchingIdenticalsGame.Content, AllInOne | Christmas | Octopus),
+        new("Slider Puzzle", "Sliders", SliderPuzzleGame.Content, AllInOne | Octopus),
         new("MatchTheFishes", "Match the Fish", FishLineMatchingGame.Content, AllInOne),
         new("Memory Cards", "Memory", MemoryCardsGame.Content, AllInOne | Octopus),
+        new("Shape Puzzle", "Shape Pictures", ShapePuzzleGame.Content, AllInOne),
         new("Odd One Out", "Odd One Out", OddOneOutGame.Content, AllInOne | Christmas | Octopus),
         new("Half Shadows", "Half Shadows", HalfShadowsGame.Content, AllInOne),
         new("Half Shapes", "Fill the Gaps", HalfShapesGame.Content, AllInOne),

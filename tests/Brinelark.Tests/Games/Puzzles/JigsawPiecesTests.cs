@@ -52,6 +52,10 @@ public sealed class JigsawPiecesTests
     public void AWrongPieceGoesBackAndAPlacedOneStaysWhileTheNextTakesItsPlaceInTheTray()
     {
         using var app = new TestApp(Game);
+
+        // Only a picture of more than four pieces has one waiting to take a placed one's place.
+        while (Ready(app).Counter.targetValue <= 4)
+            app.Next();
         var (tray, counter) = Ready(app);
         var piece = TrayPieces(tray)[0];
         var home = piece.Node.Position;

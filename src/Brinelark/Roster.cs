@@ -1,4 +1,5 @@
 using Brinelark.Colouring.ColorByNumber;
+using Brinelark.Colouring.ColouringBook;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
 using Brinelark.Games.Puzzles.MatchingIdenticals;
@@ -26,6 +27,7 @@ public static class Roster
         new("Odd One Out", "Odd One Out", OddOneOutGame.Content, AllInOne | Christmas | Octopus),
         new("ColorByNumber", "Colour by Number", ColorByNumberGame.Numbered, AllInOne),
         new("ColorByAlphabet", "Colour by Letter", ColorByNumberGame.Lettered, AllInOne | Octopus),
+        new("Colouring Book", "Colouring Book", ColouringBookGame.Content),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

@@ -13,6 +13,7 @@ public abstract class ColouringTemplate : Component
     private readonly List<PaintSurface> _paintManagerReferences = [];
     private readonly List<(int X, int Y)> _paddings = [];
     private readonly List<ColouringPart> _parts = [];
+    private readonly List<Node> _bucketFillQueue = [];
     private FilterTexture? _filterTexture;
     private bool _isBucketZuvarevi;
 
@@ -110,11 +111,97 @@ public abstract class ColouringTemplate : Component
         OnStrokeFinished(part);
     }
 
-    /// <summary>What a press on a part does besides raising <see cref="OnPointerDown"/>.</summary>
-    protected virtual void OnPartPressed(ColouringPart part, PointerEvent pointer) { }
+    /// <summary>Whether a press on a part paints it: a fill in bucket mode, else a stroke that follows the finger.</summary>
+    public bool PaintsOnPress { get; set; }
 
-    /// <summary>A brush stroke on a part has ended with the release.</summary>
-    protected virtual void OnStrokeFinished(ColouringPart part) { }
+    /// <summary>Whether a part's fill is running.</summary>
+    public bool IsFilling(ColouringPart part) => _bucketFillQueue.Contains(part.Node);
+
+    /// <summary>Gives a part's painter the brush. In bucket mode only the colour is taken; the fill sizes its own dabs.</summary>
+    public void InitBrush(in BrushData brush, PaintSurface? paintManager)
+    {
+        if (paintManager is null)
+            return;
+
+        var ppu = LineArt.Sprite!.PixelsPerUnit;
+        paintManager.Brush = new Brush(brush.BrushColor, brush.BrushSize * ppu)
+        {
+            Pattern = brush.UsePattern ? brush.PatternTexture : null,
+            PatternScale = brush.UsePattern ? brush.PatternScale : Vector2.One,
+        };
+    }
+
+    /// <summary>What a press on a part does besides raising <see cref="OnPointerDown"/>.</summary>
+    protected virtual void OnPartPressed(ColouringPart part, PointerEvent pointer)
+    {
+        if (!PaintsOnPress)
+            return;
+
+        if (!IsBucketZuvarevi)
+        {
+            InitBrush(CurrentBrushData, part.PaintManager);
+            part.PaintManager.TakesInput = true;
+            OnPainting(part);
+        }
+        else if (!_bucketFillQueue.Contains(part.Node))
+        {
+            _bucketFillQueue.Add(part.Node);
+            Start(BucketFill(pointer.Position, part));
+        }
+    }
+
+    /// <summary>A press has begun to paint a part.</summary>
+    protected virtual void OnPainting(ColouringPart part) { }
+
+    /// <summary>A brush stroke or a fill on a part has ended.</summary>
+    protected virtual void OnStrokeFinished(ColouringPart part)
+    {
+        if (PaintsOnPress)
+            SaveTexture();
+    }
+
+    /// <summary>Fills a part with a dab that grows from the press until it covers the part, one size a frame.</summary>
+    private IEnumerable<Wait> BucketFill(Vector2 screenPosition, ColouringPart part)
+    {
+        var brush = CurrentBrushData;
+        var surface = part.PaintManager;
+        InitBrush(brush, surface);
+        OnPainting(part);
+
+        var renderer = part.Renderer;
+        var world = Camera.Main.ScreenToPlane(screenPosition);
+        var (x, y) = WorldToTexture(world, renderer);
+        var (width, height, ppu) = (renderer.Sprite!.Texture.Size.X, renderer.Sprite.Texture.Size.Y, renderer.Sprite.PixelsPerUnit);
+        var targetSize = 3 + MathF.Max(MathF.Max(width - x, x), MathF.Max(height - y, y)) / ppu * 1.414f;
+        if (UseSpeed)
+            FillDuration = targetSize / FillSpeed;
+
+        var centre = new Vector2(x + 0.5f, y + 0.5f);
+        var size = 0.0141844f;
+        while (size < targetSize)
+        {
+            size += targetSize * Clock.Delta / MathF.Max(FillDuration, 1e-3f);
+            DrawPoint(surface, brush, centre, MathF.Min(size, targetSize));
+            yield return Wait.NextFrame;
+        }
+
+        DrawPoint(surface, brush, centre, targetSize);
+        surface.History?.Record();
+        _bucketFillQueue.Remove(part.Node);
+        OnStrokeFinished(part);
+    }
+
+    /// <summary>One dab of the fill, with the gradient's soft dab over it when the brush has one.</summary>
+    private static void DrawPoint(PaintSurface surface, in BrushData brush, Vector2 centre, float size)
+    {
+        var ppu = surface.Sprite.PixelsPerUnit;
+        surface.Buffer.Dab(centre, surface.Brush with { Size = new Vector2(size * ppu) });
+        if (brush.UseGradient && !brush.UsePattern)
+        {
+            var soft = new Brush(brush.GradientColor, MathF.Min(size, brush.GradientSize) * ppu) { Tip = brush.GradientBrushTexture ?? BrushTip.Soft };
+            surface.Buffer.Dab(centre, soft);
+        }
+    }
 
     protected override void OnFirstFrame()
     {
@@ -248,34 +335,14 @@ public abstract class ColouringTemplate : Component
         if (UniqueId == "")
             yield break;
 
-        var picture = Picture;
-        var width = picture.Width;
-        var target = new Bitmap(width, picture.Height);
+        var target = new Bitmap(Picture.Width, Picture.Height);
         for (var i = 0; i < _parts.Count; i++)
         {
-            var (result, padding) = (_paintManagerReferences[i].Buffer.Picture, _paddings[i]);
-            var inside = _paintManagerReferences[i].Buffer.Mask!;
-            var size = result.Width;
-            for (var j = 0; j < result.Pixels.Length; j++)
-            {
-                if (!inside[j])
-                    continue;
-
-                var (x, y) = (j % size + padding.X, j / size + padding.Y);
-                if (x >= 0 && y >= 0 && x < width && y < picture.Height && IsFullyTransparent(target.Pixels[x + y * width]))
-                    target.Pixels[x + y * width] = result.Pixels[j];
-            }
-
+            CopyPart(i, target);
             yield return Wait.NextFrame;
         }
 
-        var border = BorderTexture!.Pixels;
-        for (var i = 0; i < target.Pixels.Length; i++)
-        {
-            if (!IsFullyTransparent(border[i]))
-                target.Pixels[i] = border[i];
-        }
-
+        CopyBorder(target);
         var path = SavePath;
         var writing = Completions.RunOnWorker(() => Write(path, target));
         yield return Wait.For(writing);
@@ -283,6 +350,42 @@ public abstract class ColouringTemplate : Component
             DebugLog.Info("File saved at: " + path);
         else
             DebugLog.Warning($"Could not write {path}: {writing.Result ?? "the picture could not be encoded"}");
+    }
+
+    /// <summary>The picture as it would be saved now: the outline over the painted parts.</summary>
+    public Bitmap ComposePicture()
+    {
+        var target = new Bitmap(Picture.Width, Picture.Height);
+        for (var i = 0; i < _parts.Count; i++)
+            CopyPart(i, target);
+        CopyBorder(target);
+        return target;
+    }
+
+    /// <summary>Copies a part's painted region where the target is still clear.</summary>
+    private void CopyPart(int index, Bitmap target)
+    {
+        var (buffer, padding, width) = (_paintManagerReferences[index].Buffer, _paddings[index], target.Width);
+        var (result, inside, size) = (buffer.Picture.Pixels, buffer.Mask!, buffer.Picture.Width);
+        for (var j = 0; j < result.Length; j++)
+        {
+            if (!inside[j])
+                continue;
+
+            var (x, y) = (j % size + padding.X, j / size + padding.Y);
+            if (x >= 0 && y >= 0 && x < width && y < target.Height && IsFullyTransparent(target.Pixels[x + y * width]))
+                target.Pixels[x + y * width] = result[j];
+        }
+    }
+
+    private void CopyBorder(Bitmap target)
+    {
+        var border = BorderTexture!.Pixels;
+        for (var i = 0; i < target.Pixels.Length; i++)
+        {
+            if (!IsFullyTransparent(border[i]))
+                target.Pixels[i] = border[i];
+        }
     }
 
     /// <summary>Encodes and writes the picture; what went wrong, or the empty text.</summary>

@@ -1,5 +1,6 @@
 using Brinelark.Colouring.ColorByNumber;
 using Brinelark.Colouring.ColouringBook;
+using Brinelark.Colouring.OctopusPage;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
 using Brinelark.Games.Puzzles.MatchingIdenticals;
@@ -28,6 +29,7 @@ public static class Roster
         new("ColorByNumber", "Colour by Number", ColorByNumberGame.Numbered, AllInOne),
         new("ColorByAlphabet", "Colour by Letter", ColorByNumberGame.Lettered, AllInOne | Octopus),
         new("Colouring Book", "Colouring Book", ColouringBookGame.Content),
+        new("Octopus Page", "Octopus Colours", OctopusPageGame.Content, Octopus),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

@@ -69,6 +69,9 @@ public abstract class ColouringTemplate : Component
     /// <summary>The colour of a region pixel when no saved picture was read.</summary>
     protected virtual Rgba StartColour => new(255, 255, 255, 255);
 
+    /// <summary>The colour of a region pixel of a part's square when no saved picture was read.</summary>
+    protected virtual Rgba StartPixel(int x, int y) => StartColour;
+
     private Bitmap Picture => (Bitmap)LineArt.Sprite!.Texture;
 
     /// <summary>A point of the world as a pixel of a renderer's sprite texture. Both axes use the horizontal scale.</summary>
@@ -191,10 +194,10 @@ public abstract class ColouringTemplate : Component
         OnStrokeFinished(part);
     }
 
-    /// <summary>One dab of the fill, with the gradient's soft dab over it when the brush has one.</summary>
+    /// <summary>One dab of the fill, with the gradient's soft dab over it when the brush has one. A fill's size is its reach from the press.</summary>
     private static void DrawPoint(PaintSurface surface, in BrushData brush, Vector2 centre, float size)
     {
-        var ppu = surface.Sprite.PixelsPerUnit;
+        var ppu = surface.Sprite.PixelsPerUnit * 2;
         surface.Buffer.Dab(centre, surface.Brush with { Size = new Vector2(size * ppu) });
         if (brush.UseGradient && !brush.UsePattern)
         {
@@ -288,7 +291,7 @@ public abstract class ColouringTemplate : Component
             var (c, r) = (x - padding.X, y - padding.Y);
             if (c >= 0 && c < size && r >= 0 && r < size)
             {
-                mask.Pixels[r * size + c] = saved?.Pixels[pixel] ?? StartColour;
+                mask.Pixels[r * size + c] = saved?.Pixels[pixel] ?? StartPixel(c, r);
                 inside[r * size + c] = true;
             }
         }

@@ -94,6 +94,20 @@ public sealed class ColouringBookTests
     }
 
     [Fact]
+    public void AFailedWriteIsLoggedAndNotReportedAsSaved()
+    {
+        using var app = new TestApp(Game);
+        var book = Ready(app);
+        var folder = Path.GetDirectoryName(book.SavePath)!;
+        Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+        File.WriteAllText(folder, "a file where the folder should be");
+
+        app.Click(Inside(book.Parts[0]));
+        app.Until(() => app.Logged.Any(line => line.Contains("Could not write")));
+        Assert.DoesNotContain(app.Logged, line => line.Contains("File saved at: "));
+    }
+
+    [Fact]
     public void NextStepsThroughEightPictures()
     {
         using var app = new TestApp(Game);

@@ -1,5 +1,6 @@
 using Brinelark.Colouring.ColorByNumber;
 using Brinelark.Colouring.ColouringBook;
+using Brinelark.Colouring.FreePainting;
 using Brinelark.Colouring.OctopusPage;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
@@ -30,6 +31,7 @@ public static class Roster
         new("ColorByAlphabet", "Colour by Letter", ColorByNumberGame.Lettered, AllInOne | Octopus),
         new("Colouring Book", "Colouring Book", ColouringBookGame.Content),
         new("Octopus Page", "Octopus Colours", OctopusPageGame.Content, Octopus),
+        new("Free Painting", "Painting", FreePaintingGame.Content),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

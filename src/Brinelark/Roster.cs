@@ -2,6 +2,7 @@ using Brinelark.Colouring.ColorByNumber;
 using Brinelark.Colouring.ColouringBook;
 using Brinelark.Colouring.FreePainting;
 using Brinelark.Colouring.OctopusPage;
+using Brinelark.Colouring.SingleSprite;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
 using Brinelark.Games.Puzzles.MatchingIdenticals;
@@ -47,6 +48,7 @@ public static class Roster
         IntroScene.Scene,
         QuestionnaireScene.Scene,
         PagedOnboardingScene.Scene,
+        SingleSpriteScene.Scene,
     ];
 
     public static List<string> NamesIn(Pools pool) => [.. Games.Where(game => game.Pools.HasFlag(pool)).Select(game => game.Name)];

@@ -73,36 +73,25 @@ public sealed class ZuvareviGameManager : Component
         _redoButton.Clicked += Redo;
     }
 
-    private void Undo()
+    private void Undo() => Step(_undoStack, _redoStack, history => history.CanUndo, history => history.Undo(), history => history.CanRedo);
+
+    private void Redo() => Step(_redoStack, _undoStack, history => history.CanRedo, history => history.Redo(), history => history.CanUndo);
+
+    /// <summary>Takes the top part off one list, steps its history, and hands it to the other list if it can step back.</summary>
+    private void Step(List<PaintSurface> from, List<PaintSurface> to, Func<PaintHistory, bool> canStep, Action<PaintHistory> step, Func<PaintHistory, bool> canReturn)
     {
-        if (_undoStack.Count == 0)
+        if (from.Count == 0)
             return;
 
-        var paintManager = Pop(_undoStack);
-        if (paintManager.History is { CanUndo: true } history)
+        var paintManager = Pop(from);
+        if (paintManager.History is { } history && canStep(history))
         {
-            history.Undo();
+            step(history);
             _zuvareviManger.SaveTexture();
         }
 
-        if (paintManager.History is { CanRedo: true })
-            _redoStack.Add(paintManager);
-    }
-
-    private void Redo()
-    {
-        if (_redoStack.Count == 0)
-            return;
-
-        var paintManager = Pop(_redoStack);
-        if (paintManager.History is { CanRedo: true } history)
-        {
-            history.Redo();
-            _zuvareviManger.SaveTexture();
-        }
-
-        if (paintManager.History is { CanUndo: true })
-            _undoStack.Add(paintManager);
+        if (paintManager.History is { } after && canReturn(after))
+            to.Add(paintManager);
     }
 
     private static PaintSurface Pop(List<PaintSurface> stack)

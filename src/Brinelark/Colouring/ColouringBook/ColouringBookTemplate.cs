@@ -31,8 +31,8 @@ internal static class ColouringBookTemplate
         var swatch = AddSwatch(tools, "Current", new Vector2(0, 330), Paints[0], Art.Ui.Dot, 130);
         var brush = tools.AddButton("Brush", Art.Ui.Brush, new Vector2(0, 160), null, Key);
         var bucket = tools.AddButton("Bucket", Art.Ui.Fill, new Vector2(0, 0), null, Key);
-        MarkWhenChosen(brush, () => !template.IsBucketZuvarevi);
-        MarkWhenChosen(bucket, () => template.IsBucketZuvarevi);
+        brush.MarkWhenChosen(Key, () => !template.IsBucketZuvarevi);
+        bucket.MarkWhenChosen(Key, () => template.IsBucketZuvarevi);
         var undo = tools.AddButton("Undo", Art.Ui.Undo, new Vector2(0, -190), null, Key);
         var redo = tools.AddButton("Redo", Art.Ui.Redo, new Vector2(0, -350), null, Key);
 
@@ -66,15 +66,6 @@ internal static class ColouringBookTemplate
         box.Add(new Button()).Squashing(box);
         box.AddImage(Art.Ui.Ring, default, new Vector2(140)).Color = Color.White;
         box.Require<Button>().Clicked += () => PluginManager.Instance.PlaySound(Sfx.Tap);
-    }
-
-    /// <summary>A glow behind a tool while it is the one in use.</summary>
-    private static void MarkWhenChosen(Button tool, Func<bool> isChosen)
-    {
-        var glow = tool.Node.AddImage(Art.Ui.Glow, default, new Vector2(Key * 1.45f));
-        glow.Node.SiblingIndex = 0;
-        glow.Color = Hue.Yellow.Light;
-        tool.Node.Add(new Motion(_ => glow.Enabled = isChosen()));
     }
 
     private static Image AddSwatch(Node parent, string name, Vector2 position, Color colour, Sprite sprite, float size)

@@ -76,24 +76,15 @@ internal static class FreePaintingTemplate
             var button = row.AddButton(key.Name, key.Icon, new Vector2((i - (keys.Length - 1) / 2f) * 150, 0), key.Act, Key);
             button.Clicked += () => PluginManager.Instance.PlaySound(Sfx.Tap);
             if (key.Type is { } type)
-                MarkWhenChosen(button, () => brushes.BrushType == type);
+                button.MarkWhenChosen(Key, () => brushes.BrushType == type);
         }
 
         for (var i = 0; i < Paints.Length; i++)
         {
             var colour = Paints[i];
             var x = i < Paints.Length / 2 ? -860 : 860;
-            var pot = canvas.AddBox($"Paint {i}", new Vector2(x, 270 - i % (Paints.Length / 2) * 140), new Vector2(124));
-            var glow = pot.AddImage(Art.Ui.Glow, default, new Vector2(190));
-            glow.Color = Hue.Yellow.Light;
-            pot.Add(new Motion(_ => glow.Enabled = brushes.BrushColor == colour && !brushes.UseMultipleColors));
-            pot.AddImage(Art.Ui.Dot, default, new Vector2(116)).Color = colour;
-            pot.AddImage(Art.Ui.Ring, default, new Vector2(126)).Color = Color.White;
-            pot.Add(new Button(() =>
-            {
-                brushes.SetBrushColor(colour);
-                PluginManager.Instance.PlaySound(Sfx.Tap);
-            })).Squashing(pot);
+            canvas.AddPaintPot($"Paint {i}", new Vector2(x, 270 - i % (Paints.Length / 2) * 140), colour,
+                () => brushes.BrushColor == colour && !brushes.UseMultipleColors, () => brushes.SetBrushColor(colour), 116);
         }
     }
 
@@ -106,14 +97,6 @@ internal static class FreePaintingTemplate
         paper.KillTweens();
         paper.Scale = 1;
         paper.PunchScale(new Vector3(0.04f), 0.35f);
-    }
-
-    private static void MarkWhenChosen(Button tool, Func<bool> isChosen)
-    {
-        var glow = tool.Node.AddImage(Art.Ui.Glow, default, new Vector2(Key * 1.45f));
-        glow.Node.SiblingIndex = 0;
-        glow.Color = Hue.Yellow.Light;
-        tool.Node.Add(new Motion(_ => glow.Enabled = isChosen()));
     }
 
     private static Sprite Glyph(string name, Sprite glyph, float size) =>

@@ -48,17 +48,8 @@ internal static class OctopusPageTemplate
         {
             var text = Paints[i];
             Color.TryParse(text, out var colour);
-            var pot = tray.AddBox($"Paint {i}", new Vector2(i % 2 == 0 ? -80 : 80, 300 - i / 2 * 150), new Vector2(132));
-            var glow = pot.AddImage(Art.Ui.Glow, default, new Vector2(200));
-            glow.Color = Hue.Yellow.Light;
-            pot.Add(new Motion(_ => glow.Enabled = painter.CurrentBrushData.BrushColor == colour));
-            pot.AddImage(Art.Ui.Dot, default, new Vector2(124)).Color = colour;
-            pot.AddImage(Art.Ui.Ring, default, new Vector2(134)).Color = Color.White;
-            pot.Add(new Button(() =>
-            {
-                colours.getColorPaletteHexadecimalValue(text);
-                PluginManager.Instance.PlaySound(Sfx.Tap);
-            })).Squashing(pot);
+            tray.AddPaintPot($"Paint {i}", new Vector2(i % 2 == 0 ? -80 : 80, 300 - i / 2 * 150), colour,
+                () => painter.CurrentBrushData.BrushColor == colour, () => colours.getColorPaletteHexadecimalValue(text));
         }
     }
 }

@@ -107,6 +107,27 @@ public sealed class ColouringBookTests
         Assert.DoesNotContain(app.Logged, line => line.Contains("File saved at: "));
     }
 
+    [Theory]
+    [InlineData(64, 64)]
+    [InlineData(65, 3)]
+    [InlineData(63, 65)]
+    public void APartHoldsEveryPixelOfItsRegionWhateverTheSpanOfItsBox(int columns, int rows)
+    {
+        using var app = new TestApp(Game);
+        var picture = new Bitmap(120, 90, Color.Black);
+        for (var y = 10; y < 10 + rows; y++)
+        {
+            for (var x = 20; x < 20 + columns; x++)
+                picture[x, y] = new Rgba(255, 255, 255, 255);
+        }
+
+        var node = new Node("Test picture", Ready(app).Node.Parent);
+        node.Add(new SpriteRenderer(new Sprite("Test picture", picture)));
+        var template = node.Add(new Brinelark.Colouring.Pages.ZuvareviMultipleSprites { _cardColor = Color.White });
+        app.Until(() => template.Loaded);
+        Assert.Equal(columns * rows, Region(template.Parts.Single()).Count());
+    }
+
     [Fact]
     public void NextStepsThroughEightPictures()
     {

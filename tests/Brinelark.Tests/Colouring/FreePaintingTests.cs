@@ -40,6 +40,27 @@ public sealed class FreePaintingTests
     }
 
     [Fact]
+    public void AStampLandsWhereThePointerIsTheRightWayUpAndASnapshotIsSquare()
+    {
+        using var app = new TestApp(Game);
+        var paper = Paper(app);
+        var at = paper.Node.Position + new Vector3(-4, 2.5f, 0);
+        app.Click(Spot.InWorld(at));
+        var picture = paper.Buffer.Picture;
+        var painted = Enumerable.Range(0, picture.Pixels.Length).Where(i => picture.Pixels[i].A > 0).ToList();
+        var middle = new Vector2((float)painted.Average(i => i % picture.Width), (float)painted.Average(i => i / picture.Width));
+        Assert.True(Vector2.Distance(middle, paper.ToBuffer(at.XY())) < 3);
+        Assert.True(middle.X < picture.Width / 4f && middle.Y > picture.Height * 3 / 4f);
+        var shot = app.Screenshot(1920, 1080);
+        var onScreen = Spot.InWorld(at).Position;
+        Assert.Equal((Rgba)Hue.Red.Base, shot[(int)onScreen.X, (int)onScreen.Y]);
+
+        Assert.True(PaintableScreenshot.Save("Shots", "paper", Color.White));
+        var snapshot = Bitmap.Decode(File.ReadAllBytes(Path.Combine(app.Machine.DataFolder, "Shots", "paper.png")))!;
+        Assert.Equal((1024, 1024), (snapshot.Width, snapshot.Height));
+    }
+
+    [Fact]
     public void UndoAndRedoStepThroughStrokesAndANewStrokeForgetsTheRedo()
     {
         using var app = new TestApp(Game);

@@ -9,13 +9,11 @@ public abstract class ColouringTemplate : Component
 {
     private const float FullyTransparent = 9.99999944e-11f;
 
-    private readonly List<Bitmap> _maskTextureReferences = [];
     private readonly List<PaintSurface> _paintManagerReferences = [];
     private readonly List<(int X, int Y)> _paddings = [];
     private readonly List<ColouringPart> _parts = [];
     private readonly List<Node> _bucketFillQueue = [];
     private FilterTexture? _filterTexture;
-    private bool _isBucketZuvarevi;
 
     /// <summary>The picture's save name; with none it is never saved.</summary>
     public string UniqueId { get; set; } = "";
@@ -32,11 +30,7 @@ public abstract class ColouringTemplate : Component
     public Bitmap? BorderTexture { get; set; }
 
     /// <summary>Whether a press fills its part with a growing dab, rather than lending the finger a brush.</summary>
-    public bool IsBucketZuvarevi
-    {
-        get => _isBucketZuvarevi;
-        set => _isBucketZuvarevi = value;
-    }
+    public bool IsBucketZuvarevi { get; set; }
 
     public bool UseSpeed { get; set; }
     public float FillSpeed { get; set; } = 1;
@@ -212,11 +206,7 @@ public abstract class ColouringTemplate : Component
             Initialize();
     }
 
-    protected override void OnDestroy()
-    {
-        _maskTextureReferences.Clear();
-        _filterTexture?.Dispose();
-    }
+    protected override void OnDestroy() => _filterTexture?.Dispose();
 
     private IEnumerable<Wait> SetUp()
     {
@@ -297,7 +287,6 @@ public abstract class ColouringTemplate : Component
         }
 
         mask.MarkDirty();
-        _maskTextureReferences.Add(mask);
 
         var ppu = LineArt.Sprite!.PixelsPerUnit;
         var node = Node.Child($"Part_{index}");

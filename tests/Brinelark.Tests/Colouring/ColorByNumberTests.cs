@@ -131,9 +131,14 @@ public sealed class ColorByNumberTests
         return candidates.First().WithZ(0);
     }
 
+    private static Rect OnScreen(Rect world) =>
+        Rect.Between(Camera.Main.WorldToScreen(world.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(world.Max.WithZ(0)).XY());
+
     private static void Solve(TestApp app)
     {
         var manager = Ready(app);
+        Assert.InRange(manager._colorData.Length, 1, 5);
+        Assert.All(manager.Buttons, button => Assert.False(OnScreen(button.Require<CircleCollider>().Bounds).Overlaps(GameLoader.Instance.nextButton.Rect.OnScreen)));
         for (var i = 0; i < manager._colorData.Length; i++)
         {
             app.Click(manager.Buttons[i]);

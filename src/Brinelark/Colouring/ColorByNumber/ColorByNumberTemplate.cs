@@ -15,6 +15,9 @@ internal static class ColorByNumberTemplate
 
     private const float ButtonSize = 1.5f;
     private const float Pitch = 1.75f;
+
+    /// <summary>How tall the column may be, so that it stays clear of Next.</summary>
+    private const float PaletteHeight = 7.6f;
     private static readonly Vector2 PictureCentre = new(-2.2f, -0.35f);
 
     private static readonly Template Button = new("PaletteButton", root =>
@@ -40,8 +43,8 @@ internal static class ColorByNumberTemplate
         art.Add(new SpriteRenderer(picture.LineArt));
         art.Add<ZuvareviMultipleSprites>();
 
-        var palette = root.Child("Palette", 7.3f, -0.6f);
-        palette.Add(new ColumnLayout(Pitch));
+        var palette = root.Child("Palette", 7.3f, -0.9f);
+        palette.Add(new ColumnLayout(MathF.Min(Pitch, PaletteHeight / picture.Entries.Length)));
         var markers = root.Child("Markers");
         var entries = new List<ColorByNumberManager.Data>();
         for (var i = 0; i < picture.Entries.Length; i++)

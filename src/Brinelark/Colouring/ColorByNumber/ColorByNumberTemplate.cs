@@ -26,10 +26,12 @@ internal static class ColorByNumberTemplate
         root.Add(new CircleCollider(ButtonSize * 0.6f));
         root.Add<Tappable>();
         root.Add<PressFeedback>();
-        root.Child("Frame").AddSprite(Art.Ui.Ring, size: ButtonSize * 1.3f, order: 1).Node.Name = "Highlight";
-        root.Children[0].Children[0].Active = false;
-        root.Child("Face").Add(new SpriteRenderer(Art.Ui.ButtonBlank.Sized(ButtonSize * 0.98f)) { Order = 3, Alpha = 0.55f });
-        root.Child("Label").AddWorldText("", Skins.Bold(70, Hue.Slate), new Vector2(0, 0.04f), order: 4).Node.Active = false;
+        var highlight = root.Child("Frame").AddSprite(Art.Ui.Ring, size: ButtonSize * 1.35f, order: 1).Node;
+        highlight.Name = "Highlight";
+        highlight.Active = false;
+        var face = root.Child("Face").Add(new SpriteRenderer(Art.Ui.Dot.Sized(ButtonSize * 0.8f)) { Order = 3 });
+        face.Node.AddSprite(Art.Ui.Ring, size: ButtonSize * 1.04f, order: 4).Color = Color.White;
+        root.Child("Label").AddWorldText("", Skins.Bold(76, Hue.Slate), new Vector2(0, 0.04f), order: 5).Node.Active = false;
     });
 
     public static void Build(Node root, ColourLevel level, Func<int, string> label)

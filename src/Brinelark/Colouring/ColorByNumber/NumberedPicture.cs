@@ -24,7 +24,7 @@ public sealed record NumberedPicture(Sprite LineArt, PaletteEntry[] Entries)
         var entries = new List<(Color Color, List<Vector2> Markers)>();
         foreach (var region in RegionMap.Of(picture))
         {
-            var paint = Nearest(colours[region.Deepest.X, region.Deepest.Y]);
+            var paint = MostOf(colours, region.Pixels);
             if (paint == Color.White || paint == Palette.Cream)
                 continue;
 
@@ -48,6 +48,22 @@ public sealed record NumberedPicture(Sprite LineArt, PaletteEntry[] Entries)
 
         picture.MarkDirty();
         return new NumberedPicture(new Sprite(lineArt.Name, picture), [.. entries.Select(entry => new PaletteEntry(entry.Color, [.. entry.Markers]))]);
+    }
+
+    /// <summary>The paint nearest to most of a region's pixels, so that a highlight or a shadow does not decide it.</summary>
+    private static Color MostOf(Bitmap colours, List<int> pixels)
+    {
+        Span<int> votes = stackalloc int[Paints.Length];
+        for (var i = 0; i < pixels.Count; i += 3)
+            votes[Array.IndexOf(Paints, Nearest(colours.Pixels[pixels[i]]))]++;
+        var best = 0;
+        for (var i = 1; i < votes.Length; i++)
+        {
+            if (votes[i] > votes[best])
+                best = i;
+        }
+
+        return Paints[best];
     }
 
     private static Color Nearest(Rgba sample)

@@ -12,6 +12,11 @@ using Brinelark.Games.Activities.Tapping;
 using Brinelark.Games.Puzzles.ColourSorting;
 using Brinelark.Games.Puzzles.FourPieceJigsaw;
 using Brinelark.Games.Puzzles.JigsawPieces;
+using Brinelark.Colouring.ColorByNumber;
+using Brinelark.Colouring.ColouringBook;
+using Brinelark.Colouring.FreePainting;
+using Brinelark.Colouring.OctopusPage;
+using Brinelark.Colouring.SingleSprite;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
 using Brinelark.Games.Puzzles.MatchAndCount;
@@ -64,6 +69,11 @@ public static class Roster
         new("Shape Sorting", "Shapes", ShapeSortingGame.Content, AllInOne | Octopus),
         new(ShapeSortingManager.MatchTheCards, "Cards", ShapeSortingGame.Cards),
         new("Match and Count", "Counting", MatchAndCountGame.Content, AllInOne | Christmas | Octopus),
+        new("ColorByNumber", "Colour by Number", ColorByNumberGame.Numbered, AllInOne),
+        new("ColorByAlphabet", "Colour by Letter", ColorByNumberGame.Lettered, AllInOne | Octopus),
+        new("Colouring Book", "Colouring Book", ColouringBookGame.Content),
+        new("Octopus Page", "Octopus Colours", OctopusPageGame.Content, Octopus),
+        new("Free Painting", "Painting", FreePaintingGame.Content),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),
@@ -79,6 +89,7 @@ public static class Roster
         IntroScene.Scene,
         QuestionnaireScene.Scene,
         PagedOnboardingScene.Scene,
+        SingleSpriteScene.Scene,
     ];
 
     public static List<string> NamesIn(Pools pool) => [.. Games.Where(game => game.Pools.HasFlag(pool)).Select(game => game.Name)];

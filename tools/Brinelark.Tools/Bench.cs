@@ -14,12 +14,15 @@ internal static class Bench
     [
         new("1,000 tweened sprites", BudgetMs: 1, root => AddTweened(root, [Art.Anchor, Art.Key, Art.Gem, Art.Ui.Bubble])),
         new("1,000 tweened creatures", BudgetMs: 2, root => AddTweened(root, [Art.Clownfish, Art.Turtle, Art.Crab, Art.Whale])),
+        new("A brush stroke", BudgetMs: 4, PaintingBench.AddStroke),
+        new("A bucket fill", BudgetMs: 4, PaintingBench.AddFill),
     ];
 
     public static int Run(string[] arguments)
     {
         Console.WriteLine($"{"Per steady frame",-26}{"quads",7}{"median ms",11}{"99% ms",9}{"budget ms",11}{"bytes",8}");
-        return Rows.Count(row => !Measure(row)) == 0 ? 0 : 1;
+        var failed = Rows.Count(row => !Measure(row));
+        return failed == 0 && PaintingBench.MeasureReadiness(budgetMs: 1500) ? 0 : 1;
     }
 
     /// <returns>Whether the median frame is within the budget, and no frame allocates.</returns>

@@ -6,6 +6,7 @@ using Brinelark.Games.Puzzles.MemoryCards;
 using Brinelark.Games.Puzzles.OddOneOuts;
 using Brinelark.Games.Puzzles.ShadowMatching;
 using Brinelark.Shell;
+using Brinelark.Tracing.DottedLines;
 using static Brinelark.Host.Pools;
 
 namespace Brinelark;
@@ -23,6 +24,7 @@ public static class Roster
         new("MatchTheFishes", "Match the Fish", FishLineMatchingGame.Content, AllInOne),
         new("Memory Cards", "Memory", MemoryCardsGame.Content, AllInOne | Octopus),
         new("Odd One Out", "Odd One Out", OddOneOutGame.Content, AllInOne | Christmas | Octopus),
+        new("Dotted Lines", "Tracing", DottedLinesGame.Content, AllInOne),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

@@ -53,6 +53,15 @@ public static class Strokes
     public static Stroke[] Lines(params Vector2[] points) =>
         [.. points.Zip(points.Skip(1), (from, to) => (Stroke)new LineStroke(from, to))];
 
+    /// <summary>A smooth road through the points, a curve from each to the next, without a lift.</summary>
+    public static Stroke[] Smooth(params Vector2[] points) =>
+    [
+        .. Enumerable.Range(1, points.Length - 1).Select(i => (Stroke)new CurveStroke(
+            points[i - 1], points[i - 1] + Handle(points, i - 1), points[i] - Handle(points, i), points[i])),
+    ];
+
+    private static Vector2 Handle(Vector2[] points, int i) => (points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)]) / 6;
+
     /// <summary>A line that starts afresh: the finger lifts before it.</summary>
     public static Stroke Lift(Vector2 from, Vector2 to) => new LineStroke(from, to, Run: false);
 

@@ -1,4 +1,6 @@
-namespace Brinelark.Tracing.TraceCurve;
+using Brinelark.Tracing.TraceCurve;
+
+namespace Brinelark.Tracing.TraceThePath;
 
 /// <summary>Swims the fish of a path level to the end once the hint is put away, and then ends the level.</summary>
 public sealed class TarceAPath : Component
@@ -6,15 +8,15 @@ public sealed class TarceAPath : Component
     private float progress;
     private bool updateFill;
 
-    /// <summary>What ends the level when the fish arrives.</summary>
-    public required Action OnArrived { get; init; }
+    /// <summary>The level, which ends when the fish arrives.</summary>
+    public required TraceAPathGameManager traceAPathGameManager { get; init; }
 
     public required PathFiller pathFiller { get; init; }
 
     public Node? TracingPanel { get; init; }
 
     /// <summary>The share of the path covered a second; about 20 seconds for the whole path by default.</summary>
-    public float Speed { get; init; } = 0.05f;
+    public float Speed { get; set; } = 0.05f;
 
     public bool StartGO_Movement { get; private set; }
 
@@ -43,6 +45,6 @@ public sealed class TarceAPath : Component
             return;
 
         updateFill = false;
-        OnArrived();
+        traceAPathGameManager.SetVisibilityAfterTracingCompleted();
     }
 }

@@ -7,6 +7,7 @@ using Brinelark.Games.Puzzles.OddOneOuts;
 using Brinelark.Games.Puzzles.ShadowMatching;
 using Brinelark.Shell;
 using Brinelark.Tracing.DottedLines;
+using Brinelark.Tracing.OldTracing;
 using Brinelark.Tracing.TraceThePath;
 using static Brinelark.Host.Pools;
 
@@ -27,6 +28,7 @@ public static class Roster
         new("Odd One Out", "Odd One Out", OddOneOutGame.Content, AllInOne | Christmas | Octopus),
         new("Dotted Lines", "Tracing", DottedLinesGame.Content, AllInOne),
         new("Trace the Path", "Follow the Fish", TraceThePathGame.Content, AllInOne),
+        new("Trace the Picture", "Draw Along", OldTracingGame.Content, AllInOne),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

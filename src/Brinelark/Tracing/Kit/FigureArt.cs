@@ -55,6 +55,17 @@ public static class FigureArt
         }
     });
 
+    /// <summary>The figure in one colour, as wide as its guide's track.</summary>
+    public static Sprite Road(string name, Vector2[][] strokes, Rect area, Color colour) => Painted(name, area, canvas =>
+    {
+        using var pen = Pen(BandWidth * 1.2f, colour);
+        foreach (var points in strokes)
+        {
+            using var path = PathOf(points, area);
+            canvas.DrawPath(path, pen);
+        }
+    });
+
     /// <summary>Points along a stroke, evenly apart, the ends included.</summary>
     private static IEnumerable<SKPoint> Spots(Vector2[] points, Rect area)
     {

@@ -6,6 +6,7 @@ using Brinelark.Games.Puzzles.MemoryCards;
 using Brinelark.Games.Puzzles.OddOneOuts;
 using Brinelark.Games.Puzzles.ShadowMatching;
 using Brinelark.Shell;
+using Brinelark.Tracing.Demo;
 using Brinelark.Tracing.DottedLines;
 using Brinelark.Tracing.OldTracing;
 using Brinelark.Tracing.TraceThePath;
@@ -44,6 +45,7 @@ public static class Roster
         IntroScene.Scene,
         QuestionnaireScene.Scene,
         PagedOnboardingScene.Scene,
+        TracingDemoScene.Scene,
     ];
 
     public static List<string> NamesIn(Pools pool) => [.. Games.Where(game => game.Pools.HasFlag(pool)).Select(game => game.Name)];

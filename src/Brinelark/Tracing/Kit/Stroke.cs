@@ -9,6 +9,9 @@ public abstract record Stroke(bool Run)
 
     /// <summary>The points that the figure will be sampled in, at a scale about its own origin.</summary>
     public abstract Vector2[] Sample(float scale);
+
+    /// <summary>The same stroke scaled about the origin and then moved.</summary>
+    public abstract Stroke Placed(Vector2 offset, float scale);
 }
 
 public sealed record LineStroke(Vector2 From, Vector2 To, bool Run = true) : Stroke(Run)
@@ -16,6 +19,8 @@ public sealed record LineStroke(Vector2 From, Vector2 To, bool Run = true) : Str
     public override Geometry Make() => new Line { Start = From.WithZ(0), End = To.WithZ(0), ShouldContinue = Run };
 
     public override Vector2[] Sample(float scale) => [From * scale, To * scale];
+
+    public override Stroke Placed(Vector2 offset, float scale) => this with { From = From * scale + offset, To = To * scale + offset };
 }
 
 /// <summary>A cubic curve; <see cref="A"/> and <see cref="B"/> are its inner control points.</summary>
@@ -36,6 +41,9 @@ public sealed record CurveStroke(Vector2 From, Vector2 A, Vector2 B, Vector2 To,
         return [.. Enumerable.Range(0, count + 1)
             .Select(i => MathHelper.CalculateCubicBezierPoint((float)i / count, From.WithZ(0), A.WithZ(0), B.WithZ(0), To.WithZ(0)).XY() * scale)];
     }
+
+    public override Stroke Placed(Vector2 offset, float scale) =>
+        this with { From = From * scale + offset, A = A * scale + offset, B = B * scale + offset, To = To * scale + offset };
 }
 
 /// <summary>A spot to tap.</summary>
@@ -44,6 +52,8 @@ public sealed record DotStroke(Vector2 At) : Stroke(false)
     public override Geometry Make() => new Dot { Start = At.WithZ(0), End = At.WithZ(0) };
 
     public override Vector2[] Sample(float scale) => [At * scale, At * scale];
+
+    public override Stroke Placed(Vector2 offset, float scale) => this with { At = At * scale + offset };
 }
 
 /// <summary>Short ways to write figures.</summary>

@@ -9,9 +9,9 @@ public abstract class FigureFiller : Component
     private GeometryRange[] geometryRanges = [];
     private bool inited;
 
-    public required TracePainter TracePainter { get; init; }
+    public required TracePainter TracePainter { get; set; }
 
-    public required GeometryContainer GeometryContainer { get; init; }
+    public required GeometryContainer GeometryContainer { get; set; }
 
     /// <summary>The object placed on the path.</summary>
     public required Node Arrow { get; init; }

@@ -94,6 +94,19 @@ public sealed class DottedLinesTests
         Assert.True(app.Find<ArrowMovement>().Arrow.Active);
     }
 
+    [Fact]
+    public void ALevelsButtonsCanSkipAheadOrLeave()
+    {
+        using var app = new TestApp(Game);
+        var level = TracingBot.Ready(app);
+        var host = app.Find<TracingManager_New>();
+        level.Node.Add(new LoadNextTracingPrefab { TracingManager_New_ = host }).LoadNextPrefab();
+        app.Until(() => app.LoadedLevels[^1] == "NewTracing/GamePrefabs/2.prefab" && app.IsRevealed);
+
+        TracingBot.Ready(app).Node.Add(new LoadNextTracingPrefab { TracingManager_New_ = host }).DirecttoSelectionScene();
+        app.UntilIn(GameScene.CircularSelectionSceen);
+    }
+
     private static Rgba Pixel(Bitmap shot, Vector3 world)
     {
         var at = Camera.Main.WorldToScreen(world).XY() * shot.Size / Screen.Size;

@@ -179,6 +179,24 @@ public sealed class TraceCurveTests : Workbench
         Assert.Equal(near, fish.Position);
     }
 
+    [Fact]
+    public void TheCanvasScalerResamplesWhenTheCanvasOrTheFigureMoves()
+    {
+        Build(secondContinues: true, withMover: false);
+        var canvas = Root.Child("Canvas");
+        canvas.LocalScale = new Vector3(0.01f);
+        var figure = _input.GeometryContainer;
+        var scaler = Root.Child("Scaler").Add(new TraceCanvasScaler { Canvas = canvas, Container = figure, Input = _input });
+        Host.Step();
+        Assert.Contains("Can't find TraceFiller Component!", Host.Logged.Last());
+        Assert.Equal(Vector3.One, scaler.Node.LocalScale);
+
+        figure.Node.Position = new Vector3(0, 1, 0);
+        Host.Step();
+        AssertNear(new Vector3(-3, 1, 0), figure.SegmentsData[0].Points[0]);
+        AssertNear(new Vector3(-3, 1, 0), _painter.BrushObject.Position);
+    }
+
     private void Build(bool secondContinues, bool withMover)
     {
         var node = Root.Child("Figure");

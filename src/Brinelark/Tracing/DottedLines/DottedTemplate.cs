@@ -55,11 +55,7 @@ internal static class DottedTemplate
             },
         });
         finished.Add(new PlayAnimation { tracingGameManager = manager });
-        parts.Brush.Add(new PointerRelay
-        {
-            Down = _ => manager.BrushObject_OnPointerDown(),
-            Up = _ => manager.BrushObject_OnPointerUp(),
-        });
+        TraceRig.HoldBrush(parts, manager);
     }
 
     /// <summary>A pointing hand whose fingertip rides along the figure.</summary>

@@ -55,6 +55,13 @@ public static class TraceRig
         return new TraceParts(figure, guide, band, bandSprite, brushNode, painter, input, [.. points.Select(stroke => stroke.Select(p => p + centre).ToArray())]);
     }
 
+    /// <summary>Lets the level know when its brush is held, so that no stray of the pointer breaks off the trace meanwhile.</summary>
+    public static void HoldBrush(TraceParts parts, TracingTemplate level) => parts.Brush.Add(new PointerRelay
+    {
+        Down = _ => level.BrushObject_OnPointerDown(),
+        Up = _ => level.BrushObject_OnPointerUp(),
+    });
+
     /// <summary>A green spot where the finger goes down, and a star where the figure ends.</summary>
     private static void AddMarkers(Node guide, Vector2[][] starts, Vector2 end, Vector2 middle)
     {

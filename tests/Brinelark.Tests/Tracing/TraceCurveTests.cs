@@ -141,7 +141,7 @@ public sealed class TraceCurveTests : Workbench
         Host.MoveTo(At(-1, 0), 0.2f);
         Host.Step(2);
 
-        var mask = _painter.Mask!.Picture;
+        var mask = _painter.Picture!;
         Assert.True(mask[100, 200].A > 0, "Painted where the brush went.");
         Assert.Equal(0, mask[500, 200].A);
         Assert.Equal(0, mask[100, 380].A);

@@ -46,5 +46,5 @@ public sealed class TraceThePathTests
         Assert.Equal("TraceThePathPrefabs/2.prefab", app.LoadedLevels[^1]);
     }
 
-    private static int Painted(TracePainter painter) => painter.Mask!.Picture.Pixels.Count(pixel => pixel.A > 0);
+    private static int Painted(TracePainter painter) => painter.Picture!.Pixels.Count(pixel => pixel.A > 0);
 }

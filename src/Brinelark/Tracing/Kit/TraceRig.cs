@@ -66,7 +66,7 @@ public static class TraceRig
     private static void AddMarkers(Node guide, Vector2[][] starts, Vector2 end, Vector2 middle)
     {
         foreach (var stroke in starts)
-            guide.AddSprite(StartSpot, stroke[0] - middle, size: 0.75f, order: 3);
+            guide.AddSprite(StartSpot, stroke[0] - middle, size: 0.75f, order: 1);
         guide.AddSprite(Art.Ui.Star, end - middle, size: 1.1f, order: 3).Node.Pulsing(0.1f);
     }
 

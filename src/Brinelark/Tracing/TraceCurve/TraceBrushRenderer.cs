@@ -30,20 +30,16 @@ public sealed class TraceBrushRenderer(int renderTextureQuality)
             return;
 
         lastFrameId = frame;
-        if (clearPending && target?.Mask is { } mask)
+        if (clearPending && target?.Picture is not null)
         {
-            mask.Clear();
+            target.Clear();
             clearPending = false;
         }
 
         OnUpdate?.Invoke();
     }
 
-    public void Fill()
-    {
-        if (target is { Mask: { } mask, Figure: { } figure })
-            mask.Picture.Replace(figure);
-    }
+    public void Fill() => target?.Fill();
 
     public void Clear() => clearPending = true;
 
@@ -73,10 +69,10 @@ public sealed class TraceBrushRenderer(int renderTextureQuality)
     /// <summary>One stamp centred on a point of the figure, of the stamp's pixel size times the scale, whatever the quality.</summary>
     private void Stamp(Vector2 centre)
     {
-        if (target is not { Mask: { } mask, Figure: { } figure })
+        if (target is not { Figure: { } figure })
             return;
 
         var toMask = figure.Size / imageSize;
-        mask.Dab(centre * toMask, target.BrushMaterial with { Size = target.StampSize * brushScale * toMask });
+        target.Stamp(centre * toMask, target.StampSize * brushScale * toMask);
     }
 }

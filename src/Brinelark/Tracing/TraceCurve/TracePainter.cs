@@ -1,5 +1,3 @@
-using Brinelark.Engine.Painting;
-
 namespace Brinelark.Tracing.TraceCurve;
 
 /// <summary>
@@ -80,8 +78,8 @@ public sealed class TracePainter : Component
     /// <summary>Paint once more on the next update, even if the brush did not move.</summary>
     public bool UpdateOnce { get; set; }
 
-    /// <summary>The mask and the figure as it shows; empty before the painter's first frame.</summary>
-    public PaintBuffer? Mask => traceBrush?.Mask;
+    /// <summary>The figure as it shows through the mask; none before the painter's first frame.</summary>
+    public Bitmap? Picture => traceBrush?.Picture;
 
     /// <summary>Queues a polyline of world points, converted in place; one of fewer than two points is ignored.</summary>
     public void AddToRenderQueue(Vector2[] positions)
@@ -138,7 +136,7 @@ public sealed class TracePainter : Component
 
     protected override void OnLateFrame()
     {
-        if (traceBrush.Mask is null)
+        if (traceBrush.Picture is null)
             return;
 
         if (Vector2.DistanceSquared(BrushScale, previousBrushScale) >= 1e-10f)

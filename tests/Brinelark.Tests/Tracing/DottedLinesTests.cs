@@ -92,6 +92,13 @@ public sealed class DottedLinesTests
         app.SitOutVictory();
         Assert.False(Prefs.Has(PrefKeys.ArrowDisable));
         Assert.True(app.Find<ArrowMovement>().Arrow.Active);
+
+        // Put away again, and forgotten when the child leaves where Home leads straight back.
+        app.Click(Screen.Size * new Vector2(0.5f, 0.1f));
+        Assert.True(Prefs.Has(PrefKeys.ArrowDisable));
+        Prefs.SetInt(PrefKeys.Russia, 1);
+        app.GoHome();
+        Assert.False(Prefs.Has(PrefKeys.ArrowDisable));
     }
 
     [Fact]

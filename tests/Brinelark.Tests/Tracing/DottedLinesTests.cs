@@ -32,11 +32,12 @@ public sealed class DottedLinesTests
         var stroke = input.GeometryContainer.SegmentsData[0].Points;
         Assert.Equal(stroke[0].XY(), input.TracePainter.BrushObject.Position.XY());
 
-        // The second figure runs straight down; trace its top half.
+        // The second figure runs straight down; trace its top half, holding the brush by its corner.
         var top = stroke[0];
         var bottom = stroke[^1];
-        app.Press(input.TracePainter.BrushObject);
-        app.MoveTo(Spot.InWorld(Vector3.Lerp(top, bottom, 0.5f)), 0.4f);
+        var corner = new Vector3(0.75f, 0.75f, 0);
+        app.Press(Spot.InWorld(top + corner));
+        app.MoveTo(Spot.InWorld(Vector3.Lerp(top, bottom, 0.5f) + corner), 0.4f);
         app.Release();
         app.Step(2);
         Assert.InRange(input.Progress(), 0.4f, 0.6f);
@@ -48,25 +49,29 @@ public sealed class DottedLinesTests
         Assert.False(Near(Pixel(shot, Vector3.Lerp(top, bottom, 0.85f) + aside), band), "The untraced bottom is not.");
     }
 
-    [Fact]
-    public void ThePathCannotBeSkipped()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(18)]
+    public void AFigureCannotBeSkippedByJumpingToItsEnd(int level)
     {
         using var app = new TestApp(Game);
-        for (var i = 0; i < 4; i++)
+        for (var i = 1; i < level; i++)
             app.Next();
-        Assert.Equal("NewTracing/GamePrefabs/5.prefab", app.LoadedLevels[^1]);
+        Assert.Equal($"NewTracing/GamePrefabs/{level}.prefab", app.LoadedLevels[^1]);
         var input = TracingBot.Ready(app)._traceInput;
-        var points = input.GeometryContainer.SegmentsData[0].Points;
+        var points = input.GeometryContainer.SegmentsData[^1].Points;
         var end = Spot.InWorld(points[^1]);
 
-        // A press on the end, or a drag from there, moves nothing; nor does carrying the brush straight to the end.
-        app.Drag(end, Spot.InWorld(points[^3]));
+        // A press on the end, or a drag from there, moves nothing; a jump from the brush to the end lets go of it.
+        app.Drag(end, Spot.InWorld(points[0]));
         app.Press(input.TracePainter.BrushObject);
-        app.MoveTo(end, 0.05f);
+        app.MoveTo(end, 0.01f);
         app.Release();
         app.Wait(1);
         Assert.False(input.IsFinished);
-        Assert.InRange(input.Progress(), 0, 0.15f);
+        Assert.Equal(0, input.Progress(), 1e-3f);
         Assert.False(app.IsCelebrating);
 
         TracingBot.TraceAll(app);

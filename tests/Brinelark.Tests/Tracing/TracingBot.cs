@@ -6,6 +6,9 @@ namespace Brinelark.Tests.Tracing;
 /// <summary>Traces a level's figure as a child would: presses on the brush and drags it along each stroke.</summary>
 internal static class TracingBot
 {
+    /// <summary>A brisk hand: world units a second.</summary>
+    private const float Speed = 8;
+
     public static TracingTemplate Ready(TestApp app)
     {
         var level = app.Find<TracingTemplate>();
@@ -31,8 +34,8 @@ internal static class TracingBot
         var points = input.GeometryContainer.SegmentsData[stroke].Points;
         app.Press(input.TracePainter.BrushObject);
         var last = (int)MathF.Ceiling((points.Length - 1) * share);
-        foreach (var point in points[1..(last + 1)])
-            app.MoveTo(Spot.InWorld(point), 0.05f);
+        for (var i = 1; i <= last; i++)
+            app.MoveTo(Spot.InWorld(points[i]), Vector3.Distance(points[i - 1], points[i]) / Speed);
         app.Step(2);
         app.Release();
         app.Step(2);

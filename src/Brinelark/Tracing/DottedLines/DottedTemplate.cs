@@ -55,7 +55,6 @@ internal static class DottedTemplate
             },
         });
         finished.Add(new PlayAnimation { tracingGameManager = manager });
-        TraceRig.HoldBrush(parts, manager);
     }
 
     /// <summary>A pointing hand whose fingertip rides along the figure.</summary>

@@ -31,6 +31,10 @@ using Brinelark.Games.Puzzles.SizeSorting;
 using Brinelark.Games.Puzzles.ShapePuzzle;
 using Brinelark.Games.Puzzles.SliderPuzzle;
 using Brinelark.Shell;
+using Brinelark.Tracing.Demo;
+using Brinelark.Tracing.DottedLines;
+using Brinelark.Tracing.OldTracing;
+using Brinelark.Tracing.TraceThePath;
 using static Brinelark.Host.Pools;
 
 namespace Brinelark;
@@ -74,6 +78,9 @@ public static class Roster
         new("Colouring Book", "Colouring Book", ColouringBookGame.Content),
         new("Octopus Page", "Octopus Colours", OctopusPageGame.Content, Octopus),
         new("Free Painting", "Painting", FreePaintingGame.Content),
+        new("Dotted Lines", "Tracing", DottedLinesGame.Content, AllInOne),
+        new("Trace the Path", "Follow the Fish", TraceThePathGame.Content, AllInOne),
+        new("Trace the Picture", "Draw Along", OldTracingGame.Content, AllInOne),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),
@@ -90,6 +97,7 @@ public static class Roster
         QuestionnaireScene.Scene,
         PagedOnboardingScene.Scene,
         SingleSpriteScene.Scene,
+        TracingDemoScene.Scene,
     ];
 
     public static List<string> NamesIn(Pools pool) => [.. Games.Where(game => game.Pools.HasFlag(pool)).Select(game => game.Name)];

@@ -39,8 +39,12 @@ public sealed class ColorByNumberTests
         using var app = new TestApp(PoolNames.AllInOne);
         app.NextUntil("ColorByNumber");
         Ready(app);
-        Assert.Contains("colorbynumber_VO", app.Heard);
-        Assert.DoesNotContain("Color by alphabet", app.Heard);
+
+        // Every game of the pool starts on new music; what came before belongs to the games played earlier.
+        var heard = app.Heard.ToList();
+        heard = heard[heard.FindLastIndex(clip => clip.StartsWith("BGM_"))..];
+        Assert.Contains("colorbynumber_VO", heard);
+        Assert.DoesNotContain("Color by alphabet", heard);
     }
 
     [Fact]

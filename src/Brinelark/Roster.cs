@@ -1,3 +1,4 @@
+using Brinelark.Aquarium;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
 using Brinelark.Games.Puzzles.MatchingIdenticals;
@@ -23,6 +24,7 @@ public static class Roster
         new("MatchTheFishes", "Match the Fish", FishLineMatchingGame.Content, AllInOne),
         new("Memory Cards", "Memory", MemoryCardsGame.Content, AllInOne | Octopus),
         new("Odd One Out", "Odd One Out", OddOneOutGame.Content, AllInOne | Christmas | Octopus),
+        new("Aquarium Zuvarevi", "Aquarium", AquariumGame.Content),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

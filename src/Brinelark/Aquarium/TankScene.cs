@@ -146,7 +146,7 @@ public static class TankScene
         for (var i = 0; i < decorations.Count; i++)
         {
             var index = i;
-            var button = row.AddButton(decorations[i].Template.Name, decorations[i].Icon, new Vector2(-i * 200, 0), null, 180);
+            var button = row.AddButton("Add " + decorations[i].Template.Name, decorations[i].Icon, new Vector2(-i * 200, 0), null, 180);
             button.Node.Add(new PointerRelay { Down = _ => handler.ClickBegin(index), Up = _ => handler.ClickEnd() });
         }
     }

@@ -1,4 +1,6 @@
 using Brinelark.Aquarium;
+using Brinelark.Aquarium.Scroll;
+using Brinelark.Aquarium.Settings;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
 using Brinelark.Games.Puzzles.MatchingIdenticals;
@@ -40,6 +42,8 @@ public static class Roster
         IntroScene.Scene,
         QuestionnaireScene.Scene,
         PagedOnboardingScene.Scene,
+        ScrollScene.Scene,
+        SettingsScene.Scene,
     ];
 
     public static List<string> NamesIn(Pools pool) => [.. Games.Where(game => game.Pools.HasFlag(pool)).Select(game => game.Name)];

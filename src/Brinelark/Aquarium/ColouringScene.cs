@@ -6,8 +6,6 @@ namespace Brinelark.Aquarium;
 /// </summary>
 public static class ColouringScene
 {
-    private const float ToolSize = 150;
-    private const float SwatchSize = 138;
     private static readonly Vector3 FishPlace = new(0, 2.95f, -5);
 
     public static Scene Scene { get; } = GameScene.AquariumZuvareviPalatte.Is(SceneController.ColouringScene, Build);
@@ -25,84 +23,15 @@ public static class ColouringScene
         var placed = models.Select(fish => AddFish(fishes, fish)).ToArray();
 
         var canvas = root.AddCanvas("Canvas", 10);
-        var brushes = root.Child("Brushes");
-        var brushObjects = new[]
-        {
-            Brush(brushes, "Sphere Brush", new SphereBrush { Radius = 0.09f }, ColorChanger.ColorModeType.Sphere),
-            Brush(brushes, "Star Stamp", new DecalBrush(ColouringParts.Star) { Width = 0.42f }, ColorChanger.ColorModeType.Decal),
-            Brush(brushes, "Flower Stamp", new DecalBrush(ColouringParts.Flower) { Width = 0.42f }, ColorChanger.ColorModeType.Decal),
-            Brush(brushes, "Square Stamp", new DecalBrush(ColouringParts.Square) { Width = 0.36f }, ColorChanger.ColorModeType.Decal),
-            Brush(brushes, "Fill", new FillBrush(), ColorChanger.ColorModeType.Fill),
-        };
-
-        brushObjects[0].Active = true;
-        var brushPanel = canvas.AddBox("Brush Panel", new Vector2(105, 0), new Vector2(ToolSize, 5 * ToolSize), Anchor.Left);
-        var palettePanel = canvas.AddBox("Palette", new Vector2(-185, -60), new Vector2(2 * SwatchSize, 6 * SwatchSize), Anchor.Right);
-        var toolPanel = canvas.AddBox("Tool Panel", new Vector2(280, -150), new Vector2(ToolSize, 3 * ToolSize), Anchor.Left);
-
-        var rotateOn = toolPanel.AddButton("Rotate", Art.Ui.Rotate, new Vector2(0, ToolSize), null, ToolSize - 10);
-        var rotateOff = toolPanel.AddButton("Paint", Art.Ui.Brush, new Vector2(0, ToolSize), null, ToolSize - 10);
-        rotateOff.Node.Active = false;
-        var rotator = root.Child("Rotator").Add(new FishRotationHandler
-        {
-            button1 = rotateOn.Node,
-            button2 = rotateOff.Node,
-            BottomPanels = [brushPanel, palettePanel],
-        });
-
-        var brushButtons = new List<Node>();
-        var handler = root.Child("Brush Handler").Add(new MyBrushHandler
-        {
-            atlas = ColouringParts.Swatches,
-            Brushes = brushObjects,
-            _highlightBrushesImage = brushButtons,
-        });
+        var hints = ColouringHints.Add(root);
+        var tools = ColouringTools.Add(root, canvas, hints);
         var manager = root.Child("Scene Manager").Add(new ZuvareviSceneManager
         {
             Fishes = placed,
             FishScaleForNarrowPhone = [.. models.Select(_ => FishPlace.Z + 1)],
             FishScaleForNarrowest = [.. models.Select(_ => FishPlace.Z + 2)],
-            Rotator = rotator,
+            Rotator = tools,
         });
-        var hints = ColouringHints.Add(root);
-
-        Sprite[] brushIcons = [Art.Ui.Brush, Art.ShapeStar, ColouringParts.FlowerIcon, Art.ShapeSquare, Art.Ui.Fill];
-        Action[] hintFor = [() => { }, hints.OnclickStarTutorial, hints.OnclickFlowerTutorial, hints.OnclickSquareTutorial, hints.OnClickBucketFillTool];
-        for (var i = 0; i < brushIcons.Length; i++)
-        {
-            var kind = i;
-            var button = brushPanel.AddButton(brushObjects[i].Name, brushIcons[i], new Vector2(0, (2 - i) * ToolSize), () =>
-            {
-                handler.m_SetBrushType(kind);
-                hintFor[kind]();
-            }, ToolSize - 10);
-            brushButtons.Add(button.Node);
-        }
-
-        for (var i = 0; i < ColouringParts.Swatches.Count; i++)
-        {
-            var colour = i;
-            var at = new Vector2((i % 2 - 0.5f) * SwatchSize, (2.5f - i / 2) * SwatchSize);
-            palettePanel.AddButton($"Swatch {i}", ColouringParts.Swatches[i.ToString(System.Globalization.CultureInfo.InvariantCulture)],
-                at, () =>
-                {
-                    PluginManager.Instance.PlaySound(CommonSound.BackClick);
-                    handler.m_setBrushColor(colour, colour);
-                }, SwatchSize - 8);
-        }
-
-        rotateOn.Clicked += () =>
-        {
-            rotator.ToggleCameraView();
-            hints.OnclickRotateTutorial();
-        };
-        rotateOff.Clicked += rotator.ToggleCameraView;
-        toolPanel.AddButton("Undo", Art.Ui.Undo, default, () =>
-        {
-            rotator.PlaySound();
-            rotator.UndoTexture();
-        }, ToolSize - 10);
-        toolPanel.AddButton("Clear", Art.Ui.Trash, new Vector2(0, -ToolSize), rotator.ClearColor, ToolSize - 10);
 
         canvas.AddHomeButton(manager.OnClickBack);
         canvas.AddCornerButton("Done", Art.Ui.Tick, Anchor.TopRight, manager.DoneClicked).Node.Pulsing(0.05f);
@@ -112,7 +41,7 @@ public static class ColouringScene
     {
         var root = parent.Child(fish.Name, FishPlace.X, FishPlace.Y, FishPlace.Z);
         var model = root.Child("Model");
-        model.Scale = 1.6f * fish.Scale / 3.4f;
+        model.Scale = 1.45f * fish.Scale / 3.4f;
         fish.Model.AddPaintableTo(model);
         var renderer = model.Require<MeshRenderer>();
         renderer.Swim *= 0.5f;
@@ -137,14 +66,5 @@ public static class ColouringScene
         });
         root.Active = false;
         return root;
-    }
-
-    private static Node Brush(Node parent, string name, MeshBrush tool, ColorChanger.ColorModeType type)
-    {
-        var node = parent.Child(name);
-        node.Add(tool);
-        node.Add(new ColorChanger { type = type });
-        node.Active = false;
-        return node;
     }
 }

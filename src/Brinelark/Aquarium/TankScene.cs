@@ -117,11 +117,13 @@ public static class TankScene
         });
         handler.Enabled = false;
 
-        var done = canvas.AddButton("Done Feeding", Art.Ui.Tick, new Vector2(-170, 170), null, 190, Anchor.BottomRight);
+        var done = canvas.AddButton("Done Feeding", Art.Ui.Tick, new Vector2(140, 360), null, 170, Anchor.BottomLeft);
         done.Node.Add(new SprinkleFoodMode { handler = handler });
         done.Node.Active = false;
 
-        tankPanel.AddButton("Feed", Art.Jar, new Vector2(140, 150), () =>
+        var pantry = tankPanel.AddBox("Pantry", new Vector2(245, 130), new Vector2(430, 215), Anchor.BottomLeft);
+        pantry.AddSkin(Skins.Tray, default, pantry.Rect.Size);
+        tankPanel.AddButton("Feed", Art.Jar, new Vector2(140, 130), () =>
         {
             PluginManager.Instance.PlaySound(CommonSound.BackClick);
             handler.Enabled = true;
@@ -129,7 +131,7 @@ public static class TankScene
             done.Node.Active = true;
         }, 190, Anchor.BottomLeft);
 
-        var bottle = tankPanel.AddButton("Food Bottle", Art.MessageBottle, new Vector2(350, 150), null, 190, Anchor.BottomLeft);
+        var bottle = tankPanel.AddButton("Food Bottle", Art.MessageBottle, new Vector2(350, 130), null, 190, Anchor.BottomLeft);
         var face = bottle.Node.Children[0];
         var shake = new Animator(
             new AnimationState("Still", 1, _ => face.Angle = 0) { Loops = true },
@@ -141,8 +143,9 @@ public static class TankScene
 
     private static void AddDecorationButtons(Node tankPanel, DecorationHandler handler)
     {
-        var row = tankPanel.AddBox("Decoration Buttons", new Vector2(-120, 150), default, Anchor.BottomRight);
         var decorations = TankTemplates.Decorations;
+        var row = tankPanel.AddBox("Decoration Buttons", new Vector2(-120, 130), default, Anchor.BottomRight);
+        row.AddSkin(Skins.Tray, new Vector2(-(decorations.Count - 1) * 100, 0), new Vector2(decorations.Count * 200 + 20, 215));
         for (var i = 0; i < decorations.Count; i++)
         {
             var index = i;

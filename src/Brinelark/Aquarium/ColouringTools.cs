@@ -10,14 +10,15 @@ public static class ColouringTools
     public static FishRotationHandler Add(Node root, Node canvas, onBoardingController? hints)
     {
         var brushes = root.Child("Brushes");
-        var brushObjects = new[]
-        {
-            Brush(brushes, "Sphere Brush", new SphereBrush { Radius = 0.09f }, ColorChanger.ColorModeType.Sphere),
-            Brush(brushes, "Star Stamp", new DecalBrush(ColouringParts.Star) { Width = 0.42f }, ColorChanger.ColorModeType.Decal),
-            Brush(brushes, "Flower Stamp", new DecalBrush(ColouringParts.Flower) { Width = 0.42f }, ColorChanger.ColorModeType.Decal),
-            Brush(brushes, "Square Stamp", new DecalBrush(ColouringParts.Square) { Width = 0.36f }, ColorChanger.ColorModeType.Decal),
-            Brush(brushes, "Fill", new FillBrush(), ColorChanger.ColorModeType.Fill),
-        };
+        (string Name, Sprite Icon, MeshBrush Tool, ColorChanger.ColorModeType Type)[] kinds =
+        [
+            ("Sphere Brush", Art.Ui.Brush, new SphereBrush { Radius = 0.09f }, ColorChanger.ColorModeType.Sphere),
+            ("Star Stamp", Art.ShapeStar, new DecalBrush(ColouringParts.Star) { Width = 0.42f }, ColorChanger.ColorModeType.Decal),
+            ("Flower Stamp", ColouringParts.FlowerIcon, new DecalBrush(ColouringParts.Flower) { Width = 0.42f }, ColorChanger.ColorModeType.Decal),
+            ("Square Stamp", Art.ShapeSquare, new DecalBrush(ColouringParts.Square) { Width = 0.36f }, ColorChanger.ColorModeType.Decal),
+            ("Fill", Art.Ui.Fill, new FillBrush(), ColorChanger.ColorModeType.Fill),
+        ];
+        var brushObjects = kinds.Select(kind => Brush(brushes, kind.Name, kind.Tool, kind.Type)).ToArray();
 
         brushObjects[0].Active = true;
         var brushPanel = canvas.AddBox("Brush Panel", new Vector2(105, -45), new Vector2(ToolSize, 5 * ToolSize), Anchor.Left);
@@ -42,13 +43,12 @@ public static class ColouringTools
             _highlightBrushesImage = brushButtons,
         });
 
-        Sprite[] brushIcons = [Art.Ui.Brush, Art.ShapeStar, ColouringParts.FlowerIcon, Art.ShapeSquare, Art.Ui.Fill];
-        Action[] hintFor = hints is null ? [.. brushIcons.Select(_ => (Action)(() => { }))]
+        Action[] hintFor = hints is null ? [.. kinds.Select(_ => (Action)(() => { }))]
             : [() => { }, hints.OnclickStarTutorial, hints.OnclickFlowerTutorial, hints.OnclickSquareTutorial, hints.OnClickBucketFillTool];
-        for (var i = 0; i < brushIcons.Length; i++)
+        for (var i = 0; i < kinds.Length; i++)
         {
             var kind = i;
-            var button = brushPanel.AddButton(brushObjects[i].Name, brushIcons[i], new Vector2(0, (2 - i) * ToolSize), () =>
+            var button = brushPanel.AddButton(kinds[i].Name, kinds[i].Icon, new Vector2(0, (2 - i) * ToolSize), () =>
             {
                 handler.m_SetBrushType(kind);
                 hintFor[kind]();
@@ -86,7 +86,7 @@ public static class ColouringTools
 
     private static Node Brush(Node parent, string name, MeshBrush tool, ColorChanger.ColorModeType type)
     {
-        var node = parent.Child(name);
+        var node = parent.Child(name + " Tool");
         node.Add(tool);
         node.Add(new ColorChanger { type = type });
         node.Active = false;

@@ -19,7 +19,8 @@ internal static class Bench
     public static int Run(string[] arguments)
     {
         Console.WriteLine($"{"Per steady frame",-26}{"quads",7}{"median ms",11}{"99% ms",9}{"budget ms",11}{"bytes",8}");
-        return Rows.Count(row => !Measure(row)) == 0 ? 0 : 1;
+        var failed = Rows.Count(row => !Measure(row));
+        return Bench3D.Run() && failed == 0 ? 0 : 1;
     }
 
     /// <returns>Whether the median frame is within the budget, and no frame allocates.</returns>

@@ -41,7 +41,10 @@ public static class TankScene
         });
 
         // The water behind the fish answers taps; the sand under them holds food and decorations.
-        root.Child("Tank", 0, 12, 11).Add(new BoxCollider3D(new Vector3(90, 60, 1))).Node.Tag = "Tank";
+        var water = root.Child("Tank", 0, 12, 11);
+        water.Tag = "Tank";
+        water.Add(new BoxCollider3D(new Vector3(90, 60, 1)));
+        water.Add(new PointerRelay { Down = _ => PluginManager.Instance.PlaySound(Sfx.Bubbles) });
         var bed = root.Child("Tank Bed", 0, -1, 0);
         (bed.Tag, bed.Layer) = ("Bottom", TankTemplates.TankBed);
         bed.Add(new BoxCollider3D(new Vector3(90, 2, 40)));
@@ -93,7 +96,8 @@ public static class TankScene
         AddPicker(picker, moderator, hints);
     }
 
-    private static void AddStage(Node root)
+    /// <summary>The camera and the reef, three times the standard size.</summary>
+    public static void AddStage(Node root)
     {
         var stage = root.Child("Stage");
         stage.Scale = StageScale;
@@ -150,7 +154,15 @@ public static class TankScene
         {
             var index = i;
             var button = row.AddButton("Add " + decorations[i].Template.Name, decorations[i].Icon, new Vector2(-i * 200, 0), null, 180);
-            button.Node.Add(new PointerRelay { Down = _ => handler.ClickBegin(index), Up = _ => handler.ClickEnd() });
+            button.Node.Add(new PointerRelay
+            {
+                Down = _ =>
+                {
+                    PluginManager.Instance.PlaySound(Sfx.PickUp);
+                    handler.ClickBegin(index);
+                },
+                Up = _ => handler.ClickEnd(),
+            });
         }
     }
 

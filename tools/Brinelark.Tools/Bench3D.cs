@@ -24,7 +24,9 @@ internal static class Bench3D
         TankScene.AddStage(root);
         root.Child("Tank Size").Add(new FishTankSize
         {
-            Xminmax = new Vector2(-14, 14), Yminmax = new Vector2(TankTemplates.FloorHeight, 16), Zminmax = new Vector2(-4, 6),
+            Xminmax = new Vector2(-14, 14),
+            Yminmax = new Vector2(TankTemplates.FloorHeight, 16),
+            Zminmax = new Vector2(-4, 6),
         });
         var fish = root.Child("Fish");
         for (var i = 0; i < TankFish; i++)

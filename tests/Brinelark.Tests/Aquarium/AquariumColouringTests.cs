@@ -82,6 +82,7 @@ public sealed class AquariumColouringTests
     {
         using var app = new TestApp(AquariumPlay.Game);
         app.Pick("Angelfish");
+        app.Until(() => app.Heard.Contains("It's coloring time"));
         var handler = app.Find<MyBrushHandler>();
         Assert.Equal(12, handler.colorPaletteList.Count);
         Assert.Equal(

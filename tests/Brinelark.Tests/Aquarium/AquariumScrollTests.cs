@@ -64,8 +64,10 @@ public sealed class AquariumScrollTests
         using var app = new TestApp(Scene);
         Tap(app, Fish(app, 0));
         Assert.False(ScrollFishMovement.colorable);
+        app.GoHome();
+
+        // No button leads back, so the scene is opened as the command line opens it.
         TestApp.Facade.SwitchScene(GameScene.AquariumScroll, true);
-        app.Step(3);
         app.UntilIn(GameScene.AquariumScroll);
         var fish = Fish(app, 0);
         Tap(app, fish);

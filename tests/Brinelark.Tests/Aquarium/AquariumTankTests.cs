@@ -70,6 +70,22 @@ public sealed class AquariumTankTests
     }
 
     [Fact]
+    public void HomeLeavesWithoutSavingSoATakenOutFishComesBack()
+    {
+        using var app = new TestApp(AquariumPlay.Game);
+        app.ClosePicker();
+        app.Drag(app.Find("Add Rock"), new Vector2(900, 120));
+        app.TapFish(app.FishOf(0));
+        app.Click("Take Out");
+        app.GoHome();
+
+        app.Choose(AquariumPlay.Game);
+        app.UntilIn(GameScene.AquariumFishTank);
+        Assert.Equal([0, 1], app.TankFish().Select(fish => fish.Index).Order());
+        Assert.Empty(app.Find("Decoration Parent").Children);
+    }
+
+    [Fact]
     public void ThePickerClosesByATapBesideItAndLeavesTheTankInView()
     {
         using var app = new TestApp(AquariumPlay.Game);

@@ -45,8 +45,9 @@ public static class ScrollScene
 
         var canvas = root.AddCanvas("Canvas", 10);
         var main = canvas.AddSheet("Main Panel");
-        main.AddHomeButton(() => PluginManager.Instance.SwitchSceneAndWait(GameScene.CircularSelectionSceen));
+        main.AddHomeButton(GoHome);
         var colouring = canvas.AddSheet("Colouring Panel");
+        colouring.AddHomeButton(GoHome);
         var rotator = ColouringTools.Add(root, colouring, null);
         colouring.Active = false;
 
@@ -71,6 +72,12 @@ public static class ScrollScene
         });
         root.Child("Saves").Add(new ScrollSaveManager(ScrollFile) { LevelFishes = fishes });
         root.Child("Music").Add<SceneAudioControl>();
+    }
+
+    private static void GoHome()
+    {
+        PluginManager.Instance.PlaySound(CommonSound.BackClick);
+        PluginManager.Instance.SwitchSceneAndWait(GameScene.CircularSelectionSceen);
     }
 
     /// <summary>Water from sunlit to deep, down to a sea bed, and behind the colouring spot a garden of coral.</summary>

@@ -121,21 +121,21 @@ public static class TankScene
         });
         handler.Enabled = false;
 
-        var done = canvas.AddButton("Done Feeding", Art.Ui.Tick, new Vector2(140, 360), null, 170, Anchor.BottomLeft);
+        var done = canvas.AddButton("Done Feeding", Art.Ui.Tick, new Vector2(110, 150), null, 170, Anchor.BottomLeft);
         done.Node.Add(new SprinkleFoodMode { handler = handler });
         done.Node.Active = false;
 
-        var pantry = tankPanel.AddBox("Pantry", new Vector2(245, 130), new Vector2(430, 215), Anchor.BottomLeft);
+        var pantry = tankPanel.AddBox("Pantry", new Vector2(110, 620), new Vector2(200, 380), Anchor.BottomLeft);
         pantry.AddSkin(Skins.Tray, default, pantry.Rect.Size);
-        tankPanel.AddButton("Feed", Art.Jar, new Vector2(140, 130), () =>
+        tankPanel.AddButton("Feed", Art.Jar, new Vector2(110, 710), () =>
         {
             PluginManager.Instance.PlaySound(CommonSound.BackClick);
             handler.Enabled = true;
             handler.HandleFoodTrigger(true);
             done.Node.Active = true;
-        }, 190, Anchor.BottomLeft);
+        }, 170, Anchor.BottomLeft);
 
-        var bottle = tankPanel.AddButton("Food Bottle", Art.MessageBottle, new Vector2(350, 130), null, 190, Anchor.BottomLeft);
+        var bottle = tankPanel.AddButton("Food Bottle", Art.MessageBottle, new Vector2(110, 530), null, 170, Anchor.BottomLeft);
         var face = bottle.Node.Children[0];
         var shake = new Animator(
             new AnimationState("Still", 1, _ => face.Angle = 0) { Loops = true },
@@ -148,12 +148,12 @@ public static class TankScene
     private static void AddDecorationButtons(Node tankPanel, DecorationHandler handler)
     {
         var decorations = TankTemplates.Decorations;
-        var row = tankPanel.AddBox("Decoration Buttons", new Vector2(-120, 130), default, Anchor.BottomRight);
-        row.AddSkin(Skins.Tray, new Vector2(-(decorations.Count - 1) * 100, 0), new Vector2(decorations.Count * 200 + 20, 215));
+        var row = tankPanel.AddBox("Decoration Buttons", new Vector2(-110, -60), new Vector2(200, decorations.Count * 150 + 30), Anchor.Right);
+        row.AddSkin(Skins.Tray, default, row.Rect.Size);
         for (var i = 0; i < decorations.Count; i++)
         {
             var index = i;
-            var button = row.AddButton("Add " + decorations[i].Template.Name, decorations[i].Icon, new Vector2(-i * 200, 0), null, 180);
+            var button = row.AddButton("Add " + decorations[i].Template.Name, decorations[i].Icon, new Vector2(0, (2 - i) * 150), null, 150);
             button.Node.Add(new PointerRelay
             {
                 Down = _ =>

@@ -84,11 +84,11 @@ public static class TankTemplates
         return animator.OnBool("Swimming", true, "Swim", "Rest").OnBool("Swimming", false, "Rest", "Swim");
     }
 
-    // A star shows its face whichever way it crawls.
+    // A star shows its face whichever way it crawls. Its face looks along the model's x axis, as a fish's flank does.
     private static void FaceTheCamera(Node model)
     {
         if (Camera.MainOrNull is { } camera)
-            model.Rotation = Rotations.Facing(camera.Node.Position.WithY(model.Position.Y) - model.Position);
+            model.Rotation = Rotations.Facing(camera.Node.Position.WithY(model.Position.Y) - model.Position) * Rotations.Euler(0, 90, 0);
     }
 
     private static Template Decoration(string name, int index, Mesh mesh, float scale, float sway) => new(name, root =>

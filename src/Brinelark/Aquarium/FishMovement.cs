@@ -4,7 +4,7 @@ namespace Brinelark.Aquarium;
 /// One 3D fish: in the tank it roams the tank's box, chases and eats food and dashes at a tap; in the colouring scene it
 /// slowly spins. What it knows is also what the tank file keeps of it.
 /// </summary>
-public sealed class FishMovement : Component
+public sealed class FishMovement : SwimmingFish
 {
     public enum FishState { Idle, Roam, Food }
 
@@ -30,12 +30,9 @@ public sealed class FishMovement : Component
 
     public bool reached { get; set; }
     public bool eating { get; set; }
-    public bool isAnimated { get; set; } = true;
     public bool evade { get; set; }
     public float timer { get; set; }
     public Node? currentFC { get; set; }
-    public BoxCollider3D? boxCol { get; private set; }
-    public Animator? FishAnimator { get; set; }
     public Quaternion startRotation { get; private set; }
     public float rotationSpeed { get; set; } = 70;
     public float yRotationStart { get; set; } = -90;
@@ -55,8 +52,7 @@ public sealed class FishMovement : Component
     public void SetRoaming()
     {
         State = FishState.Roam;
-        ToggleCollider(true);
-        SetSwimAnimation(true);
+        Swims(true);
     }
 
     /// <summary>Stops the fish. It lets go of any food it was after, so that it eats again once it roams.</summary>
@@ -64,17 +60,10 @@ public sealed class FishMovement : Component
     {
         State = FishState.Idle;
         eating = false;
-        ToggleCollider(false);
-        SetSwimAnimation(false);
+        Swims(false);
     }
 
     public void SetEating() => State = FishState.Food;
-
-    public void SetSwimAnimation(bool b)
-    {
-        if (isAnimated)
-            FishAnimator?.SetBool("Swimming", b);
-    }
 
     public Vector3 GetRandomPoint()
     {
@@ -89,10 +78,7 @@ public sealed class FishMovement : Component
 
     public void CheckRotation()
     {
-        var heading = targetPosition - Node.Position;
-        if (heading.LengthSquared() > 1e-8f)
-            Node.Rotation = Rotations.Facing(heading, Vector3.UnitY);
-
+        LookAt(targetPosition);
         var camera = Camera.MainOrNull;
         if (camera is null)
             return;
@@ -110,17 +96,9 @@ public sealed class FishMovement : Component
         eating = true;
     }
 
-    public void ToggleCollider(bool b)
-    {
-        if (boxCol is not null)
-            boxCol.Enabled = b;
-    }
-
     public void ResumeAndStopRotation() => isRotating = !isRotating;
 
     public void RotateTheFishBeforeGameStart() { }
-
-    protected override void OnCreate() => boxCol = Node.Get<BoxCollider3D>();
 
     protected override void OnFirstFrame()
     {

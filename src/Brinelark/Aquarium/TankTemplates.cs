@@ -76,7 +76,7 @@ public static class TankTemplates
     }
 
     /// <summary>The swim beats fast while the fish is under way and slowly while it rests or eats.</summary>
-    private static Animator SwimAnimator(MeshRenderer renderer)
+    public static Animator SwimAnimator(MeshRenderer renderer)
     {
         var animator = new Animator(
             new AnimationState("Rest", 1, _ => renderer.Tempo = 0.45f) { Loops = true },

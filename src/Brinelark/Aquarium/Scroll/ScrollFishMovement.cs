@@ -1,7 +1,7 @@
 namespace Brinelark.Aquarium.Scroll;
 
 /// <summary>A fish of the scroll scene: it roams about its home spot, and a tap takes it to be coloured.</summary>
-public sealed class ScrollFishMovement : Component, IPointerDown
+public sealed class ScrollFishMovement : SwimmingFish, IPointerDown
 {
     public enum FishState { Idle, Roam }
 
@@ -19,8 +19,6 @@ public sealed class ScrollFishMovement : Component, IPointerDown
     public int Index { get; init; }
     public FishState State { get; private set; }
     public FaceType face { get; init; }
-    public BoxCollider3D? boxCol { get; private set; }
-    public Animator? FishAnimator { get; init; }
     public Node? LevelTransform { get; private set; }
     public Paintable? paintManager { get; private set; }
     public float moveSpeed { get; init; } = 2;
@@ -28,7 +26,6 @@ public sealed class ScrollFishMovement : Component, IPointerDown
     public float boffset { get; init; }
     public Vector3 targetPosition { get; private set; }
     public bool reached { get; private set; }
-    public bool isAnimated { get; private set; } = true;
     public float timer { get; private set; }
     public float xRange { get; init; } = 20;
     public float zRange { get; init; } = 5;
@@ -47,27 +44,13 @@ public sealed class ScrollFishMovement : Component, IPointerDown
     public void SetRoaming()
     {
         State = FishState.Roam;
-        ToggleCollider(true);
-        SetSwimAnimation(true);
+        Swims(true);
     }
 
     public void SetIlde()
     {
         State = FishState.Idle;
-        ToggleCollider(false);
-        SetSwimAnimation(false);
-    }
-
-    public void SetSwimAnimation(bool b)
-    {
-        if (isAnimated)
-            FishAnimator?.SetBool("Swimming", b);
-    }
-
-    public void ToggleCollider(bool b)
-    {
-        if (boxCol is not null)
-            boxCol.Enabled = b;
+        Swims(false);
     }
 
     public Vector3 GetRandomPoint()
@@ -107,7 +90,7 @@ public sealed class ScrollFishMovement : Component, IPointerDown
 
     protected override void OnCreate()
     {
-        boxCol = Node.Get<BoxCollider3D>();
+        base.OnCreate();
         paintManager = Node.Find<Paintable>(includeInactive: true);
         LevelTransform = Node.Parent;
     }
@@ -142,10 +125,5 @@ public sealed class ScrollFishMovement : Component, IPointerDown
         Face();
     }
 
-    private void Face()
-    {
-        var heading = targetPosition - Node.Position;
-        if (heading.LengthSquared() > 1e-8f)
-            Node.Rotation = Rotations.Facing(heading, Vector3.UnitY);
-    }
+    private void Face() => LookAt(targetPosition);
 }

@@ -127,10 +127,7 @@ public static class ScrollScene
         var renderer = model.Require<MeshRenderer>();
         renderer.Materials[paint.Slot].Texture = fish.Model.Colours;
         node.Add(new BoxCollider3D(fish.Model.MeshAt(Detail.Tank).Size * fish.Scale * 1.1f));
-        var animator = node.Add(new Animator(
-            new AnimationState("Rest", 1, _ => renderer.Tempo = 0.45f) { Loops = true },
-            new AnimationState("Swim", 1, _ => renderer.Tempo = 1.1f) { Loops = true })
-            .OnBool("Swimming", true, "Swim", "Rest").OnBool("Swimming", false, "Rest", "Swim"));
+        var animator = node.Add(TankTemplates.SwimAnimator(renderer));
         node.Add(new ScrollFishMovement { Index = index, FishAnimator = animator, xRange = 12, yRange = 2.5f, zRange = 3 });
         return node;
     }

@@ -52,31 +52,7 @@ internal static class Bench3D
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
-        var met = Report($"Tank of {TankFish} fish, drawn", triangles, times, 33);
-        if (Environment.GetEnvironmentVariable("BENCH_PARTS") is not null)
-        {
-            for (var i = 0; i < Frames; i++)
-            {
-                var start = Stopwatch.GetTimestamp();
-                Runtime.Active.RunFrame(1 / 60.0, static _ => { });
-                times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            }
-
-            Report("  update alone", 0, times, 33);
-            foreach (var group in root.FindAll<MeshRenderer>().GroupBy(r => r.Node.Parent?.Name + "/" + r.Node.Name))
-                Console.WriteLine($"    {group.Key,-30}{group.Count(),4}{group.Sum(r => r.Mesh.Indices.Length / 3),9}");
-            var draw = Runtime.Active.Draw();
-            for (var i = 0; i < Frames; i++)
-            {
-                var start = Stopwatch.GetTimestamp();
-                OffscreenGraphics.Use(renderer => renderer.DrawOffscreen(draw, 16, 16));
-                times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            }
-
-            Report("  drawn at 16x16", 0, times, 33);
-        }
-
-        return met;
+        return Report($"Tank of {TankFish} fish, drawn", triangles, times, 33);
     }
 
     /// <summary>One frame's dab of the sphere brush on a close-up fish: finding the point under the pointer and painting it.</summary>

@@ -133,7 +133,10 @@ public sealed class FishTankModerator : Component
         var fromElsewhere = Prefs.GetInt(PrefKeys.PreviousScene) != (int)GameScene.AquariumFishTank;
         ShowAddFishPanel(fromElsewhere || Prefs.IsSet(AquariumKeys.BacktoFishSelection));
         if (AddFishPanel.Active)
+        {
             Prefs.Delete(AquariumKeys.BacktoFishSelection);
+            Prefs.Save();
+        }
 
         if (Instance is null)
             current = this;

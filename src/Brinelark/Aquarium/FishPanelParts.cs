@@ -8,8 +8,9 @@ public static class FishPanelParts
     public static (Node Ring, Node Buttons) Build(Node fish, Vector3 fishSize)
     {
         var ring = fish.Child("Edit Panel");
-        ring.AddSprite(Art.Ui.Glow, size: 1.3f * MathF.Max(fishSize.Z, fishSize.Y)).Node.Add(new Motion(time =>
-            ring.Children[0].Angle = time * 25));
+        var halo = ring.AddSprite(Art.Ui.Ring, size: 1.25f * MathF.Max(fishSize.Z, fishSize.Y));
+        halo.SortingLayer = SortingLayer.Effects;
+        halo.Node.Pulsing(0.04f);
         ring.Active = false;
 
         var canvas = fish.AddCanvas("Fish Panel", 50);

@@ -38,9 +38,9 @@ public sealed class FishWaterPanel : Component, IPointerDown
         EditPanel.Active = true;
         EditPanel.Rotation = cam.Node.Rotation;
         FM.SetIlde();
-        // Just under the fish, and whole on the screen.
+        // Just under the fish, whole on the screen and clear of the buttons down the sides.
         var seen = cam.WorldToScreen(Node.Position).XY() - new Vector2(0, 250);
-        buttonPanel.Rect.Position = Vector2.Clamp(seen, new Vector2(340, 140), Screen.Size - new Vector2(340, 330));
+        buttonPanel.Rect.Position = Vector2.Clamp(seen, new Vector2(560, 140), Screen.Size - new Vector2(560, 330));
         buttonPanel.Active = true;
         FishOnPanelCliked?.Invoke(true);
     }

@@ -90,6 +90,12 @@ public static class ScrollScene
         column.LocalScale = new Vector3(width / Depths.Size.X, (Top - Bottom + height) / Depths.Size.Y, 1);
         column.Add(new SpriteRenderer(Depths) { SortingLayer = SortingLayer.Background });
 
+        // Light and far shoals near the surface, over the water.
+        var sunlit = Backdrop.OpenSea.Only("rays", "surface", "shoals");
+        var light = root.Child("Sunlight", 0, Top + height / 2 - width * sunlit.Size.Y / sunlit.Size.X / 2, Distance - 1);
+        light.Scale = width / sunlit.Size.X;
+        light.Add(new SpriteRenderer(sunlit) { SortingLayer = SortingLayer.Background, Order = 1 });
+
         var garden = root.Child("Coral Garden", ColouringSpot.X, ColouringSpot.Y, Distance);
         garden.Scale = width / Backdrop.CoralGarden.Size.X * 1.15f;
         garden.Add(new SpriteRenderer(Backdrop.CoralGarden) { SortingLayer = SortingLayer.Background });

@@ -34,6 +34,22 @@ public sealed class ColorByNumberTests
     }
 
     [Fact]
+    public void APictureThatCannotBeLoadedLiftsTheCoverAndLeadsBack()
+    {
+        const string key = "Levels/ColorByNumberPrefabs/ColorByNumberFish_1.prefab";
+
+        // Listed ahead of the real picture under the same key, so that the host's load of its first picture fails.
+        using var app = new TestApp(
+            "Selection", prepare: () => Catalogue.Add<Template>(AssetLabels.GamePrefabs, key, () => throw new IOException("damaged")));
+        app.ExpectError("damaged");
+        app.ExpectError("could not be loaded");
+        app.Click(app.ScrollTo("ColorByNumber"));
+        app.Until(() => app.Logged.Contains("The template ColorByNumberPrefabs/ColorByNumberFish_1.prefab could not be loaded."));
+        app.UntilIn(GameScene.CircularSelectionSceen);
+        Assert.True(app.IsRevealed);
+    }
+
+    [Fact]
     public void InAPoolColourByNumberStillSpeaksOfNumbers()
     {
         using var app = new TestApp(PoolNames.AllInOne);

@@ -52,15 +52,15 @@ public static class ScratchCardGame
             using var shape = new SKRoundRect(card, 40);
             canvas.ClipRoundRect(shape, antialias: true);
             Backdrop.Reef.Paint(canvas, new SKRect(-110, 96, 622, 416));
-            Art.Clownfish.Paint(canvas, new SKRect(150, 120, 400, 370));
+            Art.Clownfish.Paint(canvas, new SKRect(70, 120, 320, 370));
 
-            // The cover, left over the top right with a wavy scratched edge.
+            // The cover, left over the right of the card with a wavy scratched edge.
             using var builder = new SKPathBuilder();
-            builder.MoveTo(200, 0);
-            for (var (x, y) = (200f, 96f); y < 440; y += 40, x += 60)
-                builder.QuadTo(x + 70, y - 10, x + 60, y + 40);
-            builder.LineTo(560, 440);
-            builder.LineTo(560, 0);
+            builder.MoveTo(560, 60);
+            builder.LineTo(330, 60);
+            for (var (x, y, side) = (330f, 60f, 1); y < 440; y += 48, x -= 10, side = -side)
+                builder.QuadTo(x + side * 36, y + 24, x - 10, y + 48);
+            builder.LineTo(560, 460);
             builder.Close();
             using var edge = builder.Detach();
             canvas.ClipPath(edge, antialias: true);
@@ -68,8 +68,10 @@ public static class ScratchCardGame
         })
         .Add(canvas =>
         {
-            using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 14, Color = SKColors.White };
+            using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 16, Color = SKColors.White };
             canvas.DrawRoundRect(new SKRect(36, 96, 476, 416), 40, 40, rim);
+            using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = Palette.Silhouette.WithAlpha(0.5f).ToSkia() };
+            canvas.DrawRoundRect(new SKRect(26, 86, 486, 426), 48, 48, edge);
         })
         .Add(Art.Coin, 150, -150, 170, angle: -20)
         .ToSprite("Scratch Card");

@@ -50,7 +50,9 @@ internal static class ScratchCardTemplate
 
     private static readonly Template Bubbles = new("Scratch bubbles", root => root.Add(new ParticleEmitter(new ParticleStyle(Art.Ui.BubbleSmall, Art.Ui.Bubble)
     {
-        Burst = 9,
+        Burst = 6,
+        Rate = 40,
+        Duration = null,
         Lifetime = (0.25f, 0.3f),
         Size = (0.25f, 0.6f),
         Speed = (2, 5),

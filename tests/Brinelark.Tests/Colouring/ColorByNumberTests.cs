@@ -39,8 +39,8 @@ public sealed class ColorByNumberTests
         using var app = new TestApp(PoolNames.AllInOne);
         app.NextUntil("ColorByNumber");
         Ready(app);
-        Assert.Contains("colorbynumber_VO", app.Heard);
-        Assert.DoesNotContain("Color by alphabet", app.Heard);
+        // An earlier visit of the pool may have been colour by letter; the last prompt is the one of this picture.
+        Assert.Equal("colorbynumber_VO", app.Heard.Last(clip => clip is "colorbynumber_VO" or "Color by alphabet"));
     }
 
     [Fact]

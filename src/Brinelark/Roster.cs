@@ -18,6 +18,9 @@ using Brinelark.Colouring.ColouringBook;
 using Brinelark.Colouring.FreePainting;
 using Brinelark.Colouring.OctopusPage;
 using Brinelark.Colouring.SingleSprite;
+using Brinelark.Aquarium;
+using Brinelark.Aquarium.Scroll;
+using Brinelark.Aquarium.Settings;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
 using Brinelark.Games.Puzzles.MatchAndCount;
@@ -83,6 +86,7 @@ public static class Roster
         new("Dotted Lines", "Tracing", DottedLinesGame.Content, AllInOne),
         new("Trace the Path", "Follow the Fish", TraceThePathGame.Content, AllInOne),
         new("Trace the Picture", "Draw Along", OldTracingGame.Content, AllInOne),
+        new("Aquarium Zuvarevi", "Aquarium", AquariumGame.Content),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),
@@ -100,6 +104,8 @@ public static class Roster
         PagedOnboardingScene.Scene,
         SingleSpriteScene.Scene,
         TracingDemoScene.Scene,
+        ScrollScene.Scene,
+        SettingsScene.Scene,
     ];
 
     public static List<string> NamesIn(Pools pool) => [.. Games.Where(game => game.Pools.HasFlag(pool)).Select(game => game.Name)];

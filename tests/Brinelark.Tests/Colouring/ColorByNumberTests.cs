@@ -34,13 +34,33 @@ public sealed class ColorByNumberTests
     }
 
     [Fact]
+    public void APictureThatCannotBeLoadedLiftsTheCoverAndLeadsBack()
+    {
+        const string key = "Levels/ColorByNumberPrefabs/ColorByNumberFish_1.prefab";
+
+        // Listed ahead of the real picture under the same key, so that the host's load of its first picture fails.
+        using var app = new TestApp(
+            "Selection", prepare: () => Catalogue.Add<Template>(AssetLabels.GamePrefabs, key, () => throw new IOException("damaged")));
+        app.ExpectError("damaged");
+        app.ExpectError("could not be loaded");
+        app.Click(app.ScrollTo("ColorByNumber"));
+        app.Until(() => app.Logged.Contains("The template ColorByNumberPrefabs/ColorByNumberFish_1.prefab could not be loaded."));
+        app.UntilIn(GameScene.CircularSelectionSceen);
+        Assert.True(app.IsRevealed);
+    }
+
+    [Fact]
     public void InAPoolColourByNumberStillSpeaksOfNumbers()
     {
         using var app = new TestApp(PoolNames.AllInOne);
         app.NextUntil("ColorByNumber");
         Ready(app);
-        // An earlier visit of the pool may have been colour by letter; the last prompt is the one of this picture.
-        Assert.Equal("colorbynumber_VO", app.Heard.Last(clip => clip is "colorbynumber_VO" or "Color by alphabet"));
+
+        // Every game of the pool starts on new music; what came before belongs to the games played earlier.
+        var heard = app.Heard.ToList();
+        heard = heard[heard.FindLastIndex(clip => clip.StartsWith("BGM_"))..];
+        Assert.Contains("colorbynumber_VO", heard);
+        Assert.DoesNotContain("Color by alphabet", heard);
     }
 
     [Fact]

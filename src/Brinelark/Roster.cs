@@ -3,6 +3,7 @@ using Brinelark.Games.Puzzles.HalfShapes;
 using Brinelark.Games.Activities.FishCreator;
 using Brinelark.Games.Activities.MixAndMatch;
 using Brinelark.Games.Activities.PopIt;
+using Brinelark.Games.Activities.ScratchCard;
 using Brinelark.Games.Activities.SurpriseEggs;
 using Brinelark.Games.Activities.CollectTheObjects;
 using Brinelark.Games.Activities.DressUp;
@@ -63,6 +64,7 @@ public static class Roster
         new("Half Shapes", "Fill the Gaps", HalfShapesGame.Content, AllInOne),
         new("Pattern Completion", "Patterns", PatternCompletionGame.Content, AllInOne | Octopus),
         new("Pop It", "Pop It", PopItGame.Content, AllInOne | Octopus),
+        new("Scratch Card", "Scratch", ScratchCardGame.Content, AllInOne | Octopus),
         new("Surprise Eggs", "Surprise Eggs", SurpriseEggsGame.Content),
         new("Mix and Match", "Mix and Match", MixAndMatchGame.Content, AllInOne),
         new("Fish Creator", "Make a Fish", FishCreatorGame.Content),

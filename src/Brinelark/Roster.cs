@@ -21,6 +21,7 @@ using Brinelark.Games.Puzzles.PatternCompletion;
 using Brinelark.Games.Puzzles.ShadowMatching;
 using Brinelark.Games.Puzzles.ShapeSorting;
 using Brinelark.Games.Puzzles.SizeSorting;
+using Brinelark.SceneGames.SharkGame;
 using Brinelark.Shell;
 using static Brinelark.Host.Pools;
 
@@ -56,6 +57,7 @@ public static class Roster
         new("Shape Sorting", "Shapes", ShapeSortingGame.Content, AllInOne | Octopus),
         new(ShapeSortingManager.MatchTheCards, "Cards", ShapeSortingGame.Cards),
         new("Match and Count", "Counting", MatchAndCountGame.Content, AllInOne | Christmas | Octopus),
+        new("Finnaroo", "Hungry Finn", SharkGame.Content),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

@@ -21,6 +21,7 @@ using Brinelark.Games.Puzzles.PatternCompletion;
 using Brinelark.Games.Puzzles.ShadowMatching;
 using Brinelark.Games.Puzzles.ShapeSorting;
 using Brinelark.Games.Puzzles.SizeSorting;
+using Brinelark.SceneGames.BalloonPopping;
 using Brinelark.SceneGames.FishMerger;
 using Brinelark.SceneGames.SharkGame;
 using Brinelark.Shell;
@@ -60,6 +61,7 @@ public static class Roster
         new("Match and Count", "Counting", MatchAndCountGame.Content, AllInOne | Christmas | Octopus),
         new("Finnaroo", "Hungry Finn", SharkGame.Content),
         new("MergerGame", "Fish Merge", MergerGame.Content),
+        new("Balloon Pop", "Balloons", BalloonPopGame.Content),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

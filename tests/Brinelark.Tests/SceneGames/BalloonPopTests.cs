@@ -39,7 +39,7 @@ public sealed class BalloonPopTests
         Ready(app, out _);
         var row = Balloons();
         Assert.Equal(3, row.Count);
-        app.Stroke([.. row.Select(balloon => Spot.InWorld(balloon.Node.Position + new Vector3(0, 0.35f, 0)))], 0.25f);
+        app.Stroke([.. row.Select(balloon => Spot.InWorld(balloon.Node.Position + new Vector3(0, 0.45f, 0)))], 0.25f);
         app.Step(2);
         Assert.Empty(Balloons());
         Assert.True(Stage.FindAll<ParticleEmitter>().Count(emitter => emitter.IsPlaying && emitter.SortingLayer == SortingLayer.Foreground) >= 3);

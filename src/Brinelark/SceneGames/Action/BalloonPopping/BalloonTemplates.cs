@@ -6,7 +6,7 @@ internal sealed record BalloonLevel(Vector2[] Places, Hue[] Hues);
 /// <summary>The balloon game's template with its managers, its effect pool and its levels, which start with three balloons.</summary>
 internal static class BalloonTemplates
 {
-    private const float BalloonSize = 2.9f;
+    private const float BalloonSize = 3.5f;
 
     private static readonly Hue[] Warm = [Hue.Red, Hue.Orange, Hue.Yellow, Hue.Pink];
     private static readonly Hue[] Cool = [Hue.Blue, Hue.Teal, Hue.Purple, Hue.Sky, Hue.Green];
@@ -59,7 +59,7 @@ internal static class BalloonTemplates
             var place = level.Places[i];
             var balloon = balloons.Child("Balloon", place.X, place.Y);
             balloon.Add(new SpriteRenderer(Art.Balloon.Rehued(Hue.Red, hue).Sized(BalloonSize)));
-            balloon.Add(new CircleCollider(1.15f) { Offset = new Vector2(0, 0.35f) });
+            balloon.Add(new CircleCollider(1.3f) { Offset = new Vector2(0, 0.45f) });
             balloon.Add(new Balloon { Color = hue.Base });
             var (y, phase, angle) = (place.Y, i * 0.9f, (i % 3 - 1) * 5f);
             balloon.Add(new Motion(time =>

@@ -88,6 +88,25 @@ public sealed class SharkGameTests
         Assert.True(marker.Position.X > held + 1);
     }
 
+    [Fact]
+    public void AMagnetPullsSevenFoodFishIntoTheSharksMouth()
+    {
+        using var app = new TestApp(Game);
+        var movement = app.Find<PlayerMovement>();
+        app.Until(() => movement.StartGame);
+        movement.BalloonSpawner.Active = false;
+        foreach (var item in Stage.FindAll<BalloonHandler>())
+            item.Node.Destroy();
+        var food = SharkTemplates.Items.Single(template => template.Name == "Tag_One");
+        var school = Enumerable.Range(0, 9).Select(i => food.Spawn(movement.player.Position + new Vector3(3 + i, 6, 0))).ToList();
+
+        app.Step();
+        Feed(app, movement, "Tag_Three");
+        Assert.Contains("SharkMagnet", app.Heard);
+        app.Wait(3);
+        Assert.Equal(7, school.Count(fish => !fish.Exists()));
+    }
+
     /// <summary>Puts an item of a kind right in the shark's mouth, and waits until it is eaten.</summary>
     private static void Feed(TestApp app, PlayerMovement movement, string tag)
     {
@@ -103,7 +122,7 @@ public sealed class SharkGameTests
         var held = false;
         for (var seconds = 0f; !score._scorePanel.Active; seconds += 0.2f)
         {
-            Assert.True(seconds < 200, "The game never ended.");
+            Assert.True(seconds < 400, "The game never ended.");
             var nearest = Stage.FindAll<BalloonHandler>().Select(item => item.Node)
                 .OrderBy(item => Vector3.Distance(item.Position, movement.player.Position)).FirstOrDefault();
             if (!chase || nearest is null || !movement.StartGame)

@@ -51,6 +51,7 @@ internal static class SharkScene
             Canvas = hud,
             player = player,
             moveSpeed = 4,
+            attractionSpeed = 9,
             Wheels = [AddWake(wakes, -2.3f, 0.25f), AddWake(wakes, -1.4f, -0.6f)],
             LandTriggerLeft = left,
             LandTriggerRight = right,

@@ -34,6 +34,9 @@ using Brinelark.Games.Puzzles.ShapeSorting;
 using Brinelark.Games.Puzzles.SizeSorting;
 using Brinelark.Games.Puzzles.ShapePuzzle;
 using Brinelark.Games.Puzzles.SliderPuzzle;
+using Brinelark.SceneGames.BalloonPopping;
+using Brinelark.SceneGames.FishMerger;
+using Brinelark.SceneGames.SharkGame;
 using Brinelark.Shell;
 using Brinelark.Tracing.Demo;
 using Brinelark.Tracing.DottedLines;
@@ -51,12 +54,14 @@ public static class Roster
     [
         new("Shadow Matching", "Shadows", ShadowMatchingGame.Content, AllInOne | Christmas | Octopus),
         new("Four Piece Jigsaw", "Jigsaw", FourPieceJigsawGame.Content, AllInOne),
+        new("Finnaroo", "Hungry Finn", SharkGame.Content),
         new("Join the Dots", "Dot to Dot", JoinTheDotsGame.Content, AllInOne | Christmas | Octopus),
         new("Jigsaw Pieces", "Big Jigsaw", JigsawPiecesGame.Content, AllInOne | Octopus),
         new("Match the Halves", "Halves", MatchTheHalvesGame.Content, AllInOne | Octopus),
         new("Matching Identicals", "Twins", MatchingIdenticalsGame.Content, AllInOne | Christmas | Octopus),
         new("Slider Puzzle", "Sliders", SliderPuzzleGame.Content, AllInOne | Octopus),
         new("MatchTheFishes", "Match the Fish", FishLineMatchingGame.Content, AllInOne),
+        new("Balloon Pop", "Balloons", BalloonPopGame.Content),
         new("Memory Cards", "Memory", MemoryCardsGame.Content, AllInOne | Octopus),
         new("Shape Puzzle", "Shape Pictures", ShapePuzzleGame.Content, AllInOne),
         new("Odd One Out", "Odd One Out", OddOneOutGame.Content, AllInOne | Christmas | Octopus),
@@ -65,6 +70,7 @@ public static class Roster
         new("Pattern Completion", "Patterns", PatternCompletionGame.Content, AllInOne | Octopus),
         new("Pop It", "Pop It", PopItGame.Content, AllInOne | Octopus),
         new("Scratch Card", "Scratch", ScratchCardGame.Content, AllInOne | Octopus),
+        new("MergerGame", "Fish Merge", MergerGame.Content),
         new("Surprise Eggs", "Surprise Eggs", SurpriseEggsGame.Content),
         new("Mix and Match", "Mix and Match", MixAndMatchGame.Content, AllInOne),
         new("Fish Creator", "Make a Fish", FishCreatorGame.Content),

@@ -29,7 +29,16 @@ public sealed class Body(BodyKind kind = BodyKind.Dynamic) : Component
     public float Damping { get; set; }
     public float AngularDamping { get; set; } = 0.05f;
     public float Friction { get; init; } = 0.4f;
-    public float Bounce { get; init; }
+    /// <summary>Changing it has the shape read again before the next step.</summary>
+    public float Bounce
+    {
+        get;
+        set
+        {
+            field = value;
+            NeedsShape = true;
+        }
+    }
     public bool FreezeX { get; set; }
     public bool FreezeY { get; set; }
     public bool FreezeRotation { get; set; }

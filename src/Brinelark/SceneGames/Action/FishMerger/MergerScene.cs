@@ -1,0 +1,95 @@
+namespace Brinelark.SceneGames.FishMerger;
+
+/// <summary>
+/// The fish merger's scene: a tank whose sandy floor rises a little towards its middle, so that fish dropped at one
+/// spot roll aside instead of standing in a tower; the first fish hanging over it, the count, and the panels.
+/// </summary>
+internal static class MergerScene
+{
+    public const float Left = -6.1f;
+    public const float Right = 20.1f;
+    private const float Middle = (Left + Right) / 2;
+    private const float Floor = -21.6f;
+    private const float WallTop = 3.5f;
+    private const float GameOverHeight = -2;
+    private const float CameraSize = 16;
+    private const float CameraY = -6.5f;
+
+    public static Scene Scene { get; } = GameScene.MergerGame.Is("Fish Merger", Build);
+
+    private static void Build(Node root)
+    {
+        var camera = root.AddCamera();
+        (camera.Size, camera.Node.Position) = (CameraSize, new Vector3(Middle, CameraY, -10));
+        var backdrop = root.AddBackdrop(Backdrop.CoralGarden);
+        (backdrop.Node.Position, backdrop.Node.Scale) = (new Vector3(Middle, CameraY, 0), CameraSize / Camera.StandardSize);
+        root.AddRisingBubbles().Position = new Vector3(Middle, CameraY - CameraSize - 1, 0);
+
+        var container = root.Child("Container", Middle);
+        AddTank(container);
+        var line = root.AddSlab(Skins.BarFill, new Vector2(Middle, GameOverHeight), new Vector2(Right - Left, 0.35f), order: 9);
+        line.Color = Hue.Red.Base.WithAlpha(0.8f);
+        line.Node.Pulsing(0.1f, 0.8f).Active = false;
+        var crab = root.AddSprite(Art.Crab, new Vector2(Right + 1.2f, WallTop + 1.6f), 4.2f, order: 4);
+        var lookDown = crab.Node.Add(new Animator(
+            new AnimationState("Idle", 3, time => crab.Node.Angle = 3 * MathF.Sin(time / 3 * MathF.Tau)) { Loops = true },
+            new AnimationState("Eye_Down", 0.5f, time => crab.Node.LocalPosition = new Vector3(Right + 1.2f, WallTop + 1.6f - 0.6f * MathF.Sin(time / 0.5f * MathF.PI), 0)) { Next = "Idle" }));
+
+        var victory = root.Child("Victory", Right + 9.5f, -8).Hidden();
+        victory.AddSprite(Art.Octopus, size: 12, order: 20).Node.AddDance(1.4f);
+        victory.AddParticles(Effects.Confetti with { Burst = 0, Rate = 30, Duration = null, Area = new Vector3(8, 2, 0) }, new Vector2(0, 6));
+
+        var hud = root.AddCanvas("Game Canvas", order: 10);
+        var home = hud.AddHomeButton(() => { });
+        var count = hud.AddBox("Merges", new Vector2(170, 0), new Vector2(280, 170), Anchor.Left);
+        count.AddImage(Art.Ui.Star, new Vector2(-60, 0), new Vector2(150, 150)).Node.Pulsing(0.05f);
+        var points = count.AddLabel("0", Skins.Bold(100, Hue.Orange), new Vector2(75, 0), new Vector2(170, 130));
+
+        var panel = root.AddCanvas("Game Over Canvas", order: 20).AddShield("Game Over", 0.35f).Hidden();
+        var board = panel.AddBoard(new Vector2(760, 560));
+        board.AddImage(Art.Pufferfish, new Vector2(0, 95), new Vector2(300, 300)).Node.Floating(12, 2.6f, rock: 5);
+
+        var spawner = root.Child("Spawner").Add(new MergerGameFishSpawner
+        {
+            _fishPrefabs = MergerTemplates.Fish,
+            _explosivePrefab = MergerTemplates.Burst,
+            _container = container,
+            _mergerPoint = points,
+            _fishAnimator = lookDown,
+            _octopusVictoryAnim = victory,
+            _thresholdLine = line.Node,
+            _gameOverPanel = panel,
+            _fishMergerAudioClip = Sfx.Pop2,
+            _fishLandAudioClip = Sfx.Drop,
+            _fishPopAudioClip = Sfx.Bump,
+            _backButton = home.Node,
+        });
+        home.Clicked += spawner.BackToSelectionScreen;
+        board.AddButton("Replay", Art.Ui.Replay, new Vector2(-120, -170), spawner.loadGame, 190).Node.Pulsing(0.05f);
+        board.AddButton("Home", Art.Ui.Home, new Vector2(120, -170), spawner.BackToSelectionScreen, 190);
+
+        var first = spawner.Node.Child("Fish 1");
+        MergerTemplates.Build(first, 0);
+    }
+
+    /// <summary>Glass walls and a sandy floor in two halves that meet in a low ridge.</summary>
+    private static void AddTank(Node container)
+    {
+        var glass = container.AddSlab(Skins.Inset, new Vector2(0, (Floor + WallTop) / 2), new Vector2(Right - Left + 1.2f, WallTop - Floor + 0.8f), order: -5);
+        glass.Color = Color.White.WithAlpha(0.35f);
+        foreach (var side in new[] { -1, 1 })
+        {
+            var wall = container.Child("Wall", side * ((Right - Left) / 2 + 0.4f), (Floor + WallTop) / 2);
+            wall.Add(new Body(BodyKind.Static));
+            wall.Add(new BoxCollider(0.8f, WallTop - Floor + 1) { CatchesPointer = false });
+            wall.AddSlab(Skins.Key(Hue.Sky), default, new Vector2(0.8f, WallTop - Floor + 1), order: 6);
+
+            var floor = container.Child("Floor", side * (Right - Left) / 4, Floor + 0.2f);
+            floor.Tag = "Ground";
+            floor.Angle = side * -3;
+            floor.Add(new Body(BodyKind.Static));
+            floor.Add(new BoxCollider((Right - Left) / 2 + 0.4f, 1.2f) { CatchesPointer = false });
+            floor.AddSlab(Skins.Key(Hue.Yellow), default, new Vector2((Right - Left) / 2 + 0.4f, 1.2f), order: 6);
+        }
+    }
+}

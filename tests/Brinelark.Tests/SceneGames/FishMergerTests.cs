@@ -1,0 +1,119 @@
+using Brinelark.SceneGames.FishMerger;
+
+namespace Brinelark.Tests.SceneGames;
+
+public sealed class FishMergerTests
+{
+    private const string Game = "MergerGame";
+
+    [Fact]
+    public void ABotMergesUpToTheWhaleAndLaterFillsTheTankToTheGameOver()
+    {
+        using var app = new TestApp(Game) { FrameSeconds = 1 / 30.0 };
+        var spawner = app.Find<MergerGameFishSpawner>();
+        var sawVictory = false;
+        app.Stepped += () => sawVictory |= spawner._octopusVictoryAnim.Active;
+
+        for (var drops = 0; !sawVictory; drops++)
+        {
+            Assert.True(drops < 400, "The bot never made a whale.");
+            Assert.False(spawner._gameOverPanel.Active, $"The tank filled after {drops} drops, before a whale.");
+            DropAt(app, Aim(app));
+        }
+
+        Assert.Contains("Level Complete5", app.Heard);
+        Assert.False(spawner._backButton.Active);
+        app.Until(() => spawner._backButton.Active && !spawner._octopusVictoryAnim.Active, within: 4);
+
+        for (var drops = 0; !spawner._gameOverPanel.Active; drops++)
+        {
+            Assert.True(drops < 200, "The tank never filled.");
+            DropAt(app, 7);
+        }
+
+        Assert.True(spawner._thresholdLine.Active);
+        app.Click("Replay");
+        app.UntilIn(GameScene.MergerGame);
+        Assert.False(app.Find<MergerGameFishSpawner>()._gameOverPanel.Active);
+    }
+
+    [Fact]
+    public void QuickDropsAtOneSpotRollAsideAndDoNotEndTheGame()
+    {
+        using var app = new TestApp(Game);
+        var spawner = app.Find<MergerGameFishSpawner>();
+        for (var drop = 0; drop < 14; drop++)
+            DropAt(app, 7, settle: 0.55f);
+        app.Wait(3);
+        Assert.False(spawner._gameOverPanel.Active);
+        Assert.False(spawner._thresholdLine.Active);
+    }
+
+    [Fact]
+    public void TheFirstMergeCountsOneAndItsFishFallsAtOnce()
+    {
+        using var app = new TestApp(Game);
+        var spawner = app.Find<MergerGameFishSpawner>();
+        while (spawner._mergerPoint.Text == "0")
+            DropAt(app, Aim(app));
+        Assert.Equal("1", spawner._mergerPoint.Text);
+        Assert.Contains("Pop2", app.Heard);
+
+        var merged = spawner.newFish!;
+        Assert.Null(merged.Get<MouseFollow>());
+        Assert.Equal(BodyKind.Dynamic, merged.Get<Body>()!.Kind);
+    }
+
+    [Fact]
+    public void APressThatBeginsOnAButtonNeitherMovesNorDropsTheFish()
+    {
+        using var app = new TestApp(Game);
+        var hanging = Hanging(app);
+        var at = hanging.Position;
+        app.Press(app.Find("Home"));
+        app.MoveTo(Spot.InWorld(new Vector3(12, 0, 0)));
+        app.Release();
+        app.Wait(1);
+        Assert.Equal(GameScene.MergerGame, GameScenes.Active);
+        Assert.Equal(at, hanging.Position);
+        Assert.Equal(BodyKind.Kinematic, hanging.Get<Body>()!.Kind);
+    }
+
+    /// <summary>The fish that hangs over the tank, once there is one.</summary>
+    private static Node Hanging(TestApp app)
+    {
+        app.Until(() => HangingOrNull() is not null, within: 3);
+        return HangingOrNull()!;
+
+        static Node? HangingOrNull() => Stage.FindAll<MouseFollow>()
+            .Select(follow => follow.Node).LastOrDefault(fish => fish.Get<Body>() is { Kind: BodyKind.Kinematic });
+    }
+
+    /// <summary>Where a dropped fish would first land on a twin, or else where it would land lowest.</summary>
+    private static float Aim(TestApp app)
+    {
+        var hanging = Hanging(app);
+        var radius = hanging.Get<CircleCollider>()!.Radius;
+        var fallen = Stage.FindAll<FishCollisionDetection>().Select(fish => fish.Node).Where(fish => fish.Get<MouseFollow>() is null || fish.Position.Y < 6).ToList();
+        var (best, bestScore) = (7f, float.MinValue);
+        for (var x = -4f; x <= 18; x += 0.5f)
+        {
+            var hit = fallen.Select(fish => (Fish: fish, Gap: fish.Get<CircleCollider>()!.Radius + radius, Dx: MathF.Abs(fish.Position.X - x)))
+                .Where(touch => touch.Dx < touch.Gap).OrderByDescending(touch => touch.Fish.Position.Y + MathF.Sqrt(touch.Gap * touch.Gap - touch.Dx * touch.Dx)).FirstOrDefault();
+            var score = hit.Fish is null ? 20 : hit.Fish.Name == hanging.Name ? 100 - hit.Dx : -(hit.Fish.Position.Y + hit.Gap);
+            if (score > bestScore)
+                (best, bestScore) = (x, score);
+        }
+
+        return best;
+    }
+
+    private static void DropAt(TestApp app, float x, float settle = 1.2f)
+    {
+        Hanging(app);
+        var spot = Spot.InWorld(new Vector3(x, 7, 0));
+        app.MoveTo(spot, 0.1f);
+        app.Click(spot);
+        app.Wait(settle);
+    }
+}

@@ -1,0 +1,155 @@
+using Brinelark.SceneGames.SharkGame;
+
+namespace Brinelark.Tests.SceneGames;
+
+public sealed class SharkGameTests
+{
+    private const string Game = "Finnaroo";
+
+    [Fact]
+    public void ABotThatChasesFoodReachesTheScorePanelTwiceAndTheBestScoreOutlivesTheRun()
+    {
+        using var app = new TestApp(Game) { FrameSeconds = 1 / 30.0 };
+        var first = PlayToTheEnd(app, chase: true);
+        Assert.InRange(first, 10, 200);
+        AssertPanel(app, first, best: first);
+        Assert.Equal(first, Prefs.GetInt(FishCountSystem.HighScore));
+
+        app.Click("Replay");
+        app.UntilIn(GameScene.SharkGameScreen);
+        var second = PlayToTheEnd(app, chase: false);
+        Assert.True(second < first, $"A shark that only swims ahead ate {second}, the chaser {first}.");
+        AssertPanel(app, second, best: first);
+
+        app.Relaunch(Game);
+        app.FrameSeconds = 1 / 30.0;
+        var third = PlayToTheEnd(app, chase: false);
+        AssertPanel(app, third, best: Math.Max(first, third));
+
+        app.Click(app.Find<FishCountSystem>()._scorePanel.Children[0].Children.Single(child => child.Name == "Home"));
+        app.UntilIn(GameScene.CircularSelectionSceen);
+    }
+
+    [Fact]
+    public void AGameLeftWhileFinishedStillSpawnsItemsNextTime()
+    {
+        using var app = new TestApp(Game);
+        PlayerMovement._sharkGameCompleted = true;
+        app.Click("Home");
+        app.UntilIn(GameScene.CircularSelectionSceen);
+        Assert.True(PlayerMovement._sharkGameCompleted);
+
+        app.Choose("Finnaroo");
+        app.Until(() => Stage.FindAll<BalloonHandler>().Count > 2, within: 10);
+    }
+
+    [Fact]
+    public void ItemsComeWithinReachEverySecondOrTwoAndThePowerUpsTakeTurns()
+    {
+        using var app = new TestApp(Game);
+        var seen = new Dictionary<int, string>();
+        var movement = app.Find<PlayerMovement>();
+        app.Stepped += () =>
+        {
+            foreach (var item in Stage.FindAll<BalloonHandler>())
+                seen.TryAdd(item.Node.Id, item.Node.Tag);
+        };
+        var started = Clock.Time;
+        app.Wait(40);
+
+        var perSecond = seen.Count / (Clock.Time - started);
+        Assert.InRange(perSecond, 0.5f, 1.1f);
+        Assert.Equal(6, seen.Values.Distinct().Count());
+        Assert.All(Stage.FindAll<BalloonHandler>(), item => Assert.InRange(item.Node.Position.Y, movement.minY - 2, movement.maxY + 2));
+    }
+
+    [Fact]
+    public void TheShadesAndCrownAreWornAndFadeAndTheFreezeHoldsTheTimer()
+    {
+        using var app = new TestApp(Game);
+        var movement = app.Find<PlayerMovement>();
+        app.Until(() => movement.StartGame);
+        var shark = movement.player.Children[3];
+        var accessories = shark.Get<SharkObjectHandler>()!;
+
+        Feed(app, movement, "Tag_Four");
+        Assert.True(accessories._shades.Active);
+        Assert.Contains("SharkDressed", app.Heard);
+        app.Wait(5.5f);
+        app.Until(() => !accessories._shades.Active, within: 1.5f);
+
+        var marker = movement._timerImage.Rect;
+        Feed(app, movement, "Tag_Two");
+        Assert.True(movement._FreezeTimeImage.Node.Active);
+        var held = marker.Position.X;
+        app.Wait(10);
+        Assert.Equal(held, marker.Position.X, 0.5f);
+        app.Wait(6);
+        Assert.True(marker.Position.X > held + 1);
+    }
+
+    [Fact]
+    public void AMagnetPullsSevenFoodFishIntoTheSharksMouth()
+    {
+        using var app = new TestApp(Game);
+        var movement = app.Find<PlayerMovement>();
+        app.Until(() => movement.StartGame);
+        movement.BalloonSpawner.Active = false;
+        foreach (var item in Stage.FindAll<BalloonHandler>())
+            item.Node.Destroy();
+        var food = SharkTemplates.Items.Single(template => template.Name == "Tag_One");
+        var school = Enumerable.Range(0, 9).Select(i => food.Spawn(movement.player.Position + new Vector3(3 + i, 6, 0))).ToList();
+
+        app.Step();
+        Feed(app, movement, "Tag_Three");
+        Assert.Contains("SharkMagnet", app.Heard);
+        app.Wait(3);
+        Assert.Equal(7, school.Count(fish => !fish.Exists()));
+    }
+
+    /// <summary>Puts an item of a kind right in the shark's mouth, and waits until it is eaten.</summary>
+    private static void Feed(TestApp app, PlayerMovement movement, string tag)
+    {
+        var item = SharkTemplates.Items.Single(template => template.Name == tag).Spawn(movement.player.Position + new Vector3(0.8f, 0, 0));
+        app.Until(() => !item.Exists(), within: 2);
+    }
+
+    /// <summary>Plays until the score panel shows: chasing the nearest item with a held pointer, or leaving the shark be.</summary>
+    private static int PlayToTheEnd(TestApp app, bool chase)
+    {
+        var score = app.Find<FishCountSystem>();
+        var movement = app.Find<PlayerMovement>();
+        var held = false;
+        for (var seconds = 0f; !score._scorePanel.Active; seconds += 0.2f)
+        {
+            Assert.True(seconds < 400, "The game never ended.");
+            var nearest = Stage.FindAll<BalloonHandler>().Select(item => item.Node)
+                .OrderBy(item => Vector3.Distance(item.Position, movement.player.Position)).FirstOrDefault();
+            if (!chase || nearest is null || !movement.StartGame)
+            {
+                app.Wait(0.2f);
+                continue;
+            }
+
+            var target = Camera.Main.WorldToScreen(nearest.Position).XY();
+            target = Vector2.Clamp(target, new Vector2(40, 40), Screen.Size - new Vector2(40, 200));
+            if (!held)
+                app.Press(target);
+            held = true;
+            app.MoveTo(target, 0.2f);
+        }
+
+        if (held)
+            app.Release();
+        app.Wait(2.5f);
+        return int.Parse(score.recentScoreNumberText.Text);
+    }
+
+    private static void AssertPanel(TestApp app, int score, int best)
+    {
+        var panel = app.Find<FishCountSystem>();
+        Assert.Equal(best.ToString(), panel.highScoreNumberText.Text);
+        var stars = new[] { panel._firstStar, panel._secondStar, panel._thirdStar, panel._fourthStar, panel._fivethStar }.Count(star => star.Active);
+        Assert.Equal(score switch { >= 35 => 4, >= 20 => 3, >= 10 => 2, >= 1 => 1, _ => score >= best ? 1 : 0 }, stars);
+    }
+}

@@ -1,7 +1,7 @@
 namespace Brinelark.Games.Activities.FishSalon;
 
 /// <summary>The strand's three pictures with their shine, and the salon's hair colours.</summary>
-internal sealed class SalonLooks
+public sealed class SalonLooks
 {
     /// <summary>A strand's height at scale one, in world units; it grows from its root.</summary>
     public const float StrandHeight = 2.2f;
@@ -24,7 +24,7 @@ internal sealed class SalonLooks
     /// <summary>Every round starts with yellow hair.</summary>
     public HairColorDataHolder Default { get; }
 
-    public SalonLooks()
+    internal SalonLooks()
     {
         var shine = Strand(Art.FishSalon.StrandNormalShine);
         Looks =

@@ -181,7 +181,6 @@ public sealed class PropUiScript : Component
     {
         canvasGropu.CatchesPointer = shown;
         canvasGropu.Alpha = shown ? 1 : 0;
-        Node.Require<Draggable>().Enabled = shown;
     }
 }
 

@@ -3,6 +3,7 @@ using Brinelark.Games.Puzzles.HalfShapes;
 using Brinelark.Games.Activities.FishCreator;
 using Brinelark.Games.Activities.FishSalon;
 using Brinelark.Games.Activities.MixAndMatch;
+using Brinelark.Games.Activities.PianoGame;
 using Brinelark.Games.Activities.PopIt;
 using Brinelark.Games.Activities.SurpriseEggs;
 using Brinelark.Games.Activities.CollectTheObjects;
@@ -48,6 +49,7 @@ public static class Roster
         new("Mix and Match", "Mix and Match", MixAndMatchGame.Content, AllInOne),
         new("Fish Creator", "Make a Fish", FishCreatorGame.Content),
         new(FishSalonManager.GameName, "Hair Salon", FishSalonGame.Content),
+        new("PianoGame", "Music", PianoGameContent.Content),
         new("Run and Pop", "Run and Pop", RunAndPopGame.Content, AllInOne | Octopus),
         new("Tapping Time", "Tap Tap", TappingGame.Content, AllInOne | Christmas),
         new("Feeding Time", "Feeding", FeedingGame.Content, AllInOne | Christmas | Octopus),

@@ -40,6 +40,6 @@ internal static class HairLayout
         return layout;
 
         void Add(float x, float y, float angle, float length, int order, HairTag tag) =>
-            layout.Add(new HairTransformHolder(new Vector3(x, y, 0), new Vector3(0, 0, angle), new Vector3(1, length, 1), true, strand, order, tag.ToString()));
+            layout.Add(new HairTransformHolder(new Vector3(x, y, 0), new Vector3(0, 0, angle), new Vector3(1.35f, length, 1), true, strand, order, tag.ToString()));
     }
 }

@@ -198,6 +198,88 @@ public sealed class FishSalonTests
         Assert.DoesNotContain(Strands(), hair => hair.collider.Enabled);
     }
 
+    [Fact]
+    public void TheSpareToolBarSwitchesInstrumentsByIndexAndSlidesItsPanels()
+    {
+        using var app = new TestApp(Game);
+        Ready(app);
+        var salon = Load(app, new SalonMode(SpareToolBar: true));
+        var bar = app.Find<InstrumentHandler>();
+        app.Until(() => bar.SelectedInstrument is not null);
+        Assert.Same(bar.InstrumentsParent.Children[1], bar.SelectedInstrument);
+        Assert.Equal("Comb", bar.SelectedButton!.Name);
+        Assert.Contains(" setActiveInstruments 1", app.Logged);
+
+        app.Click("Shower");
+        Assert.Same(bar.InstrumentsParent.Children[8], bar.SelectedInstrument);
+        Assert.Equal("Shower", bar.SelectedButton!.Name);
+        Assert.Contains("Splash", app.Heard);
+        app.Wait(0.3f);
+        Assert.Equal(1.2f, bar.SelectedButton.Scale, 0.01f);
+        Assert.Same(Art.Ui.Bubble, bar.SelectedButton.Parent!.Require<Image>().Sprite);
+        Assert.Same(Art.Ui.BubbleSmall, app.Find("Comb Plate").Require<Image>().Sprite);
+
+        // The colours open their panel and put the instrument away until one is picked.
+        app.Click("Colours");
+        app.Wait(0.6f);
+        Assert.Equal(250, bar.ColorSubSelection.Rect.Position.X, 0.5f);
+        Assert.Equal(-400, bar.StraightnerSubSelection.Rect.Position.X, 0.5f);
+        Assert.False(bar.InstrumentsParent.Children[8].Active);
+        app.Click(app.Find("COLORBLUE"));
+        app.Wait(0.6f);
+        Assert.Same(bar.InstrumentsParent.Children[6], bar.SelectedInstrument);
+        Assert.Equal(-400, bar.ColorSubSelection.Rect.Position.X, 0.5f);
+
+        app.Click("Straighteners");
+        app.Wait(0.6f);
+        Assert.Equal(250, bar.StraightnerSubSelection.Rect.Position.X, 0.5f);
+        app.Click(app.Find("HAIRCURL"));
+        Assert.Same(bar.InstrumentsParent.Children[10], bar.SelectedInstrument);
+        Assert.Single(bar.InstrumentsParent.Children, child => child.Active);
+
+        // The flash fades in, the notice slides down and goes back up two seconds later; nothing is saved.
+        var shot = app.Find<ScreenShotOfGameScene>();
+        var hidden = shot.toastTextObj.Rect.Position.Y;
+        app.Click("Photo");
+        Assert.Contains("Shutter", app.Heard);
+        Assert.Contains("Photo clicked", app.Logged);
+        app.Wait(0.9f);
+        Assert.Equal(0, shot.flashSprite.Color.A);
+        Assert.Equal(0, shot.toastTextObj.Rect.Position.Y, 0.5f);
+        app.Wait(2.6f);
+        Assert.Equal(-118, shot.toastTextObj.Rect.Position.Y, 0.5f);
+        Assert.NotEqual(0, hidden);
+        var album = Path.Combine(app.Machine.PicturesFolder, "Brinelark");
+        Assert.False(Directory.Exists(album) && Directory.EnumerateFiles(album).Any());
+        Assert.True(salon.Exists());
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void RiggedAndSwayingHairTakeTheStrandsPlace(bool rigged, bool sway)
+    {
+        using var app = new TestApp(Game);
+        Ready(app);
+        Load(app, new SalonMode(RiggedHair: rigged, SwayMaterial: sway));
+        Ready(app);
+        var handler = app.Find<HairMovementHandler>();
+        Assert.Equal(100, handler._hairArray.Length);
+        Assert.Equal(rigged ? 100 : 0, handler.RiggedHairArray.Count(copy => copy is not null));
+        Assert.All(Strands(), hair => Assert.True(hair.Node.Active));
+        Assert.Equal(rigged, Strands().All(hair => hair.Node.Get<HairMovement>() is not null));
+        Assert.Equal(sway, Strands().All(hair => hair.spriteRend.Shading == Shading.Glow));
+        Assert.All(Strands(), hair => Assert.Equal(new Color(1, 1, 0, 1), hair.spriteRend.Color));
+        if (rigged)
+            Assert.All(handler._hairArray, hair => Assert.False(hair.Node.Active));
+
+        // The live strands are still the ones that the instruments reach.
+        Choose(app, InstrumentType.COLORBLUE);
+        SweepAcross(app, 2.0f);
+        Assert.Contains(Strands(), hair => hair.spriteRend.Color == new Color(0, 0, 1, 1));
+    }
+
     [Theory]
     [InlineData(350, 330, 30, 350)]
     [InlineData(60, 330, 30, 30)]
@@ -215,6 +297,16 @@ public sealed class FishSalonTests
     }
 
     private static List<Hair> Strands() => Stage.FindAll<Hair>();
+
+    /// <summary>Puts a salon of another mode in place of the one in the host.</summary>
+    private static Node Load(TestApp app, SalonMode mode)
+    {
+        var host = app.Find<FishSalonManager>();
+        host.Level!.DestroyNow();
+        var salon = new Template("Mode", root => FishSalonGame.Build(root, mode)).Spawn(host.Node);
+        app.Step();
+        return salon;
+    }
 
     private static Vector3 Tip(Hair hair) => hair.Node.ToWorld(new Vector3(0, SalonLooks.StrandHeight * 0.8f, 0));
 

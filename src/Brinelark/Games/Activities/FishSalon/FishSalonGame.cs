@@ -1,5 +1,8 @@
 namespace Brinelark.Games.Activities.FishSalon;
 
+/// <summary>How a salon is put together: its tool bar, and how its strands are made and drawn.</summary>
+public sealed record SalonMode(bool SpareToolBar = false, bool RiggedHair = false, bool SwayMaterial = false);
+
 /// <summary>The salon's icon, its character with a hundred strands, its instruments and its eight accessories.</summary>
 public static class FishSalonGame
 {
@@ -19,11 +22,14 @@ public static class FishSalonGame
         .Add(Art.FishSalon.Scissors, 140, 150, 230).ToSprite("Hair Salon"))
     {
         Hosted = root => root.Add<FishSalonManager>(),
-        Levels = [new(FishSalonManager.Key, root => SalonTemplate.Build(root, new Template("Level Data", LevelData)))],
+        Levels = [new(FishSalonManager.Key, root => Build(root, new SalonMode()))],
     };
 
+    /// <summary>A salon in another mode, as a fixture may load it.</summary>
+    public static void Build(Node root, SalonMode mode) => SalonTemplate.Build(root, new Template("Level Data", data => LevelData(data, mode)), mode);
+
     /// <summary>What a round offers; the places of the accessories stand in it where they are on the character.</summary>
-    private static void LevelData(Node root)
+    private static void LevelData(Node root, SalonMode mode)
     {
         var places = root.Child("Places");
         var hat = places.Child("Hat", 0.7f, 3.3f);
@@ -32,7 +38,7 @@ public static class FishSalonGame
         var other = places.Child("Other", 1.75f, -1.2f);
         root.Add(new LevelDataHolder
         {
-            characterPrefab = new Template("Character", Character),
+            characterPrefab = new Template("Character", character => Character(character, mode)),
             spriteChangerDataContainer = Looks.Looks,
             defaultcolor = Looks.Default,
             InstrumentInFoList = SalonTools.Build(Looks),
@@ -59,22 +65,43 @@ public static class FishSalonGame
             root.Add(new DraggableSprite { screenPoint = new Vector3(0, 0, 10) });
         })), place, order);
 
-    private static void Character(Node root)
+    private static void Character(Node root, SalonMode mode)
     {
         root.Add(new SpriteRenderer(Body.Sized(CharacterSize)));
         var hair = root.Child("Hair");
         root.Add(new HairSaver { parentObject = hair, hairPrefab = new Template("Hair", Strand), hairDataHolder = Layout });
         root.Add<CharacterScript>();
+        if (!mode.RiggedHair && !mode.SwayMaterial)
+            return;
+
+        // Once the strands have grown, they are swapped for rigged ones or drawn another way.
+        root.Add(new DelayedEvent
+        {
+            @event = () => hair.Add(new HairMovementHandler
+            {
+                _useRiggedHair = mode.RiggedHair,
+                _riggedHairPrefab = new Template("Rigged Hair", rigged =>
+                {
+                    Strand(rigged, withHair: false);
+                    rigged.Add<HairMovement>();
+                }),
+                _useSwayMaterial = mode.SwayMaterial,
+                _hairSwayMaterial = new SpriteMaterial(Shading.Glow, 0.4f),
+            }),
+        });
     }
 
     /// <summary>A strand: its picture, its shine over it, and a box that the instruments find.</summary>
-    private static void Strand(Node root)
+    private static void Strand(Node root) => Strand(root, withHair: true);
+
+    private static void Strand(Node root, bool withHair)
     {
         root.Layer = Layer.Named("Hair");
         root.Add(new SpriteRenderer(Looks.Normal));
         root.Child("Overlay").Add(new SpriteRenderer());
         var length = SalonLooks.StrandHeight * 0.82f;
         root.Add(new BoxCollider(0.42f, length) { Offset = new Vector2(0, length / 2), CatchesPointer = false, Enabled = false });
-        root.Add<Hair>();
+        if (withHair)
+            root.Add<Hair>();
     }
 }

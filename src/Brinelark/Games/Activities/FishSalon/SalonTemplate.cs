@@ -8,7 +8,7 @@ internal static class SalonTemplate
     private const float BarHeight = 190;
     private const float BarWidth = 1560;
 
-    public static void Build(Node root, Template levelData)
+    public static void Build(Node root, Template levelData, SalonMode mode)
     {
         root.AddBackdrop(Backdrop.Lagoon);
         root.AddRisingBubbles();
@@ -16,6 +16,11 @@ internal static class SalonTemplate
         root.Child("Instruments").Add<InstrumentController>();
         root.Add(new LevelController { prefabCurrLevelDataHolder = levelData });
         root.Add<CharacterSpwaner>();
+        if (mode.SpareToolBar)
+        {
+            SpareToolBarTemplate.Build(root);
+            return;
+        }
 
         var bar = root.AddCanvas("Tool Bar", order: 30, mode: CanvasMode.Camera);
         bar.Add<CanvasCameraSetter>();

@@ -280,6 +280,49 @@ public sealed class FishSalonTests
         Assert.Contains(Strands(), hair => hair.spriteRend.Color == new Color(0, 0, 1, 1));
     }
 
+    [Fact]
+    public void TheLayoutGeneratorScattersMarkersApartAndGrowsLongerStrandsAtTheSides()
+    {
+        using var app = new TestApp(Game);
+        Ready(app);
+        var root = new Node("Generator");
+        Node Corner(string name, float x, float y) => root.Child(name, x, y);
+        var generator = root.Add(new HairGenerator
+        {
+            leftStartlow = Corner("Left Low", -2, 1),
+            leftStartHigh = Corner("Left High", -2, 2),
+            rightStartlow = Corner("Right Low", 2, 1),
+            rightStartHigh = Corner("Right High", 2, 2),
+            backTransform = Corner("Back", 0, 1.5f),
+            hairPrefab = new Template("Strand", strand => strand.Add(new SpriteRenderer(Art.FishSalon.StrandNormal.Sized(2)))),
+            prefabHairPoint = new Template("Point", _ => { }),
+            actualHairParent = root.Child("Hair"),
+            debugObjectPrent = root.Child("Points"),
+        });
+
+        generator.SpwanDebugPont();
+        var points = generator.pointList;
+        Assert.InRange(points.Count, 60, 100);
+        Assert.All(points, point => Assert.DoesNotContain(points, other => other != point && Vector3.Distance(point, other) < 0.1f));
+        Assert.All(points, point => Assert.True(point.X is >= -2 and <= 2 && point.Y is >= 1 and <= 2));
+        Assert.Equal(points.Count, generator.debugObjectPrent.Children.Count);
+
+        generator.SpwanActualPrefab();
+        var strands = generator.actualHairParent.Children;
+        Assert.Equal(points.Count, strands.Count);
+        foreach (var strand in strands)
+        {
+            var (order, length, x) = (strand.Require<SpriteRenderer>().Order, strand.LocalScale.Y, MathF.Abs(strand.Position.X));
+            if (strand.Position.Y < 1.5f)
+                Assert.True(order is >= -10 and <= -2 && length is >= 0.9f and <= 1, $"{order} {length}");
+            else
+                Assert.True(order is >= 1 and <= 9 && length >= 0.6f + 0.5f * x / 2 - 0.01f && length <= 1.5f * (0.6f + 0.5f * x / 2) + 0.01f, $"{order} {length} {x}");
+        }
+
+        generator.DeleteActualPrefab();
+        Assert.Empty(generator.actualHairParent.Children);
+    }
+
     [Theory]
     [InlineData(350, 330, 30, 350)]
     [InlineData(60, 330, 30, 30)]

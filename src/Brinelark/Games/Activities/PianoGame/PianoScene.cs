@@ -75,13 +75,13 @@ internal static class PianoScene
 
     private static void Xylophone(Node xylophone, InstrumentSoundsGame_Manager manager)
     {
-        xylophone.AddSlab(Skins.Plain, new Vector2(0, -0.2f), new Vector2(16, 0.45f), order: 1).Color = Hue.Orange.Outline;
-        xylophone.AddSlab(Skins.Plain, new Vector2(0, -3.0f), new Vector2(16, 0.45f), order: 1).Color = Hue.Orange.Outline;
+        xylophone.AddSlab(Skins.Plain, new Vector2(0, -0.1f), new Vector2(17, 0.45f), order: 1).Color = Hue.Orange.Outline;
+        xylophone.AddSlab(Skins.Plain, new Vector2(0, -3.1f), new Vector2(17, 0.45f), order: 1).Color = Hue.Orange.Outline;
         foreach (var (index, note) in BarNotes.Index())
         {
             // Higher notes ring from shorter bars.
-            var bar = Art.PianoGame.XylophoneBar.Rehued(Hue.Red, BarHues[index]).Sized(1.08f - index * 0.06f);
-            var key = Key(xylophone, $"Bar {note}", bar, new Vector2((index - 3.5f) * 1.9f, -1.6f), InstrumentSoundsGame_Manager.WhiteKeyRest, 2, new Vector2(0.38f, 0.92f));
+            var bar = Art.PianoGame.XylophoneBar.Rehued(Hue.Red, BarHues[index]).Sized(0.96f - index * 0.045f);
+            var key = Key(xylophone, $"Bar {note}", bar, new Vector2((index - 3.5f) * 2.05f, -1.6f), InstrumentSoundsGame_Manager.WhiteKeyRest, 2, new Vector2(0.38f, 0.92f));
             var clip = Note("Xylo", note);
             key.Add(new PointerRelay { Down = _ => { manager.PlaySound(clip); manager.PlayClickAnimation(key); } });
         }

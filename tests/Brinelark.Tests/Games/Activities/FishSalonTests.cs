@@ -187,6 +187,21 @@ public sealed class FishSalonTests
     }
 
     [Fact]
+    public void AFreshToolBarStartsFromNothingWhateverTheLastSalonLeftChosen()
+    {
+        using var app = new TestApp(Game);
+        Ready(app);
+        app.GoHome();
+        Assert.Equal(InstrumentType.COMB, UIScript.CURR_InstrumentType);
+
+        // The new bar's first choice is the comb again, and it is taken, not put away as a second press would be.
+        app.Choose(Game);
+        Ready(app);
+        Assert.True(app.Find<InstrumentController>().instrumnetContainerList.Single(container => container.instrumentType == InstrumentType.COMB).instrumentObject.Active);
+        Assert.Equal(Color.White, app.Find("COMB 0").Require<Image>().Color);
+    }
+
+    [Fact]
     public void AChosenInstrumentScrolledOutOfSightIsPutAway()
     {
         using var app = new TestApp(Game);

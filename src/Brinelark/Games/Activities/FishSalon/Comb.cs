@@ -34,27 +34,13 @@ public sealed class Comb : Instrument
 }
 
 /// <summary>Blows the strands away from itself while it is pressed.</summary>
-public sealed class HairDryer : Instrument
+public sealed class HairDryer : PressedInstrument
 {
     public static event Action<Vector2>? OnDryhairPressed;
 
     public required AudioClip _dryer_Loop { get; init; }
 
     public bool isHairDry { get; private set; }
-
-    public bool _pointerDown { get; private set; }
-
-    public void CbOnpointerDown()
-    {
-        _pointerDown = true;
-        PluginManager.Instance.StopSound();
-    }
-
-    public void CbOnpointerUp()
-    {
-        _pointerDown = false;
-        PluginManager.Instance.StopSound();
-    }
 
     protected override void OnEnable() => InputHandler.Instance!.onInput += OnInput;
 

@@ -1,27 +1,13 @@
 namespace Brinelark.Games.Activities.FishSalon;
 
 /// <summary>Shaves the strand under the finger down to a stub that vanishes until the grower brings it back.</summary>
-public sealed class Trimmer : Instrument
+public sealed class Trimmer : PressedInstrument
 {
     public required AudioClip _trimmer_Loop { get; init; }
 
     public float _trimDefaultScale { get; init; } = 0.2f;
 
     public bool isTrimming { get; private set; }
-
-    public bool _pointerDown { get; private set; }
-
-    public void CbOnpointerDown()
-    {
-        _pointerDown = true;
-        PluginManager.Instance.StopSound();
-    }
-
-    public void CbOnpointerUp()
-    {
-        _pointerDown = false;
-        PluginManager.Instance.StopSound();
-    }
 
     protected override void OnLateFrame()
     {

@@ -20,6 +20,24 @@ public abstract class Instrument : Component
     }
 }
 
+/// <summary>An instrument that is told when its own press begins and ends: the dryer and the trimmer.</summary>
+public abstract class PressedInstrument : Instrument
+{
+    public bool _pointerDown { get; private set; }
+
+    public void CbOnpointerDown()
+    {
+        _pointerDown = true;
+        PluginManager.Instance.StopSound();
+    }
+
+    public void CbOnpointerUp()
+    {
+        _pointerDown = false;
+        PluginManager.Instance.StopSound();
+    }
+}
+
 /// <summary>An instrument of the round and the tool-bar button that chooses it.</summary>
 public sealed record InstrumnetContainer(InstrumentType instrumentType, int instrumentId, Node instrumentObject);
 

@@ -34,7 +34,7 @@ internal static class SalonTools
         new(type, [new(type, picture.Sized(1), new Template(type.ToString(), root =>
         {
             var instrument = root.Add(rules(root));
-            Handle(root, picture, grip, bindPress ? instrument : null);
+            Handle(root, picture, grip, bindPress ? (PressedInstrument)instrument : null);
         }))]);
 
     private static InstrumentInfoList Spray(InstrumentType type, Drawing picture, HairColorDataHolder colour) =>
@@ -51,7 +51,7 @@ internal static class SalonTools
         });
 
     /// <summary>The picture and the handle that carries it; the dryer and the trimmer also hear its presses.</summary>
-    private static void Handle(Node root, Drawing picture, Vector2 grip, Instrument? pressed)
+    private static void Handle(Node root, Drawing picture, Vector2 grip, PressedInstrument? pressed)
     {
         var look = root.Child("Look", Rest.X, Rest.Y);
         look.Add(new SpriteRenderer(picture.Sized(Size)) { Order = 40 });
@@ -59,8 +59,8 @@ internal static class SalonTools
         {
             Look = look,
             Grip = grip,
-            Pressed = pressed switch { HairDryer dryer => dryer.CbOnpointerDown, Trimmer trimmer => trimmer.CbOnpointerDown, _ => null },
-            Released = pressed switch { HairDryer dryer => dryer.CbOnpointerUp, Trimmer trimmer => trimmer.CbOnpointerUp, _ => null },
+            Pressed = pressed is null ? null : pressed.CbOnpointerDown,
+            Released = pressed is null ? null : pressed.CbOnpointerUp,
         });
     }
 

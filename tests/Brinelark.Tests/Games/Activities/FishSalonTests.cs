@@ -56,6 +56,7 @@ public sealed class FishSalonTests
         Assert.True(blown.Node.Up.X < -0.5f);
         Assert.Equal(moustache, Strands().Where(hair => hair.Node.Tag == "MUSTACHE").Select(hair => hair.Node.Rotation));
         Assert.Contains("SalonDryer", app.Heard);
+        Assert.Contains("Tap", app.Heard);
 
         // The trimmer shaves one strand away, and the grower brings it back no longer than 1.2 times its first length.
         Choose(app, InstrumentType.TRIMMER);
@@ -127,6 +128,8 @@ public sealed class FishSalonTests
         Assert.Equal(InstrumentType.NONE, UIScript.CURR_InstrumentType);
         Assert.Equal(hat, crown.Node.Position);
         Assert.Equal(0, Thumbnail("crown").canvasGropu.Alpha);
+        Assert.Contains("PickUp", app.Heard);
+        Assert.Contains("Snap", app.Heard);
         Assert.Null(DragOut(app, "top-hat", hat + new Vector3(0, -2.05f, 0), expectPlaced: false));
         Assert.Equal(1, Thumbnail("top-hat").canvasGropu.Alpha);
 

@@ -66,3 +66,23 @@ internal sealed class ToolHandle : Component
         Released?.Invoke();
     }
 }
+
+/// <summary>Answers the accessories with sound: a pick-up when one leaves the bar, a snap when it is worn.</summary>
+internal sealed class AccessorySounds : Component
+{
+    protected override void OnEnable()
+    {
+        DraggablPropsHandler.onPropsDragStarted += PickedUp;
+        DraggablPropsHandler.onSuccessfullDraggableSpriteDropEvent += Worn;
+    }
+
+    protected override void OnDisable()
+    {
+        DraggablPropsHandler.onPropsDragStarted -= PickedUp;
+        DraggablPropsHandler.onSuccessfullDraggableSpriteDropEvent -= Worn;
+    }
+
+    private static void PickedUp() => PluginManager.Instance.PlaySound(Sfx.PickUp);
+
+    private static void Worn(DraggableSprite accessory) => PluginManager.Instance.PlaySound(Sfx.Snap);
+}

@@ -38,6 +38,7 @@ internal static class SalonTemplate
             Arrange = content => Arrange(content, BarWidth),
         });
         root.Add(new DraggablPropsHandler { _fakeParent = dragged });
+        root.Add<AccessorySounds>();
 
         var photoFrame = root.Child("Photo Frame", 4.4f, 1.8f).Hidden();
         photoFrame.Angle = 6;
@@ -78,7 +79,7 @@ internal static class SalonTemplate
         root.Add(new Image(Art.Ui.Bubble));
         var icon = root.AddSheet("Icon", 26).Add(new Image { Fit = ImageFit.Inside });
         root.Add(new InstrumentIcon { Image = icon });
-        root.Add(new Button()).Squashing(icon.Node);
+        root.Add(new Button(() => PluginManager.Instance.PlaySound(Sfx.Tap))).Squashing(icon.Node);
     }
 
     /// <summary>An accessory's thumbnail on a lighter bubble, which is dragged out of the bar.</summary>

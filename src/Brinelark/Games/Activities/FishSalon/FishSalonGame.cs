@@ -16,14 +16,22 @@ public static class FishSalonGame
     /// <summary>The character's authored hair: a fringe of scalp hair, a beard and a moustache.</summary>
     internal static HairDataHolder Layout { get; } = new(HairLayout.Build(Looks.Normal));
 
-    public static GameContent Content { get; } = new(Icons.New()
-        .Add(Body, 0, -40, 400)
-        .Add(Art.FishSalon.Comb, -120, 150, 220)
-        .Add(Art.FishSalon.Scissors, 140, 150, 230).ToSprite("Hair Salon"))
+    public static GameContent Content { get; } = new(Icon())
     {
         Hosted = root => root.Add<FishSalonManager>(),
         Levels = [new(FishSalonManager.Key, root => Build(root, new SalonMode()))],
     };
+
+    /// <summary>The character with a golden crest of hair, and the scissors beside it.</summary>
+    private static Sprite Icon()
+    {
+        var golden = Art.FishSalon.StrandNormal.Recoloured(
+            (Color.Hex(0xFFFFFF), Hue.Yellow.Base), (Color.Hex(0x8C8C8C), Hue.Yellow.Outline), (Color.Hex(0xCFCFCF), Hue.Yellow.Shadow));
+        var icon = Icons.New();
+        for (var i = 0; i < 7; i++)
+            icon.Add(golden, -50 + i * 36, 105 - MathF.Abs(i - 3) * 8, 165, angle: 36 - i * 12);
+        return icon.Add(Body, -20, -60, 390).Add(Art.FishSalon.Scissors, 175, 175, 160, angle: -30).ToSprite("Hair Salon");
+    }
 
     /// <summary>A salon in another mode, as a fixture may load it.</summary>
     public static void Build(Node root, SalonMode mode) => SalonTemplate.Build(root, new Template("Level Data", data => LevelData(data, mode)), mode);

@@ -299,6 +299,27 @@ public sealed class FishSalonTests
     }
 
     [Fact]
+    public void AFallingCopyOfAStrandTumblesDownAndIsGoneAfterThreeSeconds()
+    {
+        using var app = new TestApp(Game);
+        Ready(app);
+        var strand = Strands().First(hair => hair.Node.Tag == "Hair");
+        var start = new Vector3(1, 2, 0);
+        HairKaichi.SpawnNewHair(strand, start, new Vector3(1, 0.5f, 1));
+        var piece = app.Find<FallHairScript>();
+        Assert.Same(strand.spriteRend.Sprite, piece.Node.Require<SpriteRenderer>().Sprite);
+        Assert.Equal(strand.spriteRend.Color, piece.Node.Require<SpriteRenderer>().Color);
+        Assert.Equal(0.5f, piece.Node.LocalScale.Y, 0.001f);
+
+        app.Wait(0.5f);
+        Assert.True(piece.Node.Position.Y < start.Y - 0.5f);
+        Assert.NotEqual(0, piece.rb!.AngularVelocity);
+        app.Wait(2.6f);
+        Assert.False(piece.Exists());
+        Assert.Equal(100, Strands().Count);
+    }
+
+    [Fact]
     public void TheLayoutGeneratorScattersMarkersApartAndGrowsLongerStrandsAtTheSides()
     {
         using var app = new TestApp(Game);

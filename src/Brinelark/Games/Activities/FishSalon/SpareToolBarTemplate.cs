@@ -25,12 +25,12 @@ internal static class SpareToolBarTemplate
 
         var canvasNode = root.AddCanvas("Spare Tool Bar", order: 30, mode: CanvasMode.Camera);
         var canvas = canvasNode.Require<Canvas>();
-        canvasNode.AddSkin(Skins.Tray, new Vector2(0, 10), new Vector2(1500, 200), anchor: Anchor.Bottom).Node.Rect.Pivot = Anchor.Bottom;
+        canvasNode.AddSkin(Skins.Tray, new Vector2(-90, 10), new Vector2(1420, 200), anchor: Anchor.Bottom).Node.Rect.Pivot = Anchor.Bottom;
         var panels = canvasNode.AddSheet("Panels");
-        var colours = Panel(panels, "Colours", 300, [InstrumentType.COLORRED, InstrumentType.COLORBLUE, InstrumentType.COLORYELLOW], tools);
-        var straighteners = Panel(panels, "Straighteners", 520, [InstrumentType.HAIRSTRAIGHTEN, InstrumentType.HAIRCURL, InstrumentType.HAIRNORMAL], tools);
+        var colours = Panel(panels, "Colours", -220, [InstrumentType.COLORRED, InstrumentType.COLORBLUE, InstrumentType.COLORYELLOW], tools);
+        var straighteners = Panel(panels, "Straighteners", -220, [InstrumentType.HAIRSTRAIGHTEN, InstrumentType.HAIRCURL, InstrumentType.HAIRNORMAL], tools);
         // The first button is found by its place: the third child of the canvas, then the first all the way down.
-        var row = canvasNode.AddSheet("Buttons").AddBox("Row", new Vector2(0, 110), new Vector2(1400, Size), Anchor.Bottom);
+        var row = canvasNode.AddSheet("Buttons").AddBox("Row", new Vector2(-90, 110), new Vector2(1340, Size), Anchor.Bottom);
 
         var waterfall = instruments.Children[8].ChildNamed("Waterfall")!;
         var flash = canvasNode.AddSheet("Flash").Add(new Image { Color = new Color(1, 1, 1, 0) });
@@ -62,7 +62,7 @@ internal static class SpareToolBarTemplate
         ];
         foreach (var (index, (name, icon, press)) in buttons.Index())
         {
-            var plate = row.AddBox($"{name} Plate", new Vector2((index - 3.5f) * (Size + 20), 0), new Vector2(Size));
+            var plate = row.AddBox($"{name} Plate", new Vector2((index - 3.5f) * (Size + 12), 0), new Vector2(Size));
             plate.Add(new Image(Art.Ui.BubbleSmall));
             var button = plate.AddButton(name, icon, default, null, size: Size - 30);
             button.Clicked += () =>
@@ -99,10 +99,10 @@ internal static class SpareToolBarTemplate
     /// <summary>A panel of three instruments, out of sight at the left until it slides in above the bar.</summary>
     private static Node Panel(Node parent, string name, float y, InstrumentType[] types, Dictionary<InstrumentType, InstrumentScriptable> tools)
     {
-        var panel = parent.AddSkin(Skins.Panel, new Vector2(-400, y), new Vector2(560, 200), anchor: Anchor.Left).Node;
+        var panel = parent.AddSkin(Skins.Panel, new Vector2(-400, y), new Vector2(500, 190), anchor: Anchor.Left).Node;
         panel.Name = name;
         foreach (var (index, type) in types.Index())
-            panel.AddButton(type.ToString(), tools[type].thumbnaiImage, new Vector2((index - 1) * 170, 0), null, size: 150);
+            panel.AddButton(type.ToString(), tools[type].thumbnaiImage, new Vector2((index - 1) * 155, 0), null, size: 145);
         return panel;
     }
 }

@@ -1,7 +1,9 @@
 using Brinelark.Games.Puzzles.HalfShadows;
 using Brinelark.Games.Puzzles.HalfShapes;
 using Brinelark.Games.Activities.FishCreator;
+using Brinelark.Games.Activities.FishSalon;
 using Brinelark.Games.Activities.MixAndMatch;
+using Brinelark.Games.Activities.PianoGame;
 using Brinelark.Games.Activities.PopIt;
 using Brinelark.Games.Activities.ScratchCard;
 using Brinelark.Games.Activities.SurpriseEggs;
@@ -74,6 +76,8 @@ public static class Roster
         new("Surprise Eggs", "Surprise Eggs", SurpriseEggsGame.Content),
         new("Mix and Match", "Mix and Match", MixAndMatchGame.Content, AllInOne),
         new("Fish Creator", "Make a Fish", FishCreatorGame.Content),
+        new(FishSalonManager.GameName, "Hair Salon", FishSalonGame.Content),
+        new("PianoGame", "Music", PianoGameContent.Content),
         new("Run and Pop", "Run and Pop", RunAndPopGame.Content, AllInOne | Octopus),
         new("Tapping Time", "Tap Tap", TappingGame.Content, AllInOne | Christmas),
         new("Feeding Time", "Feeding", FeedingGame.Content, AllInOne | Christmas | Octopus),

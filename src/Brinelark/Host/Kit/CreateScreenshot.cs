@@ -1,4 +1,4 @@
-namespace Brinelark.Games.Activities.FishCreator;
+namespace Brinelark.Host;
 
 /// <summary>Renders a camera into a picture of a given size, without the interface.</summary>
 public static class CameraUtils
@@ -57,6 +57,9 @@ public sealed class CreateScreenshot : Component
     /// <summary>Called once the photo is in the album.</summary>
     public Action? Saved { get; init; }
 
+    /// <summary>Called once the picture has been taken, before it is saved; a game may end its round here.</summary>
+    public Action? Taken { get; init; }
+
     public bool isProcessing { get; private set; }
 
     /// <summary>The photo as it was handed to the album, cropped.</summary>
@@ -87,6 +90,7 @@ public sealed class CreateScreenshot : Component
         _ui_canvas?.Active = false;
         CaptureScreenshot();
         _screenshotBtn.Interactable = false;
+        Taken?.Invoke();
     }
 
     public void ScreenShotAnim() => frame.Active = true;

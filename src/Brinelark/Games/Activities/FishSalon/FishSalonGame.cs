@@ -1,0 +1,115 @@
+namespace Brinelark.Games.Activities.FishSalon;
+
+/// <summary>How a salon is put together: its tool bar, and how its strands are made and drawn.</summary>
+public sealed record SalonMode(bool SpareToolBar = false, bool RiggedHair = false, bool SwayMaterial = false);
+
+/// <summary>The salon's icon, its character with a hundred strands, its instruments and its eight accessories.</summary>
+public static class FishSalonGame
+{
+    /// <summary>The character's width in world units; it stands at the world's origin.</summary>
+    public const float CharacterSize = 6.6f;
+
+    private static readonly SalonLooks Looks = new();
+
+    private static readonly Drawing Body = Art.Boxfish.Without("fin-top").Rehued(Hue.Yellow, Hue.Sky);
+
+    /// <summary>The character's authored hair: a fringe of scalp hair, a beard and a moustache.</summary>
+    internal static HairDataHolder Layout { get; } = new(HairLayout.Build(Looks.Normal));
+
+    public static GameContent Content { get; } = new(Icon())
+    {
+        Hosted = root => root.Add<FishSalonManager>(),
+        Levels = [new(FishSalonManager.Key, root => Build(root, new SalonMode()))],
+    };
+
+    /// <summary>The character with a golden crest of hair, and the scissors beside it.</summary>
+    private static Sprite Icon()
+    {
+        var golden = Art.FishSalon.StrandNormal.Recoloured(
+            (Color.Hex(0xFFFFFF), Hue.Yellow.Base), (Color.Hex(0x8C8C8C), Hue.Yellow.Outline), (Color.Hex(0xCFCFCF), Hue.Yellow.Shadow));
+        var icon = Icons.New();
+        for (var i = 0; i < 7; i++)
+            icon.Add(golden, -50 + i * 36, 105 - MathF.Abs(i - 3) * 8, 165, angle: 36 - i * 12);
+        return icon.Add(Body, -20, -60, 390).Add(Art.FishSalon.Scissors, 175, 175, 160, angle: -30).ToSprite("Hair Salon");
+    }
+
+    /// <summary>A salon in another mode, as a fixture may load it.</summary>
+    public static void Build(Node root, SalonMode mode) => SalonTemplate.Build(root, new Template("Level Data", data => LevelData(data, mode)), mode);
+
+    /// <summary>What a round offers; the places of the accessories stand in it where they are on the character.</summary>
+    private static void LevelData(Node root, SalonMode mode)
+    {
+        var places = root.Child("Places");
+        var hat = places.Child("Hat", 0.7f, 3.3f);
+        var specs = places.Child("Specs", 1.62f, 0.36f);
+        var necklace = places.Child("Necklace", 1.0f, -1.75f);
+        var other = places.Child("Other", 1.75f, -1.2f);
+        root.Add(new LevelDataHolder
+        {
+            characterPrefab = new Template("Character", character => Character(character, mode)),
+            spriteChangerDataContainer = Looks.Looks,
+            defaultcolor = Looks.Default,
+            InstrumentInFoList = SalonTools.Build(Looks),
+            levelPropsContainer =
+            [
+                Prop(PropsGroupType.Hat, Art.Crown, 3.2f, hat, 20),
+                Prop(PropsGroupType.Hat, Art.TopHat, 3.4f, hat, 20),
+                Prop(PropsGroupType.Hat, Art.PartyHat, 3.2f, hat, 20),
+                Prop(PropsGroupType.Specs, Art.Sunglasses, 2.6f, specs, 21),
+                Prop(PropsGroupType.Specs, Art.SnorkelMask, 2.8f, specs, 21),
+                Prop(PropsGroupType.Necklace, Art.FishSalon.PearlNecklace, 2.6f, necklace, 19),
+                Prop(PropsGroupType.Necklace, Art.Scarf, 3f, necklace, 19),
+                Prop(PropsGroupType.Other, Art.BowTie, 1.8f, other, 22),
+            ],
+        });
+    }
+
+    private static PropsContainer Prop(PropsGroupType group, Drawing picture, float size, Node place, int order) =>
+        new(new DraggablePropsScriptable(group, picture.Sized(1), new Template(picture.Name, root =>
+        {
+            var sprite = picture.Sized(size);
+            root.Add(new SpriteRenderer(sprite) { Order = order });
+            root.Add(new BoxCollider(sprite.InkBounds.Size + new Vector2(0.4f)) { Offset = sprite.InkBounds.Centre });
+            root.Add(new DraggableSprite { screenPoint = new Vector3(0, 0, 10) });
+        })), place, order);
+
+    private static void Character(Node root, SalonMode mode)
+    {
+        root.Add(new SpriteRenderer(Body.Sized(CharacterSize)));
+        var hair = root.Child("Hair");
+        root.Add(new HairSaver { parentObject = hair, hairPrefab = new Template("Hair", Strand), hairDataHolder = Layout });
+        root.Add<CharacterScript>();
+        if (!mode.RiggedHair && !mode.SwayMaterial)
+            return;
+
+        // Once the strands have grown, they are swapped for rigged ones or drawn another way.
+        root.Add(new DelayedEvent
+        {
+            @event = () => hair.Add(new HairMovementHandler
+            {
+                _useRiggedHair = mode.RiggedHair,
+                _riggedHairPrefab = new Template("Rigged Hair", rigged =>
+                {
+                    Strand(rigged, withHair: false);
+                    rigged.Add<HairMovement>();
+                }),
+                _useSwayMaterial = mode.SwayMaterial,
+                _hairSwayMaterial = new SpriteMaterial(Shading.Glow, 0.4f),
+            }),
+        });
+    }
+
+    /// <summary>A strand: its picture, its shine over it, and a box that the instruments find.</summary>
+    private static void Strand(Node root) => Strand(root, withHair: true);
+
+    private static void Strand(Node root, bool withHair)
+    {
+        root.Layer = Layer.Named("Hair");
+        root.Add(new SpriteRenderer(Looks.Normal));
+        root.Child("Overlay").Add(new SpriteRenderer());
+        var length = SalonLooks.StrandHeight * 0.82f;
+        root.Add(new BoxCollider(0.42f, length) { Offset = new Vector2(0, length / 2), CatchesPointer = false, Enabled = false });
+        if (withHair)
+            root.Add<Hair>();
+    }
+}

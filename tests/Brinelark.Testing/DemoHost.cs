@@ -1,0 +1,137 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+
+namespace Brinelark.Testing;
+
+/// <summary>
+/// A demonstration host on this machine for everything the app may ask of the network: the remote configuration, both
+/// ad networks' pictures, the sister-app feeds with pictures of our own, the store pages and the sign-up endpoint.
+/// Tests change what it serves; <see cref="Replies"/> puts any answer in the place of a path's.
+/// </summary>
+public sealed class DemoHost : IDisposable
+{
+    private static readonly Lock Painting = new();
+
+    private static readonly (string Name, Func<Sprite> Mascot, Func<Sprite> Scenery)[] Apps =
+    [
+        ("Wimbrel", () => Art.Seagull, () => Backdrop.Beach),
+        ("Wumbly", () => Art.PolarBear, () => Backdrop.Ice),
+        ("Glimbotown", () => Art.Lighthouse, () => Backdrop.Sunset),
+        ("Tammaby", () => Art.TeddyBear, () => Backdrop.Castle),
+    ];
+
+    private readonly LoopbackServer _server;
+    private readonly ConcurrentDictionary<string, byte[]> _pictures = new();
+
+    public DemoHost(int port = 0) => _server = new LoopbackServer(Answer, port);
+
+    public string Url => _server.Url;
+
+    /// <summary>While true every request gets 503.</summary>
+    public bool IsDown { get; set; }
+
+    /// <summary>The version text of every cached feed.</summary>
+    public string Version { get; set; } = "1";
+
+    /// <summary>Whether the configuration turns ads on, and the mediation network.</summary>
+    public bool ShowAds { get; set; } = true;
+
+    public bool Mediation { get; set; }
+
+    /// <summary>Answers by path, without the query, that stand in for the host's own; none leaves the caller waiting.</summary>
+    public ConcurrentDictionary<string, ServerReply?> Replies { get; } = new();
+
+    public IReadOnlyList<ServedRequest> Requests => _server.Requests;
+
+    /// <summary>Settings that point every service of the app here.</summary>
+    public AppSettings Settings => new()
+    {
+        RemoteConfigUrl = Url + "/config.json",
+        AdHost = Url,
+        CrossPromotionHost = Url,
+        WorksheetHost = Url,
+        StoreHost = Url,
+        StoreId = "com.example.brinelark",
+        MediationAppKey = "1a2b3c4d5",
+        MediationBannerPlacement = "DefaultBanner",
+    };
+
+    /// <summary>The paths asked for, without their queries.</summary>
+    public IEnumerable<string> Paths => Requests.Select(request => request.Path.Split('?')[0]);
+
+    /// <summary>A catalogue of the exit, page and strip feeds, its pictures on this host.</summary>
+    public string Catalogue(string kind) => JsonSerializer.Serialize(new
+    {
+        moreApps = Apps.Select(app => new
+        {
+            imageLink = $"{Url}/pictures/{app.Name}-{kind}.png",
+            storeLink = $"{Url}/store/apps/details?id=com.example.{app.Name.ToLowerInvariant()}",
+            campaignParameter = "brinelark-moreapps",
+            appName = app.Name,
+            AppID = "com.example." + app.Name.ToLowerInvariant(),
+            appleAppId = 0,
+        }),
+    });
+
+    public void Dispose() => _server.Dispose();
+
+    private ServerReply? Answer(ServedRequest request)
+    {
+        var path = request.Path.Split('?')[0];
+        if (Replies.TryGetValue(path, out var reply))
+            return reply;
+        if (IsDown)
+            return new ServerReply("Down for the demonstration", 503);
+        return path switch
+        {
+            "/config.json" => new ServerReply(JsonSerializer.Serialize(new { ShowAds, IronRussia = Mediation, OnboardingMarchExp = "No" })),
+            _ when path.StartsWith("/versionInfo/") => new ServerReply(Version),
+            "/Json/Brinelark-ExitMoreapps_Andriod.json" => new ServerReply(Catalogue("wide")),
+            "/Json/Brinelark-carrowstyle_Android.json" => new ServerReply(Catalogue("icon")),
+            "/Json/brinelark_Android.json" => new ServerReply(Catalogue("icon")),
+            _ when path.StartsWith("/pictures/") => Picture(path["/pictures/".Length..]),
+            _ when path.StartsWith("/banner/") || path.StartsWith("/mediation-banner/") => AdPicture(path, 640, 100),
+            _ when path.StartsWith("/interstitial/") || path.StartsWith("/mediation/") => AdPicture(path, 1280, 720),
+            _ when path.StartsWith("/store/") => new ServerReply("<html><body><h1>A sister app's store page</h1></body></html>"),
+            "/ebook-mailchimp-gp.php" or "/feedback" => new ServerReply("OK"),
+            _ => new ServerReply("Not here", 404),
+        };
+    }
+
+    private ServerReply Picture(string file)
+    {
+        var name = file.Split('-')[0];
+        if (Apps.FirstOrDefault(app => app.Name == name) is not { Name: not null } app)
+            return new ServerReply("Not here", 404);
+        var wide = file.Contains("-wide");
+        return new ServerReply(_pictures.GetOrAdd(file, _ => Paint(wide ? 1280 : 512, wide ? 720 : 512, collage =>
+        {
+            collage.Fill(app.Scenery());
+            collage.Add(app.Mascot(), wide ? -200 : 0, wide ? -40 : -20, wide ? 520 : 380);
+        })));
+    }
+
+    private ServerReply AdPicture(string path, int width, int height)
+    {
+        var sizeName = path.Split('/')[^1];
+        if (sizeName.Split('x') is [var w, var h] && int.TryParse(w, out var dpWidth) && int.TryParse(h.Replace(".png", ""), out var dpHeight))
+            (width, height) = (dpWidth * 2, dpHeight * 2);
+        return new ServerReply(_pictures.GetOrAdd($"ad {width}x{height}", _ => Paint(width, height, collage =>
+        {
+            collage.Fill(Backdrop.Lagoon);
+            var size = MathF.Min(width, height) * 0.8f;
+            collage.Add(Art.Frog, -width * 0.3f, 0, size).Add(Art.SpiralShell, 0, 0, size * 0.7f).Add(Art.Starfish, width * 0.3f, 0, size * 0.8f);
+        })));
+    }
+
+    private static byte[] Paint(int width, int height, Action<Collage> compose)
+    {
+        lock (Painting)
+        {
+            var collage = new Collage(width, height);
+            compose(collage);
+            var sprite = collage.ToSprite("Demo");
+            return Bitmap.Of(sprite.Texture, sprite.Area, width, height).ToPng();
+        }
+    }
+}

@@ -267,7 +267,7 @@ public sealed class AdsHandler : Component
 
         if (Consent.CanRequestAds)
             InitializeSelectedNetwork();
-        if (Stage.Find<PrivacyOptionsButton>() is { } button)
+        if (Stage.Find<PrivacyOptionsButton>(includeInactive: true) is { } button)
             button.privacyButton.Interactable = Consent.PrivacyOptionsRequirementStatus == PrivacyOptionsRequirementStatus.Required;
     }
 

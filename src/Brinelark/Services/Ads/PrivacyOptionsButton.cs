@@ -20,7 +20,7 @@ public sealed class PrivacyOptionsButton : Component
         });
     }
 
-    protected override void OnCreate() => privacyButton = Node.Require<Button>();
+    protected override void OnAttach() => privacyButton = Node.Require<Button>();
 
     protected override void OnFirstFrame()
     {

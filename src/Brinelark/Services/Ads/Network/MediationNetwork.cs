@@ -17,6 +17,7 @@ public static class MediationNetwork
     private static BannerView? banner;
     private static Sprite? interstitial, rewarded;
     private static FullScreenAd? showing;
+    private static bool bannerHeld;
 
     public static event Action? SdkInitializationCompletedEvent;
     public static event Action<ImpressionData>? ImpressionDataReadyEvent;
@@ -43,6 +44,11 @@ public static class MediationNetwork
     {
         appKey = key;
         SdkInitializationCompletedEvent?.Invoke();
+        if (bannerHeld)
+        {
+            bannerHeld = false;
+            banner?.LoadAd(new AdRequest());
+        }
     });
 
     public static void LoadBanner(AdSize size, AdPosition position, string placement)
@@ -52,10 +58,11 @@ public static class MediationNetwork
         banner.OnBannerAdLoaded += () => BannerOnAdLoadedEvent?.Invoke();
         banner.OnBannerAdLoadFailed += error => BannerOnAdLoadFailedEvent?.Invoke(error);
         banner.OnAdImpressionRecorded += () => ImpressionDataReadyEvent?.Invoke(new ImpressionData("banner", placement));
+        // A banner asked for before the start is loaded once the network has started.
         if (IsStarted)
             banner.LoadAd(new AdRequest());
         else
-            Completions.Post(() => BannerOnAdLoadFailedEvent?.Invoke(new AdError("The network has not been started")));
+            bannerHeld = true;
     }
 
     public static void DisplayBanner() => banner?.Show();

@@ -87,7 +87,7 @@ public sealed class DemoHost : IDisposable
             "/config.json" => new ServerReply(JsonSerializer.Serialize(new { ShowAds, IronRussia = Mediation, OnboardingMarchExp = "No" })),
             _ when path.StartsWith("/versionInfo/") => new ServerReply(Version),
             "/Json/Brinelark-ExitMoreapps_Andriod.json" => new ServerReply(Catalogue("wide")),
-            "/Json/Brinelark-carrowstyle_Android.json" => new ServerReply(Catalogue("icon")),
+            "/Json/Brinelark-carrowstyle_Android.json" => new ServerReply(Catalogue("page")),
             "/Json/brinelark_Android.json" => new ServerReply(Catalogue("icon")),
             _ when path.StartsWith("/pictures/") => Picture(path["/pictures/".Length..]),
             _ when path.StartsWith("/banner/") || path.StartsWith("/mediation-banner/") => AdPicture(path, 640, 100),

@@ -8,6 +8,7 @@ using Brinelark.Games.Puzzles.MemoryCards;
 using Brinelark.Games.Puzzles.OddOneOuts;
 using Brinelark.Games.Puzzles.PatternCompletion;
 using Brinelark.Games.Puzzles.ShadowMatching;
+using Brinelark.Services;
 using Brinelark.Shell;
 using static Brinelark.Host.Pools;
 
@@ -44,6 +45,7 @@ public static class Roster
         IntroScene.Scene,
         QuestionnaireScene.Scene,
         PagedOnboardingScene.Scene,
+        CrossPromotionScene.Scene,
     ];
 
     public static List<string> NamesIn(Pools pool) => [.. Games.Where(game => game.Pools.HasFlag(pool)).Select(game => game.Name)];

@@ -1,0 +1,83 @@
+using Brinelark.Shell;
+using RuvaZudIdevor.Modules.MoreApps;
+
+namespace Brinelark.Services;
+
+/// <summary>The title screen's strip of sister-app icons; its panel stays hidden until the strip's feed is ready.</summary>
+public sealed class MoreAppsScrollHandler(Node moreAppPanel, Template moreAppPrefab, Node contentTransform, Node moreAppsAd)
+    : SingletonComponent<MoreAppsScrollHandler>
+{
+    public bool IsMoreAppsPanelEnable() => moreAppPanel.Active;
+
+    public IEnumerable<Wait> LoadMoreApps()
+    {
+        yield return Wait.Until(() => MoreAppsHandler.Instance is { CanShowMoreApps: true });
+        foreach (var app in MoreAppsHandler.Instance!.GetMoreApps() ?? [])
+        {
+            var icon = moreAppPrefab.Spawn(contentTransform).Children[0];
+            icon.Require<Image>().Sprite = MoreAppsHandler.LoadSprite(app.spriteName);
+            var button = icon.Require<Button>();
+            button.RemoveClickHandlers();
+            button.Clicked += () =>
+            {
+                DebugLog.Info("It has been clickeeeeeeeeddddddddd");
+                DebugLog.Info(app.storeLink);
+                FeedFiles.OpenLink(app.storeLink);
+            };
+        }
+
+        moreAppPanel.Active = true;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        moreAppsAd.Active = true;
+        moreAppPanel.Active = false;
+        if (IsRunning)
+            Start(LoadMoreApps());
+    }
+}
+
+/// <summary>A diagnostic on a strip item: says whether the strip sits three levels up.</summary>
+public sealed class MoreAppTickMarkHandler : Component
+{
+    public void Oncall()
+    {
+        DebugLog.Info("function called");
+        var greatGrandparent = Node.Parent?.Parent?.Parent;
+        if (greatGrandparent is null)
+            DebugLog.Warning("Great-grandparent not found.");
+        else if (greatGrandparent.Get<MoreAppsScrollHandler>() is not null)
+            DebugLog.Warning("<<<<<<<<<<<<<MoreAppsScrollHandler>>>>>>>>>>");
+        else
+            DebugLog.Warning("MoreAppsScrollHandler not found on great-grandparent.");
+    }
+}
+
+/// <summary>What the cross-promotion puts on the title screen, when a host for it is set.</summary>
+public static class TitlePromotions
+{
+    private static readonly Vector2 StripSize = new(700, 230);
+
+    public static void AddTo(Node canvas, MainScreenHandler screen)
+    {
+        if (BrinelarkApp.Settings.CrossPromotionHost.Length == 0)
+            return;
+
+        var tray = canvas.AddSkin(Skins.Tray, new Vector2(-40, 40), StripSize, 0.6f, Anchor.BottomRight).Node;
+        tray.Rect.Pivot = Anchor.BottomRight;
+        tray.Name = "moreAppsAd";
+        var panel = tray.AddSheet("moreAppPanel");
+        var scroll = panel.AddScrollView("Icons", Axis.Horizontal, default, StripSize - new Vector2(30, 20));
+        scroll.Content.Add(new GridLayout(new Vector2(180)) { Spacing = new Vector2(26), FitWithMargin = new Vector2(18, 10) });
+        var item = new Template("moreAppPrefab", node =>
+        {
+            var face = node.AddSheet("Icon");
+            face.Add(new Image { Fit = ImageFit.Inside });
+            face.Rect.CatchesPointer = true;
+            face.Add(new Button()).Squashing(face);
+        });
+        var strip = canvas.Add(new MoreAppsScrollHandler(panel, item, scroll.Content, tray));
+        screen.IsMoreAppsPanelEnable = strip.IsMoreAppsPanelEnable;
+    }
+}

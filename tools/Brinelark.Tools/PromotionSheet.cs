@@ -11,7 +11,7 @@ internal static class PromotionSheet
     {
         var sheet = new ContactSheet(columns: 3, cellWidth: 640);
         using var host = new DemoHost();
-        using var app = new TestApp("Title", host.Settings, device: new TestDevice { IsOnline = true });
+        var app = new TestApp("Title", host.Settings, device: new TestDevice { IsOnline = true });
         app.Until(() => Stage.FindNamed("Consent Form") is not null);
         app.Wait(0.5f);
         sheet.Add(app, "Consent form");

@@ -65,7 +65,7 @@ public sealed class DemoHost : IDisposable
         moreApps = Apps.Select(app => new
         {
             imageLink = $"{Url}/pictures/{app.Name}-{kind}.png",
-            storeLink = $"{Url}/store/apps/details?id=com.example.{app.Name.ToLowerInvariant()}",
+            storeLink = StoreLink(app.Name),
             campaignParameter = "brinelark-moreapps",
             appName = app.Name,
             AppID = "com.example." + app.Name.ToLowerInvariant(),
@@ -74,6 +74,8 @@ public sealed class DemoHost : IDisposable
     });
 
     public void Dispose() => _server.Dispose();
+
+    private string StoreLink(string app) => $"{Url}/store/apps/details?id=com.example.{app.ToLowerInvariant()}";
 
     private ServerReply? Answer(ServedRequest request)
     {
@@ -89,6 +91,11 @@ public sealed class DemoHost : IDisposable
             "/Json/Brinelark-ExitMoreapps_Andriod.json" => new ServerReply(Catalogue("wide")),
             "/Json/Brinelark-carrowstyle_Android.json" => new ServerReply(Catalogue("page")),
             "/Json/brinelark_Android.json" => new ServerReply(Catalogue("icon")),
+            "/Json/Brinelark-Mixmoreapp_Android.json" => new ServerReply(JsonSerializer.Serialize(new
+            {
+                moreApps = Apps.Select(app => new { imageLink = $"{Url}/pictures/{app.Name}-row.png", storeLink = StoreLink(app.Name), displayName = app.Name }),
+            })),
+            "/Json/QuoppStore_Brinelark_Android.json" => new ServerReply(StoreCatalogue()),
             _ when path.StartsWith("/pictures/") => Picture(path["/pictures/".Length..]),
             _ when path.StartsWith("/banner/") || path.StartsWith("/mediation-banner/") => AdPicture(path, 640, 100),
             _ when path.StartsWith("/interstitial/") || path.StartsWith("/mediation/") => AdPicture(path, 1280, 720),
@@ -98,16 +105,43 @@ public sealed class DemoHost : IDisposable
         };
     }
 
+    /// <summary>The tiled store: every shape, and badges from the tags.</summary>
+    public string StoreCatalogue() => JsonSerializer.Serialize(new
+    {
+        blockDimensions = new[] { (1, 1), (1, 2), (2, 1), (2, 2) }.Select(shape => new { block = $"{shape.Item1}x{shape.Item2}", width = shape.Item1, height = shape.Item2 }),
+        data = new (string App, int Width, int Height, string Tags)[]
+        {
+            ("Wimbrel", 2, 2, "new popular trending"), ("Wumbly", 1, 1, "trending"), ("Glimbotown", 1, 1, "favourite"),
+            ("Tammaby", 1, 2, "newyoutube"), ("Wumbly", 2, 1, "popular"), ("Glimbotown", 2, 1, ""), ("Tammaby", 1, 1, "favourite"),
+            ("Wimbrel", 1, 1, "youtube"), ("Wumbly", 1, 2, "new"),
+        }.Select(tile => new
+        {
+            title = tile.App,
+            imageURL = $"{Url}/pictures/{tile.App}-tile{tile.Width}{tile.Height}.png",
+            appLink = StoreLink(tile.App),
+            blockWidth = tile.Width,
+            blockHeight = tile.Height,
+            tags = tile.Tags,
+        }),
+    });
+
     private ServerReply Picture(string file)
     {
-        var name = file.Split('-')[0];
+        var (name, kind) = (file.Split('-')[0], file.Split('-').Last().Replace(".png", ""));
         if (Apps.FirstOrDefault(app => app.Name == name) is not { Name: not null } app)
             return new ServerReply("Not here", 404);
-        var wide = file.Contains("-wide");
-        return new ServerReply(_pictures.GetOrAdd(file, _ => Paint(wide ? 1280 : 512, wide ? 720 : 512, collage =>
+        var (width, height) = kind switch
+        {
+            "wide" => (1280, 720),
+            "tile21" => (1024, 512),
+            "tile12" => (512, 1024),
+            "tile22" => (1024, 1024),
+            _ => (512, 512),
+        };
+        return new ServerReply(_pictures.GetOrAdd(file, _ => Paint(width, height, collage =>
         {
             collage.Fill(app.Scenery());
-            collage.Add(app.Mascot(), wide ? -200 : 0, wide ? -40 : -20, wide ? 520 : 380);
+            collage.Add(app.Mascot(), width > height ? -width * 0.16f : 0, -height * 0.05f, MathF.Min(width, height) * 0.72f);
         })));
     }
 

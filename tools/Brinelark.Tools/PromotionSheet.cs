@@ -1,6 +1,7 @@
 using Brinelark.Services;
 using RuvaZudIdevor.Modules;
 using RuvaZudIdevor.Modules.MoreApps;
+using RuvaZudIdevor.Modules.QuoppStore.NEW;
 
 namespace Brinelark.Tools;
 
@@ -52,6 +53,17 @@ internal static class PromotionSheet
             plain.Tap(Key.Back);
             plain.Wait(1);
             sheet.Add(plain, "Exit popup with a sister app, ads off");
+            plain.Click(Stage.FindNamed("Stay")!);
+            plain.Until(() => Stage.FindNamed("Sister App Store") is not null && MoreAppsManager.Instance is { CanShowMoreApps: true });
+            plain.Wait(1);
+            sheet.Add(plain, "Title with its panel and store buttons");
+            plain.Click(Stage.FindNamed("ads")!);
+            plain.Wait(1.5f);
+            sheet.Add(plain, "More-apps panel");
+            plain.Click(Stage.FindNamed("MoreAppsPanel")!.Children[0].Children.Last());
+            plain.Click(Stage.FindNamed("Sister App Store")!);
+            plain.Wait(1);
+            sheet.Add(plain, "Tiled store");
         }
 
         sheet.Save(arguments[0]);

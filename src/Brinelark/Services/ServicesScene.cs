@@ -1,6 +1,7 @@
 using Brinelark.Services.CrossPromotion;
 using RuvaZudIdevor.Modules;
 using RuvaZudIdevor.Modules.MoreApps;
+using RuvaZudIdevor.Modules.QuoppStore.NEW;
 
 namespace Brinelark.Services;
 
@@ -13,6 +14,8 @@ internal static class ServicesScene
         facade.Add(ExitPopupTemplate.Build(facade));
         facade.Add<MoreAppsHandler>();
         facade.Add<Carrow_MoreAppsHandler>();
+        if (settings.CrossPromotionHost.Length > 0)
+            facade.Add(QuoppStoreTemplates.Handler());
         root.Child("ExitMoreAppHandler").Add<ExitMoreAppHandler>();
 
         var ads = root.Child("AdsHandler");

@@ -1,5 +1,6 @@
 using Brinelark.Shell;
 using RuvaZudIdevor.Modules.MoreApps;
+using RuvaZudIdevor.Modules.QuoppStore.NEW;
 
 namespace Brinelark.Services;
 
@@ -59,7 +60,7 @@ public static class TitlePromotions
 {
     private static readonly Vector2 StripSize = new(700, 230);
 
-    public static void AddTo(Node canvas, MainScreenHandler screen)
+    public static void AddTo(Node root, Node canvas, MainScreenHandler screen)
     {
         if (BrinelarkApp.Settings.CrossPromotionHost.Length == 0)
             return;
@@ -79,5 +80,35 @@ public static class TitlePromotions
         });
         var strip = canvas.Add(new MoreAppsScrollHandler(panel, item, scroll.Content, tray));
         screen.IsMoreAppsPanelEnable = strip.IsMoreAppsPanelEnable;
+        AddMoreAppsPanel(root, canvas);
+        QuoppStoreTemplates.AddTo(canvas, root);
+    }
+
+    private static void AddMoreAppsPanel(Node root, Node canvas)
+    {
+        var ads = canvas.AddBox("ads", new Vector2(UiParts.CornerInset, -UiParts.CornerInset), new Vector2(UiParts.CornerButtonSize), Anchor.TopLeft);
+        var open = ads.Faced(Art.Ui.MoreApps, new Button());
+
+        var panel = root.AddCanvas("More Apps Canvas", CanvasOrder.ExitPopup - 200).AddShield("MoreAppsPanel", 0.5f);
+        var board = panel.AddBoard(new Vector2(1300, 900));
+        var ribbon = board.AddImage(Art.Ui.Ribbon, new Vector2(0, -22), new Vector2(900, 200), Anchor.Top).Node;
+        var title = ribbon.AddLabel("", Skins.Bold(52, Hue.Red), new Vector2(0, 24), new Vector2(700, 96));
+        var list = board.AddScrollView("Apps", Axis.Vertical, new Vector2(0, -50), new Vector2(1120, 660));
+        list.Content.Add(new GridLayout(new Vector2(1060, 180), columns: 1) { Spacing = new Vector2(20), FitWithMargin = new Vector2(20) });
+        var row = new Template("MoreAppItem", node =>
+        {
+            var face = node.AddSheet("Face").Add(new Image(Skins.Card) { BorderScale = 0.4f }).Node;
+            face.Rect.CatchesPointer = true;
+            node.Add(new Button()).Squashing(face);
+            face.AddBox("IconImage", new Vector2(110, 0), new Vector2(150), Anchor.Left).Add(new Image { Color = Color.White.WithAlpha(0) });
+            face.AddLabel("", Skins.Bold(56, Hue.Blue), new Vector2(120, 0), new Vector2(760, 110));
+            var item = node.Add<MoreAppItem>();
+            item.iconImage = face.Children[0].Require<Image>();
+            item.nameText = face.Children[1].Require<Label>();
+        });
+        var manager = canvas.Add(new MoreAppsManager(panel, row, list.Content, ads) { titleText = title });
+        open.Clicked += manager.AdsClickOpenMoreAppPanel;
+        board.AddButton("CloseButton", Art.Ui.Close, new Vector2(-36, -36), manager.closeBtn, 140, Anchor.TopRight);
+        panel.Active = false;
     }
 }

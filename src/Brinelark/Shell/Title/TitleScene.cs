@@ -29,7 +29,7 @@ internal static class TitleScene
         play.Clicked += Burst;
         halo.Node.Add(new PointerRelay { Down = _ => Burst() });
 
-        TitlePromotions.AddTo(canvas, screen);
+        TitlePromotions.AddTo(root, canvas, screen);
         if (RateUsDialogHandler.IsAvailable)
             screen.rateusButton = canvas.AddCornerButton("Rate Us", Art.Ui.Rate, Anchor.TopRight, screen.OnRateUsButtonClicked).Node;
 

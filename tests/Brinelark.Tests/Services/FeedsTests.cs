@@ -28,6 +28,8 @@ public sealed class FeedsTests
         Assert.NotNull(MoreAppsHandler.LoadSprite("Wimbrel-icon.png"));
 
         host.IsDown = true;
+        app.ExpectError("Failed to download");
+        app.ExpectError("Icon load failed");
         app.Relaunch("Title");
         app.Until(() => FeedRequests(host) == 3 + 3 + 12 + 3 + 6);
         app.Wait(1);
@@ -78,7 +80,7 @@ public sealed class FeedsTests
         Assert.Equal("", Prefs.GetString("MoreAppsVersion"));
         var written = Directory.GetFiles(app.Machine.DataFolder, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(app.Machine.DataFolder, file));
         Assert.DoesNotContain(written, file => file.Contains("evil"));
-        Assert.All(written.Where(file => file.StartsWith("Storage")), file => Assert.Matches(@"^Storage/(MoreApps|CarrowMoreApps|ExitMoreApps)/[\w.-]+$", file));
+        Assert.All(written.Where(file => file.StartsWith("Storage")), file => Assert.Matches(@"^Storage/(MoreApps|CarrowMoreApps|ExitMoreApps|QuoppStore|QuoppStore/1)/[\w.-]+$", file));
         if (what is "broken JSON" or "no apps")
             Assert.False(StorageManager.IsFileExist("MoreApps/brinelark_Android.json"));
     }
@@ -151,7 +153,9 @@ public sealed class FeedsTests
         Assert.True(app.Machine.HasQuit);
     }
 
-    private static int FeedRequests(DemoHost host) => host.Paths.Count(path => path.Split('/')[1] is "versionInfo" or "Json" or "pictures");
+    private static int FeedRequests(DemoHost host) => host.Paths.Count(path =>
+        path.Contains("ExitMoreapps") || path.Contains("carrowstyle") || path.Contains("brinelark_Android") || path.EndsWith("-wide.png") ||
+        path.EndsWith("-page.png") || path.EndsWith("-icon.png"));
 
     private static bool AllReady =>
         MoreAppsHandler.Instance is { CanShowMoreApps: true } && Carrow_MoreAppsHandler.Instance is { CanShowMoreApps: true } &&

@@ -38,6 +38,9 @@ public sealed class DemoHost : IDisposable
 
     public bool Mediation { get; set; }
 
+    /// <summary>The version of the promo's thumbnail video; a higher one is fetched again.</summary>
+    public float VideoVersion { get; set; } = 1;
+
     /// <summary>Answers by path, without the query, that stand in for the host's own; none leaves the caller waiting.</summary>
     public ConcurrentDictionary<string, ServerReply?> Replies { get; } = new();
 
@@ -96,6 +99,16 @@ public sealed class DemoHost : IDisposable
                 moreApps = Apps.Select(app => new { imageLink = $"{Url}/pictures/{app.Name}-row.png", storeLink = StoreLink(app.Name), displayName = app.Name }),
             })),
             "/Json/QuoppStore_Brinelark_Android.json" => new ServerReply(StoreCatalogue()),
+            "/Json/brinelark-wimbrelvideo_iOS.json" => new ServerReply(JsonSerializer.Serialize(new
+            {
+                thumbnailVideoLink = Url + "/videos/wimbrel-thumbnail.mp4",
+                appLink = StoreLink("Wimbrel"),
+                campaignParameter = "brinelark-promo",
+                thumbnailVideoVersion = VideoVersion,
+                promoVideoVersion = 1,
+                appleAppId = 0,
+            })),
+            "/videos/wimbrel-thumbnail.mp4" => new ServerReply(File.ReadAllBytes(AssetFolder.PathOf("video/splash.mp4"))),
             _ when path.StartsWith("/pictures/") => Picture(path["/pictures/".Length..]),
             _ when path.StartsWith("/banner/") || path.StartsWith("/mediation-banner/") => AdPicture(path, 640, 100),
             _ when path.StartsWith("/interstitial/") || path.StartsWith("/mediation/") => AdPicture(path, 1280, 720),

@@ -47,7 +47,7 @@ internal static class PromotionSheet
         sheet.Add(app, "Banner on the selection screen");
 
         app.Dispose();
-        using (var plain = new TestApp("Title", host.Settings with { RemoteConfigUrl = "" }))
+        using (var plain = new TestApp("Title", host.Settings with { RemoteConfigUrl = "" }, device: new TestDevice { PlaysVideos = true }))
         {
             plain.Until(() => ExitMoreAppHandler.Instance is { CanShowExitMoreApps: true } && ExitMoreAppHandler.Instance.GetMoreApps().Count > 0);
             plain.Tap(Key.Back);
@@ -64,6 +64,13 @@ internal static class PromotionSheet
             plain.Click(Stage.FindNamed("Sister App Store")!);
             plain.Wait(1);
             sheet.Add(plain, "Tiled store");
+            plain.Click(Stage.FindNamed("Store")!.Children[0].Children.Single(child => child.Name == "CloseButton"));
+            plain.Until(() => Stage.FindNamed("plimsyPromoThumbPanel") is not null);
+            plain.Wait(1);
+            sheet.Add(plain, "Title with the promo thumbnail");
+            plain.Click(Stage.FindNamed("Thumbnail")!);
+            plain.Wait(5);
+            sheet.Add(plain, "Promo panel after its delay");
         }
 
         sheet.Save(arguments[0]);

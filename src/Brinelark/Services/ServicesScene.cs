@@ -15,7 +15,10 @@ internal static class ServicesScene
         facade.Add<MoreAppsHandler>();
         facade.Add<Carrow_MoreAppsHandler>();
         if (settings.CrossPromotionHost.Length > 0)
+        {
             facade.Add(QuoppStoreTemplates.Handler());
+            facade.Add<WimbrelPromoVideoHandler>();
+        }
         root.Child("ExitMoreAppHandler").Add<ExitMoreAppHandler>();
 
         var ads = root.Child("AdsHandler");

@@ -82,6 +82,41 @@ public static class TitlePromotions
         screen.IsMoreAppsPanelEnable = strip.IsMoreAppsPanelEnable;
         AddMoreAppsPanel(root, canvas);
         QuoppStoreTemplates.AddTo(canvas, root);
+        AddPromo(root, canvas);
+    }
+
+    private static void AddPromo(Node root, Node canvas)
+    {
+        var thumbPanel = canvas.AddSkin(Skins.Tray, new Vector2(40, 40), new Vector2(400, 250), 0.6f, Anchor.BottomLeft).Node;
+        thumbPanel.Rect.Pivot = Anchor.BottomLeft;
+        thumbPanel.Name = "plimsyPromoThumbPanel";
+        var thumb = thumbPanel.AddSheet("Thumbnail", 18).Add(new VideoPlayer { PlaysOnStart = false, Loops = true, Target = new Bitmap(360, 202), Poster = Backdrop.Beach });
+        thumb.Node.Add(new Image(new Sprite("Thumbnail", thumb.Target)) { Fit = ImageFit.Cover });
+        thumb.Node.Rect.CatchesPointer = true;
+        var open = thumb.Node.Add(new Button()).Squashing(thumbPanel);
+
+        var panel = root.AddCanvas("Promo Canvas", CanvasOrder.ExitPopup - 300).AddBox("WimbrelPromoPanel", default, Screen.Size);
+        var touchPanel = panel.AddShield("touchPanel", 0.5f);
+        var board = panel.AddSkin(Skins.Panel, new Vector2(0, 20), new Vector2(1480, 960), 0.75f).Node;
+        board.Rect.CatchesPointer = true;
+        var promo = board.AddBox("Promo Video", new Vector2(0, 50), new Vector2(1280, 720))
+            .Add(new VideoPlayer(AssetFolder.PathOf("video/Old_video.mp4")) { PlaysOnStart = false, Target = new Bitmap(960, 540), Poster = Backdrop.Beach, PosterSeconds = 8 });
+        promo.Node.Add(new Image(new Sprite("Promo Video", promo.Target)));
+        var download = board.AddButton("Download", Art.Ui.Down, new Vector2(0, 20), null, 200, Anchor.Bottom);
+        download.Node.Add<WimbrelDownloadButtonAnimHandler>();
+
+        var handler = panel.Add(new WimbrelPromoHandler
+        {
+            plimsyPromoVideoPlayer = promo,
+            plimsyThumbVideoPlayer = thumb,
+            downloadBtn = download,
+            touchPanel = touchPanel,
+            plimsyPromoThumbPanel = thumbPanel,
+        });
+        open.Clicked += handler.ShowWimbrelPromoPanel;
+        download.Clicked += handler.OpenWimbrelInAppStore;
+        touchPanel.Add(new Button(handler.HideWimbrelPromoPanel));
+        board.AddButton("CloseButton", Art.Ui.Close, new Vector2(-36, -36), handler.HideWimbrelPromoPanel, 140, Anchor.TopRight);
     }
 
     private static void AddMoreAppsPanel(Node root, Node canvas)

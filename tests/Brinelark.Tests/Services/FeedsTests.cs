@@ -80,7 +80,7 @@ public sealed class FeedsTests
         Assert.Equal("", Prefs.GetString("MoreAppsVersion"));
         var written = Directory.GetFiles(app.Machine.DataFolder, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(app.Machine.DataFolder, file));
         Assert.DoesNotContain(written, file => file.Contains("evil"));
-        Assert.All(written.Where(file => file.StartsWith("Storage")), file => Assert.Matches(@"^Storage/(MoreApps|CarrowMoreApps|ExitMoreApps|QuoppStore|QuoppStore/1)/[\w.-]+$", file));
+        Assert.All(written.Where(file => file.StartsWith("Storage")), file => Assert.Matches(@"^Storage/(MoreApps|CarrowMoreApps|ExitMoreApps|QuoppStore|QuoppStore/1|PlimsyPromoVideo)/[\w.-]+$", file));
         if (what is "broken JSON" or "no apps")
             Assert.False(StorageManager.IsFileExist("MoreApps/brinelark_Android.json"));
     }

@@ -108,7 +108,8 @@ public sealed class RemoteConfigService
         Web.Send(new WebCall(BrinelarkApp.Settings.RemoteConfigUrl) { Timeout = FetchTimeout, MaxBytes = MaxBytes }).Then(answer =>
         {
             _fetched = answer.Succeeded ? Parsed(answer.Text) : null;
-            if (!answer.Succeeded)
+            // With no address this is the ordinary state of the app, not something to warn about.
+            if (!answer.Succeeded && BrinelarkApp.Settings.RemoteConfigUrl.Length > 0)
                 DebugLog.Warning($"The remote configuration could not be fetched: {answer.Error}");
             LastFetchStatus = _fetched is null ? FetchStatus.Failure : FetchStatus.Success;
             then(_fetched is null ? FetchOutcome.Faulted : FetchOutcome.Completed);

@@ -1,15 +1,44 @@
 using Brinelark.Games.Puzzles.HalfShadows;
 using Brinelark.Games.Puzzles.HalfShapes;
+using Brinelark.Games.Activities.FishCreator;
+using Brinelark.Games.Activities.MixAndMatch;
+using Brinelark.Games.Activities.PopIt;
+using Brinelark.Games.Activities.SurpriseEggs;
+using Brinelark.Games.Activities.CollectTheObjects;
+using Brinelark.Games.Activities.DressUp;
+using Brinelark.Games.Activities.Feeding;
+using Brinelark.Games.Activities.RunAndPop;
+using Brinelark.Games.Activities.Tapping;
+using Brinelark.Games.Puzzles.ColourSorting;
+using Brinelark.Games.Puzzles.FourPieceJigsaw;
+using Brinelark.Games.Puzzles.JigsawPieces;
+using Brinelark.Colouring.ColorByNumber;
+using Brinelark.Colouring.ColouringBook;
+using Brinelark.Colouring.FreePainting;
+using Brinelark.Colouring.OctopusPage;
+using Brinelark.Colouring.SingleSprite;
+using Brinelark.Aquarium;
+using Brinelark.Aquarium.Scroll;
+using Brinelark.Aquarium.Settings;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
+using Brinelark.Games.Puzzles.MatchAndCount;
 using Brinelark.Games.Puzzles.MatchingIdenticals;
 using Brinelark.Games.Puzzles.MatchTheHalves;
 using Brinelark.Games.Puzzles.MemoryCards;
 using Brinelark.Games.Puzzles.OddOneOuts;
 using Brinelark.Games.Puzzles.PatternCompletion;
 using Brinelark.Games.Puzzles.ShadowMatching;
+using Brinelark.Games.Puzzles.ShapeSorting;
+using Brinelark.Games.Puzzles.SizeSorting;
+using Brinelark.Games.Puzzles.ShapePuzzle;
+using Brinelark.Games.Puzzles.SliderPuzzle;
 using Brinelark.Services;
 using Brinelark.Shell;
+using Brinelark.Tracing.Demo;
+using Brinelark.Tracing.DottedLines;
+using Brinelark.Tracing.OldTracing;
+using Brinelark.Tracing.TraceThePath;
 using static Brinelark.Host.Pools;
 
 namespace Brinelark;
@@ -21,15 +50,42 @@ public static class Roster
     public static IReadOnlyList<GameEntry> Games { get; } =
     [
         new("Shadow Matching", "Shadows", ShadowMatchingGame.Content, AllInOne | Christmas | Octopus),
+        new("Four Piece Jigsaw", "Jigsaw", FourPieceJigsawGame.Content, AllInOne),
         new("Join the Dots", "Dot to Dot", JoinTheDotsGame.Content, AllInOne | Christmas | Octopus),
+        new("Jigsaw Pieces", "Big Jigsaw", JigsawPiecesGame.Content, AllInOne | Octopus),
         new("Match the Halves", "Halves", MatchTheHalvesGame.Content, AllInOne | Octopus),
         new("Matching Identicals", "Twins", MatchingIdenticalsGame.Content, AllInOne | Christmas | Octopus),
+        new("Slider Puzzle", "Sliders", SliderPuzzleGame.Content, AllInOne | Octopus),
         new("MatchTheFishes", "Match the Fish", FishLineMatchingGame.Content, AllInOne),
         new("Memory Cards", "Memory", MemoryCardsGame.Content, AllInOne | Octopus),
+        new("Shape Puzzle", "Shape Pictures", ShapePuzzleGame.Content, AllInOne),
         new("Odd One Out", "Odd One Out", OddOneOutGame.Content, AllInOne | Christmas | Octopus),
         new("Half Shadows", "Half Shadows", HalfShadowsGame.Content, AllInOne),
         new("Half Shapes", "Fill the Gaps", HalfShapesGame.Content, AllInOne),
         new("Pattern Completion", "Patterns", PatternCompletionGame.Content, AllInOne | Octopus),
+        new("Pop It", "Pop It", PopItGame.Content, AllInOne | Octopus),
+        new("Surprise Eggs", "Surprise Eggs", SurpriseEggsGame.Content),
+        new("Mix and Match", "Mix and Match", MixAndMatchGame.Content, AllInOne),
+        new("Fish Creator", "Make a Fish", FishCreatorGame.Content),
+        new("Run and Pop", "Run and Pop", RunAndPopGame.Content, AllInOne | Octopus),
+        new("Tapping Time", "Tap Tap", TappingGame.Content, AllInOne | Christmas),
+        new("Feeding Time", "Feeding", FeedingGame.Content, AllInOne | Christmas | Octopus),
+        new("Collect the Objects", "Collect", CollectTheObjectsGame.Content, AllInOne | Christmas),
+        new("Dress Up", "Dress Up", DressUpGame.Content, AllInOne | Christmas | Octopus),
+        new("Size Sorting", "Big and Small", SizeSortingGame.Content, AllInOne | Christmas | Octopus),
+        new("Colour Sorting", "Colours", ColourSortingGame.Content, AllInOne | Octopus),
+        new("Shape Sorting", "Shapes", ShapeSortingGame.Content, AllInOne | Octopus),
+        new(ShapeSortingManager.MatchTheCards, "Cards", ShapeSortingGame.Cards),
+        new("Match and Count", "Counting", MatchAndCountGame.Content, AllInOne | Christmas | Octopus),
+        new("ColorByNumber", "Colour by Number", ColorByNumberGame.Numbered, AllInOne),
+        new("ColorByAlphabet", "Colour by Letter", ColorByNumberGame.Lettered, AllInOne | Octopus),
+        new("Colouring Book", "Colouring Book", ColouringBookGame.Content),
+        new("Octopus Page", "Octopus Colours", OctopusPageGame.Content, Octopus),
+        new("Free Painting", "Painting", FreePaintingGame.Content),
+        new("Dotted Lines", "Tracing", DottedLinesGame.Content, AllInOne),
+        new("Trace the Path", "Follow the Fish", TraceThePathGame.Content, AllInOne),
+        new("Trace the Picture", "Draw Along", OldTracingGame.Content, AllInOne),
+        new("Aquarium Zuvarevi", "Aquarium", AquariumGame.Content),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),
@@ -45,6 +101,10 @@ public static class Roster
         IntroScene.Scene,
         QuestionnaireScene.Scene,
         PagedOnboardingScene.Scene,
+        SingleSpriteScene.Scene,
+        TracingDemoScene.Scene,
+        ScrollScene.Scene,
+        SettingsScene.Scene,
         CrossPromotionScene.Scene,
     ];
 

@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using Brinelark.Engine.Painting;
+using Brinelark.Tracing.Kit;
+using Brinelark.Tracing.TraceCurve;
 
 namespace Brinelark.Tools;
 
@@ -14,12 +17,17 @@ internal static class Bench
     [
         new("1,000 tweened sprites", BudgetMs: 1, root => AddTweened(root, [Art.Anchor, Art.Key, Art.Gem, Art.Ui.Bubble])),
         new("1,000 tweened creatures", BudgetMs: 2, root => AddTweened(root, [Art.Clownfish, Art.Turtle, Art.Crab, Art.Whale])),
+        new("A brush stroke", BudgetMs: 4, PaintingBench.AddStroke),
+        new("A bucket fill", BudgetMs: 4, PaintingBench.AddFill),
+        new("A fast tracing stroke", BudgetMs: 4, AddTracing),
     ];
 
     public static int Run(string[] arguments)
     {
         Console.WriteLine($"{"Per steady frame",-26}{"quads",7}{"median ms",11}{"99% ms",9}{"budget ms",11}{"bytes",8}");
-        return Rows.Count(row => !Measure(row)) == 0 ? 0 : 1;
+        var failed = Rows.Count(row => !Measure(row));
+        var (scenes, readiness) = (Bench3D.Run(), PaintingBench.MeasureReadiness(budgetMs: 1500));
+        return failed == 0 && scenes && readiness ? 0 : 1;
     }
 
     /// <returns>Whether the median frame is within the budget, and no frame allocates.</returns>
@@ -64,6 +72,18 @@ internal static class Bench
                 .Looped(style: LoopStyle.PingPong);
             node.TurnTo(Rng.Float(-90, 90), Rng.Float(0.5f, 2)).Looped(style: LoopStyle.PingPong);
         }
+    }
+
+    /// <summary>A brush that runs to and fro along a figure, at up to about 12 units a second, uncovering it as it goes.</summary>
+    private static void AddTracing(Node root)
+    {
+        var points = FigureArt.Points(Strokes.Smooth(new(-7, -3), new(-3, 3), new(0, -2), new(3, 3), new(7, -3)), 1);
+        var band = root.Child("Band");
+        band.Add(new SpriteRenderer(FigureArt.Band("Bench Band", points, FigureArt.Area(points), Hue.Orange)));
+        var brush = root.Child("Brush");
+        var path = BezierPath.Lines(points.SelectMany(stroke => stroke));
+        brush.Add(new Motion(time => brush.Position = path.PointAt(path.Length * (0.5f + 0.5f * Num.Wave(time, 2 * path.Length / 12))).WithZ(0)));
+        root.Add(new TracePainter { TraceObject = band, BrushObject = brush, CanFillByPositions = true, BrushScale = new Vector2(1.6f) });
     }
 
     private sealed record Row(string Name, double BudgetMs, Action<Node> Build);

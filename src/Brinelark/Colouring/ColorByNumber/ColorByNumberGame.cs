@@ -1,0 +1,58 @@
+namespace Brinelark.Colouring.ColorByNumber;
+
+/// <summary>The icons and pictures of colour by number and colour by letter.</summary>
+public static class ColorByNumberGame
+{
+    private static readonly ColourLevel[] Numbers =
+    [
+        new(Art.Starfish, Backdrop.Beach),
+        new(Art.Pufferfish, Backdrop.Reef),
+        new(Art.Snail, Backdrop.KelpForest),
+        new(Art.Octopus, Backdrop.Lagoon),
+        new(Art.Jellyfish, Backdrop.OpenSea),
+        new(Art.Whale, Backdrop.OpenSea),
+        new(Art.Seahorse, Backdrop.CoralGarden),
+        new(Art.Clownfish, Backdrop.Reef),
+        new(Art.Crab, Backdrop.Beach),
+        new(Art.Turtle, Backdrop.Lagoon),
+    ];
+
+    private static readonly ColourLevel[] Letters =
+    [
+        new(Art.Dolphin, Backdrop.OpenSea),
+        new(Art.Goldfish, Backdrop.Reef),
+        new(Art.Penguin, Backdrop.Ice),
+        new(Art.Shark, Backdrop.Wreck),
+        new(Art.Mermaid, Backdrop.Castle),
+        new(Art.IceCream, Backdrop.Sunset),
+        new(Art.Submarine, Backdrop.OpenSea),
+        new(Art.Frog, Backdrop.KelpForest),
+        new(Art.Sailboat, Backdrop.Beach),
+        new(Art.Lobster, Backdrop.Cave),
+    ];
+
+    private static readonly ColourLevel OctopusLetters = new(Art.BabyOctopus, Backdrop.OctopusHome);
+
+    public static GameContent Numbered { get; } = new(Icons.New()
+        .Add(ColouringPicture.Of(Art.Clownfish, 4), -20, 30, 420).Add(Art.Ui.Brush, 150, -140, 210).ToSprite("Colour by Number"))
+    {
+        Hosted = root => root.Add<ColorByNumberGameManager>(),
+        Levels = [.. KeyedTemplate.Numbered(ColorByNumberGameManager.Path + "ColorByNumberFish_", Numbers, BuildNumbers)],
+    };
+
+    public static GameContent Lettered { get; } = new(Icons.New()
+        .Add(ColouringPicture.Of(Art.Dolphin, 4), -20, 30, 420).Add(Art.Ui.Brush, 150, -140, 210).ToSprite("Colour by Letter"))
+    {
+        Hosted = root => root.Add<ColorByAlphabetGameManager>(),
+        Levels =
+        [
+            .. KeyedTemplate.Numbered(ColorByAlphabetGameManager.Path + "ColorByAlphabet_", Letters, BuildLetters),
+            new($"{ColorByAlphabetGameManager.Path}ColorByAlphabet_{NumberedLevels.OctopusInfix}{ColorByAlphabetGameManager.OctopusLevel}.prefab",
+                root => BuildLetters(root, OctopusLetters)),
+        ],
+    };
+
+    private static void BuildNumbers(Node root, ColourLevel level) => ColorByNumberTemplate.Build(root, level, i => $"{i + 1}");
+
+    private static void BuildLetters(Node root, ColourLevel level) => ColorByNumberTemplate.Build(root, level, i => $"{(char)('A' + i)}");
+}

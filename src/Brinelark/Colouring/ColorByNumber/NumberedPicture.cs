@@ -1,0 +1,74 @@
+namespace Brinelark.Colouring.ColorByNumber;
+
+/// <summary>A palette entry of a numbered picture: its colour and where its regions' markers go, in units from the middle.</summary>
+public sealed record PaletteEntry(Color Color, Vector2[] Markers);
+
+/// <summary>
+/// A colour-by-number picture derived from a library drawing: its line art, and the regions that the child colours,
+/// grouped by the colour that the drawing gives them. Regions that the drawing leaves white stay white, and those too
+/// small for a finger and a label come already coloured.
+/// </summary>
+public sealed record NumberedPicture(Sprite LineArt, PaletteEntry[] Entries)
+{
+    /// <summary>The least distance, in pixels, from a marker to its region's edge.</summary>
+    private const float MarkerRoom = 22;
+
+    private static readonly Color[] Paints =
+        [.. Hue.Rainbow.Select(hue => hue.Base), Hue.Sky.Base, Hue.Slate.Base, Color.Hex(0x8B5A2B), Palette.Cream, Color.White];
+
+    public static NumberedPicture Of(Drawing drawing, float units)
+    {
+        var lineArt = ColouringPicture.Of(drawing, units);
+        var picture = ((Bitmap)lineArt.Texture).Copy();
+        var colours = drawing.ToBitmap(picture.Width / drawing.Area.Width);
+        var entries = new List<(Color Color, List<Vector2> Markers)>();
+        foreach (var region in RegionMap.Of(picture))
+        {
+            var paint = MostOf(colours, region.Pixels);
+            if (paint == Color.White || paint == Palette.Cream)
+                continue;
+
+            if (region.Depth < MarkerRoom)
+            {
+                foreach (var pixel in region.Pixels)
+                    picture.Pixels[pixel] = paint;
+                continue;
+            }
+
+            var found = entries.FindIndex(entry => entry.Color == paint);
+            if (found < 0)
+            {
+                entries.Add((paint, []));
+                found = entries.Count - 1;
+            }
+
+            entries[found].Markers.Add(new Vector2(region.Deepest.X + 0.5f - picture.Width / 2f, region.Deepest.Y + 0.5f - picture.Height / 2f)
+                / ColouringPicture.PixelsPerUnit);
+        }
+
+        picture.MarkDirty();
+        return new NumberedPicture(new Sprite(lineArt.Name, picture), [.. entries.Select(entry => new PaletteEntry(entry.Color, [.. entry.Markers]))]);
+    }
+
+    /// <summary>The paint nearest to most of a region's pixels, so that a highlight or a shadow does not decide it.</summary>
+    private static Color MostOf(Bitmap colours, List<int> pixels)
+    {
+        Span<int> votes = stackalloc int[Paints.Length];
+        for (var i = 0; i < pixels.Count; i += 3)
+            votes[Array.IndexOf(Paints, Nearest(colours.Pixels[pixels[i]]))]++;
+        var best = 0;
+        for (var i = 1; i < votes.Length; i++)
+        {
+            if (votes[i] > votes[best])
+                best = i;
+        }
+
+        return Paints[best];
+    }
+
+    private static Color Nearest(Rgba sample)
+    {
+        var at = new Vector3(sample.R, sample.G, sample.B) / 255;
+        return Paints.MinBy(paint => Vector3.DistanceSquared(at, new Vector3(paint.R, paint.G, paint.B)));
+    }
+}

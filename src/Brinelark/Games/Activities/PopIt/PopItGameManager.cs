@@ -1,0 +1,32 @@
+namespace Brinelark.Games.Activities.PopIt;
+
+/// <summary>Plays the toys in random order, each once a round, and sends each one in from off the screen.</summary>
+public sealed class PopItGameManager() : LevelHost(new LevelBag(PrefabPath, TOTAL) { Octopus = OctopusToy }, BannerStep.None)
+{
+    public const string PrefabPath = "PopItPrefabs/Toys/Toy_";
+    public const int TOTAL = 15;
+
+    /// <summary>The toy of the Octopus series, under its ordinary key.</summary>
+    public const int OctopusToy = 12;
+
+    public override IEnumerable<Wait> GenerateObject()
+    {
+        PluginManager.Instance.PlaySound("PopIt_VO");
+        return base.GenerateObject();
+    }
+
+    /// <summary>Two screen widths to the left or right, or two screen heights above or below.</summary>
+    public static Vector3 getInitalPosition()
+    {
+        var (width, height) = (ScreenBoundsManager.GetScreenWidth(), ScreenBoundsManager.GetScreenHeight());
+        Vector3[] candidates = [new(-2 * width, 0, 0), new(2 * width, 0, 0), new(0, 2 * height, 0), new(0, -2 * height, 0)];
+        return candidates[Rng.Int(0, candidates.Length)];
+    }
+
+    protected override void SetUp(Node level)
+    {
+        var toy = level.Find<PopItToyHandler>()!;
+        toy.Node.Position = getInitalPosition();
+        GameLoader.Instance.SetBG(toy.GameBG);
+    }
+}

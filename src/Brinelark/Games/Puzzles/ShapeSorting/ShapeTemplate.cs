@@ -1,0 +1,125 @@
+namespace Brinelark.Games.Puzzles.ShapeSorting;
+
+internal sealed record ShapeLevel(Sprite Backdrop, params Drawing[] Shapes)
+{
+    /// <summary>The holes on the board, which show where the invisible places are.</summary>
+    public Sprite[] Holes { get; } = [.. Shapes.Select(shape => shape.Silhouette(Palette.Silhouette))];
+}
+
+/// <summary>A creature on its card, and the word that is said when the card is matched.</summary>
+internal sealed record Flashcard(Drawing Creature, string Word)
+{
+    public Sprite Card { get; } = new Collage(512, 512).Add(Art.Ui.Card, 0, 0, 512).Add(Creature.Still().Trimmed(), 0, 4, 380)
+        .ToSprite(Creature.Name);
+}
+
+internal sealed record CardsLevel(Sprite Backdrop, params Flashcard[] Cards);
+
+/// <summary>Lays levels out: a board with holes and a panel on the right, or cards with a tray below.</summary>
+internal static class ShapeTemplate
+{
+    private const float PieceSize = 2.6f;
+    private const int PanelSlots = 3;
+
+    private static readonly Rect BoardArea = Rect.Between(new Vector2(-9.8f, -5.3f), new Vector2(5.6f, 3.5f));
+
+    public static void Build(Node root, ShapeLevel level)
+    {
+        root.Add(new SpriteRenderer(level.Backdrop));
+        var board = root.Child("Board");
+        var panel = root.Child("Panel");
+        root.Add(new ShapeSortingObject(panel) { moveAnimationObject = [board] });
+
+        board.AddSlab(Skins.Tray, BoardArea.Centre, BoardArea.Size, order: 1);
+        var places = Grid(level.Shapes.Length, BoardArea.Grown(-0.7f));
+        var size = MathF.Min(PieceSize, places.Pitch * 0.82f);
+        for (var i = 0; i < level.Shapes.Length; i++)
+        {
+            var hole = board.AddSprite(level.Holes[i], places.Middles[i], size, order: 2);
+            hole.Alpha = 0.55f;
+            AddPlace(board, level.Shapes[i].Sized(size), places.Middles[i], i + 1);
+        }
+
+        var slots = Math.Min(PanelSlots, level.Shapes.Length);
+        panel.AddSlab(Skins.Tray, new Vector2(0, -0.9f), new Vector2(2 * ShapeSortingObject.WIDTH_PANEL - 0.3f, 9), order: 5);
+        for (var i = 0; i < slots; i++)
+            AddSlot(panel, new Vector2(0, 2.2f - 3.1f * i), PieceSize, classify: false);
+    }
+
+    public static void Build(Node root, CardsLevel level)
+    {
+        root.Add(new SpriteRenderer(level.Backdrop));
+
+        // The first child is what the shapes' board would be; cards come in with the panel alone, so it stays away.
+        root.Child("Board");
+        var cards = root.Child("Cards");
+        var panel = root.Child("Panel");
+        root.Add(new ShapeSortingObject(panel)
+        {
+            moveAnimationObject = [cards],
+            AudioName = [.. level.Cards.Select(card => card.Word)],
+        });
+
+        var count = level.Cards.Length;
+        var rows = count > 4 ? 2 : 1;
+        var perRow = (count + rows - 1) / rows;
+        for (var i = 0; i < count; i++)
+        {
+            var (row, column) = (i / perRow, i % perRow);
+            var inRow = Math.Min(perRow, count - row * perRow);
+            var place = new Vector2(3.3f * (column - (inRow - 1) / 2f), rows == 1 ? 0.8f : 2.1f - 3 * row);
+            // Where a card goes shows the same card, faded.
+            var outline = cards.AddSprite(level.Cards[i].Card, place, PieceSize, order: 2);
+            outline.Alpha = 0.4f;
+            AddPlace(outline.Node, level.Cards[i].Card.Sized(PieceSize), Vector2.Zero, i + 1, dances: true);
+        }
+
+        var slots = Math.Min(PanelSlots, count);
+        panel.AddSlab(Skins.Tray, Vector2.Zero, new Vector2(3.4f * slots + 0.4f, 3.1f), order: 5);
+        for (var i = 0; i < slots; i++)
+            AddSlot(panel, new Vector2(3.4f * (i - (slots - 1) / 2f), 0), PieceSize, classify: true);
+    }
+
+    /// <summary>The middles of a grid of <paramref name="count"/> cells over an area, and the smaller pitch.</summary>
+    private static (Vector2[] Middles, float Pitch) Grid(int count, Rect area)
+    {
+        var columns = count <= 3 ? count : count == 4 ? 2 : (count + 1) / 2;
+        var rows = (count + columns - 1) / columns;
+        var pitch = new Vector2(area.Width / columns, area.Height / rows);
+        var middles = new Vector2[count];
+        for (var i = 0; i < count; i++)
+        {
+            var (row, column) = (i / columns, i % columns);
+            var inRow = Math.Min(columns, count - row * columns);
+            middles[i] = area.Centre + new Vector2(pitch.X * (column - (inRow - 1) / 2f), pitch.Y * ((rows - 1) / 2f - row));
+        }
+
+        return (middles, MathF.Min(pitch.X, pitch.Y));
+    }
+
+    private static void AddPlace(Node parent, Sprite picture, Vector2 place, int key, bool dances = false)
+    {
+        var node = parent.Child("Place " + key, place.X, place.Y);
+        node.Add(new SpriteRenderer(picture) { Order = 4 });
+        node.Add(new BoxCollider(default) { CatchesPointer = false }.Cover(picture.InkBounds));
+        Node? animated = null;
+        if (dances)
+        {
+            animated = node.Child("Matched");
+            animated.Add(new SpriteRenderer(picture) { Order = 4 });
+            animated.AddDance(0.35f);
+            animated.Hidden();
+        }
+
+        node.Add(new ShapeSorting { isStatic = true, currentDragID = key.ToString(), animatedObject = animated });
+    }
+
+    private static void AddSlot(Node panel, Vector2 place, float size, bool classify)
+    {
+        var node = panel.Child("Slot", place.X, place.Y);
+        node.Add(new SpriteRenderer { Order = 6 });
+        node.Add(new BoxCollider(size + 0.2f, size + 0.2f));
+        node.Add<PressFeedback>();
+        node.Add(new ShapeSorting { isGameMatchTheClassify = classify });
+    }
+}

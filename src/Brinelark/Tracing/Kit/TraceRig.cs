@@ -1,0 +1,79 @@
+using Brinelark.Tracing.TraceCurve;
+
+namespace Brinelark.Tracing.Kit;
+
+/// <summary>The objects of a traceable figure, as <see cref="TraceRig.Build"/> lays them out.</summary>
+/// <param name="Guide">The dotted road, with the start and end markers.</param>
+/// <param name="Band">The figure that the trace uncovers.</param>
+/// <param name="Finished">The whole figure, for the end.</param>
+public sealed record TraceParts(
+    GeometryContainer Figure, Node Guide, Node Band, Sprite FinishedBand, Node Brush, TracePainter Painter, TraceInput Input,
+    Vector2[][] Points);
+
+/// <summary>Lays out a figure to trace: its strokes, the dotted guide, the band the trace uncovers, and the brush.</summary>
+public static class TraceRig
+{
+    /// <summary>The brush's side in world units: large enough for a small finger.</summary>
+    public const float BrushSize = 1.6f;
+
+    /// <summary>
+    /// How far the pointer may be from the brush while it drags it: a finger that holds the brush anywhere and strays a
+    /// little keeps it, but one that jumps ahead along the figure lets go of it, so that a figure cannot be skipped.
+    /// </summary>
+    public const float HeldRange = 2;
+
+    /// <summary>Builds the figure about <paramref name="centre"/>, its own units times <paramref name="scale"/>.</summary>
+    public static TraceParts Build(Node root, string name, IReadOnlyList<Stroke> strokes, Vector2 centre, float scale, Hue hue, Sprite brush)
+    {
+        var figureNode = root.Child("Figure", centre.X, centre.Y);
+        figureNode.LocalScale = new Vector3(scale, scale, 1);
+        var geometries = new List<Geometry?>();
+        foreach (var (index, stroke) in strokes.Index())
+            geometries.Add(figureNode.Child($"Stroke {index + 1}").Add(stroke.Make()));
+        var figure = figureNode.Add(new GeometryContainer { Objects = geometries });
+
+        var points = FigureArt.Points(strokes, scale);
+        var area = FigureArt.Area(points);
+        var middle = centre + area.Centre;
+        var guide = root.Child("Guide", middle.X, middle.Y);
+        guide.Add(new SpriteRenderer(FigureArt.Guide($"{name} Guide", points, area)) { Order = 1 });
+        AddMarkers(guide, [.. points.Where((_, index) => index == 0 || !strokes[index].Run)], points[^1][^1], area.Centre);
+
+        var band = root.Child("Band", middle.X, middle.Y);
+        var bandSprite = FigureArt.Band($"{name} Band", points, area, hue);
+        band.Add(new SpriteRenderer(bandSprite) { Order = 2 });
+
+        var start = centre + points[0][0];
+        var brushNode = root.Child("Brush", start.X, start.Y, -0.1f);
+        brushNode.Add(new SpriteRenderer(brush.Sized(BrushSize)) { Order = 6 });
+        brushNode.AddSprite(Art.Ui.Glow, size: BrushSize * 1.3f, order: 5).Node.Pulsing(0.08f);
+        brushNode.Add(new BoxCollider(new Vector2(BrushSize + 0.5f)));
+
+        var painter = root.Add(new TracePainter
+        {
+            TraceObject = band,
+            BrushObject = brushNode,
+            BrushScale = new Vector2(FigureArt.BandWidth * 125 / TracePainter.RoundStampSize),
+            BrushExtraBounds = new Vector2(0.5f),
+        });
+        var mover = root.Child("Brush Mover").Add(new TraceBrushMover { Speed = 2 });
+        var input = root.Child("Trace Input").Add(new TraceInput
+        {
+            TracePainter = painter,
+            GeometryContainer = figure,
+            BrushMover = mover,
+            BreakRange = HeldRange,
+        });
+        return new TraceParts(figure, guide, band, bandSprite, brushNode, painter, input, [.. points.Select(stroke => stroke.Select(p => p + centre).ToArray())]);
+    }
+
+    /// <summary>A green spot where the finger goes down, and a star where the figure ends.</summary>
+    private static void AddMarkers(Node guide, Vector2[][] starts, Vector2 end, Vector2 middle)
+    {
+        foreach (var stroke in starts)
+            guide.AddSprite(StartSpot, stroke[0] - middle, size: 0.75f, order: 1);
+        guide.AddSprite(Art.Ui.Star, end - middle, size: 1.1f, order: 3).Node.Pulsing(0.1f);
+    }
+
+    private static Sprite StartSpot { get; } = Art.ShapeCircle.Rehued(Hue.Red, Hue.Green);
+}

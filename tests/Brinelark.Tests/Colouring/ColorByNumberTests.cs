@@ -1,0 +1,176 @@
+using Brinelark.Colouring;
+using Brinelark.Colouring.ColorByNumber;
+
+namespace Brinelark.Tests.Colouring;
+
+public sealed class ColorByNumberTests
+{
+    [Theory]
+    [InlineData("ColorByNumber", "ColorByNumberPrefabs/ColorByNumberFish_")]
+    [InlineData("ColorByAlphabet", "ColorByAlphabetPrefabs/ColorByAlphabet_")]
+    public void EveryPictureCanBeColouredAndThenTheFirstComesAgain(string game, string keys)
+    {
+        using var app = new TestApp(game);
+        for (var level = 1; level <= 10; level++)
+        {
+            Assert.Equal($"{keys}{level}.prefab", app.LoadedLevels[^1]);
+            Solve(app);
+            app.SitOutVictory();
+        }
+
+        Assert.Equal($"{keys}1.prefab", app.LoadedLevels[^1]);
+    }
+
+    [Fact]
+    public void TheOctopusPoolHasAPictureOfItsOwnWithTheLettersPrompt()
+    {
+        using var app = new TestApp(PoolNames.Octopus);
+        app.NextUntil("ColorByAlphabet");
+        Ready(app);
+        Assert.Equal("ColorByAlphabetPrefabs/ColorByAlphabet_OctopusGame_12.prefab", app.LoadedLevels[^1]);
+        Assert.Equal("Color by alphabet", app.Heard.Last());
+        Solve(app);
+        app.SitOutVictory();
+    }
+
+    [Fact]
+    public void APictureThatCannotBeLoadedLiftsTheCoverAndLeadsBack()
+    {
+        const string key = "Levels/ColorByNumberPrefabs/ColorByNumberFish_1.prefab";
+
+        // Listed ahead of the real picture under the same key, so that the host's load of its first picture fails.
+        using var app = new TestApp(
+            "Selection", prepare: () => Catalogue.Add<Template>(AssetLabels.GamePrefabs, key, () => throw new IOException("damaged")));
+        app.ExpectError("damaged");
+        app.ExpectError("could not be loaded");
+        app.Click(app.ScrollTo("ColorByNumber"));
+        app.Until(() => app.Logged.Contains("The template ColorByNumberPrefabs/ColorByNumberFish_1.prefab could not be loaded."));
+        app.UntilIn(GameScene.CircularSelectionSceen);
+        Assert.True(app.IsRevealed);
+    }
+
+    [Fact]
+    public void InAPoolColourByNumberStillSpeaksOfNumbers()
+    {
+        using var app = new TestApp(PoolNames.AllInOne);
+        app.NextUntil("ColorByNumber");
+        Ready(app);
+
+        // Every game of the pool starts on new music; what came before belongs to the games played earlier.
+        var heard = app.Heard.ToList();
+        heard = heard[heard.FindLastIndex(clip => clip.StartsWith("BGM_"))..];
+        Assert.Contains("colorbynumber_VO", heard);
+        Assert.DoesNotContain("Color by alphabet", heard);
+    }
+
+    [Fact]
+    public void AWrongRegionKeepsItsLookAndARightOneTakesItsColour()
+    {
+        using var app = new TestApp("ColorByNumber");
+        app.Next();
+        var manager = Ready(app);
+        Assert.True(manager._colorData.Length >= 2);
+        var (first, second) = (manager._colorData[0], manager._colorData[1]);
+        var part = PartUnder(manager, second.ColorAreas[0]);
+
+        app.Click(second.ColorAreas[0]);
+        Assert.Equal("WrongAnswer", app.Heard.Last());
+        Assert.Equal(Color.White, part.Renderer.Color);
+        Assert.True(second.ColorAreas[0].Active);
+
+        app.Click(manager.Buttons[1]);
+        app.Step(3);
+        Assert.Equal("touch_color", app.Heard.Last());
+        app.Click(second.ColorAreas[0]);
+        app.Wait(1.1f);
+        Assert.Equal(second.Color, part.Renderer.Color, new ColourNear());
+        Assert.False(second.ColorAreas[0].Active);
+        Assert.False(part.Node.Require<MaskCollider>().Enabled);
+        Assert.Contains("coloredpart", app.Heard);
+
+        // The paint shows on screen inside the pressed outline, and nowhere else.
+        var shot = app.Screenshot(1920, 1080);
+        var inside = Spot.InWorld(AwayFromLabel(part, second.ColorAreas[0])).Position;
+        Assert.Equal(second.Color, (Color)shot[(int)inside.X, (int)inside.Y], new ColourNear());
+        var other = Spot.InWorld(AwayFromLabel(PartUnder(manager, first.ColorAreas[0]), first.ColorAreas[0])).Position;
+        Assert.Equal(Color.White, (Color)shot[(int)other.X, (int)other.Y], new ColourNear());
+    }
+
+    [Fact]
+    public void ThePaletteHighlightsOneButtonAndTheHandMovesFromItToThePicture()
+    {
+        using var app = new TestApp("ColorByNumber");
+        app.Next();
+        var manager = Ready(app);
+        app.Until(() => app.IsHintShowing);
+        Highlights(manager, expected: 0);
+
+        app.Click(manager.Buttons[1]);
+        app.Click(manager.Buttons[0]);
+        app.Wait(0.5f);
+        Highlights(manager, expected: 0);
+        Assert.True(app.IsHintShowing);
+
+        app.Click(manager._colorData[0].ColorAreas[0]);
+        Assert.False(app.IsHintShowing);
+
+        static void Highlights(ColorByNumberManager manager, int expected) =>
+            Assert.Equal([expected], manager.Buttons.Select((button, i) => (button, i)).Where(b => b.button.Children[0].Children[0].Active).Select(b => b.i));
+    }
+
+    [Fact]
+    public void TheCoverStaysUntilTheNextPictureIsReady()
+    {
+        using var app = new TestApp("ColorByNumber");
+        app.Click("Next");
+        Assert.False(app.IsRevealed);
+        app.Until(() => app.IsRevealed);
+        Assert.True(app.Find<ColorByNumberManager>().ColouringTemplate.Loaded);
+    }
+
+    internal static ColorByNumberManager Ready(TestApp app)
+    {
+        app.Until(() => app.IsRevealed && Stage.Find<ColorByNumberManager>() is { ColouringTemplate.Loaded: true });
+        var manager = app.Find<ColorByNumberManager>();
+        app.Until(() => manager.Buttons.Count == manager._colorData.Length);
+        return manager;
+    }
+
+    private static ColouringPart PartUnder(ColorByNumberManager manager, Node marker) =>
+        manager.ColouringTemplate.Parts.Single(part => part.Node.Require<MaskCollider>().Contains(marker.Position.XY()));
+
+    /// <summary>A point of a part's region beside its marker's label, clear of the outline.</summary>
+    private static Vector3 AwayFromLabel(ColouringPart part, Node marker)
+    {
+        var collider = part.Node.Require<MaskCollider>();
+        var candidates = from angle in Enumerable.Range(0, 16)
+                         let turn = angle * MathF.Tau / 16
+                         let at = marker.Position.XY() + 0.4f * new Vector2(MathF.Cos(turn), MathF.Sin(turn))
+                         where Enumerable.Range(0, 8).All(k => collider.Contains(at + 0.1f * new Vector2(MathF.Cos(k * MathF.Tau / 8), MathF.Sin(k * MathF.Tau / 8))))
+                         select at;
+        return candidates.First().WithZ(0);
+    }
+
+    private static Rect OnScreen(Rect world) =>
+        Rect.Between(Camera.Main.WorldToScreen(world.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(world.Max.WithZ(0)).XY());
+
+    private static void Solve(TestApp app)
+    {
+        var manager = Ready(app);
+        Assert.InRange(manager._colorData.Length, 1, 5);
+        Assert.All(manager.Buttons, button => Assert.False(OnScreen(button.Require<CircleCollider>().Bounds).Overlaps(GameLoader.Instance.nextButton.Rect.OnScreen)));
+        for (var i = 0; i < manager._colorData.Length; i++)
+        {
+            app.Click(manager.Buttons[i]);
+            foreach (var marker in manager._colorData[i].ColorAreas)
+                app.Click(marker);
+        }
+    }
+
+    private sealed class ColourNear : IEqualityComparer<Color>
+    {
+        public bool Equals(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.08f;
+
+        public int GetHashCode(Color colour) => 0;
+    }
+}

@@ -1,0 +1,119 @@
+using Brinelark.Games.Activities.RunAndPop;
+
+namespace Brinelark.Tests.Games.Activities;
+
+public sealed class RunAndPopTests
+{
+    internal const string Game = "Run and Pop";
+
+    [Fact]
+    public void EveryLevelCanBeWonAndThenTheFirstComesAgain()
+    {
+        using var app = new TestApp(Game);
+        for (var level = 1; level <= RunAndPopGameManager.TOTAL; level++)
+        {
+            Assert.Equal($"RunAndPopPrefab/{level}.prefab", app.LoadedLevels[^1]);
+            Solve(app);
+            app.SitOutVictory();
+        }
+
+        Assert.Equal("RunAndPopPrefab/1.prefab", app.LoadedLevels[^1]);
+    }
+
+    [Fact]
+    public void TheOctopusSeriesHasALevelOfItsOwnThatHoldsTheRunFirst()
+    {
+        using var app = new TestApp(PoolNames.Octopus);
+        app.NextUntil(Game);
+        Assert.Equal("RunAndPopPrefab/OctopusGame_2.prefab", app.LoadedLevels[^1]);
+        Assert.True(app.IsHintShowing);
+        Solve(app);
+        app.SitOutVictory();
+    }
+
+    [Fact]
+    public void TheHeldBubbleHoldsTheRunUntilItIsPoppedOnlyOnTheFirstLevelOfAVisit()
+    {
+        using var app = new TestApp(Game);
+        var held = app.Find<PopManager>();
+        var layers = app.Find<ParallaxBackground>();
+        var floor = layers.backgroundLayers[0].Position;
+        app.Wait(3);
+        Assert.True(app.IsHintShowing);
+        Assert.Equal(floor, layers.backgroundLayers[0].Position);
+        Assert.Empty(Stage.FindTagged(PopManager.Destroyer));
+
+        // Hovering pops nothing.
+        app.MoveTo(held);
+        app.Wait(0.5f);
+        Assert.True(held.Node.Children[0].Active);
+
+        app.Click(held);
+        Assert.False(app.IsHintShowing);
+        Assert.Contains("Popping soundeffect", app.Heard);
+        var coins = held.Node.Children[1].Children;
+        app.Wait(0.55f);
+        Assert.All(coins, coin => Assert.Equal(0, coin.Position.X, 0.5f));
+        Assert.Equal(0.35f, app.Until(() => app.Find<GetReward>().counter == 1), 0.05f);
+        Assert.InRange(app.Until(() => Stage.FindTagged(PopManager.Destroyer).Count > 0), 0, 0.1f);
+        Assert.NotEqual(floor, layers.backgroundLayers[0].Position);
+
+        foreach (var bubble in Stage.FindTagged(PopManager.Destroyer))
+        {
+            Assert.Equal(bubble.Position.Y, MathF.Round(bubble.Position.Y));
+            Assert.InRange(bubble.Position.Y, GeneratePoppingPrefabs.Lowest, GeneratePoppingPrefabs.Highest);
+        }
+
+        Solve(app);
+        app.SitOutVictory();
+        Assert.False(app.IsHintShowing);
+        Assert.DoesNotContain(Stage.FindAll<PopManager>(), pop => pop.tutorial is not null);
+        Assert.InRange(app.Until(() => Stage.FindTagged(PopManager.Destroyer).Count > 0), 0, 0.1f);
+
+        app.GoHome();
+        app.Choose(Game);
+        Assert.True(app.IsHintShowing);
+    }
+
+    [Fact]
+    public void TheLastPileSweepsAwayThoseStillFlyingAndTheLevelEndsOnce()
+    {
+        using var app = new TestApp(Game);
+        var reward = app.Find<GetReward>();
+        while (reward.counter < reward.Scorebar.Count - 1)
+        {
+            var scored = reward.counter;
+            PopOne(app);
+            app.Until(() => reward.counter > scored);
+        }
+
+        // Two piles in the air together: the first to arrive wins the level, and the other is swept away with its bubble.
+        app.Until(() => Reachable(app).Count() >= 2, within: 30);
+        foreach (var bubble in Reachable(app).Take(2).ToArray())
+            app.Click(bubble);
+        app.SitOutVictory();
+        app.Wait(3);
+
+        Assert.Equal(reward.Scorebar.Count, reward.counter);
+        Assert.Equal(["RunAndPopPrefab/1.prefab", "RunAndPopPrefab/2.prefab"], app.LoadedLevels);
+    }
+
+    internal static void Solve(TestApp app)
+    {
+        var reward = app.Find<GetReward>();
+        while (reward.Exists() && !app.IsCelebrating && reward.counter < reward.Scorebar.Count)
+            PopOne(app);
+    }
+
+    private static void PopOne(TestApp app)
+    {
+        app.Until(() => app.IsCelebrating || Reachable(app).Any(), within: 30);
+        if (Reachable(app).FirstOrDefault() is { } bubble)
+            app.Click(bubble);
+        app.Wait(0.3f);
+    }
+
+    /// <summary>The bubbles that can be popped now, on the screen and in front.</summary>
+    private static IEnumerable<PopManager> Reachable(TestApp app) =>
+        Stage.FindAll<PopManager>().Where(pop => pop.Node.Require<Collider>().Enabled && app.CanReach(pop.Node));
+}

@@ -22,10 +22,12 @@ public sealed class AdsHandler : Component
     private const string _bannerAdTestUnitId = "brinelark-test-adaptive-banner";
     private const string _interstitialAdTestUnitId = "brinelark-test-interstitial";
 
+    private static AdsHandler? instance;
+
     private bool _adsReady;
 
     /// <summary>The live facade.</summary>
-    public static AdsHandler Instance { get; private set; } = null!;
+    public static AdsHandler Instance => instance!;
 
     /// <summary>Whether the preference "Russia" is 1 now, which hands the ads to the mediation network.</summary>
     public static bool IsMediationMode => Prefs.GetInt("Russia") == 1;
@@ -245,17 +247,7 @@ public sealed class AdsHandler : Component
             ShowBannerAd();
     }
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Node.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => OnePerRun.Claim(this, ref instance);
 
     private void OnConsentFormDismissed(FormError? error)
     {

@@ -8,10 +8,12 @@ public sealed class ExitMoreAppHandler : Component
     public const int Dimension_width = 1920;
     public const int Dimension_height = 1080;
 
+    private static ExitMoreAppHandler? instance;
+
     private Dictionary<Sprite, string> m_MoreApps = [];
     private Feed _feed = null!;
 
-    public static ExitMoreAppHandler? Instance { get; private set; }
+    public static ExitMoreAppHandler? Instance => instance;
 
     /// <summary>True from the start, so that the popup may open before the feed is known.</summary>
     public bool CanShowExitMoreApps { get; set; } = true;
@@ -22,17 +24,7 @@ public sealed class ExitMoreAppHandler : Component
     /// <summary>The loaded pictures with their store links, in catalogue order.</summary>
     public IReadOnlyDictionary<Sprite, string> GetMoreApps() => m_MoreApps;
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Node.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => OnePerRun.Claim(this, ref instance);
 
     protected override void OnFirstFrame()
     {

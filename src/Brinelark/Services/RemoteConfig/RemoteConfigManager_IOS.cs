@@ -4,12 +4,12 @@ namespace Brinelark.Services;
 /// The remote configuration of other store builds: the same fetch with keys of its own. It writes one preference and
 /// starts no ads; no scene of this build carries it.
 /// </summary>
-public sealed class RemoteConfigManager_IOS : Component
+public sealed class RemoteConfigManager_IOS : RemoteConfigStart<RemoteConfigManager_IOS>
 {
     private const string _layout = "SelectionScreen_ios";
     private const string _showAquarium = "Show_Aquarium_ios";
 
-    private static readonly Dictionary<string, object> Defaults = new()
+    private static readonly Dictionary<string, object> DefaultValues = new()
     {
         ["config_test_string"] = "default local string",
         ["config_test_int"] = 1,
@@ -20,43 +20,9 @@ public sealed class RemoteConfigManager_IOS : Component
         [_layout] = "circular",
     };
 
-    public static RemoteConfigManager_IOS? Instance { get; private set; }
+    protected override IReadOnlyDictionary<string, object> Defaults => DefaultValues;
 
-    private static RemoteConfigService Service => RemoteConfigManager.Service;
-
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Node.KeepAcrossScenes();
-    }
-
-    protected override void OnFirstFrame()
-    {
-        Service.CheckAndFixDependencies(available =>
-        {
-            if (!available)
-            {
-                DebugLog.Error("Could not resolve all remote configuration dependencies");
-                return;
-            }
-
-            Service.SetDefaults(Defaults, () =>
-            {
-                DebugLog.Info("RemoteConfig configured and ready!");
-                DebugLog.Info("Fetching data...");
-                Service.Fetch(FetchComplete);
-            });
-        });
-        DebugLog.Info("RemoteConfig Init");
-    }
-
-    private void FetchComplete(FetchOutcome outcome)
+    protected override void FetchComplete(FetchOutcome outcome)
     {
         if (Service.LastFetchStatus != FetchStatus.Success)
         {

@@ -29,7 +29,12 @@ public sealed class CarrowScrollhandler(Node moreAppPanel, Template moreAppPrefa
         foreach (var app in Carrow_MoreAppsHandler.Instance!.GetMoreApps() ?? [])
         {
             var icon = moreAppPrefab.Spawn(contentTransform);
-            icon.Require<Image>().Sprite = Carrow_MoreAppsHandler.LoadSprite(app.spriteName);
+            var image = icon.Require<Image>();
+            CachedFeed.LoadSpriteLater(Carrow_MoreAppsHandler.LocalPath + "/", app.spriteName, sprite =>
+            {
+                if (image.Exists())
+                    image.Sprite = sprite;
+            });
             var button = icon.Require<Button>();
             button.RemoveClickHandlers();
             button.Clicked += () => FeedFiles.OpenLink(app.storeLink);

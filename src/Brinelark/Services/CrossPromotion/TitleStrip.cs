@@ -16,7 +16,12 @@ public sealed class MoreAppsScrollHandler(Node moreAppPanel, Template moreAppPre
         foreach (var app in MoreAppsHandler.Instance!.GetMoreApps() ?? [])
         {
             var icon = moreAppPrefab.Spawn(contentTransform).Children[0];
-            icon.Require<Image>().Sprite = MoreAppsHandler.LoadSprite(app.spriteName);
+            var image = icon.Require<Image>();
+            CachedFeed.LoadSpriteLater(MoreAppsHandler.LocalPath + "/", app.spriteName, sprite =>
+            {
+                if (image.Exists())
+                    image.Sprite = sprite;
+            });
             var button = icon.Require<Button>();
             button.RemoveClickHandlers();
             button.Clicked += () =>

@@ -166,6 +166,19 @@ public abstract class CachedFeed
         return bitmap?.ToSprite(spriteName);
     }
 
+    /// <summary>As <see cref="LoadSprite"/>, decoded off the frame, since a stored picture may be large.</summary>
+    public static void LoadSpriteLater(string folder, string spriteName, Action<Sprite?> loaded)
+    {
+        if (!FeedFiles.IsPlainSegment(spriteName) || StorageManager.GetFullPath(folder + spriteName) is not { } path)
+        {
+            Completions.Post(() => loaded(null));
+            return;
+        }
+
+        Completions.RunOnWorker(() => StorageManager.TryRead(path, File.ReadAllBytes) is { } bytes ? Bitmap.Decode(bytes) : null)
+            .Then(bitmap => loaded(bitmap?.ToSprite(spriteName)));
+    }
+
     /// <summary>Fetches a picture, stretches it to a size off the frame and stores it as PNG.</summary>
     protected void StoreScaledPicture(string link, string fileName, int width, int height, Action<string?> done) =>
         WebPictures.GetPicture(link, (bitmap, error) =>

@@ -53,15 +53,28 @@ public sealed class ExitMoreAppHandler : Component
             });
         }
 
+        // The pictures are screen-sized, so they are decoded off the frame; the flag rises once all are in.
         protected override void GenerateMoreApps(MoreAppData data)
         {
-            foreach (var app in data.moreApps)
+            var pending = data.moreApps.Count;
+            var loaded = new Sprite?[pending];
+            for (var index = 0; index < data.moreApps.Count; index++)
             {
-                if (LoadSprite(ExitMoreAppHandler.LocalPath + "/", FeedFiles.GetFileName(app.imageLink)) is { } sprite)
-                    handler.m_MoreApps[sprite] = app.storeLink;
-            }
+                var place = index;
+                LoadSpriteLater(ExitMoreAppHandler.LocalPath + "/", FeedFiles.GetFileName(data.moreApps[index].imageLink), sprite =>
+                {
+                    loaded[place] = sprite;
+                    if (--pending > 0)
+                        return;
+                    for (var entry = 0; entry < loaded.Length; entry++)
+                    {
+                        if (loaded[entry] is { } picture)
+                            handler.m_MoreApps[picture] = data.moreApps[entry].storeLink;
+                    }
 
-            Ready = true;
+                    Ready = true;
+                });
+            }
         }
     }
 }

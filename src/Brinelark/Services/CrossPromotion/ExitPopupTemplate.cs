@@ -15,6 +15,9 @@ internal static class ExitPopupTemplate
         var adText = board.AddCaption("More fun from us", Skins.Bold(54, Hue.Teal), new Vector2(0, -70), new Vector2(900, 80), Anchor.Top).Node;
         var frame = board.AddSkin(Skins.Inset, new Vector2(0, 10), FrameSize, 0.5f).Node;
         frame.Name = "parentMoreAppImage";
+        // Friends on either side of the exit banner; a sister app's picture covers them.
+        frame.AddImage(Art.Octopus, new Vector2(-445, -10), new Vector2(220));
+        frame.AddImage(Art.Turtle, new Vector2(445, -10), new Vector2(220));
         var picture = frame.AddBox("moreAppImage", default, FrameSize - new Vector2(40)).Add(new Image { Fit = ImageFit.Cover });
         var border = frame.AddSheet("border").Add(new Button());
         border.Node.Rect.CatchesPointer = true;

@@ -49,6 +49,27 @@ public sealed record AppSettings
     /// <summary>The file to which analytics events are appended, one JSON object a line; relative to the data folder.</summary>
     public string AnalyticsFile { get; init; } = "";
 
+    /// <summary>The host of both ad networks' pictures; without it every ad fails to load, as offline.</summary>
+    public string AdHost { get; init; } = "";
+
+    /// <summary>The ad unit of the banner; without it the network's test unit is used.</summary>
+    public string BannerAdUnitId { get; init; } = "";
+
+    /// <summary>The ad unit of the larger banner in the exit popup; without it the test unit is used.</summary>
+    public string ExitBannerAdUnitId { get; init; } = "";
+
+    /// <summary>The ad unit of full-screen ads; without it the test unit is used.</summary>
+    public string InterstitialAdUnitId { get; init; } = "";
+
+    /// <summary>The key with which the second ad network is started.</summary>
+    public string MediationAppKey { get; init; } = "";
+
+    /// <summary>The second ad network's banner placement.</summary>
+    public string MediationBannerPlacement { get; init; } = "";
+
+    /// <summary>The host of the sister apps' catalogues, their version texts and pictures.</summary>
+    public string CrossPromotionHost { get; init; } = "";
+
     /// <exception cref="JsonException">The text is not JSON, or holds an unknown setting or a value of the wrong kind.</exception>
     public static AppSettings Parse(string json) =>
         JsonSerializer.Deserialize<AppSettings>(json, Format) ?? throw new JsonException("The settings must be a JSON object.");

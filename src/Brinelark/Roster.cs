@@ -39,6 +39,7 @@ using Brinelark.Games.Puzzles.SliderPuzzle;
 using Brinelark.SceneGames.BalloonPopping;
 using Brinelark.SceneGames.FishMerger;
 using Brinelark.SceneGames.SharkGame;
+using Brinelark.Services;
 using Brinelark.Shell;
 using Brinelark.Tracing.Demo;
 using Brinelark.Tracing.DottedLines;
@@ -116,6 +117,7 @@ public static class Roster
         TracingDemoScene.Scene,
         ScrollScene.Scene,
         SettingsScene.Scene,
+        CrossPromotionScene.Scene,
     ];
 
     public static List<string> NamesIn(Pools pool) => [.. Games.Where(game => game.Pools.HasFlag(pool)).Select(game => game.Name)];

@@ -23,7 +23,7 @@ public sealed record ServerReply(byte[] Body, int Status = 200)
 /// <summary>A web server on a free port of this machine, which keeps what it was asked.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener _listener;
     private readonly CancellationTokenSource _closing = new();
     private readonly ConcurrentQueue<ServedRequest> _requests = new();
     private readonly Func<ServedRequest, ServerReply?> _answer;
@@ -32,9 +32,10 @@ public sealed class LoopbackServer : IDisposable
     public LoopbackServer(string text = "", int status = 200) : this(_ => new ServerReply(text, status)) { }
 
     /// <param name="answer">Runs on another thread. With no reply the caller is left waiting until it times out.</param>
-    public LoopbackServer(Func<ServedRequest, ServerReply?> answer)
+    /// <param name="port">The port to listen on; 0 picks a free one.</param>
+    public LoopbackServer(Func<ServedRequest, ServerReply?> answer, int port = 0)
     {
-        _answer = answer;
+        (_answer, _listener) = (answer, new TcpListener(IPAddress.Loopback, port));
         _listener.Start();
         Url = $"http://{_listener.LocalEndpoint}";
         Task.Run(async () =>

@@ -59,6 +59,19 @@ public sealed class RemoteConfigTests
             app.Logged.Where(line => line.StartsWith("The Source of value is ")).Skip(5).Take(4).Select(line => line.Split(' ')[^1]));
     }
 
+    [Fact]
+    public void TheOtherStoresTwinWritesItsOnePreferenceAndStartsNoAds()
+    {
+        using var server = new LoopbackServer("""{"ShowAds": true, "ShowTobbinLP": "yes"}""");
+        using var app = new TestApp("Title", new AppSettings { RemoteConfigUrl = server.Url }, prepare: () => Prefs.SetInt("Show_Aquarium_ios", 1));
+        app.Until(() => Prefs.Has("Layout"));
+        Stage.Roots[0].Child("Twin").Add<RemoteConfigManager_IOS>();
+        app.Until(() => Prefs.GetInt("Show_Aquarium_ios", -1) == 0);
+        Assert.Contains("yes: ShowTobbinLP value ", app.Logged);
+        Assert.Equal(2, server.Requests.Count);
+        Assert.Single(app.Logged, line => line == "ConsentStart method has been called");
+    }
+
     private static (int, int, string, string) Mirrored() =>
         (Prefs.GetInt("ISAdsShow"), Prefs.GetInt("Russia"), Prefs.GetString("OnBoardingExp"), Prefs.GetString("Layout"));
 }

@@ -5,13 +5,13 @@ namespace Brinelark.Services;
 /// switch, the mediation switch, the onboarding experiment and the selection layout. Then it starts the ads. A failed
 /// fetch changes nothing, and no ads start in that run.
 /// </summary>
-public sealed class RemoteConfigManager : Component
+public sealed class RemoteConfigManager : RemoteConfigStart<RemoteConfigManager>
 {
     private const string _isAdsShow = "ISAdsShow";
     private const string _isRussia = "Russia";
     private const string _layout = "Layout";
 
-    private static readonly Dictionary<string, object> Defaults = new()
+    private static readonly Dictionary<string, object> DefaultValues = new()
     {
         ["config_test_string"] = "default local string",
         ["config_test_int"] = 1,
@@ -21,10 +21,8 @@ public sealed class RemoteConfigManager : Component
         ["ShowAdsInInd"] = false,
     };
 
-    public static RemoteConfigManager? Instance { get; private set; }
-
-    /// <summary>The layer in the place of a vendor's kit.</summary>
-    public static RemoteConfigService Service => field ??= new RemoteConfigService();
+    /// <summary>The one layer of the run.</summary>
+    internal static RemoteConfigService Layer => field ??= new RemoteConfigService();
 
     public bool GetBoolValue(string key) => Read(key, value => value.BooleanValue);
 
@@ -41,46 +39,9 @@ public sealed class RemoteConfigManager : Component
         DebugLog.Info(GetBoolValue("ShowAds").ToString());
     }
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Node.Destroy();
-            return;
-        }
+    protected override IReadOnlyDictionary<string, object> Defaults => DefaultValues;
 
-        Instance = this;
-        Node.KeepAcrossScenes();
-    }
-
-    protected override void OnFirstFrame()
-    {
-        Service.CheckAndFixDependencies(available =>
-        {
-            if (!available)
-            {
-                DebugLog.Error("Could not resolve all remote configuration dependencies");
-                return;
-            }
-
-            InitializeRemoteConfig();
-        });
-        DebugLog.Info("RemoteConfig Init");
-    }
-
-    private void InitializeRemoteConfig() => Service.SetDefaults(Defaults, () =>
-    {
-        DebugLog.Info("RemoteConfig configured and ready!");
-        FetchDataAsync();
-    });
-
-    private void FetchDataAsync()
-    {
-        DebugLog.Info("Fetching data...");
-        Service.Fetch(FetchComplete);
-    }
-
-    private void FetchComplete(FetchOutcome outcome)
+    protected override void FetchComplete(FetchOutcome outcome)
     {
         DebugLog.Info(outcome switch
         {

@@ -91,6 +91,9 @@ public sealed class RemoteConfigService
 
     public FetchStatus LastFetchStatus { get; private set; } = FetchStatus.Pending;
 
+    /// <summary>When the last fetch succeeded, in the device's local time.</summary>
+    public DateTime LastFetchTime { get; private set; }
+
     /// <summary>This layer needs nothing of the machine, so the check always answers that it is available.</summary>
     public void CheckAndFixDependencies(Action<bool> then) => Completions.Post(() => then(true));
 
@@ -112,6 +115,8 @@ public sealed class RemoteConfigService
             if (!answer.Succeeded && BrinelarkApp.Settings.RemoteConfigUrl.Length > 0)
                 DebugLog.Warning($"The remote configuration could not be fetched: {answer.Error}");
             LastFetchStatus = _fetched is null ? FetchStatus.Failure : FetchStatus.Success;
+            if (_fetched is not null)
+                LastFetchTime = Device.Now;
             then(_fetched is null ? FetchOutcome.Faulted : FetchOutcome.Completed);
         });
     }

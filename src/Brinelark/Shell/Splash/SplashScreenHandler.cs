@@ -1,3 +1,5 @@
+using RuvaZudIdevor.Modules;
+
 namespace Brinelark.Shell;
 
 /// <summary>Leaves the splash when its video ends; on a first start with packs still on their way, once they have come.</summary>
@@ -22,7 +24,12 @@ public sealed class SplashScreenHandler(VideoPlayer videoPlayer) : Component
     {
         PluginManager.Instance.RevealScene();
         PluginManager.Instance.PlayDefaultBgMusic();
-        PluginManager.Instance.SwitchScene(VideoPlayerHandler.IsDue ? GameScene.Intro : GameScene.MainScreen, false);
+        if (VideoPlayerHandler.IsDue)
+            PluginManager.Instance.SwitchScene(GameScene.Intro, false);
+        else if (Carrow_MoreAppsHandler.Instance is { CanShowMoreApps: true })
+            PluginManager.Instance.SwitchScene(GameScene.CarrowMoreApp, true);
+        else
+            PluginManager.Instance.SwitchScene(GameScene.MainScreen, false);
     }
 
     private void OnVideoEnded()

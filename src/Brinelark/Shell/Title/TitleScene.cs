@@ -1,3 +1,5 @@
+using Brinelark.Services;
+
 namespace Brinelark.Shell;
 
 internal static class TitleScene
@@ -27,6 +29,7 @@ internal static class TitleScene
         play.Clicked += Burst;
         halo.Node.Add(new PointerRelay { Down = _ => Burst() });
 
+        TitlePromotions.AddTo(root, canvas, screen);
         if (RateUsDialogHandler.IsAvailable)
             screen.rateusButton = canvas.AddCornerButton("Rate Us", Art.Ui.Rate, Anchor.TopRight, screen.OnRateUsButtonClicked).Node;
 

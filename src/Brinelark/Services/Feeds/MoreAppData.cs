@@ -1,0 +1,75 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
+
+namespace Brinelark.Services;
+
+/// <summary>The catalogue of the exit, page and strip feeds: the sister apps in display order.</summary>
+public sealed class MoreAppData
+{
+    [JsonPropertyName("moreApps")]
+    public List<MoreApp> moreApps { get; set; } = [];
+
+    /// <summary>One app of a catalogue.</summary>
+    public sealed class MoreApp
+    {
+        [JsonPropertyName("imageLink")] public string imageLink { get; set; } = "";
+        [JsonPropertyName("storeLink")] public string storeLink { get; set; } = "";
+        [JsonPropertyName("campaignParameter")] public string campaignParameter { get; set; } = "";
+        [JsonPropertyName("appName")] public string appName { get; set; } = "";
+        [JsonPropertyName("AppID")] public string AppID { get; set; } = "";
+        [JsonPropertyName("appleAppId")] public int appleAppId { get; set; }
+    }
+}
+
+/// <summary>One sister app of a built list: its picture's file inside the feed's folder and the link to open.</summary>
+public sealed record MoreApp(string spriteName = "", string storeLink = "", int appleAppId = 0, string campaignParameter = "", string appName = "", string AppID = "")
+{
+    public MoreApp(string spriteName, string storeLink, int appleAppId, string campaignParameter) : this(spriteName, storeLink, appleAppId, campaignParameter, "", "") { }
+}
+
+/// <summary>What the feeds share: reading catalogues, naming local files after links, and opening links.</summary>
+public static partial class FeedFiles
+{
+    /// <summary>Catalogues are read as the platform's serializer reads them: names as written, missing fields left at their defaults.</summary>
+    internal static readonly JsonSerializerOptions Json = new() { NumberHandling = JsonNumberHandling.AllowReadingFromString };
+
+    /// <summary>The text after the last slash.</summary>
+    public static string GetFileName(string link) => link[(link.LastIndexOf('/') + 1)..];
+
+    /// <summary>
+    /// Whether a name from the network may name a file or folder of the store: one plain path segment of letters,
+    /// digits, dots, dashes, underscores and spaces, which cannot climb out of its folder or into another's.
+    /// </summary>
+    public static bool IsPlainSegment(string name) => PlainSegment().IsMatch(name) && !name.Contains("..");
+
+    /// <summary>Parses a catalogue; none when it is not one.</summary>
+    public static T? Parse<T>(string text) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, Json);
+        }
+        catch (Exception error) when (error is JsonException or NotSupportedException or ArgumentException)
+        {
+            DebugLog.Info("Exception caught: " + error.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Opens a sister app's link when it is a web address; anything else is logged and ignored.</summary>
+    public static void OpenLink(string link)
+    {
+        if (Links.IsWeb(link))
+            StoreLinks.Open(link);
+        else
+            DebugLog.Warning($"Ignored a sister app's link that is not a web address: {link}");
+    }
+
+    /// <summary>The host's address with a path on it; empty, so that nothing is asked, when no host is set.</summary>
+    public static string OnHost(string path) =>
+        BrinelarkApp.Settings.CrossPromotionHost is { Length: > 0 } host ? host.TrimEnd('/') + path : "";
+
+    [GeneratedRegex("^[A-Za-z0-9_][A-Za-z0-9._ -]{0,127}$")]
+    private static partial Regex PlainSegment();
+}

@@ -1,0 +1,41 @@
+using Brinelark.Services;
+using Brinelark.Shell;
+
+namespace Brinelark.Tests.Services;
+
+public sealed class PageAndStripTests
+{
+    [Fact]
+    public void AReadyFeedPutsThePageAfterTheSplashAndTheStripOnTheTitle()
+    {
+        using var host = new DemoHost { ShowAds = false };
+        using var app = new TestApp(settings: host.Settings);
+        app.UntilIn(GameScene.CarrowMoreApp);
+        var icons = app.Find("Icons").Children.Single(child => child.Name == "Content").Children;
+        Assert.Equal(4, icons.Count);
+        Assert.All(icons, icon => Assert.NotNull(icon.Require<Image>().Sprite));
+
+        app.Click(icons[1]);
+        Assert.Equal(host.Url + "/store/apps/details?id=com.example.wumbly", app.Machine.OpenedLinks.Single());
+        Assert.Equal(GameScene.CarrowMoreApp, GameScenes.Active);
+
+        app.Click(app.Find("Play"));
+        app.UntilIn(GameScene.MainScreen);
+        var strip = app.Find<MoreAppsScrollHandler>();
+        app.Until(strip.IsMoreAppsPanelEnable);
+        app.Step();
+        Assert.Equal(-234, app.Find<MainScreenHandler>().rateusButton!.Rect.Position.X);
+    }
+
+    [Fact]
+    public void WithoutItsFeedTheSplashGoesToTheTitleWithTheStripHidden()
+    {
+        using var host = new DemoHost { ShowAds = false, IsDown = true };
+        using var app = new TestApp(settings: host.Settings);
+        app.ExpectError("Failed to download");
+        app.UntilIn(GameScene.MainScreen);
+        app.Wait(1);
+        Assert.False(app.Find<MoreAppsScrollHandler>().IsMoreAppsPanelEnable());
+        Assert.Equal(-167, app.Find<MainScreenHandler>().rateusButton!.Rect.Position.X);
+    }
+}

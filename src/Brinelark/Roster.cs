@@ -33,6 +33,7 @@ using Brinelark.Games.Puzzles.ShapeSorting;
 using Brinelark.Games.Puzzles.SizeSorting;
 using Brinelark.Games.Puzzles.ShapePuzzle;
 using Brinelark.Games.Puzzles.SliderPuzzle;
+using Brinelark.SceneGames.ActionGames.FishRunner;
 using Brinelark.SceneGames.ActionGames.SchoolOfFish;
 using Brinelark.Shell;
 using Brinelark.Tracing.Demo;
@@ -87,6 +88,7 @@ public static class Roster
         new("Trace the Picture", "Draw Along", OldTracingGame.Content, AllInOne),
         new("Aquarium Zuvarevi", "Aquarium", AquariumGame.Content),
         new("School of Fish", "School of Fish", SchoolOfFishGame.Content),
+        new("Fish Runner", "Fish Runner", FishRunnerGame.Content),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

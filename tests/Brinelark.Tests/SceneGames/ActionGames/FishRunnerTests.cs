@@ -73,6 +73,7 @@ public sealed class FishRunnerTests
         // Taps on the panel and the pause button move no fish.
         var lane = PlayerMovementManager.Instance.currentLane;
         app.Click(app.Find("Pause"));
+        app.Click(RightHalf);
         Assert.Equal(lane, PlayerMovementManager.Instance.currentLane);
         app.Tap(Key.Back);
         app.UntilIn(GameScene.CircularSelectionSceen);
@@ -84,6 +85,7 @@ public sealed class FishRunnerTests
         app.Click("Resume");
         Assert.Equal(1, Clock.Scale);
         Assert.True(PlayerMovementManager.Instance!.Enabled);
+        Assert.Equal(1, PlayerMovementManager.Instance.currentLane);
         app.Click("Pause");
         app.Click("Fish");
         app.UntilIn(GameScene.FishSelectionGameScene);

@@ -63,12 +63,19 @@ public static class RunScene
         [
             poses.AddCameraPose("Run", new Vector3(0, 7.5f, -9), new Vector3(0, 1, 4.5f)),
             poses.AddCameraPose("Run Wide", new Vector3(0, 10, -12), new Vector3(0, 1, 6)),
-            poses.AddCameraPose("Celebration", new Vector3(4.5f, 3.4f, 8.5f), new Vector3(0, 1.9f, 0)),
+            poses.AddCameraPose("Celebration", new Vector3(3.4f, 2.8f, 6.5f), new Vector3(0, 1.7f, 0)),
             poses.AddCameraPose("Side", new Vector3(-12, 5, 0), new Vector3(0, 1.5f, 2)),
             poses.AddCameraPose("Start", new Vector3(0, 3, -8), new Vector3(0, 1.5f, 6)),
         ];
         foreach (var view in views)
             view.FieldOfView = 46;
+
+        // The close views keep the fish in the middle, whichever lane it is in.
+        foreach (var view in new[] { views[2], views[3] })
+        {
+            var offset = view.Node.Position.X;
+            view.Node.Add(new Motion(_ => view.Node.Position = view.Node.Position.WithX(player.Node.Position.X + offset)));
+        }
         root.Child("Levels").Add(new LevelManager
         {
             levels =

@@ -15,7 +15,7 @@ public static class RunnerGrounds
     private const float FinishLength = 440;
     private const float SandWidth = 90;
 
-    private static readonly Color[] Sands = [Color.Hex(0xFCDB9C), Color.Hex(0xEAF6FF), Color.Hex(0xCFE09A)];
+    private static readonly Color[] Sands = [Color.Hex(0xFCDB9C), Color.Hex(0xD3EAFA), Color.Hex(0xCFE09A)];
 
     /// <summary>What stands beside the lanes on each ground: the mesh by seed, its size, and how it sways.</summary>
     private static readonly (Func<int, Mesh> Mesh, float Scale, float Sway)[][] Scenery =
@@ -117,10 +117,10 @@ public static class RunnerGrounds
         var kinds = Scenery[(int)ground];
         foreach (var side in new[] { -1, 1 })
         {
-            for (var z = from + random.Float(0, 5); z < to; z += random.Float(6, 10))
+            for (var z = from + random.Float(0, 4); z < to; z += random.Float(4, 7))
             {
                 var (mesh, scale, sway) = kinds[random.Int(0, kinds.Length)];
-                var x = side * random.Float(9.5f, 19);
+                var x = side * random.Float(8.6f, 16);
                 Place(piece, mesh(random.Int(0, 60)), new Vector3(x, 0, z), scale * random.Float(0.8f, 1.2f), sway).Node.Rotation =
                     Rotations.Euler(0, random.Float(-60, 60), 0);
             }

@@ -11,7 +11,9 @@ public sealed class TapToMove : Component
     protected override void OnFrame()
     {
         var player = PlayerMovementManager.Instance!;
-        if (player.isGameOver)
+
+        // While paused, presses belong to the pause panel.
+        if (player.isGameOver || !player.Enabled)
             return;
 
         if (!Mouse.IsHeld && !Mouse.WentDown)

@@ -65,7 +65,7 @@ public static class SchoolScene
             _hasVerticalLimit = true,
             _verticalLimit = new Vector2(1.6f, 8.5f),
             _smallFishPrefab = [.. SmallFish.Select(kind => new Template(kind.Name, fish => BuildSmallFish(fish, kind.Model, kind.Scale)))],
-            _smallFishCount = 12,
+            _smallFishCount = 10,
             _smallFishDestinationSphereCount = 2,
             _smallFishExpectedDestinationTransformRadius = 1.7f,
             _smallFishSpawnOffset = new Vector2(-1.2f, 0),
@@ -119,6 +119,10 @@ public static class SchoolScene
         piece.Child("Sand", 0, 0, 6).AddSand(new Vector2(PieceWidth, 22));
         foreach (var (mesh, x, z, scale, sway) in BedProps)
         {
+            // Every other piece or so has its coral, which is the richest mesh of the sea bed.
+            if (mesh == BedProps[1].Mesh && seed % 2 == 0)
+                continue;
+
             var prop = piece.AddMesh("Prop", mesh(seed), new Vector3(x + Rng.Float(-1, 1), 0, z + Rng.Float(-1, 1)), scale * Rng.Float(0.85f, 1.15f),
                 new Material { Outline = 0.028f / MathF.Sqrt(scale) });
             prop.Node.Rotation = Rotations.Euler(0, Rng.Float(-40, 40), 0);

@@ -9,6 +9,6 @@ public static class SchoolOfFishGame
     };
 
     private static Sprite Icon() =>
-        Icons.New().Add(Art.Guppy, 150, 140, 170).Add(Art.Minnow, 360, 120, 160).Add(Art.BlueTang, 270, 290, 320)
-            .Add(Art.Butterflyfish, 110, 380, 150).ToSprite("School of Fish");
+        Icons.New().Add(Art.Guppy, -140, 110, 140).Add(Art.Minnow, -165, -70, 130).Add(Art.Butterflyfish, 110, 165, 120)
+            .Add(Art.Guppy, -40, -175, 105).Add(Art.BlueTang, 55, -15, 290).ToSprite("School of Fish");
 }

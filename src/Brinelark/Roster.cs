@@ -40,6 +40,8 @@ using Brinelark.SceneGames.BalloonPopping;
 using Brinelark.SceneGames.FishMerger;
 using Brinelark.SceneGames.SharkGame;
 using Brinelark.Services;
+using Brinelark.SceneGames.ActionGames.FishRunner;
+using Brinelark.SceneGames.ActionGames.SchoolOfFish;
 using Brinelark.Shell;
 using Brinelark.Tracing.Demo;
 using Brinelark.Tracing.DottedLines;
@@ -98,6 +100,8 @@ public static class Roster
         new("Trace the Path", "Follow the Fish", TraceThePathGame.Content, AllInOne),
         new("Trace the Picture", "Draw Along", OldTracingGame.Content, AllInOne),
         new("Aquarium Zuvarevi", "Aquarium", AquariumGame.Content),
+        new("School of Fish", "School of Fish", SchoolOfFishGame.Content),
+        new("Fish Runner", "Fish Runner", FishRunnerGame.Content),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

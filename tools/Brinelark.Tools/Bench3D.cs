@@ -1,9 +1,11 @@
 using System.Diagnostics;
 using Brinelark.Aquarium;
+using Lanewick;
+using Swarm3D;
 
 namespace Brinelark.Tools;
 
-/// <summary>Measures the 3D rows: a full tank drawn by the real renderer, and painting a fish.</summary>
+/// <summary>Measures the 3D rows: a full tank, the school of fish and the runner drawn by the real renderer, and painting a fish.</summary>
 internal static class Bench3D
 {
     private const int Frames = 150;
@@ -12,7 +14,7 @@ internal static class Bench3D
     /// <returns>Whether every row is within its budget.</returns>
     public static bool Run()
     {
-        var results = new[] { Tank(), Stroke() };
+        var results = new[] { Tank(), School(), Runner(), Stroke() };
         return results.All(met => met);
     }
 
@@ -54,6 +56,51 @@ internal static class Bench3D
 
         return Report($"Tank of {TankFish} fish, drawn", triangles, times, 33);
     }
+
+    /// <summary>The school of fish at 1280x720 while the big fish is led along, with every fish of the school moving.</summary>
+    private static bool School()
+    {
+        using var app = new TestApp("School of Fish");
+        app.UntilIn(GameScene.FishSwarmGameScene);
+        app.Press(app.Find<BigFishController>());
+        app.MoveTo(new Vector2(Screen.Width * 0.75f, Screen.Height * 0.6f), 0.5f);
+        app.Wait(2);
+        var times = DrawnFrames(app);
+        return Report("School of fish, drawn", Triangles(), times, 33);
+    }
+
+    /// <summary>The runner at 1280x720 in full swing: ground, scenery, obstacles, stars and the fish.</summary>
+    private static bool Runner()
+    {
+        using var app = new TestApp("Fish Runner");
+        app.UntilIn(GameScene.FishSelectionGameScene);
+        app.Click(app.Find("Clownfish"));
+        app.UntilIn(GameScene.FishRunnerGameScene);
+
+        // Out of harm's way, so that no crash ends the run while it is measured.
+        PlayerMovementManager.Instance!.Node.Require<Collider3D>().Enabled = false;
+        app.Wait(12);
+        var times = DrawnFrames(app);
+        return Report("Fish runner, drawn", Triangles(), times, 33);
+    }
+
+    private static double[] DrawnFrames(TestApp app)
+    {
+        OffscreenGraphics.Render(Runtime.Active.Draw(), 1280, 720);
+        var times = new double[Frames];
+        for (var i = 0; i < Frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            app.Step();
+            OffscreenGraphics.Render(Runtime.Active.Draw(), 1280, 720);
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        return times;
+    }
+
+    /// <summary>Every live mesh, in view or not.</summary>
+    private static int Triangles() => Stage.FindAll<MeshRenderer>().Sum(renderer => renderer.Mesh.Indices.Length / 3);
 
     /// <summary>One frame's dab of the sphere brush on a close-up fish: finding the point under the pointer and painting it.</summary>
     private static bool Stroke()

@@ -30,6 +30,7 @@ using Brinelark.Games.Puzzles.ShapeSorting;
 using Brinelark.Games.Puzzles.SizeSorting;
 using Brinelark.Games.Puzzles.ShapePuzzle;
 using Brinelark.Games.Puzzles.SliderPuzzle;
+using Brinelark.SceneGames.Creator.ColorByNumberPixelArt;
 using Brinelark.Shell;
 using Brinelark.Tracing.Demo;
 using Brinelark.Tracing.DottedLines;
@@ -78,6 +79,7 @@ public static class Roster
         new("Colouring Book", "Colouring Book", ColouringBookGame.Content),
         new("Octopus Page", "Octopus Colours", OctopusPageGame.Content, Octopus),
         new("Free Painting", "Painting", FreePaintingGame.Content),
+        new("Pixel Art", "Pixel Art", PixelArtGame.Content),
         new("Dotted Lines", "Tracing", DottedLinesGame.Content, AllInOne),
         new("Trace the Path", "Follow the Fish", TraceThePathGame.Content, AllInOne),
         new("Trace the Picture", "Draw Along", OldTracingGame.Content, AllInOne),

@@ -16,7 +16,8 @@ internal static class PixelArtEffects
         Drag = 2.5f,
         Gravity = new Vector3(0, -4, 0),
         Growth = PopAndShrink,
-    }) { SortingLayer = SortingLayer.Effects, PlaysOnEnable = false }));
+    })
+    { SortingLayer = SortingLayer.Effects, PlaysOnEnable = false }));
 
     /// <summary>A splash of paint where a colour appears in the panel.</summary>
     public static Template PaintSplat { get; } = OnCanvas("PaintSplat", new ParticleStyle(Art.Ui.Dot)

@@ -20,9 +20,10 @@ public sealed partial class PixelArtGameManager
         ProcessCellAt(point);
     }
 
+    /// <summary>A press that began on the interface colours nothing, also once it has left it.</summary>
     private void OnFingerUpdate(PointerEvent finger)
     {
-        if (_cells is null || _inputManager is null || _inputManager.IsOverUI)
+        if (_cells is null || _inputManager is null || _inputManager.IsOverUI || finger.StartedOverUi)
             return;
         var point = _inputManager.GetWorldPosition(finger.Position).WithZ(0);
         _paintingPS?.Node.Position = point;

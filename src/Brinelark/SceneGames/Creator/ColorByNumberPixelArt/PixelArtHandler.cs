@@ -87,13 +87,20 @@ public sealed class PixelArtHandler
         Start(block, colorSet?.colorSets.ToArray());
     }
 
+    /// <summary>A pass that fails logs its error and gives false, and then nothing follows it.</summary>
     private void Start(Color[] block, UIButtonColorSetScriptableObject.ColorSet[]? colorSet) =>
-        Completions.RunOnWorker(() => NumberColours(block, colorSet))
-            .Then(_ => Completions.RunOnWorker(() => FillGrid(block)).Then(_ =>
+        Completions.RunOnWorker(() => NumberColours(block, colorSet)).Then(numbered =>
+        {
+            if (!numbered)
+                return;
+            Completions.RunOnWorker(() => FillGrid(block)).Then(filled =>
             {
+                if (!filled)
+                    return;
                 isInitialized = true;
                 Volatile.Read(ref _onInitializationComplete)?.Invoke();
-            }));
+            });
+        });
 
     private bool NumberColours(Color[] block, UIButtonColorSetScriptableObject.ColorSet[]? colorSet)
     {

@@ -89,7 +89,7 @@ internal static class PixelArtTemplate
             _squareCellTemplate = Cell,
             _grid = grid,
             _canvasController = controller,
-            _gameAudioSource = root.Add(new AudioSource(Sfx.Pop3)),
+            _gameAudioSource = root.Child("FillSound").Add(new AudioSource(Sfx.Pop3)),
             _nextButton = next.Node,
             _backButton = home.Node,
         });

@@ -54,7 +54,9 @@ internal static class PixelArtTemplate
         });
 
         var gridNode = root.Child("Grid", GridCentre.X, GridCentre.Y);
+        // Blue-grey, so that the white of a picture shows.
         var card = gridNode.AddSlab(Skins.Card, default, Vector2.One, order: -5);
+        card.Color = Color.Hex(0xC6DBF2);
         var grid = gridNode.Add(new PixelGrid(Room, largestCell: 1, card));
 
         var column = canvas.Child("RightContainer");

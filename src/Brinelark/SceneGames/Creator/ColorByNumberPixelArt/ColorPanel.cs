@@ -82,15 +82,12 @@ public sealed class ColorPanel(Template _colorButtonTemplate, ScrollView _scroll
             var scale = button.Node.LocalScale;
             button.SetFade(0);
             button.Node.LocalScale = Vector3.Zero;
-            var image = button.colorImage.FadeTo(0.5f, 0.5f).OnStart(() => Splash(button)).Then(() =>
+            InsertFade(buttons, k * ButtonStep, button, 0.5f, 0.5f, () => Splash(button)).Then(() =>
             {
                 button.ForceStatusChangeWithoutAnimation(ColorButton.Status.ON);
                 button.status = ColorButton.Status.OFF;
             });
-            buttons.Insert(k * ButtonStep, button.text.FadeTo(0.5f, 0.5f))
-                .Insert(k * ButtonStep, button.overlayImage.FadeTo(0.5f, 0.5f))
-                .Insert(k * ButtonStep, image)
-                .Insert(k * ButtonStep, button.Node.ScaleTo(scale, 0.5f));
+            buttons.Insert(k * ButtonStep, button.Node.ScaleTo(scale, 0.5f));
         }
 
         var slide = Paused().Append(Node.SlideTo(new Vector2(0, rectTransform.Position.Y), 1));
@@ -110,13 +107,6 @@ public sealed class ColorPanel(Template _colorButtonTemplate, ScrollView _scroll
         return new Sequence(this).Append(Node.SlideTo(new Vector2(rectTransform.Size.X, rectTransform.Position.Y), 1));
     }
 
-    private Sequence Paused()
-    {
-        var sequence = new Sequence(this);
-        sequence.Pause();
-        return sequence;
-    }
-
     /// <summary>Puffs the chosen button away; afterwards no colour is chosen. The caller destroys it when this completes, and plays it.</summary>
     public Sequence RemoveCurrentColorButton()
     {
@@ -124,15 +114,14 @@ public sealed class ColorPanel(Template _colorButtonTemplate, ScrollView _scroll
         var sequence = Paused();
         if (currentActiveColorButton is not { } button)
             return sequence;
-        return sequence.Insert(0, button.text.FadeTo(0, 0.25f))
-            .Insert(0, button.overlayImage.FadeTo(0, 0.25f))
-            .Insert(0, button.colorImage.FadeTo(0, 0.25f).OnStart(() =>
-            {
-                Puff(button);
-                _colorButtonList?.Remove(button);
-                currentActiveColorButton = null;
-                OnColorButtonClicked?.Invoke(null);
-            }));
+        InsertFade(sequence, 0, button, 0, 0.25f, () =>
+        {
+            Puff(button);
+            _colorButtonList?.Remove(button);
+            currentActiveColorButton = null;
+            OnColorButtonClicked?.Invoke(null);
+        });
+        return sequence;
     }
 
     /// <summary>Fades every button out in turn; they stay in the list until <see cref="Uninit"/>.</summary>
@@ -144,9 +133,7 @@ public sealed class ColorPanel(Template _colorButtonTemplate, ScrollView _scroll
         for (var k = 0; k < list.Count; k++)
         {
             var button = list[k];
-            sequence.Insert(k * ButtonStep, button.text.FadeTo(0, 0.25f))
-                .Insert(k * ButtonStep, button.overlayImage.FadeTo(0, 0.25f))
-                .Insert(k * ButtonStep, button.colorImage.FadeTo(0, 0.25f).OnStart(() => Puff(button)));
+            InsertFade(sequence, k * ButtonStep, button, 0, 0.25f, () => Puff(button));
         }
 
         return sequence;
@@ -155,6 +142,22 @@ public sealed class ColorPanel(Template _colorButtonTemplate, ScrollView _scroll
     protected override void OnCreate() => _audioSource = Node.Get<AudioSource>() ?? Node.Add(new AudioSource());
 
     protected override void OnDestroy() => this.KillTweens();
+
+    /// <summary>Fades a button's three parts together, and runs an action as its colour starts to fade.</summary>
+    /// <returns>The colour's fade.</returns>
+    private static Tween InsertFade(Sequence sequence, float at, ColorButton button, float alpha, float seconds, Action onImageStart)
+    {
+        var image = button.colorImage.FadeTo(alpha, seconds).OnStart(onImageStart);
+        sequence.Insert(at, button.text.FadeTo(alpha, seconds)).Insert(at, button.overlayImage.FadeTo(alpha, seconds)).Insert(at, image);
+        return image;
+    }
+
+    private Sequence Paused()
+    {
+        var sequence = new Sequence(this);
+        sequence.Pause();
+        return sequence;
+    }
 
     private static float Distance(Color a, Color b) =>
         ((a.R - b.R) * (a.R - b.R)) + ((a.G - b.G) * (a.G - b.G)) + ((a.B - b.B) * (a.B - b.B)) + ((a.A - b.A) * (a.A - b.A));

@@ -39,8 +39,12 @@ public sealed class ColorByNumberTests
         using var app = new TestApp(PoolNames.AllInOne);
         app.NextUntil("ColorByNumber");
         Ready(app);
-        Assert.Contains("colorbynumber_VO", app.Heard);
-        Assert.DoesNotContain("Color by alphabet", app.Heard);
+
+        // The pool may have brought colour by letter before; only what is heard from the prompt on counts.
+        var heard = app.Heard.ToList();
+        var prompt = heard.LastIndexOf("colorbynumber_VO");
+        Assert.True(prompt >= 0);
+        Assert.DoesNotContain("Color by alphabet", heard.Skip(prompt));
     }
 
     [Fact]

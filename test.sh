@@ -54,6 +54,11 @@ echo "Checking the formatting..."
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes ||
     fail "the formatting; mend it with: dotnet format whitespace --folder --exclude artifacts"
 
+echo "Checking the sound library..."
+mkdir -p artifacts
+tools/audio/build.sh --check >"$results.audio.log" 2>&1 ||
+    { cat "$results.audio.log"; fail "the sound library; see tools/audio/build.sh --check"; }
+
 echo "Building..."
 dotnet build --configuration Release --verbosity quiet --disable-build-servers || { fail "the build"; finish; }
 

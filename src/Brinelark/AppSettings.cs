@@ -37,6 +37,9 @@ public sealed record AppSettings
     /// <summary>The store ids of the sister apps on the selection screen, by name.</summary>
     public IReadOnlyDictionary<string, string> SisterApps { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>The address that takes the aquarium's feedback form.</summary>
+    public string AquariumFeedbackUrl { get; init; } = "";
+
     /// <summary>The web host that takes sign-ups for worksheets.</summary>
     public string WorksheetHost { get; init; } = "";
 

@@ -3,6 +3,7 @@ using Brinelark.Games.Puzzles.HalfShapes;
 using Brinelark.Games.Activities.FishCreator;
 using Brinelark.Games.Activities.MixAndMatch;
 using Brinelark.Games.Activities.PopIt;
+using Brinelark.Games.Activities.ScratchCard;
 using Brinelark.Games.Activities.SurpriseEggs;
 using Brinelark.Games.Activities.CollectTheObjects;
 using Brinelark.Games.Activities.DressUp;
@@ -17,6 +18,9 @@ using Brinelark.Colouring.ColouringBook;
 using Brinelark.Colouring.FreePainting;
 using Brinelark.Colouring.OctopusPage;
 using Brinelark.Colouring.SingleSprite;
+using Brinelark.Aquarium;
+using Brinelark.Aquarium.Scroll;
+using Brinelark.Aquarium.Settings;
 using Brinelark.Games.Puzzles.JoinTheDots;
 using Brinelark.Games.Puzzles.LineMatching;
 using Brinelark.Games.Puzzles.MatchAndCount;
@@ -61,6 +65,7 @@ public static class Roster
         new("Half Shapes", "Fill the Gaps", HalfShapesGame.Content, AllInOne),
         new("Pattern Completion", "Patterns", PatternCompletionGame.Content, AllInOne | Octopus),
         new("Pop It", "Pop It", PopItGame.Content, AllInOne | Octopus),
+        new("Scratch Card", "Scratch", ScratchCardGame.Content, AllInOne | Octopus),
         new("Surprise Eggs", "Surprise Eggs", SurpriseEggsGame.Content),
         new("Mix and Match", "Mix and Match", MixAndMatchGame.Content, AllInOne),
         new("Fish Creator", "Make a Fish", FishCreatorGame.Content),
@@ -83,6 +88,7 @@ public static class Roster
         new("Dotted Lines", "Tracing", DottedLinesGame.Content, AllInOne),
         new("Trace the Path", "Follow the Fish", TraceThePathGame.Content, AllInOne),
         new("Trace the Picture", "Draw Along", OldTracingGame.Content, AllInOne),
+        new("Aquarium Zuvarevi", "Aquarium", AquariumGame.Content),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),
@@ -100,6 +106,8 @@ public static class Roster
         PagedOnboardingScene.Scene,
         SingleSpriteScene.Scene,
         TracingDemoScene.Scene,
+        ScrollScene.Scene,
+        SettingsScene.Scene,
     ];
 
     public static List<string> NamesIn(Pools pool) => [.. Games.Where(game => game.Pools.HasFlag(pool)).Select(game => game.Name)];

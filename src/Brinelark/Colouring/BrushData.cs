@@ -8,6 +8,9 @@ public struct BrushData()
     /// <summary>The diameter of a stroke, in world units.</summary>
     public float BrushSize = 0.3f;
 
+    /// <summary>What the brush does to the pixels under it: paint them, or rub them away.</summary>
+    public BrushMode Mode = BrushMode.Paint;
+
     public bool UsePattern;
     public Bitmap? PatternTexture;
     public Vector2 PatternScale = Vector2.One;

@@ -123,6 +123,7 @@ public abstract class ColouringTemplate : Component
         var ppu = LineArt.Sprite!.PixelsPerUnit;
         paintManager.Brush = new Brush(brush.BrushColor, brush.BrushSize * ppu)
         {
+            Mode = brush.Mode,
             Pattern = brush.UsePattern ? brush.PatternTexture : null,
             PatternScale = brush.UsePattern ? brush.PatternScale : Vector2.One,
         };

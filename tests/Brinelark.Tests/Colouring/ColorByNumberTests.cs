@@ -34,17 +34,33 @@ public sealed class ColorByNumberTests
     }
 
     [Fact]
+    public void APictureThatCannotBeLoadedLiftsTheCoverAndLeadsBack()
+    {
+        const string key = "Levels/ColorByNumberPrefabs/ColorByNumberFish_1.prefab";
+
+        // Listed ahead of the real picture under the same key, so that the host's load of its first picture fails.
+        using var app = new TestApp(
+            "Selection", prepare: () => Catalogue.Add<Template>(AssetLabels.GamePrefabs, key, () => throw new IOException("damaged")));
+        app.ExpectError("damaged");
+        app.ExpectError("could not be loaded");
+        app.Click(app.ScrollTo("ColorByNumber"));
+        app.Until(() => app.Logged.Contains("The template ColorByNumberPrefabs/ColorByNumberFish_1.prefab could not be loaded."));
+        app.UntilIn(GameScene.CircularSelectionSceen);
+        Assert.True(app.IsRevealed);
+    }
+
+    [Fact]
     public void InAPoolColourByNumberStillSpeaksOfNumbers()
     {
         using var app = new TestApp(PoolNames.AllInOne);
         app.NextUntil("ColorByNumber");
         Ready(app);
 
-        // The pool may have brought colour by letter before; only what is heard from the prompt on counts.
+        // Every game of the pool starts on new music; what came before belongs to the games played earlier.
         var heard = app.Heard.ToList();
-        var prompt = heard.LastIndexOf("colorbynumber_VO");
-        Assert.True(prompt >= 0);
-        Assert.DoesNotContain("Color by alphabet", heard.Skip(prompt));
+        heard = heard[heard.FindLastIndex(clip => clip.StartsWith("BGM_"))..];
+        Assert.Contains("colorbynumber_VO", heard);
+        Assert.DoesNotContain("Color by alphabet", heard);
     }
 
     [Fact]

@@ -28,6 +28,23 @@ public sealed class OctopusPageTests
     }
 
     [Fact]
+    public void AfterAWonPoolGameThePageShowsNextAndHome()
+    {
+        using var app = new TestApp(PoolNames.Octopus);
+
+        // Each victory hides both buttons; the page that follows one must bring them back.
+        for (var won = 0; app.HostedGame != Game; won++)
+        {
+            Assert.True(won < 40, "The pool never brought the page.");
+            app.Find<LevelHost>().MiniGameOver();
+            app.SitOutVictory();
+        }
+
+        Ready(app);
+        Assert.True(GameLoader.Instance.nextButton.Active && GameLoader.Instance.homeButton.Active);
+    }
+
+    [Fact]
     public void OutsideThePoolThePaletteRevealsAndTheFillIsSilentAndKept()
     {
         using var app = new TestApp(Game);

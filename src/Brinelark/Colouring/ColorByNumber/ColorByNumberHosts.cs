@@ -23,13 +23,6 @@ public abstract class NumberedColouringHost(NumberedLevels levels, string prompt
 
     /// <summary>The picture reveals the screen once it is ready.</summary>
     protected override void Reveal() { }
-
-    /// <summary>No picture will lift the cover, so it is lifted here before the host leaves.</summary>
-    protected override void OnLoadFailed(string key)
-    {
-        PluginManager.Instance.RevealScene();
-        base.OnLoadFailed(key);
-    }
 }
 
 /// <summary>Colour by number: ten pictures in turn, or at random in "All in One".</summary>

@@ -18,7 +18,7 @@ public enum Detail
 /// </summary>
 public sealed class FishModel
 {
-    private static readonly int[] CellsByDetail = [12, 18, 36];
+    private static readonly int[] CellsByDetail = [12, 15, 36];
 
     private readonly Mesh[] _meshes;
     private readonly Texture _skin, _lines, _face;

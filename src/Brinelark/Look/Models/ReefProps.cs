@@ -116,7 +116,7 @@ public static class ReefProps
         const float Spacing = 0.38f;
         var rib = Solid.Lathe([new(0.012f, 0.05f), new(0.026f, 0.3f), new(0.024f, 0.6f), new(0, 0.88f)], 4, rounding: 0)
             .Scaled(1, 1, 5);
-        var leaf = Solid.Inflated(Leaf, 0.3f, 11).Coloured(hue)
+        var leaf = Solid.Inflated(Leaf, 0.3f, 9).Coloured(hue)
             .Add(rib.Coloured(Darker(hue, 0.35f), hue.Outline).WithoutOutline()).Scaled(0.85f);
         var kelp = Solid
             .Lathe([.. Enumerable.Range(0, leaves + 1).Select(i => new Vector2(0.035f, Spacing * i))], 5, rounding: 0)
@@ -136,7 +136,7 @@ public static class ReefProps
 
     private static Solid BuildGrass(Hue hue)
     {
-        var (blade, tuft) = (Solid.Inflated(Blade, 0.6f, 20), new Solid());
+        var (blade, tuft) = (Solid.Inflated(Blade, 0.6f, 13), new Solid());
         for (var i = -2; i <= 2; i++)
             tuft.Add(blade.Scaled(i < 0 ? -1 : 1, 1 - 0.17f * Math.Abs(i), 1).Turned(UnitZ, -17 * i)
                 .Moved(0.07f * i, 0, -0.09f * Math.Abs(i)));

@@ -16,47 +16,37 @@ internal enum Arrival
 /// <summary>One level: a number card and a bubble for each number, the bubbles holding a kind of creature.</summary>
 internal sealed record CountLevel(Sprite Backdrop, Arrival Arrival, Sprite Creature, params int[] Numbers);
 
-/// <summary>Lays a level out: the cards on the left, the bubbles on the right, each in one or two columns.</summary>
+/// <summary>Lays a level out: a row of big bubbles across the top, and their number cards in a row beneath.</summary>
 internal static class CountTemplate
 {
-    private static readonly Vector2 CardSize = new(2.8f, 3.4f);
-    private const float BubbleSize = 2.4f;
-    private const float RingSize = 0.52f;
+    private static readonly Vector2 CardSize = new(3.5f, 4.4f);
+    private const float RingSize = 0.58f;
+    private const float BubbleRow = 2.7f;
+    private const float CardRow = -2.65f;
 
     public static void Build(Node root, CountLevel level)
     {
         root.Add(new SpriteRenderer(level.Backdrop));
         root.Add<MatchAndCountObject>();
         var count = level.Numbers.Length;
-        var cards = Places(count, -4.6f);
         for (var i = 0; i < count; i++)
-            AddCard(root, level, level.Numbers[i], cards[i]);
+            AddCard(root, level, level.Numbers[i], new Vector2(Across(i, count), CardRow));
 
-        // The bubbles stand in another order than their cards.
-        var bubbles = Places(count, 4.4f);
+        // The bubbles stand in another order than their cards, so that none is just above its own.
         for (var i = 0; i < count; i++)
-            AddBubble(root, level.Creature, level.Numbers[(i + 1) % count], bubbles[i]);
+            AddBubble(root, level.Creature, level.Numbers[(i + 1) % count], new Vector2(Across(i, count), BubbleRow), count <= 3 ? 3.7f : 3.4f);
     }
 
-    /// <summary>Up to two a column, in one column about <paramref name="middle"/> or two beside it.</summary>
-    private static Vector2[] Places(int count, float middle)
+    /// <summary>Where the <paramref name="index"/>th of a row stands: spread wide when there are few, within a 4:3 screen when there are four.</summary>
+    private static float Across(int index, int count)
     {
-        var columns = count <= 2 ? 1 : 2;
-        var places = new Vector2[count];
-        for (var i = 0; i < count; i++)
-        {
-            var (column, row) = (i / 2, i % 2);
-            var inColumn = Math.Min(2, count - column * 2);
-            var x = columns == 1 ? middle : middle + 3.6f * (column - 0.5f);
-            places[i] = new Vector2(x, inColumn == 1 ? 0 : row == 0 ? 1.85f : -2.05f);
-        }
-
-        return places;
+        var spacing = count <= 2 ? 5.2f : count == 3 ? 4.6f : 3.9f;
+        return (index - (count - 1) / 2f) * spacing;
     }
 
     private static Hue HueOf(int number) => Hue.Rainbow[(number - 1) * 2 % Hue.Rainbow.Count];
 
-    private static TextStyle Numeral(int number) => new TextStyle(170, HueOf(number).Base).Outlined(HueOf(number).Outline, 14);
+    private static TextStyle Numeral(int number) => new TextStyle(200, HueOf(number).Base).Outlined(HueOf(number).Outline, 16);
 
     private static void AddCard(Node root, CountLevel level, int number, Vector2 place)
     {
@@ -64,14 +54,14 @@ internal static class CountTemplate
         card.Add(new SortingGroup { Order = 2 });
         card.Add(new SpriteRenderer(Skins.Card) { Size = CardSize, Order = 0 });
         card.Add(new BoxCollider(CardSize.X, CardSize.Y) { CatchesPointer = false });
-        card.AddWorldText($"{number}", Numeral(number), new Vector2(0, 0.7f), order: 2);
+        card.AddWorldText($"{number}", Numeral(number), new Vector2(0, 1.05f), order: 2);
 
         var shown = new List<Node>();
         for (var i = 0; i < number; i++)
         {
-            var spot = new Vector2(RingSize * 1.05f * (i - (number - 1) / 2f), -0.95f);
+            var spot = new Vector2(RingSize * 1.05f * (i - (number - 1) / 2f), -1.55f);
             var ring = card.AddSprite(Art.Ui.Dot, spot, RingSize, order: 1);
-            (ring.Color, ring.Alpha) = (HueOf(number).Base, 0.45f);
+            (ring.Color, ring.Alpha) = (HueOf(number).Base, 0.6f);
             if (level.Arrival == Arrival.Fill)
                 shown.Add(card.AddSprite(level.Creature.Still(), spot, RingSize * 1.2f, order: 3).Node.Hidden());
         }
@@ -80,8 +70,8 @@ internal static class CountTemplate
         if (level.Arrival == Arrival.Dance)
         {
             dancing = card.Child("Counted");
-            dancing.AddWorldText($"{number}", Numeral(number), new Vector2(0, 0.7f), order: 2);
-            AddCreatures(dancing, level.Creature, number, new Vector2(0, -0.85f), 2.4f, order: 3);
+            dancing.AddWorldText($"{number}", Numeral(number), new Vector2(0, 1.05f), order: 2);
+            AddCreatures(dancing, level.Creature, number, new Vector2(0, -0.9f), 2.9f, order: 3);
             dancing.AddDance(0.5f);
             dancing.Hidden();
         }
@@ -91,18 +81,19 @@ internal static class CountTemplate
             currentDragID = $"{number}",
             isStatic = true,
             restPoint = new Vector3(0, -1.05f, 0),
+            restScale = 0.64f,
             enableObjectAfterCollect = shown,
             animatedObject = dancing,
         });
     }
 
-    private static void AddBubble(Node root, Sprite creature, int number, Vector2 place)
+    private static void AddBubble(Node root, Sprite creature, int number, Vector2 place, float size)
     {
         var bubble = root.Child("Bubble " + number, place.X, place.Y);
         bubble.Add(new SortingGroup { Order = 6 });
-        bubble.Add(new SpriteRenderer(Art.Ui.Bubble.Sized(BubbleSize)) { Order = 0 });
-        bubble.Add(new BoxCollider(BubbleSize, BubbleSize));
-        AddCreatures(bubble, creature, number, Vector2.Zero, BubbleSize * 0.8f, order: 1);
+        bubble.Add(new SpriteRenderer(Art.Ui.Bubble.Sized(size)) { Order = 0 });
+        bubble.Add(new BoxCollider(size, size));
+        AddCreatures(bubble, creature, number, Vector2.Zero, size * 0.82f, order: 1);
         bubble.Add<PressFeedback>();
         bubble.Add(new MatchAndCount { currentDragID = $"{number}" });
     }
@@ -118,7 +109,7 @@ internal static class CountTemplate
             4 => [new(-0.25f, -0.25f), new(0.25f, -0.25f), new(-0.25f, 0.25f), new(0.25f, 0.25f)],
             _ => [new(-0.3f, -0.28f), new(0.3f, -0.28f), new(0, 0), new(-0.3f, 0.28f), new(0.3f, 0.28f)],
         };
-        var size = across * (number == 1 ? 0.75f : number == 2 ? 0.5f : 0.44f);
+        var size = across * (number switch { 1 => 0.75f, 2 => 0.5f, 5 => 0.4f, _ => 0.46f });
         foreach (var spot in spots)
             parent.AddSprite(creature.Still(), middle + spot * across, size, order);
     }

@@ -1,0 +1,129 @@
+namespace Brinelark.Aquarium.Scroll;
+
+/// <summary>A fish of the scroll scene: it roams about its home spot, and a tap takes it to be coloured.</summary>
+public sealed class ScrollFishMovement : SwimmingFish, IPointerDown
+{
+    public enum FishState { Idle, Roam }
+
+    public enum FaceType { Left, Right, Top, Bottom, Front, Back }
+
+    private static bool free = true;
+
+    /// <summary>Whether no fish is being coloured.</summary>
+    public static bool colorable
+    {
+        get => free;
+        set => free = value;
+    }
+
+    public int Index { get; init; }
+    public FishState State { get; private set; }
+    public FaceType face { get; init; }
+    public Node? LevelTransform { get; private set; }
+    public Paintable? paintManager { get; private set; }
+    public float moveSpeed { get; init; } = 2;
+    public float waitTime { get; init; } = 0.5f;
+    public float boffset { get; init; }
+    public Vector3 targetPosition { get; private set; }
+    public bool reached { get; private set; }
+    public float timer { get; private set; }
+    public float xRange { get; init; } = 20;
+    public float zRange { get; init; } = 5;
+    public float yRange { get; init; } = 5;
+    public Vector3 lastposition { get; private set; }
+    public Quaternion lastrotation { get; private set; }
+
+    public void StartRoaming()
+    {
+        Node.Position = GetRandomPoint();
+        targetPosition = GetRandomPoint();
+        Face();
+        SetRoaming();
+    }
+
+    public void SetRoaming()
+    {
+        State = FishState.Roam;
+        Swims(true);
+    }
+
+    public void SetIlde()
+    {
+        State = FishState.Idle;
+        Swims(false);
+    }
+
+    public Vector3 GetRandomPoint()
+    {
+        var home = LevelTransform?.Position ?? Vector3.Zero;
+        var x = Rng.Float(home.X - xRange, home.X + xRange);
+        var y = Rng.Float(home.Y - yRange, home.Y + yRange);
+        var z = Rng.Float(home.Z - zRange, home.Z + zRange);
+        return new Vector3(x, y, z);
+    }
+
+    /// <summary>Hands the paint to the save, and swims back to where it was.</summary>
+    public void DoneFunction()
+    {
+        ScrollSaveManager.RaiseAddFishToSave(Node);
+        if (paintManager is not null)
+            paintManager.Enabled = false;
+        ScrollSceneModerator.RaiseStartZuvarevi(false);
+        colorable = true;
+        (Node.Position, Node.Rotation) = (lastposition, lastrotation);
+        SetRoaming();
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (!colorable)
+            return;
+
+        colorable = false;
+        if (paintManager is not null)
+            paintManager.Enabled = true;
+        (lastposition, lastrotation) = (Node.Position, Node.Rotation);
+        SetIlde();
+        ScrollSceneModerator.RaiseStartZuvarevi(true);
+        ScrollSceneModerator.RaiseGiveReference(this);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        paintManager = Node.Find<Paintable>(includeInactive: true);
+        LevelTransform = Node.Parent;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        StartRoaming();
+        isAnimated = FishAnimator is not null;
+    }
+
+    protected override void OnFrame()
+    {
+        if (State != FishState.Roam)
+            return;
+
+        if (Vector3.Distance(Node.Position, targetPosition) < 0.1f && !reached)
+            (reached, targetPosition) = (true, GetRandomPoint());
+
+        if (!reached)
+        {
+            Node.Position = Vectors.MoveTowards(Node.Position, targetPosition, moveSpeed * Clock.Delta);
+            return;
+        }
+
+        SetSwimAnimation(false);
+        timer -= Clock.Delta;
+        if (timer >= 0)
+            return;
+
+        SetSwimAnimation(true);
+        (reached, timer) = (false, Rng.Float(1, 2));
+        Face();
+    }
+
+    private void Face() => LookAt(targetPosition);
+}

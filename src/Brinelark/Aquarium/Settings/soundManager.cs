@@ -1,0 +1,61 @@
+namespace Brinelark.Aquarium.Settings;
+
+/// <summary>The aquarium's own music, effects and bubbling, each with a switch that lasts for the run.</summary>
+public sealed class soundManager : Component
+{
+    private static soundManager? current;
+    private static bool musicOn = true, effectsOn = true, bubblesOn = true;
+
+    public static soundManager? Instance => current.OrNull();
+
+    public required AudioSource Music { get; init; }
+    public required AudioSource bgBubbles { get; init; }
+    public required AudioSource fxSound { get; init; }
+    public IReadOnlyList<AudioClip> fxSounds { get; init; } = [];
+
+    public bool isbgBubbles => bubblesOn;
+    public bool isMusic => musicOn;
+    public bool isSFX => effectsOn;
+    public bool _isMusic => musicOn;
+    public bool _isSFX => effectsOn;
+
+    public void toggleMusic(bool val)
+    {
+        musicOn = val;
+        Music.Node.Active = val;
+    }
+
+    public void toggleSFX(bool val)
+    {
+        effectsOn = val;
+        fxSound.Node.Active = val;
+    }
+
+    public void toggleBubbleBG(bool val)
+    {
+        bubblesOn = val;
+        bgBubbles.Node.Active = val;
+    }
+
+    public void fxSoundPlay(int x)
+    {
+        if (x >= fxSounds.Count)
+            return;
+
+        fxSound.Clip = fxSounds[x];
+        fxSound.Play();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (Instance is null)
+        {
+            current = this;
+            Node.KeepAcrossScenes();
+        }
+        else if (Instance != this)
+        {
+            Node.Destroy();
+        }
+    }
+}

@@ -1,0 +1,248 @@
+using Brinelark.Aquarium;
+
+namespace Brinelark.Tests.Aquarium;
+
+public sealed class AquariumTankTests
+{
+    private const int Shark = 3;
+
+    [Fact]
+    public void APaintedSharkKeepsItsPixelsAndTheStartersAreNotAddedAgain()
+    {
+        using var app = new TestApp(AquariumPlay.Game);
+        Assert.Equal([0, 1], app.TankFish().Select(fish => fish.Index).Order());
+
+        var shark = app.Pick("Shark");
+        app.PaintAcross(shark);
+        var paint = shark.Find<PaintableTexture>()!;
+        Assert.Equal(1, paint.Slot);
+        var painted = paint.Pixels.Pixels.ToArray();
+        Assert.Contains(painted, pixel => pixel != (Rgba)Color.White);
+        app.Done();
+
+        app.Relaunch(AquariumPlay.Game);
+        app.Pick("Clownfish");
+        app.Click("Home");
+        app.UntilIn(GameScene.AquariumFishTank);
+        app.Relaunch(AquariumPlay.Game);
+
+        Assert.Equal([0, 1, Shark], app.TankFish().Select(fish => fish.Index).Order());
+        var skin = app.FishOf(Shark).Node.Find<MeshRenderer>()!.Materials[1].Texture;
+        Assert.Equal(painted, Assert.IsType<Bitmap>(skin).Pixels);
+
+        // The file is compact, in its fields' order.
+        var text = File.ReadAllText(app.TankFile());
+        Assert.StartsWith("{\"FishList\":[{\"Index\":", text);
+        Assert.Contains("\"FishObject\":{\"instanceID\":", text);
+        Assert.Contains(",\"State\":1,\"type\":2,\"Target\":{\"x\":", text);
+        Assert.DoesNotContain(' ', text);
+    }
+
+    [Fact]
+    public void TheChosenModelIsPaintedAndTheFileGrowsByOneEachTime()
+    {
+        using var app = new TestApp(AquariumPlay.Game);
+        foreach (var round in (int[])[1, 2])
+        {
+            var fish = app.Pick("Pufferfish");
+            Assert.True(fish.Active);
+            app.PaintAcross(fish);
+            app.Done();
+            Assert.Equal(2 + round, app.Saved()!.FishList.Count);
+        }
+
+        Assert.Equal(2, app.TankFish().Count(fish => fish.Index == 2));
+        Assert.Equal("1", Prefs.GetInt(AquariumKeys.OnBoardingDone).ToString());
+    }
+
+    [Fact]
+    public void AFileThatDoesNotParseIsSetAsideAndTheNextFishIsStored()
+    {
+        var device = new TestDevice();
+        File.WriteAllText(Path.Combine(device.DataFolder, TankScene.TankFile), "{\"FishList\":[{\"Index\":");
+        using var app = new TestApp(AquariumPlay.Game, device: device);
+
+        Assert.True(File.Exists(app.TankFile() + ".bad"));
+        Assert.Equal(2, app.TankFish().Count);
+        app.Pick("Whale");
+        app.Done();
+        Assert.Equal([0, 1, 4], app.Saved()!.FishList.Select(fish => fish.Index).Order());
+    }
+
+    [Fact]
+    public void HomeLeavesWithoutSavingSoATakenOutFishComesBack()
+    {
+        using var app = new TestApp(AquariumPlay.Game);
+        app.ClosePicker();
+        app.Drag(app.Find("Add Rock"), new Vector2(900, 120));
+        app.TapFish(app.FishOf(0));
+        app.Click("Take Out");
+        app.GoHome();
+
+        app.Choose(AquariumPlay.Game);
+        app.UntilIn(GameScene.AquariumFishTank);
+        Assert.Equal([0, 1], app.TankFish().Select(fish => fish.Index).Order());
+        Assert.Empty(app.Find("Decoration Parent").Children);
+    }
+
+    [Fact]
+    public void ThePickerClosesByATapBesideItAndLeavesTheTankInView()
+    {
+        using var app = new TestApp(AquariumPlay.Game);
+        var picker = app.Find("Add Fish Panel");
+        Assert.True(picker.Active);
+        app.Click(new Vector2(960, 900));
+        Assert.False(picker.Active);
+        Assert.True(app.Find("Tank Panel").Active);
+
+        app.Click("Add Fish");
+        Assert.True(picker.Active);
+        app.ClosePicker();
+        Assert.False(picker.Active);
+    }
+
+    [Fact]
+    public void FishChaseFoodFromTheCanAndTheBottleButSharksAndStarsDoNot()
+    {
+        var device = new TestDevice();
+        using var app = new TestApp(AquariumPlay.Game, device: device, prepare: () => WriteTank(device, [0, Shark, 7]));
+        app.ClosePicker();
+        var (clown, shark, star) = (app.FishOf(0), app.FishOf(Shark), app.FishOf(7));
+        var states = new HashSet<(FishMovement, FishMovement.FishState)>();
+        app.Stepped += () => states.UnionWith([.. app.TankFish().Select(fish => (fish, fish.State))]);
+
+        app.Click("Feed");
+        app.Click(new Vector2(700, 700));
+        app.Wait(0.1f);
+        app.Click(new Vector2(760, 700));
+        Assert.Single(app.Find("Food").Children);
+        app.Wait(0.3f);
+        app.Click(new Vector2(1200, 700));
+        Assert.Equal(2, app.Find("Food").Children.Count);
+
+        app.Until(() => app.Find("Food").Children.Count == 0, within: 40);
+        Assert.Contains((clown, FishMovement.FishState.Food), states);
+        Assert.DoesNotContain((shark, FishMovement.FishState.Food), states);
+        Assert.DoesNotContain((star, FishMovement.FishState.Food), states);
+
+        app.Press(app.Find("Done Feeding"));
+        app.Release();
+        Assert.False(app.Inactive("Food Tray").Active);
+        app.Click("Food Bottle");
+        app.Wait(2.1f);
+        Assert.Single(app.Find("Food").Children);
+        app.Until(() => app.Find("Food").Children.Count == 0, within: 40);
+    }
+
+    [Fact]
+    public void ATapOnTheWaterSendsAFishToItOrAwayFromIt()
+    {
+        using var app = new TestApp(AquariumPlay.Game);
+        app.ClosePicker();
+        var (clown, tang) = (app.FishOf(0), app.FishOf(1));
+        Assert.True(clown.evade);
+        Assert.False(tang.evade);
+
+        app.Click(app.WaterNear(clown, tang));
+        var tapped = app.Find("Bubble Burst").Position;
+        var clownAt = clown.Node.Position;
+        Assert.Equal(tapped with { Z = 0 }, tang.targetPosition);
+        var away = (clown.targetPosition - clownAt).XY();
+        Assert.True(Vector2.Dot(away, (clownAt - tapped).XY()) > 0, "the clownfish flees");
+        Assert.InRange(away.Length(), 5 - 1e-3f, 9 + 1e-3f);
+        Assert.Equal(10, clown.moveSpeed);
+    }
+
+    [Fact]
+    public void AFishWhosePanelWasOpenedWhileItChasedFoodEatsAgain()
+    {
+        var device = new TestDevice();
+        using var app = new TestApp(AquariumPlay.Game, device: device, prepare: () => WriteTank(device, [0]));
+        app.ClosePicker();
+        var clown = app.FishOf(0);
+
+        app.Click("Feed");
+        app.Click(new Vector2(300, 750));
+        app.Press(app.Find("Done Feeding"));
+        app.Release();
+        app.Until(() => clown.State == FishMovement.FishState.Food);
+        app.TapFish(clown);
+        Assert.Equal((FishMovement.FishState.Idle, false), (clown.State, clown.eating));
+        app.Click("Swim On");
+
+        app.Click("Feed");
+        app.Click(new Vector2(1500, 750));
+        app.Until(() => clown.State == FishMovement.FishState.Food, within: 10);
+    }
+
+    [Fact]
+    public void ADecorationDropSavesWithoutACoverAndOneOffTheBedGoes()
+    {
+        using var app = new TestApp(AquariumPlay.Game);
+        app.ClosePicker();
+        var parent = app.Find("Decoration Parent");
+
+        app.Drag(app.Find("Add Coral"), new Vector2(900, 120));
+        Assert.Single(parent.Children);
+        Assert.True(File.Exists(app.TankFile()));
+        app.Wait(0.5f);
+        Assert.False(TestApp.Facade.SceneHandler.IsCovered);
+
+        app.Drag(app.Find("Add Rock"), new Vector2(900, 1000));
+        app.Step();
+        Assert.Single(parent.Children);
+    }
+
+    [Fact]
+    public void AFishSavedWithItsPanelOpenSwimsAgainAndPanelsWorkAfterLeavingWithOneOpen()
+    {
+        using var app = new TestApp(AquariumPlay.Game);
+        app.ClosePicker();
+        app.TapFish(app.FishOf(1));
+        Assert.True(FishWaterPanel.ActiveSomewhere);
+        app.Drag(app.Find("Add Coral"), new Vector2(900, 120));
+        Assert.All(app.Saved()!.FishList, fish => Assert.Equal(FishMovement.FishState.Roam, fish.State));
+
+        // Leave for the colouring scene with the panel still open, and come back.
+        app.Click("Add Fish");
+        app.Pick("Goldfish");
+        app.Click("Home");
+        app.UntilIn(GameScene.AquariumFishTank);
+        app.ClosePicker();
+        var tang = app.FishOf(1);
+        Assert.Equal(FishMovement.FishState.Roam, tang.State);
+        app.TapFish(tang);
+        Assert.True(tang.Node.Require<FishWaterPanel>().IsOpen);
+    }
+
+    [Fact]
+    public void PaintAgainTakesTheFishOutAndDeleteIsForgottenWithoutASave()
+    {
+        using var app = new TestApp(AquariumPlay.Game);
+        app.ClosePicker();
+        app.TapFish(app.FishOf(0));
+        app.Click("Take Out");
+        app.Step();
+        Assert.Single(app.TankFish());
+
+        app.TapFish(app.FishOf(1));
+        app.Click("Paint Again");
+        app.UntilIn(GameScene.AquariumZuvareviPalatte);
+        Assert.True(app.Find("Blue Tang").Active);
+        Assert.Empty(app.Saved()!.FishList);
+    }
+
+    /// <summary>A tank file from an earlier run. The starters still come, since that run set no preference.</summary>
+    private static void WriteTank(TestDevice device, int[] models)
+    {
+        var data = new GameData();
+        data.FishList.AddRange(models.Select(model => new FishData
+        {
+            Index = model,
+            State = FishMovement.FishState.Roam,
+            type = AquariumFish.All[model].Type,
+            FishObject = new ObjectReference { instanceID = 1 },
+        }));
+        SafeFile.Write(Path.Combine(device.DataFolder, TankScene.TankFile), Json.Write(data));
+    }
+}

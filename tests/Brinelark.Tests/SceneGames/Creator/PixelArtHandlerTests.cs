@@ -91,4 +91,13 @@ public sealed class PixelArtHandlerTests : Workbench
         Assert.All(PixelArtGame.Pictures.spritesList, entry =>
             Assert.All(((Bitmap)entry.sprite!.Texture).Pixels, pixel => Assert.True(pixel.A is 0 or 255)));
     }
+
+    [Fact]
+    public void AnEntryIsMarkedByNameAndAnUnknownNameGivesAnEmptyOne()
+    {
+        var list = new PixelArtScriptableObject([new("fish", Art.Ui.Dot), new("crab", Art.Ui.Dot)]);
+        Assert.Equal(ItemAvailability.LOCKED, list.SetItemAvailability("crab", ItemAvailability.LOCKED).itemAvailability);
+        Assert.Equal(ItemAvailability.LOCKED, list.spritesList[1].itemAvailability);
+        Assert.Equal(default, list.SetItemAvailability(list.spritesList[0] with { name = "whale" }, ItemAvailability.COMINGSOON));
+    }
 }

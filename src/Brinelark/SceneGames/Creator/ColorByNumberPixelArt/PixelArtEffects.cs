@@ -8,10 +8,10 @@ internal static class PixelArtEffects
     /// <summary>Drops of paint that trail the finger until it lifts.</summary>
     public static Template Paint { get; } = new("PaintDrops", root => root.Add(new ParticleEmitter(new ParticleStyle(Art.Ui.Dot)
     {
-        Rate = 28,
+        Rate = 40,
         Duration = null,
         Lifetime = (0.35f, 0.6f),
-        Size = (0.12f, 0.3f),
+        Size = (0.2f, 0.45f),
         Speed = (0.6f, 2.2f),
         Drag = 2.5f,
         Gravity = new Vector3(0, -4, 0),

@@ -30,7 +30,7 @@ internal static class PixelArtTemplate
         root.Rect.Size = new Vector2(ButtonSize);
         var colour = root.AddImage(Art.Ui.Dot, default, new Vector2(ButtonSize * 0.82f));
         var overlay = root.AddImage(Art.Ui.Ring, default, new Vector2(ButtonSize * 0.9f));
-        overlay.Color = Color.White;
+        overlay.Color = Hue.Slate.Outline;
         var label = root.AddLabel("", Skins.Bold(74, Hue.Slate), new Vector2(0, 4), new Vector2(ButtonSize * 0.7f));
         var button = root.Add(new Button());
         root.Add(new ColorButton { colorImage = colour, overlayImage = overlay, text = label, button = button });

@@ -42,6 +42,7 @@ using Brinelark.SceneGames.SharkGame;
 using Brinelark.Services;
 using Brinelark.SceneGames.ActionGames.FishRunner;
 using Brinelark.SceneGames.ActionGames.SchoolOfFish;
+using Brinelark.SceneGames.Creator.ColorByNumberPixelArt;
 using Brinelark.Shell;
 using Brinelark.Tracing.Demo;
 using Brinelark.Tracing.DottedLines;
@@ -96,6 +97,7 @@ public static class Roster
         new("Colouring Book", "Colouring Book", ColouringBookGame.Content),
         new("Octopus Page", "Octopus Colours", OctopusPageGame.Content, Octopus),
         new("Free Painting", "Painting", FreePaintingGame.Content),
+        new("Pixel Art", "Pixel Art", PixelArtGame.Content),
         new("Dotted Lines", "Tracing", DottedLinesGame.Content, AllInOne),
         new("Trace the Path", "Follow the Fish", TraceThePathGame.Content, AllInOne),
         new("Trace the Picture", "Draw Along", OldTracingGame.Content, AllInOne),

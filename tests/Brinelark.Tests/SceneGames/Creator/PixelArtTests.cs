@@ -1,0 +1,153 @@
+using Brinelark.SceneGames.Creator.ColorByNumberPixelArt;
+
+namespace Brinelark.Tests.SceneGames.Creator;
+
+public sealed class PixelArtTests
+{
+    private const string Game = "Pixel Art";
+
+    private static PixelArtGameManager Ready(TestApp app)
+    {
+        app.Until(() => app.Find<PixelArtGameManager>().enableInput && app.Find<ColorPanel>().isShowing, what: "the picture can be coloured");
+        var game = app.Find<PixelArtGameManager>();
+        app.Until(() => game.canvasController.colorPanel.colorButtons.All(button => button.status == ColorButton.Status.OFF && !button.IsTweening()));
+        return game;
+    }
+
+    private static Spot CellSpot(PixelArtGameManager game, int column, int row) => Spot.InWorld(game.CellCentre(column, row));
+
+    private static List<(int Column, int Row)> CellsOf(PixelArtGameManager game, int number) =>
+        [.. game.cells!.SelectMany((cells, row) => cells.Select((cell, column) => (cell, column, row)))
+            .Where(place => place.cell.number == number).Select(place => (place.column, place.row))];
+
+    /// <summary>Chooses each colour in turn and drags through every cell of its number.</summary>
+    private static void Colour(TestApp app, PixelArtGameManager game)
+    {
+        while (game.canvasController.colorPanel.colorButtons.FirstOrDefault() is { } button)
+        {
+            var number = int.Parse(button.Node.Name);
+            app.Click(button);
+            Assert.Equal(number, game.currentNumber);
+            app.Stroke([.. CellsOf(game, number).Select(place => CellSpot(game, place.Column, place.Row))], 0.05f);
+            Assert.Empty(CellsOf(game, number));
+            app.Until(() => !game.canvasController.colorPanel.colorButtons.Contains(button));
+        }
+    }
+
+    [Fact]
+    public void EveryPictureCanBeColouredByPointerAndThenTheFirstComesAgain()
+    {
+        using var app = new TestApp(Game);
+        var pictures = PixelArtGame.Pictures.spritesList;
+        Assert.True(pictures.Count >= 10);
+        for (var i = 0; i <= pictures.Count; i++)
+        {
+            var game = Ready(app);
+            var handler = game.pixelArtHandler!;
+            Assert.Same(pictures[i % pictures.Count].sprite, handler.sprite);
+            Assert.True(handler.width <= 16 && handler.height <= 16);
+            Assert.InRange(handler.numberColorDictionary.Count, 3, 8);
+            Assert.Equal(handler.numberColorDictionary.Count, game.canvasController.colorPanel.colorButtons.Count);
+            if (i == pictures.Count)
+                break;
+            Colour(app, game);
+            app.SitOutVictory();
+        }
+    }
+
+    [Fact]
+    public void WrongTapsColourNothingAndFinishingAColourLeavesNoneChosen()
+    {
+        using var app = new TestApp(Game);
+        var game = Ready(app);
+        var (column, row) = CellsOf(game, 1)[0];
+        var cell = game.cells![row][column].spriteRenderer!;
+        var tile = cell.Sprite;
+
+        app.Click(CellSpot(game, column, row));
+        Assert.Same(tile, cell.Sprite);
+        Assert.DoesNotContain(app.Find<VFXManager>().Pool.Node.Children, effect => effect.Active);
+
+        var panel = game.canvasController.colorPanel;
+        app.Click(panel.colorButtons.First(button => button.Node.Name == "2"));
+        app.Click(CellSpot(game, column, row));
+        Assert.Same(tile, cell.Sprite);
+        Assert.Equal(1, game.cells[row][column].number);
+
+        // Choosing the chosen colour again puts it down; choosing another switches in one step.
+        var one = panel.colorButtons.First(button => button.Node.Name == "1");
+        app.Click(one);
+        Assert.Equal((1, ColorButton.Status.ON), (game.currentNumber, one.status));
+        app.Click(one);
+        Assert.Equal((-1, ColorButton.Status.OFF), (game.currentNumber, one.status));
+
+        // A press that starts on the panel colours nothing on its way to the picture.
+        app.Click(one);
+        app.Press(one);
+        app.MoveTo(CellSpot(game, column, row));
+        app.Release();
+        Assert.Same(tile, cell.Sprite);
+
+        app.Click(CellSpot(game, column, row));
+        Assert.NotSame(tile, cell.Sprite);
+        Assert.Equal(-1, game.cells[row][column].number);
+        Assert.Contains("Pop3", app.Heard);
+
+        app.Stroke([.. CellsOf(game, 1).Select(place => CellSpot(game, place.Column, place.Row))], 0.05f);
+        app.Until(() => !panel.colorButtons.Contains(one));
+        Assert.Equal((-1, null), (game.currentNumber, panel.currentActiveColorButton));
+    }
+
+    [Fact]
+    public void NextDuringTheSlideInGivesTheNextPictureWithItsOwnButtons()
+    {
+        using var app = new TestApp(Game);
+        var game = app.Find<PixelArtGameManager>();
+        app.Until(() => game.cells is not null);
+        app.Wait(0.5f);
+        Assert.False(game.canvasController.colorPanel.isShowing);
+        app.Click("Next");
+
+        Ready(app);
+        Assert.Same(PixelArtGame.Pictures.spritesList[1].sprite, game.pixelArtHandler!.sprite);
+        var panel = game.canvasController.colorPanel;
+        Assert.Equal(panel.colorButtons.Count, panel.Node.Find<ScrollView>()!.Content.Children.Count);
+        Assert.All(panel.colorButtons, button => Assert.True(button.Node.IsLive));
+
+        // Emptying twice is harmless.
+        game.canvasController.Uninit();
+        game.canvasController.Uninit();
+        Assert.Empty(panel.colorButtons);
+    }
+
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(1.5f)]
+    [InlineData(6)]
+    public void LeavingAtAnyStageLeavesNoCellSoundOrError(float after)
+    {
+        using var app = new TestApp(Game);
+        app.Wait(after);
+        app.GoHome();
+        app.Step(10);
+        Assert.DoesNotContain(Stage.Nodes(), node => node.Name.StartsWith("Cell(", StringComparison.Ordinal));
+        Assert.DoesNotContain(Speakers.Sounding, playback => playback.Clip == Voice.ColorbynumberVO || playback.Clip == Sfx.Pop3);
+    }
+
+    [Fact]
+    public void LeavingWhilePicturesLeaveOrDuringTheVictoryIsClean()
+    {
+        using var app = new TestApp(Game);
+        var game = Ready(app);
+        Colour(app, game);
+        app.Until(() => app.IsCelebrating);
+        app.GoHome();
+        app.Choose(Game);
+        game = Ready(app);
+        app.Click("Next");
+        app.Wait(0.5f);
+        app.GoHome();
+        app.Step(10);
+        Assert.DoesNotContain(app.Logged, line => line.Contains("Unhandled", StringComparison.Ordinal));
+    }
+}

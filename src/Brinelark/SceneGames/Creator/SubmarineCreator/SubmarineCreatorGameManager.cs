@@ -13,7 +13,7 @@ public sealed class SubmarineCreatorGameManager : Component
 
     private const float PaintingHeight = 0.75f, PhotoHeight = 2;
 
-    private readonly Dictionary<(string Part, string Body), AdjustmentsData> _adjustmentsDictionary = [];
+    private Dictionary<(string Part, string Body), AdjustmentsData> _adjustmentsDictionary = [];
 
     public static SubmarineCreatorGameManager? Instance { get; private set; }
 
@@ -198,13 +198,20 @@ public sealed class SubmarineCreatorGameManager : Component
         InputManager.Instance!.onDown += OnFingerDown;
     }
 
+    /// <summary>The placements of a table's text by part and body; a later entry for a pair replaces an earlier one.</summary>
+    public static Dictionary<(string Part, string Body), AdjustmentsData> ReadAdjustments(string text)
+    {
+        var table = Json.Read<SaveState>(text) ?? throw new InvalidDataException($"{ADJUSTMENTRESOURCEDATAFILEPATH} is not a placement table.");
+        var map = new Dictionary<(string Part, string Body), AdjustmentsData>();
+        foreach (var state in table.states)
+            map[(state.otherPart, state.bodyPart)] = state.data ?? new AdjustmentsData();
+        return map;
+    }
+
     private void LoadAdjustments()
     {
-        _adjustmentsDictionary.Clear();
         var text = AssetFolder.Text(ADJUSTMENTRESOURCEDATAFILEPATH)
             ?? throw new InvalidOperationException($"The placement table {ADJUSTMENTRESOURCEDATAFILEPATH} is missing.");
-        var table = Json.Read<SaveState>(text) ?? throw new InvalidDataException($"{ADJUSTMENTRESOURCEDATAFILEPATH} is not a placement table.");
-        foreach (var state in table.states)
-            _adjustmentsDictionary[(state.otherPart, state.bodyPart)] = state.data ?? new AdjustmentsData();
+        _adjustmentsDictionary = ReadAdjustments(text);
     }
 }

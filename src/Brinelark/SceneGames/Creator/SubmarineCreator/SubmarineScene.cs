@@ -11,10 +11,10 @@ public static class SubmarineScene
     public const string Name = "SubmarineCreator";
 
     /// <summary>
-    /// The reef is moved so that the camera starts at x 1.1, height 1.375 and depth 0; the painting and photo heights
+    /// The reef is moved so that the camera starts at x 0.9, height 1.375 and depth 0; the painting and photo heights
     /// then frame the craft from a little below and a little above.
     /// </summary>
-    public static readonly Vector3 StageOffset = new(1.1f, -2.225f, 12);
+    public static readonly Vector3 StageOffset = new(0.9f, -2.225f, 12);
 
     public static readonly Vector3 CraftPlace = new(0, 0.7f, 7);
 

@@ -6,6 +6,8 @@ namespace Brinelark.Tests.SceneGames.Creator;
 
 public sealed class SubmarineCreatorTests
 {
+    private const float Margin = 40;
+
     [Fact]
     public void ABotBuildsPaintsUndoesAndPhotographsASubmarine()
     {
@@ -71,13 +73,15 @@ public sealed class SubmarineCreatorTests
         Assert.True(Manager.CanvasController.Node.Active);
     }
 
-    [Fact]
-    public void TheCraftIsFramedFromEachOfTheThreeCameraPoses()
+    [Theory]
+    [InlineData("Long Body", "Big Eye", "Fish Tail", "Drill", "Periscope")]
+    [InlineData("Bubble Body", "Twin Portholes", "Fins", "Searchlight", "Antenna")]
+    public void TheCraftIsFramedFromEachOfTheThreeCameraPoses(string body, string eye, string tail, string front, string decor)
     {
         using var app = Open();
-        app.Choose("Body", Craft.Body!.Node.Name);
-        app.Choose("Body", "Long Body");
-        foreach (var (kind, part) in new[] { ("Eye", "Big Eye"), ("Tail", "Fish Tail"), ("Front", "Drill"), ("Decor", "Antenna") })
+        if (Craft.Body!.Node.Name != body)
+            app.Choose("Body", body);
+        foreach (var (kind, part) in new[] { ("Eye", eye), ("Tail", tail), ("Front", front), ("Decor", decor) })
             app.Choose(kind, part);
         app.Wait(1.5f);
         AssertFramed(left: 0, right: 1920 - 500);
@@ -370,7 +374,7 @@ public sealed class SubmarineCreatorTests
     private static void Near(Node button, SimpleTutorialSystem hand) =>
         Assert.True(Vector2.Distance(button.Rect.OnScreen.Centre, hand.HandRectTransform.Position.XY()) < 2);
 
-    /// <summary>Every part lies wholly on the screen, between the given edges.</summary>
+    /// <summary>Every part lies wholly on the screen, between the given edges and clear of the top and bottom.</summary>
     private static void AssertFramed(float left = 0, float right = 1920)
     {
         foreach (var part in Craft.Parts)
@@ -381,7 +385,7 @@ public sealed class SubmarineCreatorTests
             {
                 var local = centre + size * new Vector3(corner % 2 * 2 - 1, corner / 2 % 2 * 2 - 1, corner / 4 * 2 - 1);
                 var screen = Camera.Main.WorldToScreen(part.Node.ToWorld(local));
-                Assert.True(screen.X > left && screen.X < right && screen.Y > 0 && screen.Y < 1080,
+                Assert.True(screen.X > left && screen.X < right && screen.Y > Margin && screen.Y < 1080 - Margin,
                     $"{part.Node.Name} reaches {screen.XY()} from the camera at {Camera.Main.Node.Position}");
             }
         }

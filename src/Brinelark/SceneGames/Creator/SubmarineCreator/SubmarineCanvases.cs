@@ -128,7 +128,7 @@ public static class SubmarineCanvases
         var picture = frame.AddBox("Photo", default, new Vector2(1248, 702)).Add(new Image());
         var tick = canvas.AddButton("Keep Photo", Art.Ui.Tick, new Vector2(170, 115), null, anchor: Anchor.Bottom);
         var close = canvas.AddButton("Close Photo", Art.Ui.Close, new Vector2(-170, 115), null, anchor: Anchor.Bottom);
-        var camera = canvas.AddButton("Take Photo", Art.Ui.Camera, new Vector2(0, 130), null, 200, Anchor.Bottom);
+        var camera = canvas.AddButton("Take Photo", Art.Ui.Camera, new Vector2(-190, -40), null, 200, Anchor.Right);
         camera.Node.Pulsing(0.06f);
         camera.Node.Scale = 0;
         var flash = canvas.AddSheet("Flash").Add(new Image { Color = Color.White });

@@ -16,9 +16,9 @@ public static class SubmarineScene
     /// </summary>
     public static readonly Vector3 StageOffset = new(0.9f, -2.225f, 12);
 
-    public static readonly Vector3 CraftPlace = new(0, 0.7f, 7);
+    public static readonly Vector3 CraftPlace = new(0, 0.55f, 7);
 
-    private const float CraftScale = 0.8f;
+    private const float CraftScale = 0.75f;
 
     public static Scene Scene { get; } = GameScene.SubmarineCreator.Is(Name, Build);
 

@@ -93,7 +93,44 @@ public static class SubmarineModels
     /// <summary>The material of each slot: the paint's, then the fixed colours with a little gloss.</summary>
     public static Material[] Materials() => [new Material(), new Material()];
 
-    private static Mesh Body(Vector2[] profile) => Paintable(() => Solid.Lathe(profile, 32, 2).Turned(Vector3.UnitZ, 90));
+    // Two thin seams in ink, where a real hull's plates would meet, a fifth of the way from each end.
+    private static Mesh Body(Vector2[] profile) => Paintable(() =>
+    {
+        var hull = Solid.Lathe(profile, 32, 2);
+        var rounded = Rounded(profile, 2);
+        var (bottom, top) = (profile[0].Y, profile[^1].Y);
+        foreach (var share in (float[])[0.2f, 0.8f])
+        {
+            var height = Num.Lerp(bottom, top, share);
+            hull = hull.Add(Solid.Ring(RadiusAt(rounded, height) + 0.008f, 0.022f, 32, 6).Moved(0, height, 0)
+                .Coloured(Palette.Ink, Palette.Ink).WithoutOutline().InSlot(1));
+        }
+
+        return hull.Turned(Vector3.UnitZ, 90);
+    });
+
+    /// <summary>The profile as the lathe rounds it off.</summary>
+    private static Vector2[] Rounded(Vector2[] profile, int passes)
+    {
+        for (var pass = 0; pass < passes; pass++)
+        {
+            var cut = profile.Zip(profile.Skip(1), (a, b) => new[] { Vector2.Lerp(a, b, 0.25f), Vector2.Lerp(a, b, 0.75f) });
+            profile = [profile[0], .. cut.SelectMany(pair => pair).Skip(1).SkipLast(1), profile[^1]];
+        }
+
+        return profile;
+    }
+
+    private static float RadiusAt(Vector2[] profile, float height)
+    {
+        for (var i = 1; i < profile.Length; i++)
+        {
+            if (profile[i].Y >= height)
+                return Num.Lerp(profile[i - 1].X, profile[i].X, Num.InverseLerp(profile[i - 1].Y, profile[i].Y, height));
+        }
+
+        return 0;
+    }
 
     // Every triangle gets a place in the paint; those of slot 1 show their own colours and never use it.
     private static Mesh Paintable(Func<Solid> build) => new(() => build().Unwrapped());

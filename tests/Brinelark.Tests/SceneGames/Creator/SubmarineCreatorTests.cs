@@ -67,8 +67,11 @@ public sealed class SubmarineCreatorTests
         app.Until(() => Directory.Exists(album) && Directory.GetFiles(album).Length == 1);
         Assert.Matches(@"^\d{8}T\d{6}\.png$", Path.GetFileName(Directory.GetFiles(album)[0]));
 
+        app.Wait(0.15f);
         Assert.Null(Craft.Body);
+        Assert.True(Manager.CanvasController.PartTypePanelRectTransform.Rect.Position.X > 1, "the strip is still sliding in");
         app.Until(() => Craft.Body is not null);
+        Assert.Equal(0, Manager.CanvasController.PartTypePanelRectTransform.Rect.Position.X, 1);
         Assert.Null(Craft.Eye);
         Assert.True(Manager.CanvasController.Node.Active);
     }

@@ -57,7 +57,7 @@ public static class SubmarineCanvases
         var brushes = canvas.Child("Brushes");
         Node[] kinds =
         [
-            Brush(brushes, "Brush Tool", new SphereBrush { Radius = 0.11f, StoresStates = false }, ColorChanger.ColorModeType.Sphere),
+            Brush(brushes, "Brush Tool", new SphereBrush { Radius = 0.15f, StoresStates = false }, ColorChanger.ColorModeType.Sphere),
             Brush(brushes, "Fill Tool", new FillBrush { StoresStates = false }, ColorChanger.ColorModeType.Fill),
         ];
         kinds[0].Active = true;

@@ -322,6 +322,48 @@ public sealed class SubmarineCreatorTests
     }
 
     [Fact]
+    public void TheForcedHintLetsOnlyItsButtonsWorkAndUnlocksEverythingHoweverItEnds()
+    {
+        using var app = Open();
+        var canvas = Manager.CanvasController;
+        var body = Craft.Body!.Node.Name;
+        var forced = Hint(app, canvas);
+        app.Click(canvas._partTypeButtonList[0]);
+        Assert.Equal("", canvas.selectedPartCategory);
+        app.Click(canvas._partTypeButtonList[2]);
+        app.Wait(0.3f);
+        var tails = canvas.GetPartsPanel(2).Buttons;
+        Assert.Equal([true, false, false], tails.Select(button => button.Button.Interactable));
+        app.Click(tails[1]);
+        Assert.Null(Craft.Tail);
+        app.Click(tails[0]);
+        Assert.Equal("Propeller", Craft.Tail!.Node.Name);
+        Assert.False(forced.IsHinting);
+        Assert.All(canvas._partTypeButtonList, button => Assert.True(button.Button.Interactable));
+        Assert.All(tails, button => Assert.True(button.Button.Interactable));
+        Assert.Equal(body, Craft.Body!.Node.Name);
+
+        forced = Hint(app, canvas);
+        app.Click(canvas._partTypeButtonList[2]);
+        app.Wait(0.3f);
+        app.Click("Parts Done");
+        Assert.False(forced.IsHinting);
+        Assert.All(tails, button => Assert.True(button.Button.Interactable));
+        Assert.True(canvas._partTypePanelScrollRect.Enabled);
+
+        static SubmarineCreatorSceneManager Hint(TestApp app, CanvasController canvas)
+        {
+            var hint = Craft.Node.Parent!.Child("Forced Hint").Add(
+                new SubmarineCreatorSceneManager { _tutorialType = TutorialType.ALWAYS, _forcedTutorial = true });
+            app.Wait(0.2f);
+            Assert.True(hint.IsHinting);
+            Assert.Equal([false, false, true, false, false], canvas._partTypeButtonList.Select(button => button.Button.Interactable));
+            Assert.False(canvas._partTypePanelScrollRect.Enabled);
+            return hint;
+        }
+    }
+
+    [Fact]
     public void TheSelectionScreenOpensTheGameBehindTheLoadingScreen()
     {
         using var app = new TestApp("Selection");

@@ -43,6 +43,7 @@ using Brinelark.Services;
 using Brinelark.SceneGames.ActionGames.FishRunner;
 using Brinelark.SceneGames.ActionGames.SchoolOfFish;
 using Brinelark.SceneGames.Creator.ColorByNumberPixelArt;
+using Brinelark.SceneGames.Creator.SubmarineCreator;
 using Brinelark.Shell;
 using Brinelark.Tracing.Demo;
 using Brinelark.Tracing.DottedLines;
@@ -104,6 +105,7 @@ public static class Roster
         new("Aquarium Zuvarevi", "Aquarium", AquariumGame.Content),
         new("School of Fish", "School of Fish", SchoolOfFishGame.Content),
         new("Fish Runner", "Fish Runner", FishRunnerGame.Content),
+        new("Submairne Creator", "Submarine", SubmarineCreatorGame.Content),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

@@ -14,7 +14,7 @@ internal static class Bench3D
     /// <returns>Whether every row is within its budget.</returns>
     public static bool Run()
     {
-        var results = new[] { Tank(), School(), Runner(), Stroke() };
+        var results = new[] { Tank(), School(), Runner(), Stroke(), SubmarineBench.Run() };
         return results.All(met => met);
     }
 

@@ -33,6 +33,7 @@ using Brinelark.Games.Puzzles.ShapeSorting;
 using Brinelark.Games.Puzzles.SizeSorting;
 using Brinelark.Games.Puzzles.ShapePuzzle;
 using Brinelark.Games.Puzzles.SliderPuzzle;
+using Brinelark.SceneGames.Creator.MagicalLab;
 using Brinelark.Shell;
 using Brinelark.Tracing.Demo;
 using Brinelark.Tracing.DottedLines;
@@ -85,6 +86,7 @@ public static class Roster
         new("Trace the Path", "Follow the Fish", TraceThePathGame.Content, AllInOne),
         new("Trace the Picture", "Draw Along", OldTracingGame.Content, AllInOne),
         new("Aquarium Zuvarevi", "Aquarium", AquariumGame.Content),
+        new(LabScene.Name, "Magic Lab", LabGame.Content),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

@@ -9,6 +9,9 @@ public sealed class FishMixerSceneManager : Component
 
     public required MixingGameSceneManager Game { get; init; }
 
+    /// <summary>Shown with the photo button; it plays the lab again.</summary>
+    public Node? ReplayButton { get; init; }
+
     /// <summary>The back button's work.</summary>
     public static void BackbtnClick()
     {
@@ -27,15 +30,22 @@ public sealed class FishMixerSceneManager : Component
         Game.Enabled = true;
         Game.CameraController.SetCurrentCameraType(MixingGameCameraController.CameraType.START);
         Game.CanvasController.ScreenshotButton.Node.Active = false;
+        ReplayButton?.Active = false;
         MixingGamePoppingManager.Instance!.PoppingObject.onPop += OnPoppingObjectPopped;
         After(ToShelf, () => Game.CameraController.SetCurrentCameraType(MixingGameCameraController.CameraType.INGREDIENTS));
     }
 
+    /// <summary>The voice line plays on the framework's source, which outlives the scene, so it ends with the lab.</summary>
     protected override void OnDestroy()
     {
         if (MixingGamePoppingManager.Instance is { } popping)
             popping.PoppingObject.onPop -= OnPoppingObjectPopped;
+        PluginManager.Instance.OrNull()?.StopSound();
     }
 
-    private void OnPoppingObjectPopped() => Game.CanvasController.ScreenshotButton.Node.Active = true;
+    private void OnPoppingObjectPopped()
+    {
+        Game.CanvasController.ScreenshotButton.Node.Active = true;
+        ReplayButton?.Active = true;
+    }
 }

@@ -70,17 +70,22 @@ internal static class LabHints
                 picture.Node.Scale = Press.At(time / 0.3166667f);
                 picture.Sprite = time > 0.15f ? pressing : pointing;
                 (ring.Node.Scale, ring.Alpha) = (0.5f + time, 0.8f);
-            }) { Next = "Held" },
+            })
+            { Next = "Held" },
             new AnimationState("Held", 0.2f, _ => (picture.Sprite, picture.Node.Scale) = (pressing, 0.86f)) { Loops = true },
             new AnimationState(TutorialManager.ClickUp, 0.3f, time =>
             {
                 picture.Node.Scale = Lift.At(time / 0.3f);
                 picture.Sprite = pointing;
                 ring.Alpha = 0.8f * (1 - time / 0.3f);
-            }) { Next = "Static" }));
+            })
+            { Next = "Static" }));
         gfx.Child("Trail").Add(new TrailRenderer
         {
-            Width = 0.35f, Seconds = 0.35f, Color = Color.White.WithAlpha(0.6f), SortingLayer = SortingLayer.Effects,
+            Width = 0.35f,
+            Seconds = 0.35f,
+            Color = Color.White.WithAlpha(0.6f),
+            SortingLayer = SortingLayer.Effects,
         });
         foreach (var point in waypoints)
             hint.Child("Waypoint", point.X, point.Y, point.Z);

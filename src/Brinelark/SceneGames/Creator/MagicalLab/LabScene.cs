@@ -110,7 +110,8 @@ public static class LabScene
         photoButton.Clicked += capture.TakeScreenShot;
         photoButton.Clicked += hints.OnScreenshotBtnClicked;
 
-        root.Child("Scene Manager").Add(new FishMixerSceneManager { Input = input, Game = game });
+        var replay = canvas.AddCornerButton("Play Again", Art.Ui.Replay, Anchor.TopRight, FishMixerSceneManager.ReloadScene, slot: 1);
+        root.Child("Scene Manager").Add(new FishMixerSceneManager { Input = input, Game = game, ReplayButton = replay.Node });
     }
 
     private static Camera AddStage(Node root)
@@ -260,7 +261,8 @@ public static class LabScene
         var photo = camera.Node.Child("Photo", 2.05f, -1.05f, 7);
         var picture = photo.Add(new SpriteRenderer(new Sprite("Photo", new Bitmap(16, 9, Color.White)).Sized(2.6f))
         {
-            SortingLayer = SortingLayer.Effects, Order = 201,
+            SortingLayer = SortingLayer.Effects,
+            Order = 201,
         });
         photo.Child("Frame", z: 0.01f).Add(new SpriteRenderer(Sprite.Blank) { Size = new Vector2(2.84f, 1.7f), SortingLayer = SortingLayer.Effects, Order = 200 });
         photo.Add<PhotoIntro>();

@@ -3,7 +3,7 @@ using Brinelark.Aquarium;
 
 namespace Brinelark.Tools;
 
-/// <summary>Measures the 3D rows: a full tank drawn by the real renderer, and painting a fish.</summary>
+/// <summary>Measures the 3D rows: a full tank drawn by the real renderer, painting a fish, and the lab's stages.</summary>
 internal static class Bench3D
 {
     private const int Frames = 150;
@@ -12,7 +12,7 @@ internal static class Bench3D
     /// <returns>Whether every row is within its budget.</returns>
     public static bool Run()
     {
-        var results = new[] { Tank(), Stroke() };
+        var results = new[] { Tank(), Stroke(), BenchLab.Run() };
         return results.All(met => met);
     }
 

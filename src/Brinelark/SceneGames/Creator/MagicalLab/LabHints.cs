@@ -35,7 +35,7 @@ internal static class LabHints
         rotation.Active = false;
 
         photoHint.AddImage(Art.Ui.Glow, default, new Vector2(300)).Node.Pulsing(0.12f);
-        var pointer = photoHint.AddUiHand("Photo Pointer", new Vector2(-40, -110));
+        var pointer = photoHint.AddUiHand("Photo Pointer", new Vector2(-10, -30));
         pointer.Play("Tapping");
 
         return root.Child("Tutorial Handler").Add(new MixingGameTutorialHandler
@@ -92,5 +92,5 @@ internal static class LabHints
         return new TutorialData { tutorialType = type, play = play, moveSpeed = 2.6f };
     }
 
-    private static Sprite HandSprite(Sprite sprite) => sprite.Sized(1.9f).WithPivot(208 / 512f, 1 - 30 / 512f);
+    private static Sprite HandSprite(Sprite sprite) => sprite.Sized(1.6f).WithPivot(208 / 512f, 1 - 30 / 512f);
 }

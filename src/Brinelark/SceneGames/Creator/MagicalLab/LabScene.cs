@@ -110,7 +110,7 @@ public static class LabScene
         photoButton.Clicked += capture.TakeScreenShot;
         photoButton.Clicked += hints.OnScreenshotBtnClicked;
 
-        var replay = canvas.AddCornerButton("Play Again", Art.Ui.Replay, Anchor.TopRight, FishMixerSceneManager.ReloadScene, slot: 1);
+        var replay = canvas.AddCornerButton("Play Again", Art.Ui.Replay, Anchor.TopLeft, FishMixerSceneManager.ReloadScene, slot: 1);
         root.Child("Scene Manager").Add(new FishMixerSceneManager { Input = input, Game = game, ReplayButton = replay.Node });
     }
 
@@ -154,7 +154,7 @@ public static class LabScene
 
     private static MixingGameCanvasController AddCanvas(Node root, Node canvas, out Node photoHint)
     {
-        var bar = canvas.AddBox("Progress Bar", new Vector2(0, -90), new Vector2(820, 110), Anchor.Top);
+        var bar = canvas.AddBox("Progress Bar", new Vector2(0, -40), new Vector2(820, 110), Anchor.Top);
         bar.Rect.Pivot = Anchor.Top;
         bar.AddSkin(Skins.BarTrack, default, new Vector2(820, 110));
         var fill = bar.AddSkin(Skins.BarFill, default, new Vector2(780, 78));

@@ -5,7 +5,11 @@ public sealed class Cauldron : Component
 {
     private static readonly Keyframes AuraAlphaKey = new((0, 0), (0.5f, 1), (1, 0)) { Ease = Ease.Linear };
 
+    // The wave heights run from 0 to 0.5; this is how tall, in units, the highest of them stands in the pot.
+    private const float WaveHeight = 0.16f;
+
     private float _amplitude;
+    private float _restingRipple;
     private float _directionChange;
     private Vector2 _wave2Direction;
 
@@ -35,6 +39,7 @@ public sealed class Cauldron : Component
     {
         (_amplitude, _directionChange) = (0, 0);
         _wave2Direction = _waterMeshRenderer.RippleDirection;
+        _restingRipple = _waterMeshRenderer.Ripple;
     }
 
     // Components are created in the order in which they were made, and the manager needs the cauldron, so the cauldron
@@ -58,7 +63,7 @@ public sealed class Cauldron : Component
     {
         _directionChange += Clock.Delta;
         _amplitude = Math.Clamp(MixingGameSceneManager.Instance!.CanvasController.ProgressBarFillAmount, 0, 0.5f);
-        _waterMeshRenderer.Ripple = _amplitude;
+        _waterMeshRenderer.Ripple = _restingRipple + _amplitude * WaveHeight;
         _waterMeshRenderer.RippleDirection = Vectors.FromHeading(_directionChange * Num.Degrees) * _wave2Direction.Length();
         _waterMeshRenderer.Tempo = 1 + 2 * _amplitude;
     }

@@ -19,7 +19,7 @@ internal static class LabFish
     {
         var model = root.Child("Model");
         model.LocalRotation = Rotations.Euler(0, fish.Model == FishModels.Starfish ? 180 : 135, 0);
-        var renderer = fish.Model.AddTo(model, Detail.CloseUp);
+        var renderer = fish.Model.AddTo(model, Detail.Tank);
         (renderer.Swim, renderer.Glance) = (0.25f, 30);
         root.Add(new Hatching { Model = model, Size = fish.Scale });
     }));

@@ -62,6 +62,7 @@ internal static class LabHints
         var picture = gfx.AddSprite(pointing, order: 1);
         picture.Node.Angle = 22;
         var ring = gfx.AddSprite(Art.Ui.Ring, size: 1.1f);
+        (picture.SortingLayer, ring.SortingLayer) = (SortingLayer.Effects, SortingLayer.Effects);
         ring.Alpha = 0;
         gfx.Add(new Animator(
             new AnimationState("Static", 0.5f) { Loops = true },

@@ -145,7 +145,7 @@ public static class LabScene
         return poses.Add(new MixingGameCameraController
         {
             _startCam = poses.AddCameraPose("Start Cam", new(0, 4.2f, -13), new(0, 2.2f, 0.5f)),
-            _ingredientsCam = poses.AddCameraPose("Ingredients Cam", new(0, 6.4f, -7.4f), new(0, 1.9f, 1.1f)),
+            _ingredientsCam = poses.AddCameraPose("Ingredients Cam", new(0, 6.9f, -8.3f), new(0, 1.8f, 1.1f)),
             _mixingCam = poses.AddCameraPose("Mixing Cam", new(0, 7.6f, -4.6f), new(0, 1.5f, 0.3f)),
             _eggCam = poses.AddCameraPose("Egg Cam", new(0, 3.7f, -7.4f), new(0, 3, -1.2f)),
             Director = director,

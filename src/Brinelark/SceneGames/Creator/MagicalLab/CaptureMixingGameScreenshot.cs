@@ -113,19 +113,3 @@ public sealed class CaptureMixingGameScreenshot : Component
             SavedPath = path;
     }
 }
-
-/// <summary>A message for the grown-up, with one button that closes it.</summary>
-public sealed class GalleryAlert : Component
-{
-    public required Label Title { get; init; }
-
-    public required Label Message { get; init; }
-
-    public void Show(string title, string message)
-    {
-        (Title.Text, Message.Text) = (title, message);
-        Node.Active = true;
-    }
-
-    public void Dismiss() => Node.Active = false;
-}

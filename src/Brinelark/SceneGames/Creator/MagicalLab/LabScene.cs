@@ -274,19 +274,8 @@ public static class LabScene
             storageAccessText = "Brinelark cannot save to your Pictures folder. Please allow it, then try again.",
             _screenshotBtn = button,
             mask = picture,
-            alert = Alert(canvas),
+            alert = GalleryAlert.AddTo(canvas),
         });
-    }
-
-    private static GalleryAlert Alert(Node canvas)
-    {
-        var shield = canvas.AddShield("Alert", dim: 0.5f).Hidden();
-        var board = shield.AddBoard(new Vector2(1100, 620));
-        var title = board.AddLabel("", Skins.Bold(64, Hue.Red), new Vector2(0, 180), new Vector2(900, 110));
-        var message = board.AddLabel("", Skins.Reading(44), new Vector2(0, 10), new Vector2(900, 220));
-        var alert = shield.Add(new GalleryAlert { Title = title, Message = message });
-        board.AddTextButton("OK", Hue.Green, new Vector2(0, -200), new Vector2(320, 130), alert.Dismiss);
-        return alert;
     }
 }
 

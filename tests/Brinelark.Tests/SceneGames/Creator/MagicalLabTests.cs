@@ -194,6 +194,32 @@ public sealed class MagicalLabTests
         Assert.DoesNotContain(app.Played, playback => !playback.IsOver && LabClips.Contains(playback.Clip.Name));
     }
 
+    [Fact]
+    public void WithoutAccessToThePicturesTheGrownUpIsToldAndThePhotoWaits()
+    {
+        using var app = new TestApp(Game);
+        app.MixAll();
+        app.HatchEgg();
+        Directory.CreateDirectory(app.Machine.PicturesFolder);
+        File.WriteAllText(Path.Combine(app.Machine.PicturesFolder, CaptureMixingGameScreenshot.Album), "");
+        var capture = app.Find<CaptureMixingGameScreenshot>();
+
+        app.Click("Photo");
+        Assert.True(app.Find("Alert").IsLive);
+        Assert.Null(capture.Photo);
+        Assert.False(capture.isProcessing);
+        app.Click("OK");
+        Assert.False(app.Inactive("Alert").IsLive);
+        Assert.True(Lab.CanvasController.ScreenshotButton.Interactable);
+    }
+
+    [Theory]
+    [InlineData(1080, 270)]
+    [InlineData(720, 180)]
+    [InlineData(1081, 271)]
+    public void APhotoLeavesOutAQuarterOfItsHeightOnTheRight(int height, int strip) =>
+        Assert.Equal(strip, CaptureMixingGameScreenshot.CroppedStrip(height));
+
     [Theory]
     [InlineData(0, 1, 0, 0, -1, 0, true, 0, 0)]
     [InlineData(0, 5, 0, 1, -1, 1, true, 5, 0)]

@@ -18,7 +18,7 @@ internal static class LabFish
     public static IEnumerable<Template> Templates => Models.Select(fish => new Template(fish.Name, root =>
     {
         var model = root.Child("Model");
-        model.LocalRotation = Rotations.Euler(0, fish.Model == FishModels.Starfish ? 180 : 135, 0);
+        model.LocalRotation = Rotations.Euler(0, fish.Model == FishModels.Starfish ? 90 : 135, 0);
         var renderer = fish.Model.AddTo(model, Detail.Tank);
         (renderer.Swim, renderer.Glance) = (0.25f, 30);
         root.Add(new Hatching { Model = model, Size = fish.Scale });

@@ -75,6 +75,7 @@ public sealed class MagicalLabTests
 
         app.Stir(3.4f);
         AssertNear(first.Color, lab.Cauldron.WaterColor);
+        Assert.Equal(lab.Cauldron.WaterColor, lab.Cauldron._waterAuraPS.Style.Colors[0]);
         Assert.Equal(INGREDIENTS, CameraType);
         Assert.False(lab.CanvasController._progressBarContainer.Active);
         Assert.All(lab.IngredientsLeft, entry => Assert.True(entry.Ingredient!.CanMove));
@@ -112,7 +113,9 @@ public sealed class MagicalLabTests
         app.UntilShown(MIXING);
         var stick = Lab.MixingStick.Node;
         var rest = stick.Position;
+        // The stick stands inside the drop zone, which rays pass through.
         app.Press(stick);
+        Assert.Equal(stick, InputManager.Instance!.CurrentInteractingObject);
         app.MoveTo(Spot.InWorld(new Vector3(3, rest.Y, 0)), 0.3f);
         var centre = Lab.IngredientsZone.Node.Position;
         Assert.Equal(0.7f, new Vector2(stick.Position.X - centre.X, stick.Position.Z - centre.Z).Length(), 3);

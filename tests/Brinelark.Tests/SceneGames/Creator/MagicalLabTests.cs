@@ -17,6 +17,7 @@ public sealed class MagicalLabTests
             var lab = Lab;
             Assert.Equal(3, lab.IngredientsLeft.Count);
             Assert.Equal(WaterDistortion.Gentle, Camera.Main.Distortion);
+            app.Until(() => app.Heard.Contains(MixingGamePoppingManager.VoiceLine) && app.Heard.Contains(MixingGamePoppingManager.Music));
             app.Played.Clear();
 
             app.MixAll();

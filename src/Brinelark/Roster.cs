@@ -44,6 +44,7 @@ using Brinelark.SceneGames.ActionGames.FishRunner;
 using Brinelark.SceneGames.ActionGames.SchoolOfFish;
 using Brinelark.SceneGames.Creator.ColorByNumberPixelArt;
 using Brinelark.SceneGames.Creator.SubmarineCreator;
+using Brinelark.SceneGames.Creator.MagicalLab;
 using Brinelark.Shell;
 using Brinelark.Tracing.Demo;
 using Brinelark.Tracing.DottedLines;
@@ -106,6 +107,7 @@ public static class Roster
         new("School of Fish", "School of Fish", SchoolOfFishGame.Content),
         new("Fish Runner", "Fish Runner", FishRunnerGame.Content),
         new("Submairne Creator", "Submarine", SubmarineCreatorGame.Content),
+        new(LabScene.Name, "Magic Lab", LabGame.Content),
         new(PoolNames.AllInOne, "All in One", PoolIcons.AllInOne),
         new(PoolNames.FreeGames, "Lucky Dip", PoolIcons.LuckyDip),
         new(PoolNames.Christmas, "Christmas", PoolIcons.Christmas),

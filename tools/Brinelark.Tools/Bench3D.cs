@@ -5,7 +5,7 @@ using Swarm3D;
 
 namespace Brinelark.Tools;
 
-/// <summary>Measures the 3D rows: a full tank, the school of fish and the runner drawn by the real renderer, and painting a fish.</summary>
+/// <summary>Measures the 3D rows: a full tank, the school of fish, the runner, the submarine and the lab drawn by the real renderer, and painting a fish.</summary>
 internal static class Bench3D
 {
     private const int Frames = 150;
@@ -14,7 +14,7 @@ internal static class Bench3D
     /// <returns>Whether every row is within its budget.</returns>
     public static bool Run()
     {
-        var results = new[] { Tank(), School(), Runner(), Stroke(), SubmarineBench.Run() };
+        var results = new[] { Tank(), School(), Runner(), Stroke(), SubmarineBench.Run(), BenchLab.Run() };
         return results.All(met => met);
     }
 

@@ -1,3 +1,4 @@
+using RuvaZudIdevor;
 using static Brinelark.Testing.TestApp;
 
 namespace Brinelark.Tests.Framework;
@@ -57,6 +58,22 @@ public sealed class FacadeTests
         Assert.NotEqual(1, app.Played[^2].Pitch);
         Assert.InRange(app.Played[^2].Volume, 0.65f, 0.999f);
         Assert.Equal((1, 1), (app.Played[^1].Pitch, app.Played[^1].Volume));
+    }
+
+    [Fact]
+    public void ASoundWithACallbackObeysTheSwitchAndNeverCallsBack()
+    {
+        using var app = new TestApp("Title");
+        app.Played.Clear();
+        var calls = 0;
+        PlayerPrefsHandler.SetPrefValue(PrefsAttribute.SoundsStatus, false);
+        Facade.AudioHandler.PlaySound(Sfx.Pop, () => calls++);
+        PlayerPrefsHandler.SetPrefValue(PrefsAttribute.SoundsStatus, true);
+        Facade.AudioHandler.PlaySound(Sfx.Chime, () => calls++);
+        app.Wait(2);
+
+        Assert.Equal([Sfx.Chime.Name], app.Heard);
+        Assert.Equal(0, calls);
     }
 
     [Fact]

@@ -27,6 +27,13 @@ public sealed class AudioHandler(AudioSource bgAudioSource, AudioSource soundsAu
             soundsAudioSource.PlayOneShot(clip);
     }
 
+    /// <summary>The same as <see cref="PlaySound(AudioClip?)"/>: the callback is never run.</summary>
+    public void PlaySound(AudioClip? clip, Action? callBack)
+    {
+        _ = callBack;
+        PlaySound(clip);
+    }
+
     /// <summary>Plays whatever the switch says, and turns the effects source up for good.</summary>
     public void AudioHandlerPlayFishSound(AudioClip clip)
     {

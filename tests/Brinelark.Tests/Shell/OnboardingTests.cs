@@ -51,6 +51,22 @@ public sealed class OnboardingTests
         Assert.DoesNotContain(app.Logged, line => line.Contains("Maribel"));
     }
 
+    [Theory]
+    [InlineData(true, "False")]
+    [InlineData(false, "True")]
+    public void TheIntroReportsWhetherItWasSkippedOrWatched(bool skip, string watchedToTheEnd)
+    {
+        using var app = new TestApp(settings: WithIntro, device: new TestDevice { IsOnline = true });
+        app.UntilIn(GameScene.Intro);
+        if (skip)
+        {
+            app.Until(() => Stage.FindNamed("Skip") is not null);
+            app.Click("Skip");
+        }
+        app.UntilIn(GameScene.OnBoardingScene);
+        Assert.Equal([$"Intro video watched to the end: {watchedToTheEnd}"], app.Logged.Where(line => line.StartsWith("Intro video watched")));
+    }
+
     [Fact]
     public void AfterTheOnboardingTheIntroEndsAtTheTitle()
     {

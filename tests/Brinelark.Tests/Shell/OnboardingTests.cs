@@ -52,11 +52,12 @@ public sealed class OnboardingTests
     }
 
     [Theory]
-    [InlineData(true, "False")]
-    [InlineData(false, "True")]
-    public void TheIntroReportsWhetherItWasSkippedOrWatched(bool skip, string watchedToTheEnd)
+    [InlineData(true, true, "False")]
+    [InlineData(false, true, "True")]
+    [InlineData(true, false, null)]
+    public void TheIntroReportsWhetherItWasSkippedOrWatched(bool skip, bool online, string? watchedToTheEnd)
     {
-        using var app = new TestApp(settings: WithIntro, device: new TestDevice { IsOnline = true });
+        using var app = new TestApp(settings: WithIntro, device: new TestDevice { IsOnline = online });
         app.UntilIn(GameScene.Intro);
         if (skip)
         {
@@ -64,7 +65,8 @@ public sealed class OnboardingTests
             app.Click("Skip");
         }
         app.UntilIn(GameScene.OnBoardingScene);
-        Assert.Equal([$"Intro video watched to the end: {watchedToTheEnd}"], app.Logged.Where(line => line.StartsWith("Intro video watched")));
+        string[] reported = watchedToTheEnd is null ? [] : [$"Intro video watched to the end: {watchedToTheEnd}"];
+        Assert.Equal(reported, app.Logged.Where(line => line.StartsWith("Intro video watched")));
     }
 
     [Fact]

@@ -42,6 +42,41 @@ public sealed class GameHostTests
         Assert.Equal(start.Y, bubble.Position.Y, 0.05f);
     }
 
+    [Fact]
+    public void TheHandGlidesAgainFromTheStartUntilItIsEndedWhereItStands()
+    {
+        using var app = new TestApp("Shadow Matching");
+        var (host, hand) = (GameLoader.Instance, GameLoader.Instance.Tutorial.Node);
+        var (from, via, to) = (new Vector3(-3, 0, 0), new Vector3(0, 2, 0), new Vector3(3, 0, 0));
+        app.Until(() => hand.Active); // the level's own hint; each one below replaces the one before
+
+        host.ShowDragTutorial(from, to, 1.5f);
+        Assert.Equal(1.5f, UntilTheHandJumpsBack(), 0.05f);
+        Assert.True(hand.Active);
+        Assert.Equal(from.X, hand.Position.X, 0.2f);
+        app.Wait(0.7f);
+        host.EndTutorial();
+        var stopped = hand.Position;
+        app.Wait(1);
+        Assert.False(hand.Active);
+        Assert.Equal(stopped, hand.Position);
+
+        host.ShowDragTutorial(from, via, from, to, 1);
+        Assert.Equal(3, UntilTheHandJumpsBack(), 0.05f);
+        Assert.Equal(from.X, hand.Position.X, 0.2f);
+
+        host.ShowDragTutorialOneTime(from, to, 1.5f);
+        app.Wait(1.6f);
+        Assert.False(hand.Active);
+        Assert.Equal(to.X, hand.Position.X, 0.01f);
+
+        float UntilTheHandJumpsBack()
+        {
+            var last = hand.Position.X;
+            return app.Until(() => (hand.Position.X < last - 2, last = hand.Position.X).Item1);
+        }
+    }
+
     [Theory]
     [InlineData(PoolNames.AllInOne, Pools.AllInOne, 0)]
     [InlineData(PoolNames.FreeGames, Pools.AllInOne, 0)]

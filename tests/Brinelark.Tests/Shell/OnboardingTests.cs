@@ -51,6 +51,24 @@ public sealed class OnboardingTests
         Assert.DoesNotContain(app.Logged, line => line.Contains("Maribel"));
     }
 
+    [Theory]
+    [InlineData(true, true, "False")]
+    [InlineData(false, true, "True")]
+    [InlineData(true, false, null)]
+    public void TheIntroReportsWhetherItWasSkippedOrWatched(bool skip, bool online, string? watchedToTheEnd)
+    {
+        using var app = new TestApp(settings: WithIntro, device: new TestDevice { IsOnline = online });
+        app.UntilIn(GameScene.Intro);
+        if (skip)
+        {
+            app.Until(() => Stage.FindNamed("Skip") is not null);
+            app.Click("Skip");
+        }
+        app.UntilIn(GameScene.OnBoardingScene);
+        string[] reported = watchedToTheEnd is null ? [] : [$"Intro video watched to the end: {watchedToTheEnd}"];
+        Assert.Equal(reported, app.Logged.Where(line => line.StartsWith("Intro video watched")));
+    }
+
     [Fact]
     public void AfterTheOnboardingTheIntroEndsAtTheTitle()
     {

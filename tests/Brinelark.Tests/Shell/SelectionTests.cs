@@ -32,11 +32,15 @@ public sealed class SelectionTests
     {
         using var app = new TestApp("Selection");
         app.Click("Night");
+        Assert.Equal("LightModeBG", app.Find("Background").Require<SpriteRenderer>().Sprite!.Name);
+        Assert.Null(Stage.FindNamed("Day"));
         app.Relaunch("Selection");
         Assert.Equal("LightModeBG", app.Find("Background").Require<SpriteRenderer>().Sprite!.Name);
+        Assert.Null(Stage.FindNamed("Night"));
 
         app.Click("Day");
         Assert.Same(Backdrop.Reef, app.Find("Background").Require<SpriteRenderer>().Sprite);
+        Assert.Equal(["Night Mode Music", "Day Mode Music"], app.Logged.Where(line => line.EndsWith("Mode Music")));
     }
 
     [Theory]

@@ -29,10 +29,13 @@ public sealed class DayAndNight
         DebugLog.Info(isNight ? "Night Mode Music" : "Day Mode Music");
     }
 
+    /// <summary>Changes the background and the stored choice; the two buttons follow at the next arrival.</summary>
     public void Toggle()
     {
-        Prefs.SetString(Key, _bg.Sprite?.Name == NightName ? "LightBG" : "DarkBG");
+        var toDay = _bg.Sprite?.Name == NightName;
+        Prefs.SetString(Key, toDay ? "LightBG" : "DarkBG");
+        _bg.Sprite = toDay ? _darkMode : _lightMode;
+        DebugLog.Info(toDay ? "Day Mode Music" : "Night Mode Music");
         Prefs.Save();
-        CheckAndChangeMode();
     }
 }

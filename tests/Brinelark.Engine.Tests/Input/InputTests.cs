@@ -132,6 +132,17 @@ public class InputTests : EngineTest
         AssertNear(new Vector2(5, 2), Camera.Main.ScreenToPlane(last));
     }
 
+    [Theory]
+    [InlineData(960, 540, 0, 0)]
+    [InlineData(960, 1080, 0, 5.76f)]
+    [InlineData(0, 0, -10.24f, -5.76f)]
+    [InlineData(1920, 1080, 10.24f, 5.76f)]
+    public void TheScreenCountsFromTheBottomLeftAndThePlaneShowsTheStandardHeight(float x, float y, float onPlaneX, float onPlaneY)
+    {
+        AssertNear(new Vector2(onPlaneX, onPlaneY), Camera.Main.ScreenToPlane(new Vector2(x, y)));
+        AssertNear(new Vector2(x, y), Camera.Main.WorldToScreen(new Vector3(onPlaneX, onPlaneY, 0)).XY(), within: 0.01f);
+    }
+
     private Node Piece(string name, float x, int order = 0)
     {
         var piece = _root.AddSprite(Sprite.Blank, new(x, 0), size: 2, order).AddTouchBox().Node;

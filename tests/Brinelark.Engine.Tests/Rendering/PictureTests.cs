@@ -116,6 +116,23 @@ public class PictureTests : EngineTest
     }
 
     [Fact]
+    public void ATrailFollowsItsObjectWideningTowardsItAndThenFades()
+    {
+        var fish = _root.Child("Fish");
+        fish.Add(new TrailRenderer { Width = 1, Seconds = 0.5f, Color = Red });
+        for (var x = -5f; x <= 5; x += 0.5f)
+        {
+            fish.Position = new(x, 0, 0);
+            Host.Step();
+        }
+
+        AssertShows((0, 0, Red), (0, 0.4f, Color.Black), (4.5f, 0.4f, Red), (-4.5f, 0.2f, Color.Black));
+
+        Host.Wait(1);
+        AssertShows((0, 0, Color.Black), (4.5f, 0, Color.Black));
+    }
+
+    [Fact]
     public void MasksShowOnlyWhatIsInsideThem()
     {
         var hole = _root.Child("Hole", -5).Add(new Mask { Sprite = Disc.Sized(4) });

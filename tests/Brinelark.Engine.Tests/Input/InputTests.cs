@@ -82,6 +82,19 @@ public class InputTests : EngineTest
     }
 
     [Fact]
+    public void AHeldBackKeyGoesDownOnceWhateverRepeatsTheSystemSends()
+    {
+        _root.Add(new Probe("frame", () => Note(Keyboard.WentDown(Key.Back) ? "back" : Keyboard.IsHeld(Key.Back) ? "held" : "-")));
+        foreach (var down in new[] { true, true, true, false })
+        {
+            Keyboard.FeedKey(Key.Back, down);
+            Host.Step();
+        }
+
+        AssertTrace("back held held -");
+    }
+
+    [Fact]
     public void TheInterfaceShieldsCollidersUnlessItsGroupLetsThePointerThrough()
     {
         var piece = Piece("piece", 0);

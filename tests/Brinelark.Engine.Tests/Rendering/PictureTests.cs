@@ -87,6 +87,51 @@ public class PictureTests : EngineTest
         Assert.InRange(row.Count(pixel => pixel.R is > 10 and < 245), 0, 2);
     }
 
+    [Theory]
+    [InlineData(FillFrom.Left, "R-B-")]
+    [InlineData(FillFrom.Right, "-B-B")]
+    [InlineData(FillFrom.Bottom, "--BB")]
+    [InlineData(FillFrom.Top, "RB--")]
+    public void AHalfFilledImageShowsTheHalfAtItsEdgeInItsPlace(FillFrom from, string corners)
+    {
+        var image = _root.AddCanvas().AddImage(RedTopLeft, default, new(400));
+        (image.Fill, image.FillFrom) = (0.5f, from);
+
+        // The corners in reading order; "-" is where nothing is drawn.
+        var colours = corners.Select(corner => corner switch { 'R' => Red, 'B' => Blue, _ => Color.Black }).ToArray();
+        AssertShows((-1, 1, colours[0]), (1, 1, colours[1]), (-1, -1, colours[2]), (1, -1, colours[3]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASlicedImageKeepsItsBorderAtItsOwnSizeWhenStretched(bool asBitmap)
+    {
+        var frame = Drawing.Parse("Frame", 200, 200, """<svg><path d="M0 0H200V200H0Z" fill="#f00"/><path d="M40 40H160V160H40Z" fill="#00f"/></svg>""");
+        var sprite = asBitmap ? new Sprite("Frame", frame.ToBitmap()) : (Sprite)frame;
+        _root.AddCanvas().AddImage(sprite.Sliced(new Border(40)), default, new(1000, 300));
+
+        // The border stays 40 pixels deep on every side, where a plain stretch would make the sides 200 wide.
+        AssertShows((-5.12f, 0, Red), (-3.73f, 0, Blue), (0, 0, Blue), (3.73f, 0, Blue), (5.12f, 0, Red), (0, 1.39f, Red), (0, -1.39f, Red));
+    }
+
+    [Fact]
+    public void ATrailFollowsItsObjectWideningTowardsItAndThenFades()
+    {
+        var fish = _root.Child("Fish");
+        fish.Add(new TrailRenderer { Width = 1, Seconds = 0.5f, Color = Red });
+        for (var x = -5f; x <= 5; x += 0.5f)
+        {
+            fish.Position = new(x, 0, 0);
+            Host.Step();
+        }
+
+        AssertShows((0, 0, Red), (0, 0.4f, Color.Black), (4.5f, 0.4f, Red), (-4.5f, 0.2f, Color.Black));
+
+        Host.Wait(1);
+        AssertShows((0, 0, Color.Black), (4.5f, 0, Color.Black));
+    }
+
     [Fact]
     public void MasksShowOnlyWhatIsInsideThem()
     {

@@ -24,6 +24,23 @@ public class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void AButtonOnACanvasInTheWorldTurnsAndScalesWithItsObject()
+    {
+        var root = new Node("Other");
+        root.AddCamera();
+        var canvas = root.Child("Sign").Add(new Canvas(CanvasMode.World)).Node;
+        (canvas.Position, canvas.Angle, canvas.Scale, canvas.Rect.Size) = (new(3, 2, 0), 90, 0.01f, new(400, 200));
+        var button = canvas.AddButton("Button", Sprite.Blank, new(100, 0), () => Note("click"), size: 100);
+
+        // A hundred canvas pixels are a unit, and the canvas is turned a quarter to the left.
+        AssertNear(new Vector3(3, 3, 0), button.Node.Position);
+        Host.Click(Spot.InWorld(new(3.4f, 3.4f, 0)));
+        Host.Click(Spot.InWorld(new(4, 2, 0)));
+
+        AssertTrace("click");
+    }
+
+    [Fact]
     public void AButtonNeedsTheReleaseOverItAndShieldsWhileItIsNotInteractable()
     {
         _canvas.AddButton("Behind", Sprite.Blank, default, () => Note("behind"));

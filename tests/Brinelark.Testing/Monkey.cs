@@ -11,7 +11,7 @@ public sealed class Monkey
     private const float LongestBlock = 20;
 
     /// <summary>What a grown-up would press to get back, in order of preference.</summary>
-    private static readonly string[] WaysOut = ["Leave", "CloseButton", "Close", "OK", "Home", "Skip", "Pause", "Back"];
+    private static readonly string[] WaysOut = ["Leave", "CloseButton", "Close", "OK", "Home", "Skip", "Pause", "Back", "Play"];
 
     private readonly TestApp _app;
     private readonly RandomSource _random;

@@ -1,7 +1,7 @@
-using Brinelark.SceneGames.ActionGames.SchoolOfFish;
+using Brinelark.SceneGames.SchoolOfFish;
 using Swarm3D;
 
-namespace Brinelark.Tests.SceneGames.ActionGames;
+namespace Brinelark.Tests.SceneGames.Action;
 
 public sealed class SchoolOfFishTests
 {

@@ -1,7 +1,7 @@
 using Lanewick;
 using Environment = Lanewick.Environment;
 
-namespace Brinelark.SceneGames.ActionGames.FishRunner;
+namespace Brinelark.SceneGames.FishRunner;
 
 /// <summary>
 /// The run: the chosen fish in three lanes over tropical, winter and forest ground, with obstacles, stars and portals
@@ -182,7 +182,7 @@ public static class RunScene
             panel.Active = false;
             change.Resume();
         }, 220);
-        board.AddButton("Fish", Art.Ui.Replay, new Vector2(-150, 0), () =>
+        board.AddButton("Back", Art.Ui.Replay, new Vector2(-150, 0), () =>
         {
             PluginManager.Instance.PlaySound(CommonSound.BackClick);
             change.LoadScene();

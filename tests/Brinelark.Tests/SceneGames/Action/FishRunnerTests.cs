@@ -1,7 +1,7 @@
-using Brinelark.SceneGames.ActionGames.FishRunner;
+using Brinelark.SceneGames.FishRunner;
 using Lanewick;
 
-namespace Brinelark.Tests.SceneGames.ActionGames;
+namespace Brinelark.Tests.SceneGames.Action;
 
 public sealed class FishRunnerTests
 {
@@ -56,7 +56,7 @@ public sealed class FishRunnerTests
         // The pause panel still leads back to the fish.
         app.Click("Pause");
         Assert.Equal(0, Clock.Scale);
-        app.Click("Fish");
+        app.Click("Back");
         app.UntilIn(GameScene.FishSelectionGameScene);
         Assert.Equal(1, Clock.Scale);
     }
@@ -87,7 +87,7 @@ public sealed class FishRunnerTests
         Assert.True(PlayerMovementManager.Instance!.Enabled);
         Assert.Equal(1, PlayerMovementManager.Instance.currentLane);
         app.Click("Pause");
-        app.Click("Fish");
+        app.Click("Back");
         app.UntilIn(GameScene.FishSelectionGameScene);
         Assert.Equal(1, Clock.Scale);
     }

@@ -18,16 +18,17 @@ internal sealed record GapLevel(Sprite Backdrop, GapLayout Layout, Drawing[] Dra
     /// <summary>The whole pictures, at the size of the layout.</summary>
     public Sprite[] Pictures { get; } = [.. Drawings.Select(drawing => (Sprite)drawing.Sized(Layout.Size))];
 
-    /// <summary>A pale hole in the shape of each picture, with a dark rim, that hides the picture under it.</summary>
+    /// <summary>A hole in the shape of each picture, with a dark rim and a shaded upper wall, that hides the picture under it.</summary>
     public Sprite[] Gaps { get; } = [.. Drawings.Select(drawing => Gap(drawing).Sized(Layout.Size))];
 
     private static Sprite Gap(Drawing drawing)
     {
-        var (rim, hole) = (drawing.Silhouette(Palette.Silhouette), drawing.Silhouette(Hue.Slate.Light));
+        var (rim, wall, floor) = (drawing.Silhouette(Palette.Silhouette), drawing.Silhouette(Hue.Slate.Shadow), drawing.Silhouette(Hue.Slate.Base));
         var collage = new Collage(512, 512);
         for (var angle = 0; angle < 360; angle += 45)
             collage.Add(rim, 13 * MathF.Cos(angle * MathF.PI / 180), 13 * MathF.Sin(angle * MathF.PI / 180), 512);
-        return collage.Add(hole, 0, 0, 512).ToSprite($"{drawing.Name} gap");
+        // The floor sits a little lower than the opening, so the wall shows as a dark band along the top.
+        return collage.Add(wall, 0, 0, 512).Add(floor, 0, -12, 490).ToSprite($"{drawing.Name} gap");
     }
 }
 
@@ -36,12 +37,15 @@ internal static class HalfShapeTemplate
 {
     private const float SlotSpace = 2.6f;
 
+
     public static void Build(Node root, GapLevel level)
     {
         var panel = root.Child("Panel");
         var board = root.Add(new HalfShapePuzzleObject(panel) { bg = level.Backdrop });
-        foreach (var (index, place) in level.Layout.Places.Index())
-            AddGap(board, level.Pictures[index], level.Gaps[index], place, level.Layout.Size);
+        var places = level.Layout.Places;
+        var room = places.Min(place => places.Where(other => other != place).Min(other => Vector2.Distance(place, other)));
+        foreach (var (index, place) in places.Index())
+            AddGap(board, level.Pictures[index], level.Gaps[index], place, level.Layout.Size, room * 0.97f);
 
         var slots = level.Layout.Slots;
         var pitch = MathF.Min(3.3f, 8.7f / slots);
@@ -51,8 +55,11 @@ internal static class HalfShapeTemplate
             AddSlot(board, panel, middle + pitch * ((slots - 1) / 2f - i), MathF.Min(1, SlotSpace / level.Layout.Size), level.Layout.Size);
     }
 
-    private static void AddGap(HalfShapePuzzleObject board, Sprite picture, Sprite gap, Vector2 place, float size)
+    private static void AddGap(HalfShapePuzzleObject board, Sprite picture, Sprite gap, Vector2 place, float size, float room)
     {
+        // Each picture sits in a bubble wide enough to hold it, short of touching its neighbours' bubbles.
+        var ink = picture.InkBounds;
+        board.Node.AddSprite(Art.Ui.Bubble, place + ink.Centre, MathF.Min(room, ink.Size.Length() * 0.96f + 0.2f), order: 1);
         board.Node.AddSprite(picture, place, order: 2);
         var target = board.Node.Child("Gap", place.X, place.Y);
         target.Add(new SpriteRenderer(gap) { Order = 3 });

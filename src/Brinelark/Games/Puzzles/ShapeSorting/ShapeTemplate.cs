@@ -2,8 +2,9 @@ namespace Brinelark.Games.Puzzles.ShapeSorting;
 
 internal sealed record ShapeLevel(Sprite Backdrop, params Drawing[] Shapes)
 {
-    /// <summary>The holes on the board, which show where the invisible places are.</summary>
-    public Sprite[] Holes { get; } = [.. Shapes.Select(shape => shape.Silhouette(Palette.Silhouette))];
+    /// <summary>The holes cut into the board, which show where the invisible places are: a lit lip, the dark hole, and its floor.</summary>
+    public (Sprite Lip, Sprite Hole, Sprite Floor)[] Holes { get; } =
+        [.. Shapes.Select(shape => (shape.Silhouette(Color.Hex(0xFFE2A8)), shape.Silhouette(Color.Hex(0x5A2818)), shape.Silhouette(Color.Hex(0x8F3F22))))];
 }
 
 /// <summary>A creature on its card, and the word that is said when the card is matched.</summary>
@@ -21,6 +22,9 @@ internal static class ShapeTemplate
     private const float PieceSize = 2.6f;
     private const int PanelSlots = 3;
 
+    /// <summary>A wooden shape-sorter board, for the shapes' holes and for the shelf of pieces.</summary>
+    private static readonly Sprite Board = Art.ShapeSorting.Board.Sliced(new Border(128));
+
     private static readonly Rect BoardArea = Rect.Between(new Vector2(-9.8f, -5.3f), new Vector2(5.6f, 3.5f));
 
     public static void Build(Node root, ShapeLevel level)
@@ -30,18 +34,21 @@ internal static class ShapeTemplate
         var panel = root.Child("Panel");
         root.Add(new ShapeSortingObject(panel) { moveAnimationObject = [board] });
 
-        board.AddSlab(Skins.Tray, BoardArea.Centre, BoardArea.Size, order: 1);
+        board.AddSlab(Board, BoardArea.Centre, BoardArea.Size, order: 1, borderScale: 0.7f);
         var places = Grid(level.Shapes.Length, BoardArea.Grown(-0.7f));
         var size = MathF.Min(PieceSize, places.Pitch * 0.82f);
         for (var i = 0; i < level.Shapes.Length; i++)
         {
-            var hole = board.AddSprite(level.Holes[i], places.Middles[i], size, order: 2);
-            hole.Alpha = 0.55f;
+            // The lip shows below the hole, as if lit from above; the floor sits lower, leaving the hole's upper wall in shadow.
+            var (lip, hole, floor) = level.Holes[i];
+            board.AddSprite(lip, places.Middles[i] - new Vector2(0, 0.07f), size, order: 2);
+            board.AddSprite(hole, places.Middles[i], size, order: 2);
+            board.AddSprite(floor, places.Middles[i] - new Vector2(0, 0.1f), size * 0.9f, order: 3);
             AddPlace(board, level.Shapes[i].Sized(size), places.Middles[i], i + 1);
         }
 
         var slots = Math.Min(PanelSlots, level.Shapes.Length);
-        panel.AddSlab(Skins.Tray, new Vector2(0, -0.9f), new Vector2(2 * ShapeSortingObject.WIDTH_PANEL - 0.3f, 9), order: 5);
+        panel.AddSlab(Board, new Vector2(0, -0.9f), new Vector2(2 * ShapeSortingObject.WIDTH_PANEL - 0.3f, 9), order: 5, borderScale: 0.5f);
         for (var i = 0; i < slots; i++)
             AddSlot(panel, new Vector2(0, 2.2f - 3.1f * i), PieceSize, classify: false);
     }

@@ -16,7 +16,8 @@ public sealed class PublishedBuildTests : IDisposable
         CopyFolder(new DirectoryInfo(Build), _copy);
         var program = Path.Combine(_copy.FullName, "Brinelark");
         // A build that leans on an installed runtime names frameworks to find, not ones that it includes.
-        Assert.Contains("\"includedFrameworks\"", File.ReadAllText(Path.Combine(_copy.FullName, "Brinelark.runtimeconfig.json")));
+        var runtime = File.ReadAllText(Path.Combine(_copy.FullName, "Brinelark.runtimeconfig.json"));
+        Assert.Contains("\"includedFrameworks\"", runtime);
         var (title, play) = JourneyTests.RehearseTitle();
 
         using var app = new AppWindow(program);

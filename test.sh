@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds in Release and runs every test. The last line is "N passed, N failed".
+# Checks the formatting, builds in Release, publishes the Linux build and runs every test.
+# The last line is "N passed, N failed".
 # One engine runs at a time in a process, so the test classes are dealt out to JOBS processes (default: one a core).
 set -euo pipefail
 shopt -s nullglob
@@ -61,6 +62,10 @@ tools/audio/build.sh --check >"$results.audio.log" 2>&1 ||
 
 echo "Building..."
 dotnet build --configuration Release --verbosity quiet --disable-build-servers || { fail "the build"; finish; }
+
+# The desktop tests start a copy of it; the other platforms' builds are ./publish.sh's alone.
+echo "Publishing the Linux build..."
+./publish.sh linux-x64 >/dev/null || fail "publishing the Linux build; see ./publish.sh linux-x64"
 
 echo "Testing in $jobs processes..."
 rm -rf "$results"

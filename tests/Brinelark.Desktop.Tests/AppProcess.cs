@@ -2,18 +2,25 @@ using System.Diagnostics;
 
 namespace Brinelark.Desktop.Tests;
 
-/// <summary>The real executable with a profile of its own. It inherits no display, and its sound goes to a file.</summary>
+/// <summary>
+/// The real executable with a profile of its own. It inherits no display, and its sound goes to a file. Without a program
+/// it is the build beside the tests, started by dotnet.
+/// </summary>
 internal class AppProcess : IDisposable
 {
     private static readonly string Executable = Path.Combine(
         AppContext.BaseDirectory, "../../Brinelark.Desktop", new DirectoryInfo(AppContext.BaseDirectory).Name, "Brinelark.dll");
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("brinelark-");
+    private readonly string? _program;
     private Process? _process;
     private Task<string>? _output, _errors;
 
-    public AppProcess() =>
+    public AppProcess(string? program = null)
+    {
+        _program = program;
         Variables = new() { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = SoundFile, ["LC_ALL"] = "C" };
+    }
 
     /// <summary>What is added to its environment.</summary>
     public Dictionary<string, string> Variables { get; }
@@ -29,7 +36,8 @@ internal class AppProcess : IDisposable
 
     public virtual void Start(params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [Executable, "--data-dir", DataFolder, .. arguments]);
+        string[] command = _program is null ? ["dotnet", Executable] : [_program];
+        var start = new ProcessStartInfo(command[0], [.. command[1..], "--data-dir", DataFolder, .. arguments]);
         (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER" })
             start.Environment.Remove(name);

@@ -9,7 +9,7 @@ internal sealed class AppWindow : AppProcess
     private (int Width, int Height) _size = (1280, 720);
     private nint _window;
 
-    public AppWindow() => Variables["DISPLAY"] = _display.Name;
+    public AppWindow(string? program = null) : base(program) => Variables["DISPLAY"] = _display.Name;
 
     private PixelRect Box => Screen.Letterbox(_size.Width, _size.Height);
 

@@ -40,7 +40,8 @@ public sealed class JourneyTests
             app.Log.Where(line => line.Contains(text)).Select(line => line.Split(text)[1]);
     }
 
-    private static (Glance Look, Vector2 Play) RehearseTitle()
+    /// <summary>The title screen as the headless host shows it, and where its play button is.</summary>
+    internal static (Glance Look, Vector2 Play) RehearseTitle()
     {
         using var app = new TestApp("Title");
         return (new Glance(app), ((Spot)app.Find("Play")).Position);

@@ -102,6 +102,22 @@ public sealed class LanguageTests
         Assert.Equal(wideLetterOnTheRight, letters[1].Length > letters[0].Length);
     }
 
+    [Theory]
+    [InlineData("Wi שלום")]
+    [InlineData("שלום Wi")]
+    [InlineData("שלום Wi שלום")]
+    public void ALatinWordInsideHebrewKeepsItsBlanksBetweenTheWords(string text)
+    {
+        var picture = TextPicture.Of(text, new TextStyle(80, Color.Black)).ToBitmap();
+        var inked = Enumerable.Range(0, picture.Width).Select(x => Enumerable.Range(0, picture.Height).Any(y => picture[x, y].A > 40)).ToList();
+        var (first, last) = (inked.IndexOf(true), inked.LastIndexOf(true));
+        var gaps = string.Concat(inked[first..last].Select(ink => ink ? '#' : ' ')).Split('#', StringSplitOptions.RemoveEmptyEntries);
+
+        // Each word gap is as wide as a blank; letters stand much closer, and no blank is left over at either end.
+        Assert.True(text.Count(c => c == ' ') == gaps.Count(gap => gap.Length > 20), string.Join(",", gaps.Select(gap => gap.Length)));
+        Assert.True(first < 20 && picture.Width - last < 20, $"{first} and {picture.Width - last} blank at the ends");
+    }
+
     [Fact]
     public void TheSystemLanguageTranslatesTheTitlesAndAnotherSelectionFollows()
     {

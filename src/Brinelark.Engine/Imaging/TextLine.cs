@@ -40,17 +40,33 @@ internal sealed class TextLine
     {
         var runs = new List<(StringBuilder Text, SKTypeface Face, bool RightToLeft)>();
         var common = fonts.ForWord(text);
-        foreach (var rune in text.EnumerateRunes())
+        var runes = text.EnumerateRunes().ToArray();
+        var hasRightToLeft = runes.Any(IsRightToLeft);
+        for (var i = 0; i < runes.Length; i++)
         {
-            var (face, rightToLeft) = (common ?? fonts.For(rune), IsRightToLeft(rune));
+            var (face, rightToLeft) = (common ?? fonts.For(runes[i]), IsRightToLeft(runes[i]));
+            var isBlankInsideScript = runes[i].Value == ' ' && runs.Count > 0 && runs[^1].RightToLeft;
+            if (runes[i].Value == ' ' && hasRightToLeft && !isBlankInsideScript && !IsBetweenLeftToRight(runes, i))
+                rightToLeft = true;
+
             var continues = runs.Count > 0 && runs[^1].Face == face && runs[^1].RightToLeft == rightToLeft;
-            var isBlankInsideScript = rune.Value == ' ' && runs.Count > 0 && runs[^1].RightToLeft;
             if (!continues && !isBlankInsideScript)
                 runs.Add((new StringBuilder(), face, rightToLeft));
-            runs[^1].Text.Append(rune.ToString());
+            runs[^1].Text.Append(runes[i].ToString());
         }
 
         return runs;
+    }
+
+    /// <summary>
+    /// Whether the next letter after a blank also reads from left to right, so that the blank belongs inside a run of
+    /// left-to-right words; otherwise, in a line with right-to-left text, it goes with the right-to-left side and stays
+    /// between the words when the runs are put in order.
+    /// </summary>
+    private static bool IsBetweenLeftToRight(Rune[] runes, int blank)
+    {
+        var next = runes.Skip(blank + 1).FirstOrDefault(rune => rune.Value != ' ');
+        return next.Value != 0 && !IsRightToLeft(next) && Rune.IsLetterOrDigit(next);
     }
 
     private void Shape(string run, SKTypeface face)

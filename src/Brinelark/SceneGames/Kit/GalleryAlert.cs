@@ -21,7 +21,7 @@ public sealed class GalleryAlert : Component
 
     public void Show(string title, string message)
     {
-        (Title.Text, Message.Text) = (title, message);
+        (Title.Text, Message.Text) = (Locales.Translate(title), Locales.Translate(message));
         Node.Active = true;
     }
 

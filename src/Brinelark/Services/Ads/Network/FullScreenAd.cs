@@ -15,7 +15,7 @@ internal sealed class FullScreenAd
         frame.Add(new Image(picture));
         frame.Rect.CatchesPointer = true;
         frame.Add(new Button(onClicked));
-        frame.AddLabel("Ad", Skins.Bold(40, Hue.Slate), new Vector2(70, -40), new Vector2(110, 60), Anchor.TopLeft);
+        frame.AddCaption("Ad", Skins.Bold(40, Hue.Slate), new Vector2(70, -40), new Vector2(110, 60), Anchor.TopLeft);
         _node.AddButton("CloseButton", Art.Ui.Close, new Vector2(-UiParts.CornerInset, -UiParts.CornerInset), () =>
         {
             Close();

@@ -27,7 +27,8 @@ internal static class Bench
         Console.WriteLine($"{"Per steady frame",-26}{"quads",7}{"median ms",11}{"99% ms",9}{"budget ms",11}{"bytes",8}");
         var failed = Rows.Count(row => !Measure(row));
         var (scenes, stages, readiness) = (Bench3D.Run(), PixelArtBench.Measure(), PaintingBench.MeasureReadiness(budgetMs: 1500));
-        return failed == 0 && scenes && stages && readiness ? 0 : 1;
+        var calm = HostileHostBench.Measure();
+        return failed == 0 && scenes && stages && readiness && calm ? 0 : 1;
     }
 
     /// <returns>Whether the median frame is within the budget, and no frame allocates.</returns>

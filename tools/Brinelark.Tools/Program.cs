@@ -9,6 +9,7 @@ Command[] commands =
     new("demo-host", "[PORT] [SETTINGS.json] [--mediation]", "Serves configuration, ads and sister-app feeds on this machine, and writes settings for them.", DemoHostCommand.Run),
     new("promotion-sheet", "FILE.png", "A contact sheet of the ads and sister-app screens, served by the demo host.", PromotionSheet.Run),
     new("bench", "", "Measures the engine against its budgets; run it with -c Release.", Bench.Run),
+    new("bench-hosts", "", "Times the title screen's frames while a hostile host answers, as the bench does.", _ => HostileHostBench.Measure() ? 0 : 1),
 ];
 
 if (args.Length > 0 && commands.FirstOrDefault(command => command.Name == args[0]) is { } chosen && args.Length > chosen.RequiredArguments)

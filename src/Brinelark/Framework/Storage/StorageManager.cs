@@ -51,6 +51,19 @@ public static class StorageManager
             SafeFile.Write(ExternalLocation + file, data);
     }
 
+    /// <summary>
+    /// As <see cref="Write(string, byte[])"/>, but written on a worker, so that a large file holds up no frame. Says on the
+    /// main thread, on a later frame, whether the file was written; a failure is logged.
+    /// </summary>
+    public static void WriteLater(string file, byte[] data, Action<bool> written)
+    {
+        var (path, log) = (ExternalLocation + file, DebugLog);
+        if (MayChange(path))
+            Completions.RunOnWorker(() => SafeFile.TryWrite(path, data, log)).Then(written);
+        else
+            Completions.Post(() => written(false));
+    }
+
     /// <summary>The stored text, else the built-in one of that name, else the default.</summary>
     [return: NotNullIfNotNull(nameof(defaultData))]
     public static string? ReadNow(string file, string? defaultData)

@@ -112,8 +112,10 @@ public sealed class WimbrelPromoVideoHandler : Component
             yield break;
         }
 
-        StorageManager.Write(LocalPath + name, request.Result.Body);
-        written?.Invoke(true);
+        var (stored, finished) = (false, false);
+        StorageManager.WriteLater(LocalPath + name, request.Result.Body, ok => (stored, finished) = (ok, true));
+        yield return Wait.Until(() => finished);
+        written?.Invoke(stored);
     }
 
     public IEnumerable<Wait> DownloadJson(string link, bool save)

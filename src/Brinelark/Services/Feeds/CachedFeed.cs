@@ -191,9 +191,10 @@ public abstract class CachedFeed
 
             Completions.RunOnWorker(() => TextureScaler.scaled(bitmap, width, height).ToPng()).Then(png =>
             {
-                if (png is not null)
-                    StorageManager.Write(LocalPath + fileName, png);
-                done(png is null ? "The picture could not be encoded" : null);
+                if (png is null)
+                    done("The picture could not be encoded");
+                else
+                    StorageManager.WriteLater(LocalPath + fileName, png, written => done(written ? null : "The picture could not be stored"));
             });
         });
 }

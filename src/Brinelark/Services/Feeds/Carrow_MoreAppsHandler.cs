@@ -32,8 +32,9 @@ public sealed class Carrow_MoreAppsHandler : SingletonComponent<Carrow_MoreAppsH
             WebPictures.GetBytes(link, WebPictures.MostPictureBytes).Then(answer =>
             {
                 if (answer.Succeeded)
-                    StorageManager.Write(Carrow_MoreAppsHandler.LocalPath + fileName, answer.Body);
-                done(answer.Error);
+                    StorageManager.WriteLater(Carrow_MoreAppsHandler.LocalPath + fileName, answer.Body, written => done(written ? null : "The picture could not be stored"));
+                else
+                    done(answer.Error);
             });
 
         protected override void GenerateMoreApps(MoreAppData data)

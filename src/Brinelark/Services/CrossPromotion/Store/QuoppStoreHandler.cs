@@ -220,9 +220,10 @@ public sealed class QuoppStoreHandler : SingletonComponent<QuoppStoreHandler>
 
                 Completions.RunOnWorker(bitmap.ToPng).Then(png =>
                 {
-                    if (png is not null)
-                        StorageManager.Write(path, png);
-                    (failed, done) = (png is null, true);
+                    if (png is null)
+                        (failed, done) = (true, true);
+                    else
+                        StorageManager.WriteLater(path, png, written => (failed, done) = (!written, true));
                 });
             });
             yield return Wait.Until(() => done);

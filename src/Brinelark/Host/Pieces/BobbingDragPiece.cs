@@ -29,6 +29,20 @@ public abstract class BobbingDragPiece : DragPiece
     /// <summary>Glides back after a miss, and bobs again once it is there.</summary>
     protected void ReturnAndBob(Vector3 position) => ReturnTo(position).Then(_bob.Resume);
 
+    /// <summary>A sorted piece stays where it was dropped, drawn in its place; any other glides back to where it was lifted.</summary>
+    protected void AnswerDrop(bool isMatch, Vector3 pos)
+    {
+        if (isMatch)
+        {
+            PluginManager.Instance.PlaySound(CommonSound.CorrectAnswer1);
+            DrawingOrder = sortingOrder;
+            return;
+        }
+
+        PluginManager.Instance.PlaySound(CommonSound.WrongAnswer);
+        ReturnAndBob(pos);
+    }
+
     protected override void OnAttach() => Node.Add(_bob);
 
     /// <summary>

@@ -22,16 +22,5 @@ public sealed class ColorSorting : BobbingDragPiece
         _colorSortingManager = Stage.Find<ColorSortingManager>();
     }
 
-    protected override void CheckIfMatched(Node pieceObject, Vector3 pos)
-    {
-        if (_colorSortingManager?.IsMatch(this) == true)
-        {
-            PluginManager.Instance.PlaySound(CommonSound.CorrectAnswer1);
-            DrawingOrder = sortingOrder;
-            return;
-        }
-
-        PluginManager.Instance.PlaySound(CommonSound.WrongAnswer);
-        ReturnAndBob(pos);
-    }
+    protected override void CheckIfMatched(Node pieceObject, Vector3 pos) => AnswerDrop(_colorSortingManager?.IsMatch(this) == true, pos);
 }

@@ -25,16 +25,5 @@ public sealed class SizeSorting : BobbingDragPiece
         _sizeSortingManager = Stage.Find<SizeSortingManager>();
     }
 
-    protected override void CheckIfMatched(Node pieceObject, Vector3 pos)
-    {
-        if (_sizeSortingManager?.IsMatch(this) == true)
-        {
-            PluginManager.Instance.PlaySound(CommonSound.CorrectAnswer1);
-            DrawingOrder = sortingOrder;
-            return;
-        }
-
-        PluginManager.Instance.PlaySound(CommonSound.WrongAnswer);
-        ReturnAndBob(pos);
-    }
+    protected override void CheckIfMatched(Node pieceObject, Vector3 pos) => AnswerDrop(_sizeSortingManager?.IsMatch(this) == true, pos);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Brinelark.Testing;
@@ -35,6 +36,12 @@ public partial class HeadlessHost : IDisposable
     /// <summary>The names of the clips in <see cref="Played"/>.</summary>
     public IEnumerable<string> Heard => Played.Select(playback => playback.Clip.Name);
 
+    /// <summary>Lists the drawing every frame, as a window does, instead of now and then.</summary>
+    public static bool DrawsEveryFrame { get; set; }
+
+    /// <summary>How long the engine took over the last frame, without the waits for workers and the network.</summary>
+    public TimeSpan LastFrameTime { get; private set; }
+
     /// <summary>Raised after every frame, for a test that watches something throughout.</summary>
     public event Action? Stepped;
 
@@ -55,7 +62,9 @@ public partial class HeadlessHost : IDisposable
                 Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
 
             // Listing the drawing now and then finds what would throw in it.
-            Runtime.RunFrame(FrameSeconds, Clock.Frame % 64 == 0 ? _ => { } : null);
+            var start = Stopwatch.GetTimestamp();
+            Runtime.RunFrame(FrameSeconds, DrawsEveryFrame || Clock.Frame % 64 == 0 ? _ => { } : null);
+            LastFrameTime = Stopwatch.GetElapsedTime(start);
             FailOnErrors();
             Stepped?.Invoke();
         }

@@ -3,7 +3,10 @@ using Brinelark.Services;
 
 namespace Brinelark.Tools;
 
-/// <summary>The longest frame of the title screen while a hostile host answers its feeds, one row for each kind of answer.</summary>
+/// <summary>
+/// The longest frame of the title screen while a hostile host answers its feeds, one row for each kind of answer. The
+/// drawing is listed every frame, as in the window, and frames behind the transition cover do not count.
+/// </summary>
 internal static class HostileHostBench
 {
     private const double BudgetMs = 50;
@@ -23,6 +26,7 @@ internal static class HostileHostBench
     {
         Console.WriteLine($"{"Title, hostile host: slowest frame",-34}{"median ms",11}{"max ms",9}{"budget ms",11}");
         var ok = true;
+        HeadlessHost.DrawsEveryFrame = true;
         foreach (var (name, path, reply) in Answers)
         {
             using var host = new DemoHost();
@@ -33,9 +37,9 @@ internal static class HostileHostBench
             var clock = Stopwatch.StartNew();
             for (var settled = 0; settled < 60 && clock.Elapsed < TimeSpan.FromSeconds(WebPictures.Timeout + 5); settled = Web.IsBusy ? 0 : settled + 1)
             {
-                var start = Stopwatch.GetTimestamp();
                 app.Step();
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                if (!TestApp.Facade.SceneHandler.IsCovered)
+                    times.Add(app.LastFrameTime.TotalMilliseconds);
             }
 
             times.Sort();

@@ -105,7 +105,11 @@ public sealed class QuoppStoreHandler : SingletonComponent<QuoppStoreHandler>
             if (template?.Spawn(canvas.content).Get<QuoppStoreItem>() is not { } tile)
                 continue;
 
-            tile.SetImage(LoadSprite(PicturePath(item.imageURL) ?? "", 0, 0));
+            LoadSpriteLater(PicturePath(item.imageURL) ?? "", sprite =>
+            {
+                if (!tile.IsDestroyed)
+                    tile.SetImage(sprite);
+            });
             tile.SetAppLink(item.appLink);
             tile.ToggleNewGameImage(item.tags.Contains("new", StringComparison.Ordinal));
             if (item.tags.Contains("popular", StringComparison.Ordinal))
@@ -142,6 +146,19 @@ public sealed class QuoppStoreHandler : SingletonComponent<QuoppStoreHandler>
         if (path.Length == 0 || StorageManager.GetFullPath(path) is not { } full)
             return null;
         return StorageManager.TryRead(full, File.ReadAllBytes) is { } bytes && Bitmap.Decode(bytes) is { } bitmap ? bitmap.ToSprite(path) : null;
+    }
+
+    /// <summary>As <see cref="LoadSprite"/>, decoded off the frame, since the store shows many pictures at once.</summary>
+    private static void LoadSpriteLater(string path, Action<Sprite?> loaded)
+    {
+        if (path.Length == 0 || StorageManager.GetFullPath(path) is not { } full)
+        {
+            Completions.Post(() => loaded(null));
+            return;
+        }
+
+        Completions.RunOnWorker(() => StorageManager.TryRead(full, File.ReadAllBytes) is { } bytes ? Bitmap.Decode(bytes) : null)
+            .Then(bitmap => loaded(bitmap?.ToSprite(path)));
     }
 
     protected override void OnCreate()

@@ -30,7 +30,10 @@ internal static class Program
         if (options.Open is { } name && !BrinelarkApp.Destinations.Contains(name))
             throw new StartupException($"there is no screen or game called \"{name}\". See --help.");
 
+        // The games' tables take a while to build; that goes on while the window opens.
+        var tables = Task.Run(() => Roster.Games);
         using var session = new WindowSession(options);
+        tables.GetAwaiter().GetResult();
         BrinelarkApp.Launch(settings, options.Open);
         session.RunUntilClosed();
     }

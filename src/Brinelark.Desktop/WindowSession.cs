@@ -21,8 +21,9 @@ public sealed class WindowSession : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public WindowSession(CommandLine options)
     {
+        var icon = Task.Run(() => Art.Ui.AppIcon.ToBitmap(0.25f));
         _window = SdlWindow.Open("Brinelark", options.Fullscreen);
-        _window.SetIcon(Art.Ui.AppIcon.ToBitmap(0.25f));
+        _window.SetIcon(icon.Result);
 
         var log = new LogBook();
         _logFile = new LogFile(options.DataFolder, log);

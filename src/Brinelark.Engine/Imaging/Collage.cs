@@ -20,6 +20,17 @@ public sealed class Collage(float width, float height)
         });
     }
 
+    /// <summary>As <see cref="Add(Sprite, float, float, float, float, bool)"/> for a sprite that is costly to make, such
+    /// as text, which is made only when the picture is first drawn.</summary>
+    public Collage AddLater(Func<Sprite> sprite, float x, float y, float size, float angle = 0) => Add(canvas =>
+    {
+        var made = sprite();
+        var half = made.PixelSize * (size / MathF.Max(made.PixelSize.X, made.PixelSize.Y) / 2);
+        canvas.Translate(width / 2 + x, height / 2 - y);
+        canvas.RotateDegrees(-angle);
+        made.Paint(canvas, new SKRect(-half.X, -half.Y, half.X, half.Y));
+    });
+
     /// <summary>Adds a sprite that covers the whole picture without being distorted.</summary>
     public Collage Fill(Sprite sprite, float shiftX = 0)
     {

@@ -34,14 +34,14 @@ public static class ColorByNumberGame
     private static readonly ColourLevel OctopusLetters = new(Art.BabyOctopus, Backdrop.OctopusHome);
 
     public static GameContent Numbered { get; } = new(Icons.New()
-        .Add(ColouringPicture.Of(Art.Clownfish, 4), -20, 30, 420).Add(Art.Ui.Brush, 150, -140, 210).ToSprite("Colour by Number"))
+        .Add(Art.Clownfish.LineArt(), -20, 30, 420).Add(Art.Ui.Brush, 150, -140, 210).ToSprite("Colour by Number"))
     {
         Hosted = root => root.Add<ColorByNumberGameManager>(),
         Levels = [.. KeyedTemplate.Numbered(ColorByNumberGameManager.Path + "ColorByNumberFish_", Numbers, BuildNumbers)],
     };
 
     public static GameContent Lettered { get; } = new(Icons.New()
-        .Add(ColouringPicture.Of(Art.Dolphin, 4), -20, 30, 420).Add(Art.Ui.Brush, 150, -140, 210).ToSprite("Colour by Letter"))
+        .Add(Art.Dolphin.LineArt(), -20, 30, 420).Add(Art.Ui.Brush, 150, -140, 210).ToSprite("Colour by Letter"))
     {
         Hosted = root => root.Add<ColorByAlphabetGameManager>(),
         Levels =

@@ -19,7 +19,7 @@ public static class ColouringBookGame
         [.. Pages.Select(page => new Lazy<Sprite>(() => ColouringPicture.Of(page.Drawing, ColouringBookTemplate.PictureSize)))];
 
     public static GameContent Content { get; } = new(Icons.New()
-        .Add(ColouringPicture.Of(Art.Turtle, 4), -10, 20, 430).Add(Art.Ui.Fill, 150, -150, 200).ToSprite("Colouring Book"))
+        .Add(Art.Turtle.LineArt(), -10, 20, 430).Add(Art.Ui.Fill, 150, -150, 200).ToSprite("Colouring Book"))
     {
         Hosted = root => root.Add<ColouringBookManager>(),
         Levels = [.. Pages.Select((page, i) => new KeyedTemplate($"{ColouringBookManager.PrefabPath}{i + 1}.prefab",

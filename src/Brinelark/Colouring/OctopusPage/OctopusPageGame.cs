@@ -16,7 +16,7 @@ public static class OctopusPageGame
         [.. Pages.Select(page => new Lazy<Sprite>(() => ColouringPicture.Of(page.Drawing, OctopusPageTemplate.PictureSize)))];
 
     public static GameContent Content { get; } = new(Icons.New()
-        .Add(ColouringPicture.Of(Art.Octopus, 4), -10, 20, 430).Add(Art.Ui.Fill, 150, -150, 200).ToSprite("Octopus Colours"))
+        .Add(Art.Octopus.LineArt(), -10, 20, 430).Add(Art.Ui.Fill, 150, -150, 200).ToSprite("Octopus Colours"))
     {
         Hosted = root => root.Add<OctopusPageManager>(),
         Levels = [.. Pages.Select((page, i) => new KeyedTemplate($"{OctopusPageManager.PrefabPath}{i + 1}.prefab",

@@ -5,11 +5,12 @@ internal sealed record HalfShadowLevel(Sprite Backdrop, Drawing[] Drawings)
 {
     public float Size => SizeFor(Drawings.Length);
 
-    /// <summary>The whole pictures, trimmed so that they are cut through the middle of what is drawn.</summary>
-    public Sprite[] Pictures { get; } = [.. Drawings.Select(drawing => Framed(drawing, drawing, Drawings.Length))];
+    /// <summary>The whole pictures, trimmed so that they are cut through the middle of what is drawn. Trimming reads
+    /// the drawings, so it waits until the level is first built.</summary>
+    public Sprite[] Pictures => field ??= [.. Drawings.Select(drawing => Framed(drawing, drawing, Drawings.Length))];
 
     /// <summary>Their shadows, cut from the same area.</summary>
-    public Sprite[] Shadows { get; } = [.. Drawings.Select(drawing => Framed(drawing, drawing.Silhouette(Palette.Silhouette), Drawings.Length))];
+    public Sprite[] Shadows => field ??= [.. Drawings.Select(drawing => Framed(drawing, drawing.Silhouette(Palette.Silhouette), Drawings.Length))];
 
     private static Sprite Framed(Drawing drawing, Sprite look, int count) =>
         look.Cropped(drawing.Trimmed().Area).Sized(SizeFor(count));

@@ -51,7 +51,7 @@ public static class JoinTheDotsGame
         {
             var arm = Vectors.FromHeading(162 - 72 * number) * 190 - new Vector2(0, 14);
             icon.Add(DotsTemplate.Bead, arm.X, arm.Y, 112)
-                .Add(TextPicture.Of($"{number}", DotsTemplate.Numerals(68)), arm.X, arm.Y, 96);
+                .AddLater(() => TextPicture.Of($"{number}", DotsTemplate.Numerals(68)), arm.X, arm.Y, 96);
         }
 
         return icon.ToSprite("Dot to Dot");

@@ -12,8 +12,8 @@ for platform; do
     echo "Publishing for $platform..."
     # A stale folder could keep files that this build no longer has.
     rm -rf "artifacts/publish/$platform"
-    # Every project is built for the platform, in folders of its own: shared with the everyday build or with another
-    # platform, they would hand one platform's compiled code to the next, which cannot load it.
+    # Every project is built for the platform in folders of its own (Directory.Build.props), so that no platform
+    # hands its compiled code to another, which cannot load it.
     dotnet publish src/Brinelark.Desktop --configuration Release --runtime "$platform" --verbosity quiet \
-        --disable-build-servers --property:ArtifactsPivots="release_$platform" --output "artifacts/publish/$platform"
+        --disable-build-servers --output "artifacts/publish/$platform"
 done

@@ -14,15 +14,30 @@ public static class HitTest
         var painted = Runtime.Active.Composer.Order.Collect(Camera.MainOrNull);
         for (var i = painted.Length - 1; i >= 0; i--)
         {
-            if (painted[i].Catcher is { } rect && (canvas is null || rect.Node.IsWithin(canvas.Node))
-                && rect.Contains(position) && ShowsThrough(painted[i].Mask, position))
-            {
-                return rect.Node;
-            }
+            if (Catches(painted[i], position, canvas))
+                return painted[i].Catcher!.Node;
         }
 
         return null;
     }
+
+    /// <summary>Every rectangle that catches the pointer there, topmost first, on any canvas or on one.</summary>
+    public static List<Node> UiAll(Vector2 position, Canvas? canvas = null)
+    {
+        var hits = new List<Node>();
+        var painted = Runtime.Active.Composer.Order.Collect(Camera.MainOrNull);
+        for (var i = painted.Length - 1; i >= 0; i--)
+        {
+            if (Catches(painted[i], position, canvas))
+                hits.Add(painted[i].Catcher!.Node);
+        }
+
+        return hits;
+    }
+
+    private static bool Catches(in Painted painted, Vector2 position, Canvas? canvas) =>
+        painted.Catcher is { } rect && (canvas is null || rect.Node.IsWithin(canvas.Node))
+        && rect.Contains(position) && ShowsThrough(painted.Mask, position);
 
     private static Node? World(Vector2 position)
     {

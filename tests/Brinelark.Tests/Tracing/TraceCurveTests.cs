@@ -197,6 +197,21 @@ public sealed class TraceCurveTests : Workbench
         AssertNear(new Vector3(-3, 1, 0), _painter.BrushObject.Position);
     }
 
+    [Fact]
+    public void APainterWhoseFigureHasNoPictureSaysSoTwiceAndPaintsNothing()
+    {
+        Host.ExpectError("Can't find");
+        var brush = Root.AddSprite(Sprite.Blank, size: 1).Node;
+        var painter = Root.Add(new TracePainter { TraceObject = Root.Child("Bare"), BrushObject = brush });
+        Assert.Equal("Can't find Render or Image Component on TraceObject!", Host.Logged.Last());
+
+        Host.Step(2);
+        painter.AddToRenderQueue([Vector2.Zero, Vector2.One]);
+        Host.Step();
+        Assert.Contains("Can't find Renderer or RectTransform Component!", Host.Logged);
+        Assert.Null(painter.Picture);
+    }
+
     private void Build(bool secondContinues, bool withMover)
     {
         var node = Root.Child("Figure");

@@ -19,6 +19,7 @@ internal static class ColorByNumberTemplate
     /// <summary>How tall the column may be, so that it stays clear of Next.</summary>
     private const float PaletteHeight = 7.6f;
     private static readonly Vector2 PictureCentre = new(-2.2f, -0.35f);
+    private static readonly Vector2 PaletteCentre = new(7.3f, -0.9f);
 
     private static readonly Template Button = new("PaletteButton", root =>
     {
@@ -45,8 +46,13 @@ internal static class ColorByNumberTemplate
         art.Add(new SpriteRenderer(picture.LineArt));
         art.Add<ZuvareviMultipleSprites>();
 
-        var palette = root.Child("Palette", 7.3f, -0.9f);
-        palette.Add(new ColumnLayout(MathF.Min(Pitch, PaletteHeight / picture.Entries.Length)));
+        var palette = root.Child("Palette", PaletteCentre.X, PaletteCentre.Y);
+        var pitch = MathF.Min(Pitch, PaletteHeight / picture.Entries.Length);
+        palette.Add(new ColumnLayout(pitch));
+
+        // A tray behind the paints, so that they stand out from whatever the water holds behind them.
+        var tray = new Vector2(ButtonSize * 1.35f + 0.45f, pitch * (picture.Entries.Length - 1) + ButtonSize * 1.35f + 0.45f);
+        root.AddSlab(Skins.Tray, PaletteCentre, tray, order: 1).SortingLayer = SortingLayer.Background;
         var markers = root.Child("Markers");
         var entries = new List<ColorByNumberManager.Data>();
         for (var i = 0; i < picture.Entries.Length; i++)

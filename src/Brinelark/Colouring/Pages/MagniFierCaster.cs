@@ -1,6 +1,6 @@
 namespace Brinelark.Colouring.Pages;
 
-/// <summary>A lens over a palette that reports, ten times a second, the colour plate under it.</summary>
+/// <summary>A lens over a palette that reports, ten times a second, every colour plate under it, topmost first.</summary>
 public sealed class MagniFierCaster : Component
 {
     private const float Interval = 0.1f;
@@ -19,14 +19,14 @@ public sealed class MagniFierCaster : Component
     private void Probe()
     {
         var position = cam.WorldToScreen(Node.Position).XY();
-        if (HitTest.Ui(position, m_Raycaster) is not { } hit)
-            return;
-
-        DebugLog.Info("foreach");
-        if (hit.FindAbove<ColorPlateScript>() is { } plate)
+        foreach (var hit in HitTest.UiAll(position, m_Raycaster))
         {
-            DebugLog.Info("called");
-            DebugLog.Guard(OnColorPlateSelcted, plate);
+            DebugLog.Info("foreach");
+            if (hit.Get<ColorPlateScript>() is { } plate)
+            {
+                DebugLog.Info("called");
+                DebugLog.Guard(OnColorPlateSelcted, plate);
+            }
         }
     }
 }

@@ -103,6 +103,8 @@ public sealed class TracePainter : Component
 
     protected override void OnCreate()
     {
+        if (TraceObject.Get<SpriteRenderer>() is null)
+            DebugLog.Error("Can't find Render or Image Component on TraceObject!");
         traceBrush = new TraceBrush();
         traceBrushRenderer = new TraceBrushRenderer((int)RenderTextureQuality) { OnUpdate = UpdatePositions };
         prevBrushObjectPosition = BrushObject.Position;

@@ -16,6 +16,7 @@ public static class Current
     public static Preferences Prefs => Runtime.Active.Prefs;
     public static WebAccess Web => Runtime.Active.Web;
     public static CompletionQueue Completions => Runtime.Active.Completions;
+    public static WindowFocus Focus => Runtime.Active.Focus;
     public static LogBook DebugLog => Runtime.Active.DebugLog;
     public static IDevice Device => Runtime.Active.Device;
 }

@@ -36,6 +36,7 @@ public sealed class Runtime : IDisposable
     public Localisation Locales { get; } = new();
     public WebAccess Web { get; } = new();
     public CompletionQueue Completions { get; } = new();
+    public WindowFocus Focus { get; } = new();
 
     internal Scheduler Scheduler { get; } = new();
     internal TweenPlayer Tweens { get; } = new();
@@ -53,6 +54,7 @@ public sealed class Runtime : IDisposable
         Keyboard.BeginFrame();
         Mouse.BeginFrame();
         Completions.Deliver();
+        Focus.Deliver();
 
         Stage.RunFirstFrames();
         while (Clock.TakeFixedStep())

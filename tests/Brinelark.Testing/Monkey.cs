@@ -65,7 +65,7 @@ public sealed class Monkey
             case < 170: _app.Stroke([.. Enumerable.Range(0, 6).Select(_ => Aim())], 0.05f); break;
             case < 182: _app.Wait(_random.Float(0, 1.5f)); break;
             case < 186: Mouse.FeedWheel(_random.Float(-5, 5)); break;
-            case < 190: Mouse.FeedFocusLost(); break;
+            case < 190: LoseFocus(); break;
             case < 194: Stall(); break;
             case < 197: ClickIfThere("Next"); break;
             case < 198: _app.Type("a@b\b"); break;
@@ -99,6 +99,14 @@ public sealed class Monkey
         }
 
         _app.Step(2 * clicks + 1);
+    }
+
+    private void LoseFocus()
+    {
+        Mouse.FeedFocusLost();
+        Focus.Feed(false);
+        _app.Step(_random.Int(1, 30));
+        Focus.Feed(true);
     }
 
     private void Stall()

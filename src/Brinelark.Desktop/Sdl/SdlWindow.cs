@@ -110,6 +110,10 @@ public sealed unsafe class SdlWindow : IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     Mouse.FeedFocusLost();
+                    Focus.Feed(false);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                    Focus.Feed(true);
                     break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                     OnKey(e.key);

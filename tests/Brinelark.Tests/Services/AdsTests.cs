@@ -137,6 +137,39 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void ABannerComesBackWithTheFocusOnlyOnceItsViewWasReplaced()
+    {
+        using var host = new DemoHost();
+        using var app = new TestApp("Title", host.Settings, device: new TestDevice { IsOnline = true });
+        var ads = AdsHandler.Instance;
+        Answer(app, "Allow");
+        var viewer = ads._bannerAdViewer!;
+        app.Until(() => viewer._bannerView?.ResponseInfo is not null);
+
+        // Never replaced: the banner stays as the child left it.
+        Refocus(app);
+        Assert.False(viewer._bannerView!.IsOnScreen);
+
+        viewer._CreateBannerView();
+        viewer._LoadAd();
+        var banner = viewer._bannerView!;
+        app.Until(() => banner.ResponseInfo is not null);
+        Assert.True(ads.IsBannerAdShowing);
+        ads.HideBannerAd();
+        Assert.False(banner.IsOnScreen);
+        Refocus(app);
+        Assert.True(banner.IsOnScreen);
+    }
+
+    private static void Refocus(TestApp app)
+    {
+        Focus.Feed(false);
+        app.Step();
+        Focus.Feed(true);
+        app.Step();
+    }
+
+    [Fact]
     public void OfflineBannersTryAgainOnTheirOwnTimers()
     {
         using var host = new DemoHost();

@@ -247,7 +247,13 @@ public sealed class AdsHandler : Component
             ShowBannerAd();
     }
 
-    protected override void OnCreate() => OnePerRun.Claim(this, ref instance);
+    protected override void OnCreate()
+    {
+        if (OnePerRun.Claim(this, ref instance))
+            Focus.Changed += OnApplicationFocus;
+    }
+
+    protected override void OnDestroy() => Focus.Changed -= OnApplicationFocus;
 
     private void OnConsentFormDismissed(FormError? error)
     {

@@ -9,11 +9,18 @@ public sealed class GameData
 /// <summary>A live object as the tank file names it; meaningful only within the run that wrote it.</summary>
 public sealed class ObjectReference
 {
+    // Every run numbers its objects from the start, so a number alone would name a fish of this run in a file from
+    // another. Each run mixes in a mark of its own.
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SceneStage, object> RunMarks = [];
+
     public int instanceID;
 
-    public static ObjectReference Of(Node node) => new() { instanceID = node.Id };
+    public static ObjectReference Of(Node node) => new() { instanceID = Identity(node) };
 
-    public bool RefersTo(Node node) => instanceID == node.Id;
+    public bool RefersTo(Node node) => instanceID == Identity(node);
+
+    private static int Identity(Node node) =>
+        node.Id ^ (int)RunMarks.GetValue(Stage, static _ => Random.Shared.Next(1, int.MaxValue));
 }
 
 /// <summary>One fish of the tank, with its pose, its behaviour and its paint as PNG.</summary>

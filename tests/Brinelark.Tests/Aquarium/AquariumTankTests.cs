@@ -232,6 +232,29 @@ public sealed class AquariumTankTests
         Assert.Empty(app.Saved()!.FishList);
     }
 
+    [Fact]
+    public void TheFileNamesItsFishOnlyWithinTheRunThatWroteIt()
+    {
+        using var app = new TestApp(AquariumPlay.Game);
+        app.Pick("Goldfish");
+        app.Done();
+        var written = app.Saved()!.FishList.Count;
+
+        // A later run numbers its objects afresh; none of them is taken for a fish of the file.
+        app.Relaunch(AquariumPlay.Game);
+        var live = Stage.Nodes(includeInactive: true).ToList();
+        Assert.DoesNotContain(app.Saved()!.FishList, entry => live.Any(node => entry.FishObject!.RefersTo(node)));
+        foreach (var node in live.Where(node => node.Get<FishMovement>() is not null))
+            SaveLoadHandler.instance.RemoveFromFishList(node);
+        Assert.Equal(written, app.Saved()!.FishList.Count);
+
+        // Within the run that wrote it, a fish is found and taken out.
+        app.ClosePicker();
+        FishTankModerator.RaiseSaveFishTank();
+        SaveLoadHandler.instance.RemoveFromFishList(app.FishOf(5).Node);
+        Assert.Equal([0, 1], app.Saved()!.FishList.Select(fish => fish.Index).Order());
+    }
+
     /// <summary>A tank file from an earlier run. The starters still come, since that run set no preference.</summary>
     private static void WriteTank(TestDevice device, int[] models)
     {

@@ -139,6 +139,30 @@ public sealed class FishRunnerTests
         Assert.All(stars, star => Assert.True(star.Active));
     }
 
+    [Fact]
+    public void TheBackgroundSoundIsLoweredAndRaisedOverTwoSeconds()
+    {
+        using var app = new TestApp(Game);
+        Pick(app, "Goldfish");
+        app.Click("Pause");
+        app.Click("Back");
+        app.UntilIn(GameScene.FishSelectionGameScene);
+        var background = SoundManager.instance!.Background;
+
+        // Each frame's time counts before its volume is set, so the first frame already lowers it.
+        SoundManager.instance.LowerBackgroundSound(0);
+        Assert.Equal(0.4f - (0.4f * Clock.Delta / 2), background.Volume, 0.0001f);
+        app.Wait(1);
+        Assert.Equal(0.2f, background.Volume, 0.02f);
+        app.Wait(1.1f);
+        Assert.Equal(0, background.Volume);
+
+        SoundManager.instance.HigherBackgroundSound(0.4f);
+        Assert.Equal(0.4f * Clock.Delta / 2, background.Volume, 0.0001f);
+        app.Wait(2.1f);
+        Assert.Equal(0.4f, background.Volume);
+    }
+
     private static void Pick(TestApp app, string fish)
     {
         app.UntilIn(GameScene.FishSelectionGameScene);

@@ -123,7 +123,7 @@ public sealed class SoundManager : Component
 
     private IEnumerable<Wait> Lower(float value)
     {
-        for (var time = 0f; audioSource.Volume > 0; time += Clock.Delta)
+        for (var time = Clock.Delta; audioSource.Volume > 0; time += Clock.Delta)
         {
             audioSource.Volume = 0.4f + (value - 0.4f) * MathF.Min(time / 2, 1);
             yield return Wait.NextFrame;
@@ -132,7 +132,7 @@ public sealed class SoundManager : Component
 
     private IEnumerable<Wait> Raise(float value)
     {
-        for (var time = 0f; audioSource.Volume < 0.4f; time += Clock.Delta)
+        for (var time = Clock.Delta; audioSource.Volume < 0.4f; time += Clock.Delta)
         {
             audioSource.Volume = value * MathF.Min(time / 2, 1);
             yield return Wait.NextFrame;

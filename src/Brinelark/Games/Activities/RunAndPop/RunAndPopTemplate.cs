@@ -36,6 +36,12 @@ internal static class RunAndPopTemplate
 
     private static readonly Vector3 HeldBubble = new(4, 0, 0);
 
+    /// <summary>
+    /// Bubbles already on their way, just beyond the right edge, so that the first ones sent take no time to arrive:
+    /// those need four seconds to reach the view.
+    /// </summary>
+    private static readonly Vector2[] OnTheirWay = [new(12, 1), new(16.5f, -2), new(21, 2)];
+
     /// <summary>Sparkles that come and go round the waiting bubble.</summary>
     private static readonly ParticleStyle Twinkles = Effects.Sparkles with
     {
@@ -86,6 +92,13 @@ internal static class RunAndPopTemplate
         // Every level has one: on the first level of a visit it holds the run back, on later ones it leaves at once.
         var held = bar.Child("Held", HeldBubble.X, HeldBubble.Y);
         Bubble(held, level.Creatures[0], level.Speed, new TutorialHold(parallax, spawner));
+
+        foreach (var (place, i) in OnTheirWay.Select((place, i) => (place, i)))
+        {
+            var early = bar.Child($"OnItsWay{i}", place.X, place.Y);
+            early.Tag = PopManager.Destroyer;
+            Bubble(early, level.Creatures[(i + 1) % level.Creatures.Length], level.Speed);
+        }
     }
 
     private static void Bubble(Node root, Sprite creature, float speed, TutorialHold? tutorial = null)

@@ -37,8 +37,8 @@ internal static class RunAndPopTemplate
     private static readonly Vector3 HeldBubble = new(4, 0, 0);
 
     /// <summary>
-    /// Bubbles already on their way, just beyond the right edge, so that the first ones sent take no time to arrive:
-    /// those need four seconds to reach the view.
+    /// Bubbles already on their way, just beyond the right edge, so that there is something to pop at once: those that
+    /// the spawner sends take four seconds to come into view.
     /// </summary>
     private static readonly Vector2[] OnTheirWay = [new(12, 1), new(16.5f, -2), new(21, 2)];
 

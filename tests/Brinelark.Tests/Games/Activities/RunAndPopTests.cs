@@ -38,10 +38,12 @@ public sealed class RunAndPopTests
         var held = app.Find<PopManager>();
         var layers = app.Find<ParallaxBackground>();
         var floor = layers.backgroundLayers[0].Position;
+        var waiting = Stage.FindTagged(PopManager.Destroyer).Select(bubble => (bubble, bubble.Position)).ToArray();
         app.Wait(3);
         Assert.True(app.IsHintShowing);
         Assert.Equal(floor, layers.backgroundLayers[0].Position);
-        Assert.Empty(Stage.FindTagged(PopManager.Destroyer));
+        Assert.Equal(waiting, Stage.FindTagged(PopManager.Destroyer).Select(bubble => (bubble, bubble.Position)));
+        Assert.Empty(Sent());
 
         // Hovering pops nothing.
         app.MoveTo(held);
@@ -49,14 +51,15 @@ public sealed class RunAndPopTests
         Assert.True(held.Node.Children[0].Active);
 
         app.Click(held);
+        Assert.InRange(app.Until(() => Sent().Any()), 0, 0.1f);
         Assert.False(app.IsHintShowing);
         Assert.Contains("Popping soundeffect", app.Heard);
         var coins = held.Node.Children[1].Children;
         app.Wait(0.55f);
         Assert.All(coins, coin => Assert.Equal(0, coin.Position.X, 0.5f));
         Assert.Equal(0.35f, app.Until(() => app.Find<GetReward>().counter == 1), 0.05f);
-        Assert.InRange(app.Until(() => Stage.FindTagged(PopManager.Destroyer).Count > 0), 0, 0.1f);
         Assert.NotEqual(floor, layers.backgroundLayers[0].Position);
+        Assert.All(waiting, early => Assert.True(early.bubble.Position.X < early.Position.X));
 
         foreach (var bubble in Stage.FindTagged(PopManager.Destroyer))
         {
@@ -68,7 +71,7 @@ public sealed class RunAndPopTests
         app.SitOutVictory();
         Assert.False(app.IsHintShowing);
         Assert.DoesNotContain(Stage.FindAll<PopManager>(), pop => pop.tutorial is not null);
-        Assert.InRange(app.Until(() => Stage.FindTagged(PopManager.Destroyer).Count > 0), 0, 0.1f);
+        Assert.InRange(app.Until(() => Sent().Any()), 0, 0.1f);
 
         app.GoHome();
         app.Choose(Game);
@@ -97,6 +100,10 @@ public sealed class RunAndPopTests
         Assert.Equal(reward.Scorebar.Count, reward.counter);
         Assert.Equal(["RunAndPopPrefab/1.prefab", "RunAndPopPrefab/2.prefab"], app.LoadedLevels);
     }
+
+    /// <summary>The bubbles that the spawner has just sent, still near where it makes them.</summary>
+    private static IEnumerable<Node> Sent() =>
+        Stage.FindTagged(PopManager.Destroyer).Where(bubble => bubble.Position.X > GeneratePoppingPrefabs.SpawnX - 1);
 
     internal static void Solve(TestApp app)
     {

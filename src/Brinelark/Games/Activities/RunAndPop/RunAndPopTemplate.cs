@@ -25,6 +25,8 @@ internal static class RunAndPopTemplate
     private const float StripWidth = 20.48f;
     private const float StripHeight = 4.2f;
     private const float BubbleSize = 2.4f;
+    private const float HeldSize = 3.4f;
+    private const float RipplePeriod = 1.8f;
     private const float SlotPitch = 1.1f;
     private const float SlotHeight = 4.85f;
     private const int Slots = 13;
@@ -34,13 +36,32 @@ internal static class RunAndPopTemplate
 
     private static readonly Vector3 HeldBubble = new(4, 0, 0);
 
+    /// <summary>
+    /// Bubbles already on their way, just beyond the right edge, so that there is something to pop at once: those that
+    /// the spawner sends take four seconds to come into view.
+    /// </summary>
+    private static readonly Vector2[] OnTheirWay = [new(12, 1), new(16.5f, -2), new(21, 2)];
+
+    /// <summary>Sparkles that come and go round the waiting bubble.</summary>
+    private static readonly ParticleStyle Twinkles = Effects.Sparkles with
+    {
+        Burst = 2,
+        Rate = 4,
+        Duration = null,
+        Lifetime = (0.8f, 1.3f),
+        Size = (0.3f, 0.6f),
+        Speed = (0.1f, 0.5f),
+        Area = new Vector3(HeldSize * 1.1f, HeldSize * 1.1f, 0),
+    };
+
     public static void Build(Node root, RunLevel level)
     {
         var tileSprite = Tile(level.Water);
         var tiles = root.Child("Tiles");
         SpriteRenderer[] tileRenderers =
             [.. Enumerable.Range(0, 2).Select(i => tiles.AddSprite(tileSprite, new Vector2(i * (TileWidth - Period), 0), order: -20))];
-        root.Add(new ContinuousBackgroundScroll { backgroundRenderers = tileRenderers, scrollSpeed = 0.6f });
+        root.Add(new ContinuousBackgroundScroll { backgroundRenderers = tileRenderers, scrollSpeed = 0.4f });
+        root.AddParticles(Effects.RisingBubbles, new Vector2(0, -6), layer: SortingLayer.Default).Order = -15;
 
         var floor = root.Child("Floor");
         Node[] layers =
@@ -56,6 +77,7 @@ internal static class RunAndPopTemplate
 
         var bar = spawnerNode.Child("ScoreBar");
         var panel = bar.Child("ScorePanel", 0, SlotHeight);
+        panel.AddSlab(Skins.Tray, Vector2.Zero, new Vector2(Slots * SlotPitch + 0.45f, 1.5f), order: 39);
         var lit = new List<Node>();
         for (var i = 0; i < Slots; i++)
         {
@@ -70,14 +92,33 @@ internal static class RunAndPopTemplate
         // Every level has one: on the first level of a visit it holds the run back, on later ones it leaves at once.
         var held = bar.Child("Held", HeldBubble.X, HeldBubble.Y);
         Bubble(held, level.Creatures[0], level.Speed, new TutorialHold(parallax, spawner));
+
+        foreach (var (place, i) in OnTheirWay.Select((place, i) => (place, i)))
+        {
+            var early = bar.Child($"OnItsWay{i}", place.X, place.Y);
+            early.Tag = PopManager.Destroyer;
+            Bubble(early, level.Creatures[(i + 1) % level.Creatures.Length], level.Speed);
+        }
     }
 
     private static void Bubble(Node root, Sprite creature, float speed, TutorialHold? tutorial = null)
     {
+        var size = tutorial is null ? BubbleSize : HeldSize;
         var body = root.Child("Body");
-        body.AddSprite(BubbleBack, size: BubbleSize, order: 19);
-        body.AddSprite(creature, size: BubbleSize * 0.7f, order: 20);
-        body.AddSprite(BubbleFront, size: BubbleSize, order: 21);
+        if (tutorial is not null)
+        {
+            // The bubble that starts the run is the biggest thing in the water, and it glows and twinkles while it waits.
+            var glow = body.AddSprite(Art.Ui.Glow, size: size * 1.8f, order: 17);
+            glow.Color = Hue.Yellow.Light.WithAlpha(0.8f);
+            glow.Node.Pulsing(0.1f, period: 1.6f);
+            foreach (var delay in new[] { 0, RipplePeriod / 2 })
+                Ripple(body.AddSprite(Art.Ui.Ring, size: size * 1.02f, order: 18), delay);
+            body.AddParticles(Twinkles, layer: SortingLayer.Default).Order = 22;
+        }
+
+        body.AddSprite(BubbleBack, size: size, order: 19);
+        body.AddSprite(creature, size: size * 0.72f, order: 20);
+        body.AddSprite(BubbleFront, size: size, order: 21);
         body.Floating(0.25f, period: 2.2f, rock: 6);
 
         var pile = root.Child("Pile").Hidden();
@@ -86,8 +127,20 @@ internal static class RunAndPopTemplate
         foreach (var (x, y) in new[] { (-0.4f, -0.2f), (0.4f, -0.2f), (0, 0.3f) })
             pile.AddSprite(Art.Coin, new Vector2(x, y), size: 0.9f, order: 42).Node.Angle = 90;
 
-        root.Add(new BoxCollider(BubbleSize + 0.3f, BubbleSize + 0.3f));
+        root.Add(new BoxCollider(size + 0.3f, size + 0.3f));
         root.Add(new PopManager { effect = Effects.BubblePop, speed = speed, tutorial = tutorial });
+    }
+
+    /// <summary>A ring that swells out of the waiting bubble and fades, again and again, like a call to press it.</summary>
+    private static void Ripple(SpriteRenderer ring, float delay)
+    {
+        var rest = ring.Node.LocalScale;
+        ring.Node.Add(new Motion(time =>
+        {
+            var share = (time + delay) % RipplePeriod / RipplePeriod;
+            ring.Node.LocalScale = rest * (1 + 0.5f * share);
+            ring.Color = Color.White.WithAlpha(0.85f * (1 - share));
+        }));
     }
 
     /// <summary>Water with light from above and a rippled sand floor, the same every <see cref="Period"/> units.</summary>
@@ -97,14 +150,22 @@ internal static class RunAndPopTemplate
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 1152), [water.Top.ToSkia(), water.Bottom.ToSkia()], SKShaderTileMode.Clamp);
         canvas.DrawRect(0, 0, width, 1152, paint);
-        paint.Shader = null;
 
-        paint.Color = water.Rays.ToSkia().WithAlpha(46);
+        // The rays fade out before the sand.
+        using var fading = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0), new SKPoint(0, 900), [water.Rays.ToSkia().WithAlpha(56), water.Rays.ToSkia().WithAlpha(0)], SKShaderTileMode.Clamp);
+        paint.Shader = fading;
         for (var x = -period; x < width + period; x += period)
         {
             using var ray = SKPath.ParseSvgPathData(FormattableString.Invariant($"M{x + 60},0 H{x + 200} L{x + 420},900 H{x + 250} Z"));
             canvas.DrawPath(ray, paint);
         }
+
+        paint.Shader = null;
+
+        // Three reefs, paler with distance.
+        foreach (var (baseline, scale, alpha, seed) in new[] { (770f, 0.75f, 0.2f, 3), (870f, 0.9f, 0.3f, 5), (960f, 1.05f, 0.42f, 8) })
+            Reef(canvas, water.Bottom.WithAlpha(alpha), baseline, scale, seed);
 
         paint.Color = water.Sand.ToSkia();
         var floor = new StringBuilder(FormattableString.Invariant($"M0,1152 V1010"));
@@ -117,6 +178,74 @@ internal static class RunAndPopTemplate
         using var sand = SKPath.ParseSvgPathData(floor.Append(FormattableString.Invariant($" V1152 Z")).ToString());
         canvas.DrawPath(sand, paint);
     });
+
+    /// <summary>
+    /// A reef's outline across the tile: a rolling bank that repeats every <see cref="Period"/> units, and on it mounds,
+    /// branching corals and kelp that keep clear of the ends, where tiles overlap.
+    /// </summary>
+    private static void Reef(SKCanvas canvas, Color color, float baseline, float scale, int seed)
+    {
+        var (width, period) = (TileWidth * 100, Period * 100);
+        var shapes = new StringBuilder(FormattableString.Invariant($"M0,1152 V{baseline}"));
+        for (var x = 0f; x < width; x += period)
+        {
+            shapes.Append(FormattableString.Invariant($" C{x + period * 0.25f},{baseline - 22} {x + period * 0.25f},{baseline - 22} {x + period * 0.5f},{baseline}"));
+            shapes.Append(FormattableString.Invariant($" C{x + period * 0.75f},{baseline + 14} {x + period * 0.75f},{baseline + 14} {x + period},{baseline}"));
+        }
+
+        shapes.Append(" V1152 Z");
+
+        var strokes = new StringBuilder();
+        var random = new Random(seed);
+        var (bottom, margin) = (baseline + 30, period + 60);
+        for (var x = margin + random.Next(0, 120); ;)
+        {
+            var height = (110 + random.Next(0, 90)) * scale;
+            var half = (80 + random.Next(0, 60)) * scale;
+            if (x + half > width - margin)
+                break;
+
+            switch (random.Next(3))
+            {
+                case 0:
+                    shapes.Append(FormattableString.Invariant(
+                        $" M{x - half},{bottom} C{x - half},{bottom - height * 1.3f} {x + half},{bottom - height * 1.3f} {x + half},{bottom} Z"));
+                    break;
+                case 1:
+                    strokes.Append(FormattableString.Invariant($" M{x},{bottom} V{bottom - height}"));
+                    foreach (var side in new[] { -1, 1 })
+                    {
+                        strokes.Append(FormattableString.Invariant(
+                            $" M{x},{bottom - height * 0.35f} Q{x + side * half * 0.9f},{bottom - height * 0.45f} {x + side * half * 0.8f},{bottom - height * 0.95f}"));
+                    }
+
+                    break;
+                default:
+                    foreach (var (foot, top) in new[] { (x - half * 0.35f, bottom - height * 2.1f), (x + half * 0.35f, bottom - height * 1.6f) })
+                    {
+                        strokes.Append(FormattableString.Invariant(
+                            $" M{foot},{bottom} C{foot - 40 * scale},{bottom - height * 0.6f} {foot + 40 * scale},{top + height * 0.5f} {foot},{top}"));
+                    }
+
+                    break;
+            }
+
+            x += half * 2 + 50 + random.Next(0, 160);
+        }
+
+        // Drawn opaque on a see-through layer, so that where corals stand on the bank they do not look darker.
+        using var layer = new SKPaint { Color = SKColors.White.WithAlpha((byte)(color.A * 255)) };
+        canvas.SaveLayer(layer);
+        using var fill = new SKPaint { IsAntialias = true, Color = color.WithAlpha(1).ToSkia() };
+        using var outline = SKPath.ParseSvgPathData(shapes.ToString());
+        canvas.DrawPath(outline, fill);
+
+        fill.Style = SKPaintStyle.Stroke;
+        (fill.StrokeCap, fill.StrokeJoin, fill.StrokeWidth) = (SKStrokeCap.Round, SKStrokeJoin.Round, 30 * scale);
+        using var branches = SKPath.ParseSvgPathData(strokes.ToString());
+        canvas.DrawPath(branches, fill);
+        canvas.Restore();
+    }
 
     /// <summary>One stretch of the floor: props stand on the sand, with room between them for the water to show.</summary>
     private static Sprite Strip(Sprite[] props, int stretch)

@@ -29,9 +29,6 @@ public static class Num
     /// <summary>Runs from 0 to <paramref name="length"/> and back as the value grows.</summary>
     public static float PingPong(float value, float length) => length - MathF.Abs(Wrap(value, length * 2) - length);
 
-    /// <summary>The shortest turn from one angle to another, -180..180 degrees.</summary>
-    public static float TurnBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
-
     /// <summary>A sine wave between -1 and 1 with the given period.</summary>
     public static float Wave(float time, float period) => MathF.Sin(time * MathF.Tau / period);
 

@@ -41,11 +41,5 @@ public static class Rotations
     public static float AngleBetween(Quaternion a, Quaternion b) =>
         2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Num.Degrees;
 
-    public static Quaternion TurnTowards(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        var angle = AngleBetween(from, to);
-        return angle <= maxDegrees ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
-    }
-
     public static Vector3 Apply(this Quaternion rotation, Vector3 v) => Vector3.Transform(v, rotation);
 }

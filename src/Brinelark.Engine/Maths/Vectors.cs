@@ -30,8 +30,6 @@ public static class Vectors
         return new Vector2(v.X * cos - v.Y * sin, v.X * sin + v.Y * cos);
     }
 
-    public static Vector3 Limited(this Vector3 v, float length) => v.Length() > length ? v.Unit() * length : v;
-
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Unit() * maxStep;
 

@@ -27,10 +27,6 @@ public sealed class SpaceWorld
         return best;
     }
 
-    /// <summary>Every collider that a ray enters, nearest first.</summary>
-    public List<RayHit> CastAll(Ray ray, LayerSet layers = default) =>
-        [.. On(layers).Select(collider => collider.Cast(ray)).OfType<RayHit>().OrderBy(hit => hit.Distance)];
-
     public List<Collider3D> InSphere(Vector3 centre, float radius, LayerSet layers = default) =>
         In(new Volume(centre, Quaternion.Identity, default, radius), layers);
 

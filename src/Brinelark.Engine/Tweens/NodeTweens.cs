@@ -28,9 +28,6 @@ public static class NodeTweens
     public static Tween SlideTo(this Node node, Vector2 position, float duration) =>
         new ValueTween<Vector2>(node, duration, () => node.Rect.Position, value => node.Rect.Position = value, _ => position, Vector2.Lerp);
 
-    public static Tween ResizeTo(this Node node, Vector2 size, float duration) =>
-        new ValueTween<Vector2>(node, duration, () => node.Rect.Size, value => node.Rect.Size = value, _ => size, Vector2.Lerp);
-
     public static Tween ScaleTo(this Node node, Vector3 scale, float duration) =>
         Tween.Value(node, () => node.LocalScale, value => node.LocalScale = value, scale, duration);
 

@@ -21,9 +21,6 @@ public static class WobbleTweens
     public static Tween ShakePosition(this Node node, Vector3 strength, float duration, int vibrato = 10) =>
         Wobble(node, () => node.LocalPosition, value => node.LocalPosition = value, duration, Shake(strength, duration, vibrato));
 
-    public static Tween ShakeRotation(this Node node, Vector3 strength, float duration, int vibrato = 10) =>
-        Wobble(node, () => node.LocalEuler, value => node.LocalEuler = value, duration, Shake(strength, duration, vibrato));
-
     private static Vector3[] Punch(Vector3 punch, float duration, int vibrato, float elasticity) =>
         Swings(duration, vibrato, swing => swing % 2 == 0 ? punch : -punch * Num.Clamp01(elasticity));
 

@@ -12,9 +12,6 @@ public sealed class Label(string text, TextStyle style) : Visual
     public string Text { get; set; } = text;
     public TextStyle Style { get; set; } = style;
 
-    /// <summary>The room that the text takes up now, in logical pixels.</summary>
-    public Vector2 TextSize => Text.Length == 0 ? default : Picture.PixelSize;
-
     private Sprite Picture
     {
         get

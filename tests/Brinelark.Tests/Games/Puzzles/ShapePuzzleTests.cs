@@ -73,6 +73,20 @@ public sealed class ShapePuzzleTests
     }
 
     [Fact]
+    public void ShapesThatFitTheSameOutlinesAreDrawnAlike()
+    {
+        // Shapes take colours in the pictures; a key names only the kind, size and turn, so one key must mean one look.
+        using var app = new TestApp(Game);
+        for (var level = 1; level <= 26; level++)
+        {
+            var board = Ready(app);
+            foreach (var alike in board.dragShapePuzzle.GroupBy(shape => shape.MatchKey))
+                Assert.Single(alike.Select(shape => shape.Node.Find<SpriteRenderer>()!.Sprite!.Texture).Distinct());
+            app.Next();
+        }
+    }
+
+    [Fact]
     public void TheOutlinesGiveWayToTheWholePictureWhichBobs()
     {
         using var app = new TestApp(Game);

@@ -11,7 +11,7 @@ public static class FishSalonGame
 
     private static readonly SalonLooks Looks = new();
 
-    private static readonly Drawing Body = Art.Boxfish.Without("fin-top").Rehued(Hue.Yellow, Hue.Sky);
+    private static readonly Drawing Body = Art.FishSalon.SalonFish;
 
     /// <summary>The character's authored hair: a fringe of scalp hair, a beard and a moustache.</summary>
     internal static HairDataHolder Layout { get; } = new(HairLayout.Build(Looks.Normal));
@@ -40,10 +40,10 @@ public static class FishSalonGame
     private static void LevelData(Node root, SalonMode mode)
     {
         var places = root.Child("Places");
-        var hat = places.Child("Hat", 0.7f, 3.3f);
-        var specs = places.Child("Specs", 1.62f, 0.36f);
-        var necklace = places.Child("Necklace", 1.0f, -1.75f);
-        var other = places.Child("Other", 1.75f, -1.2f);
+        var hat = places.Child("Hat", 0.6f, 3.1f);
+        var specs = places.Child("Specs", 1.8f, -0.03f);
+        var necklace = places.Child("Necklace", 0.95f, -1.9f);
+        var other = places.Child("Other", 1.95f, -1.75f);
         root.Add(new LevelDataHolder
         {
             characterPrefab = new Template("Character", character => Character(character, mode)),

@@ -42,7 +42,7 @@ public static class FishSalonGame
         var places = root.Child("Places");
         var hat = places.Child("Hat", 0.6f, 3.1f);
         var specs = places.Child("Specs", 1.8f, -0.03f);
-        var necklace = places.Child("Necklace", 0.95f, -1.9f);
+        var necklace = places.Child("Necklace", 0.95f, -1.72f);
         var other = places.Child("Other", 1.95f, -1.75f);
         root.Add(new LevelDataHolder
         {

@@ -38,8 +38,10 @@ public sealed class FishSalonTests
         // The comb pulls the strands near the finger towards it.
         var comb = Strands().Where(hair => hair.Node.Tag == "Hair").MinBy(hair => hair.Node.Position.X)!;
         var before = comb.Node.Up;
-        Hold(app, Tip(comb) + new Vector3(-0.6f, -0.2f, 0), 1);
-        Assert.True(Vector3.Dot(comb.Node.Up, Vector3.UnitX) < Vector3.Dot(before, Vector3.UnitX) - 0.05f);
+        var finger = Tip(comb) + new Vector3(0.4f, 0.6f, 0);
+        var towards = Vector3.Normalize(finger - comb.Node.Position);
+        Hold(app, finger, 1);
+        Assert.True(Vector3.Dot(comb.Node.Up, towards) > Vector3.Dot(before, towards) + 0.05f);
 
         // The scissors cut the scalp hair at the finger's line.
         Choose(app, InstrumentType.SCICOR);

@@ -11,7 +11,7 @@ public static class FishSalonGame
 
     private static readonly SalonLooks Looks = new();
 
-    private static readonly Drawing Body = Art.Boxfish.Without("fin-top").Rehued(Hue.Yellow, Hue.Sky);
+    private static readonly Drawing Body = Art.FishSalon.SalonFish;
 
     /// <summary>The character's authored hair: a fringe of scalp hair, a beard and a moustache.</summary>
     internal static HairDataHolder Layout { get; } = new(HairLayout.Build(Looks.Normal));
@@ -22,14 +22,21 @@ public static class FishSalonGame
         Levels = [new(FishSalonManager.Key, root => Build(root, new SalonMode()))],
     };
 
-    /// <summary>The character with a golden crest of hair, and the scissors beside it.</summary>
+    /// <summary>The character with a golden mop of hair growing from its crown, and the scissors beside it.</summary>
     private static Sprite Icon()
     {
         var golden = Art.FishSalon.StrandNormal.Recoloured(
             (Color.Hex(0xFFFFFF), Hue.Yellow.Base), (Color.Hex(0x8C8C8C), Hue.Yellow.Outline), (Color.Hex(0xCFCFCF), Hue.Yellow.Shadow));
         var icon = Icons.New();
-        for (var i = 0; i < 7; i++)
-            icon.Add(golden, -50 + i * 36, 105 - MathF.Abs(i - 3) * 8, 165, angle: 36 - i * 12);
+
+        // The strands stand behind the head along its top, each pointing away from the middle of the body.
+        for (var i = 0; i < 11; i++)
+        {
+            var degrees = -55 + i * 10;
+            var (x, y) = (MathF.Sin(degrees * MathF.PI / 180), MathF.Cos(degrees * MathF.PI / 180));
+            icon.Add(golden, 14 + x * 150, -84 + y * 140, 165, angle: 8 - 0.8f * degrees);
+        }
+
         return icon.Add(Body, -20, -60, 390).Add(Art.FishSalon.Scissors, 175, 175, 160, angle: -30).ToSprite("Hair Salon");
     }
 
@@ -40,10 +47,10 @@ public static class FishSalonGame
     private static void LevelData(Node root, SalonMode mode)
     {
         var places = root.Child("Places");
-        var hat = places.Child("Hat", 0.7f, 3.3f);
-        var specs = places.Child("Specs", 1.62f, 0.36f);
-        var necklace = places.Child("Necklace", 1.0f, -1.75f);
-        var other = places.Child("Other", 1.75f, -1.2f);
+        var hat = places.Child("Hat", 0.6f, 3.1f);
+        var specs = places.Child("Specs", 1.8f, -0.03f);
+        var necklace = places.Child("Necklace", 0.95f, -1.72f);
+        var other = places.Child("Other", 1.95f, -1.75f);
         root.Add(new LevelDataHolder
         {
             characterPrefab = new Template("Character", character => Character(character, mode)),

@@ -5,6 +5,9 @@ internal static class HairLayout
 {
     private const int Back = 40, Front = 44, Beard = 10;
 
+    /// <summary>The middle of the character's round body and its two radii, in world units.</summary>
+    private static readonly Vector2 Centre = new(0.57f, -0.4f), Radii = new(2.23f, 2.05f);
+
     public static List<HairTransformHolder> Build(Sprite strand)
     {
         // A fixed seed: the layout is the same in every round and every run.
@@ -12,34 +15,43 @@ internal static class HairLayout
         var layout = new List<HairTransformHolder>();
         float Jitter(float size) => ((float)random.NextDouble() - 0.5f) * 2 * size;
 
-        // The scalp runs along the top of the head; the hair fans out from it, longer behind than in front.
+        // The crown runs over the top of the head, from the back to above the eyes. The long hair behind the body
+        // falls back towards the tail; the fringe in front is shorter and sweeps up and forward, clear of the eyes.
         for (var i = 0; i < Back; i++)
         {
             var t = i / (Back - 1f);
-            var x = -1.35f + t * 4.0f;
-            Add(x, 1.5f + Jitter(0.06f), 38 - 76 * t + Jitter(6), 0.85f + Jitter(0.12f), -6 - random.Next(0, 5), HairTag.Hair);
+            var around = -64 + 110 * t;
+            Add(OnHead(around + Jitter(1.5f), 0.16f), 26 - 0.9f * around + Jitter(7), 0.9f - 0.25f * t + Jitter(0.08f), -6 - random.Next(0, 5), HairTag.Hair);
         }
 
         for (var i = 0; i < Front; i++)
         {
             var t = i / (Front - 1f);
-            var x = -1.3f + t * 3.9f;
-            Add(x, 1.38f + Jitter(0.05f), 30 - 60 * t + Jitter(8), 0.62f + Jitter(0.1f), 6 + random.Next(0, 6), HairTag.Hair);
+            var around = -58 + 104 * t;
+            Add(OnHead(around + Jitter(1.5f), 0.22f), 24 - 1.1f * around + Jitter(8), 0.62f - 0.12f * t + Jitter(0.08f), 6 + random.Next(0, 6), HairTag.Hair);
         }
 
+        // The beard grows under the smile and hangs down and a little forward.
         for (var i = 0; i < Beard; i++)
         {
             var t = i / (Beard - 1f);
-            Add(1.0f + t * 1.35f, -1.12f + Jitter(0.04f), 198 - 36 * t + Jitter(4), 0.55f + Jitter(0.06f), 6 + random.Next(0, 3), HairTag.Beard);
+            Add(OnHead(128 + 24 * t + Jitter(1), 0.16f), 196 - 26 * t + Jitter(4), 0.42f + Jitter(0.05f), 6 + random.Next(0, 3), HairTag.Beard);
         }
 
-        // The moustache: three strands to each side under the eyes.
+        // The moustache: three strands to each side, above the smile.
         foreach (var (angle, dx) in new[] { (100f, -0.05f), (112f, -0.05f), (124f, -0.05f), (-100f, 0.05f), (-112f, 0.05f), (-124f, 0.05f) })
-            Add(1.66f + dx, -0.42f, angle, 0.3f, 12, HairTag.MUSTACHE);
+            Add(new Vector2(1.9f + dx, -0.93f), angle, 0.3f, 12, HairTag.MUSTACHE);
 
         return layout;
 
-        void Add(float x, float y, float angle, float length, int order, HairTag tag) =>
-            layout.Add(new HairTransformHolder(new Vector3(x, y, 0), new Vector3(0, 0, angle), new Vector3(1.35f, length, 1), true, strand, order, tag.ToString()));
+        void Add(Vector2 root, float angle, float length, int order, HairTag tag) =>
+            layout.Add(new HairTransformHolder(root.WithZ(0), new Vector3(0, 0, angle), new Vector3(1.35f, length, 1), true, strand, order, tag.ToString()));
+    }
+
+    /// <summary>A point just inside the body's outline, <paramref name="around"/> degrees clockwise from its top.</summary>
+    private static Vector2 OnHead(float around, float inset)
+    {
+        var radians = around * MathF.PI / 180;
+        return Centre + new Vector2(MathF.Sin(radians) * (Radii.X - inset), MathF.Cos(radians) * (Radii.Y - inset));
     }
 }

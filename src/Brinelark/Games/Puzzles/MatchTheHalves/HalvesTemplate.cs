@@ -2,8 +2,8 @@ namespace Brinelark.Games.Puzzles.MatchTheHalves;
 
 internal sealed record HalvesLevel(Sprite Backdrop, Sprite[] Pictures)
 {
-    /// <summary>The pictures on their cards, which are what is cut in two.</summary>
-    public Sprite[] Cards { get; } = [.. Pictures.Select(HalvesTemplate.OnCard)];
+    /// <summary>The pictures on their cards, which are what is cut in two. Made when the level is first built.</summary>
+    public Sprite[] Cards => field ??= [.. Pictures.Select(HalvesTemplate.OnCard)];
 }
 
 /// <summary>Lays a level out: two columns of half cards, whose cut edges face each other.</summary>

@@ -83,7 +83,7 @@ public static class ShapeSortingGame
     };
 
     public static GameContent Cards { get; } = new(Icons.New()
-        .Add(Whale.Card, -80, 40, 330, angle: -8).Add(Whale.Card, 95, -30, 330, angle: 8).ToSprite("Cards"))
+        .AddLater(() => Whale.Card, -80, 40, 330, angle: -8).AddLater(() => Whale.Card, 95, -30, 330, angle: 8).ToSprite("Cards"))
     {
         Hosted = root => root.Add<ShapeSortingManager>(),
         Levels = [.. KeyedTemplate.Numbered(FlashCardPath, CardLevelRows, ShapeTemplate.Build)],

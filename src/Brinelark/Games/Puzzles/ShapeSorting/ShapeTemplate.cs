@@ -10,7 +10,8 @@ internal sealed record ShapeLevel(Sprite Backdrop, params Drawing[] Shapes)
 /// <summary>A creature on its card, and the word that is said when the card is matched.</summary>
 internal sealed record Flashcard(Drawing Creature, string Word)
 {
-    public Sprite Card { get; } = new Collage(512, 512).Add(Art.Ui.Card, 0, 0, 512).Add(Creature.Still().Trimmed(), 0, 4, 380)
+    /// <summary>The creature on its card. Trimming reads the drawing, so it waits until a level is first built.</summary>
+    public Sprite Card => field ??= new Collage(512, 512).Add(Art.Ui.Card, 0, 0, 512).Add(Creature.Still().Trimmed(), 0, 4, 380)
         .ToSprite(Creature.Name);
 }
 

@@ -1,5 +1,6 @@
 using Brinelark.Services;
 using Brinelark.Shell;
+using RuvaZudIdevor.Modules;
 
 namespace Brinelark.Tests.Services;
 
@@ -10,6 +11,10 @@ public sealed class PageAndStripTests
     {
         using var host = new DemoHost { ShowAds = false };
         using var app = new TestApp(settings: host.Settings);
+
+        // A feed downloaded in full may come after the splash on a busy machine; a stored one is ready as it ends.
+        app.Until(() => Carrow_MoreAppsHandler.Instance is { CanShowMoreApps: true });
+        app.Relaunch();
         app.UntilIn(GameScene.CarrowMoreApp);
         var icons = app.Find("Icons").Children.Single(child => child.Name == "Content").Children;
         Assert.Equal(4, icons.Count);

@@ -56,6 +56,13 @@ public sealed class FishMergerTests
         app.Wait(3);
         Assert.False(spawner._gameOverPanel.Active);
         Assert.False(spawner._thresholdLine.Active);
+
+        // The bubbles have rolled aside, and the fish in them still swim upright.
+        var fish = Stage.FindAll<FishCollisionDetection>().Select(one => one.Node).Where(one => one.Get<MouseFollow>() is null).ToList();
+        Assert.Contains(fish, one => !Level(one));
+        Assert.All(fish, one => Assert.True(Level(one.Children.First(child => child.Name == "Upright")), $"{one.Name} leans"));
+
+        static bool Level(Node node) => MathF.Abs(Quaternion.Dot(node.Rotation, Quaternion.Identity)) > 0.9999f;
     }
 
     [Fact]

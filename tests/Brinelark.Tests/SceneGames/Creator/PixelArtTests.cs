@@ -46,6 +46,9 @@ public sealed class PixelArtTests
             var handler = game.pixelArtHandler!;
             Assert.Same(pictures[i % pictures.Count].sprite, handler.sprite);
             Assert.True(handler.width <= 16 && handler.height <= 16);
+            // A cell is a comfortable target: at least 60 pixels of a 720-line window.
+            var pitch = Camera.Main.WorldToScreen(game.CellCentre(1, 0)).X - Camera.Main.WorldToScreen(game.CellCentre(0, 0)).X;
+            Assert.True(pitch * 720 / Screen.Height >= 60, $"{handler.sprite!.Name}: cells of {pitch * 720 / Screen.Height:0} pixels");
             Assert.InRange(handler.numberColorDictionary.Count, 3, 8);
             Assert.Equal(handler.numberColorDictionary.Count, game.canvasController.colorPanel.colorButtons.Count);
             if (i == pictures.Count)

@@ -1,8 +1,9 @@
 namespace Brinelark.SceneGames.FishMerger;
 
 /// <summary>
-/// The fish merger's scene: a tank whose sandy floor rises a little towards its middle, so that fish dropped at one
-/// spot roll aside instead of standing in a tower; the first fish hanging over it, the count, and the panels.
+/// The fish merger's scene: a glass tank on the sea bed, seen in 3D among rocks and plants, whose floor rises a little
+/// towards its middle, so that fish dropped at one spot roll aside instead of standing in a tower; the first fish
+/// hanging over it, the count, and the panels. The fish fall in the plane z = 0, which the camera looks straight at.
 /// </summary>
 internal static class MergerScene
 {
@@ -15,14 +16,41 @@ internal static class MergerScene
     private const float CameraSize = 16;
     private const float CameraY = -6.5f;
 
+    /// <summary>The camera's field of view, in degrees, and its distance from the plane of the fish, from which the
+    /// plane shows <see cref="CameraSize"/> above and below the middle.</summary>
+    private const float FieldOfView = 32;
+    private static readonly float Distance = CameraSize / MathF.Tan(FieldOfView / 2 * Num.Radians);
+
+    /// <summary>World units of ink on the props, about three pixels at the camera's distance.</summary>
+    private const float InkWidth = 0.13f;
+
+    /// <summary>The sea bed, a little below the floor of the tank.</summary>
+    private const float SandY = Floor - 0.1f;
+
+    /// <summary>Rocks and plants on the sea bed: at the sides, and further off behind the glass. Mesh, x, z, size, sway.</summary>
+    private static readonly (Mesh Mesh, float X, float Z, float Scale, float Sway)[] Props =
+    [
+        (ReefProps.Kelp(ReefProps.Weed), -19.5f, 7, 4.6f, 0.03f),
+        (ReefProps.Rock(1), -17, 2, 4.4f, 0),
+        (ReefProps.Coral(Hue.Pink, 1), -11.2f, 0.5f, 3.4f, 0.012f),
+        (ReefProps.Sponges(Hue.Red), -9, -3, 2.4f, 0),
+        (ReefProps.Grass(ReefProps.Weed), -13.5f, -4, 2.6f, 0.08f),
+        (ReefProps.Kelp(Hue.Teal, 7), 31, 8, 4.8f, 0.035f),
+        (ReefProps.Rock(2), 30, 1, 4.2f, 0),
+        (ReefProps.Coral(Hue.Orange, 2), 25.5f, 2.5f, 3.8f, 0.012f),
+        (ReefProps.Sponges(Hue.Purple), 22.6f, -3, 2.8f, 0),
+        (ReefProps.Coral(Hue.Yellow, 3), 28, -4.5f, 1.8f, 0.012f),
+        (ReefProps.Rock(3), 0, 20, 5, 0),
+        (ReefProps.Coral(Hue.Purple, 4), 10, 24, 4.5f, 0.012f),
+        (ReefProps.Kelp(ReefProps.Weed, 11), 17, 16, 4, 0.03f),
+        (ReefProps.Grass(Hue.Teal), 5, 10, 3, 0.08f),
+    ];
+
     public static Scene Scene { get; } = GameScene.MergerGame.Is("Fish Merger", Build);
 
     private static void Build(Node root)
     {
-        var camera = root.AddCamera();
-        (camera.Size, camera.Node.Position) = (CameraSize, new Vector3(Middle, CameraY, -10));
-        var backdrop = root.AddBackdrop(Backdrop.CoralGarden);
-        (backdrop.Node.Position, backdrop.Node.Scale) = (new Vector3(Middle, CameraY, 0), CameraSize / Camera.StandardSize);
+        AddAquarium(root);
         root.AddRisingBubbles().Position = new Vector3(Middle, CameraY - CameraSize - 1, 0);
 
         var container = root.Child("Container", Middle);
@@ -72,24 +100,50 @@ internal static class MergerScene
         MergerTemplates.Build(first, 0);
     }
 
+    /// <summary>
+    /// The water around the tank: a camera that looks straight at the plane of the fish, the reef behind, the sea
+    /// bed, and rocks and plants, in the look of the other 3D scenes.
+    /// </summary>
+    private static Camera AddAquarium(Node root)
+    {
+        var camera = root.AddCamera3D(new Vector3(Middle, CameraY, -Distance), new Vector3(Middle, CameraY, 0), FieldOfView);
+        camera.Far = 400;
+        camera.Fog = StageParts.WaterFog with { Start = Distance + 12, End = Distance + 70 };
+        camera.AddBackdrop();
+        var bed = root.Child("Sea Bed", Middle, SandY, 30);
+        bed.AddSand(new Vector2(160, 80));
+        foreach (var (mesh, x, z, scale, sway) in Props)
+        {
+            // The ink keeps the width that it has in the other scenes, though this camera stands further off.
+            var prop = root.AddMesh("Prop", mesh, new Vector3(x, SandY, z), scale, new Material { Outline = InkWidth / scale });
+            (prop.Sway, prop.Tempo) = (sway, 0.22f);
+            prop.Node.AddBlobShadow(1, SandY);
+        }
+
+        return camera;
+    }
+
     /// <summary>Glass walls and a sandy floor in two halves that meet in a low ridge.</summary>
     private static void AddTank(Node container)
     {
-        var glass = container.AddSlab(Skins.Inset, new Vector2(0, (Floor + WallTop) / 2), new Vector2(Right - Left + 1.2f, WallTop - Floor + 0.8f), order: -5);
-        glass.Color = Color.White.WithAlpha(0.35f);
+        // The back pane, behind the deepest bubble, tints the reef seen through the tank.
+        var glass = container.Child("Back Glass", 0, (Floor + WallTop) / 2, 5)
+            .Add(new SpriteRenderer(Skins.Inset) { Size = new Vector2(Right - Left + 1.2f, WallTop - Floor + 0.8f), Order = -5, BorderScale = 0.6f });
+        glass.Color = Hue.Sky.Light.WithAlpha(0.3f);
         foreach (var side in new[] { -1, 1 })
         {
             var wall = container.Child("Wall", side * ((Right - Left) / 2 + 0.4f), (Floor + WallTop) / 2);
             wall.Add(new Body(BodyKind.Static));
             wall.Add(new BoxCollider(0.8f, WallTop - Floor + 1) { CatchesPointer = false });
-            wall.AddSlab(Skins.Key(Hue.Sky), default, new Vector2(0.8f, WallTop - Floor + 1), order: 6);
+            var pane = wall.AddSlab(Skins.Key(Hue.Sky), default, new Vector2(0.8f, WallTop - Floor + 1), order: 6);
+            pane.Color = Color.White.WithAlpha(0.75f);
 
             var floor = container.Child("Floor", side * (Right - Left) / 4, Floor + 0.2f);
             floor.Tag = "Ground";
             floor.Angle = side * -3;
             floor.Add(new Body(BodyKind.Static));
             floor.Add(new BoxCollider((Right - Left) / 2 + 0.4f, 1.2f) { CatchesPointer = false });
-            floor.AddSlab(Skins.Key(Hue.Yellow), default, new Vector2((Right - Left) / 2 + 0.4f, 1.2f), order: 6);
+            floor.AddSlab(Skins.Key(Hue.Sky), default, new Vector2((Right - Left) / 2 + 0.4f, 1.2f), order: 6).Color = Color.White.WithAlpha(0.85f);
         }
     }
 }

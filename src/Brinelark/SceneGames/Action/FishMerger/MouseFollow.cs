@@ -58,7 +58,8 @@ public sealed class MouseFollow : Component
             return;
         if (isFollowing && isFollowable)
         {
-            var world = mainCamera!.ScreenToWorld(Mouse.Position, 0);
+            // The point under the pointer in the plane of the fish, which the camera sees in perspective.
+            var world = mainCamera!.ScreenToPlane(Mouse.Position);
             Node.Position = new Vector3(Math.Clamp(world.X, minX, maxX), fixedY, 0);
         }
 

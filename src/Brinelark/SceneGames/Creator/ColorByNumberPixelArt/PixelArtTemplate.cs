@@ -16,6 +16,10 @@ internal static class PixelArtTemplate
 
     private static readonly Vector2 GridCentre = new(-1.5f, -0.1f);
 
+    /// <summary>World units; the pictures are at most 12 by 10 cells, so that a cell is some 65 pixels high on a
+    /// 720-line window, wide enough for a small hand and its number easily read.</summary>
+    private const float LargestCell = 1.2f;
+
     /// <summary>Pixels; the gap under Next, and the margin at the bottom.</summary>
     private const float PanelWidth = 400, PanelTop = 230, PanelBottom = 20;
 
@@ -57,7 +61,7 @@ internal static class PixelArtTemplate
         // Blue-grey, so that the white of a picture shows.
         var card = gridNode.AddSlab(Skins.Card, default, Vector2.One, order: -5);
         card.Color = Color.Hex(0xC6DBF2);
-        var grid = gridNode.Add(new PixelGrid(Room, largestCell: 1, card));
+        var grid = gridNode.Add(new PixelGrid(Room, largestCell: LargestCell, card));
 
         var column = canvas.Child("RightContainer");
         column.Rect.AnchorMin = new Vector2(1, 0);

@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using Brinelark.Desktop.Graphics;
+using Brinelark.Desktop.Sdl;
+
+namespace Brinelark.Tools;
+
+/// <summary>What one frame in the window cost.</summary>
+/// <param name="Ms">From the start of the frame until its picture was swapped onto the screen.</param>
+/// <param name="UpdateMs">The update and the draw list alone, without the drawing by OpenGL.</param>
+/// <param name="Bytes">What the frame allocated on the main thread.</param>
+/// <param name="IsCovered">Whether the transition cover was up at its start or its end.</param>
+internal readonly record struct FrameCost(double Ms, double UpdateMs, long Bytes, bool IsCovered);
+
+/// <summary>
+/// The app in a real 1280x720 window, run frame by frame as the desktop runs it (real frame times, at most 60 a second),
+/// with each frame timed. A fresh profile, no sound and no network, as on a machine that has none.
+/// </summary>
+internal sealed class WindowedApp : HeadlessHost, IDisposable
+{
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 60.0);
+
+    private readonly SdlWindow _window;
+    private readonly GlRenderer _renderer;
+    private readonly Action<DrawList> _present;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private TimeSpan _previous;
+    private TimeSpan _due;
+    private long _drawTicks;
+
+    /// <param name="open">A screen or game to open as the command line does; with none, the window stays empty.</param>
+    public WindowedApp(string? open)
+    {
+        _window = SdlWindow.Open("Brinelark benchmark", fullscreen: false);
+        _renderer = new GlRenderer(_window.Gl);
+        _present = list =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            _renderer.DrawWindow(list, _window.PixelSize.Width, _window.PixelSize.Height);
+            _drawTicks += Stopwatch.GetTimestamp() - start;
+        };
+        if (open is not null)
+            BrinelarkApp.Launch(new AppSettings(), open);
+    }
+
+    public string Graphics => _renderer.DeviceName;
+
+    /// <summary>Whether the transition cover is down and touches are accepted.</summary>
+    public static bool IsRevealed => TestApp.Facade.Exists() && !TestApp.Facade.SceneHandler.IsCovered && !TestApp.Facade.IsTouchEnabled();
+
+    /// <summary>The memory that the process holds in RAM now, in MiB.</summary>
+    public static double ResidentMiB
+    {
+        get
+        {
+            using var self = Process.GetCurrentProcess();
+            return self.WorkingSet64 / (1024.0 * 1024);
+        }
+    }
+
+    public FrameCost Frame()
+    {
+        var isCovered = !IsRevealed;
+        _window.PollEvents();
+        var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        _drawTicks = 0;
+        var now = _clock.Elapsed;
+        Runtime.RunFrame((now - _previous).TotalSeconds, _present);
+        var updateTicks = Stopwatch.GetTimestamp() - start - _drawTicks;
+        _window.Swap();
+        var cost = new FrameCost(
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(0, updateTicks).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - bytes,
+            isCovered || !IsRevealed);
+        _previous = now;
+
+        _due = TimeSpan.FromTicks(Math.Max((_due + ShortestFrame).Ticks, (_clock.Elapsed - ShortestFrame).Ticks));
+        SdlWindow.Sleep(_due - _clock.Elapsed);
+        return cost;
+    }
+
+    /// <summary>Runs frames for some seconds of real time, handing each one's cost on.</summary>
+    public void Run(double seconds, Action<FrameCost>? each = null)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < seconds;)
+        {
+            var cost = Frame();
+            each?.Invoke(cost);
+        }
+    }
+
+    /// <summary>Runs frames until something is true.</summary>
+    /// <exception cref="PlayException">It was not true within the time.</exception>
+    public void RunUntil(Func<bool> condition, double within, string what, Action<FrameCost>? each = null)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition();)
+        {
+            if (clock.Elapsed.TotalSeconds > within)
+                throw new PlayException($"After {within} s, still not: {what}");
+            var cost = Frame();
+            each?.Invoke(cost);
+        }
+    }
+
+    public new void Dispose()
+    {
+        base.Dispose();
+        _window.Dispose();
+    }
+}

@@ -206,10 +206,11 @@ internal static class ScreenBench
 
         var times = steady.Select(frame => frame.Ms).Order().ToArray();
         var updates = steady.Select(frame => frame.UpdateMs).Order().ToArray();
+        var processor = steady.Select(frame => frame.UpdateCpuMs).Order().ToArray();
         var uncovered = frames.Where(frame => isEmpty || !frame.IsCovered).Select(frame => frame.Ms).DefaultIfEmpty(double.NaN).Max();
         var row = new Row(
             name, Stage.FindAll<MeshRenderer>().Any(), Percentile(times, 50), Percentile(times, 99), uncovered,
-            Percentile(updates, 99), (double)steady.Sum(frame => frame.Bytes) / steady.Count, WindowedApp.ResidentMiB, app.Graphics);
+            Percentile(updates, 99), Percentile(processor, 99), (double)steady.Sum(frame => frame.Bytes) / steady.Count, WindowedApp.ResidentMiB, app.Graphics);
         Console.WriteLine($"{RowTag} {row.Serialised}");
         return 0;
     }
@@ -269,12 +270,12 @@ internal static class ScreenBench
 
     /// <summary>One screen's figures, in milliseconds, bytes and MiB.</summary>
     private sealed record Row(
-        string Name, bool Is3D, double Median, double Slowest99, double WorstUncovered, double Update99, double Bytes, double Resident, string Graphics)
+        string Name, bool Is3D, double Median, double Slowest99, double WorstUncovered, double Update99, double UpdateCpu99, double Bytes, double Resident, string Graphics)
     {
         public static readonly string Heading =
-            $"{"Screen",-26}{"",3}{"median",8}{"99%",8}{"worst",8}{"update",8}{"bytes",8}{"RSS",6}  verdict\n{"",-26}{"",3}{"ms",8}{"ms",8}{"ms",8}{"99% ms",8}{"/frame",8}{"MiB",6}";
+            $"{"Screen",-26}{"",3}{"median",8}{"99%",8}{"worst",8}{"update",8}{"cpu",7}{"bytes",8}{"RSS",6}  verdict\n{"",-26}{"",3}{"ms",8}{"ms",8}{"ms",8}{"99% ms",8}{"99%",7}{"/frame",8}{"MiB",6}";
 
-        public string Serialised => FormattableString.Invariant($"{Name}\t{Is3D}\t{Median}\t{Slowest99}\t{WorstUncovered}\t{Update99}\t{Bytes}\t{Resident}\t{Graphics}");
+        public string Serialised => FormattableString.Invariant($"{Name}\t{Is3D}\t{Median}\t{Slowest99}\t{WorstUncovered}\t{Update99}\t{UpdateCpu99}\t{Bytes}\t{Resident}\t{Graphics}");
 
         private double MedianBudget => Is3D ? 33 : 16;
 
@@ -293,16 +294,16 @@ internal static class ScreenBench
         {
             var parts = line.Split('\t');
             double Number(int i) => double.Parse(parts[i], Plain);
-            return new(parts[0], bool.Parse(parts[1]), Number(2), Number(3), Number(4), Number(5), Number(6), Number(7), parts[8]);
+            return new(parts[0], bool.Parse(parts[1]), Number(2), Number(3), Number(4), Number(5), Number(6), Number(7), Number(8), parts[9]);
         }
 
-        public static Row Broken(string name) => new(name, false, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, "");
+        public static Row Broken(string name) => new(name, false, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, "");
 
         /// <param name="empty">The empty window's row, which is shown as it is.</param>
         public string Line(Row empty)
         {
             var verdict = ReferenceEquals(this, empty) ? "" : IsMet ? "ok" : "OVER: " + string.Join(", ", Misses);
-            return $"{Name,-26}{(Is3D ? "3D" : "2D"),3}{Median,8:F1}{Slowest99,8:F1}{WorstUncovered,8:F1}{Update99,8:F2}{Bytes,8:F0}{Resident,6:F0}  {verdict}";
+            return $"{Name,-26}{(Is3D ? "3D" : "2D"),3}{Median,8:F1}{Slowest99,8:F1}{WorstUncovered,8:F1}{Update99,8:F2}{UpdateCpu99,7:F2}{Bytes,8:F0}{Resident,6:F0}  {verdict}";
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Brinelark.Desktop.Graphics;
 using Brinelark.Desktop.Sdl;
 
@@ -7,9 +8,13 @@ namespace Brinelark.Tools;
 /// <summary>What one frame in the window cost.</summary>
 /// <param name="Ms">From the start of the frame until its picture was swapped onto the screen.</param>
 /// <param name="UpdateMs">The update and the draw list alone, without the drawing by OpenGL.</param>
+/// <param name="UpdateCpuMs">
+/// The processor time that the update and the draw list took: on a loaded machine it leaves out the time for which the
+/// thread waited for a core, which <paramref name="UpdateMs"/> counts.
+/// </param>
 /// <param name="Bytes">What the frame allocated on the main thread.</param>
 /// <param name="IsCovered">Whether the transition cover was up at its start or its end.</param>
-internal readonly record struct FrameCost(double Ms, double UpdateMs, long Bytes, bool IsCovered);
+internal readonly record struct FrameCost(double Ms, double UpdateMs, double UpdateCpuMs, long Bytes, bool IsCovered);
 
 /// <summary>
 /// The app in a real 1280x720 window, run frame by frame as the desktop runs it (real frame times, at most 60 a second),
@@ -26,6 +31,7 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
     private TimeSpan _previous;
     private TimeSpan _due;
     private long _drawTicks;
+    private double _drawCpuMs;
 
     /// <param name="open">A screen or game to open as the command line does; with none, the window stays empty.</param>
     public WindowedApp(string? open)
@@ -34,9 +40,10 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
         _renderer = new GlRenderer(_window.Gl);
         _present = list =>
         {
-            var start = Stopwatch.GetTimestamp();
+            var (start, cpu) = (Stopwatch.GetTimestamp(), ThreadCpuMs());
             _renderer.DrawWindow(list, _window.PixelSize.Width, _window.PixelSize.Height);
             _drawTicks += Stopwatch.GetTimestamp() - start;
+            _drawCpuMs += ThreadCpuMs() - cpu;
         };
         if (open is not null)
             BrinelarkApp.Launch(new AppSettings(), open);
@@ -61,15 +68,17 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
     {
         var isCovered = !IsRevealed;
         _window.PollEvents();
-        var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        _drawTicks = 0;
+        var (start, cpu, bytes) = (Stopwatch.GetTimestamp(), ThreadCpuMs(), GC.GetAllocatedBytesForCurrentThread());
+        (_drawTicks, _drawCpuMs) = (0, 0);
         var now = _clock.Elapsed;
         Runtime.RunFrame((now - _previous).TotalSeconds, _present);
         var updateTicks = Stopwatch.GetTimestamp() - start - _drawTicks;
+        var updateCpu = ThreadCpuMs() - cpu - _drawCpuMs;
         _window.Swap();
         var cost = new FrameCost(
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
             Stopwatch.GetElapsedTime(0, updateTicks).TotalMilliseconds,
+            updateCpu,
             GC.GetAllocatedBytesForCurrentThread() - bytes,
             isCovered || !IsRevealed);
         _previous = now;
@@ -101,6 +110,18 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
             each?.Invoke(cost);
         }
     }
+
+    /// <summary>The processor time that this thread has used, in milliseconds.</summary>
+    private static double ThreadCpuMs()
+    {
+        const int ThreadCpuClock = 3;
+        return clock_gettime(ThreadCpuClock, out var time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : double.NaN;
+    }
+
+    [DllImport("libc")]
+    private static extern int clock_gettime(int clock, out TimeSpec time);
+
+    private readonly record struct TimeSpec(long Seconds, long Nanoseconds);
 
     public new void Dispose()
     {

@@ -207,9 +207,10 @@ internal static class ScreenBench
         var times = steady.Select(frame => frame.Ms).Order().ToArray();
         var updates = steady.Select(frame => frame.UpdateMs).Order().ToArray();
         var processor = steady.Select(frame => frame.UpdateCpuMs).Order().ToArray();
-        var uncovered = frames.Where(frame => isEmpty || !frame.IsCovered).Select(frame => frame.Ms).DefaultIfEmpty(double.NaN).Max();
+        var uncovered = frames.Where(frame => isEmpty || !frame.IsCovered).ToList();
+        var worst = uncovered.Count == 0 ? new FrameCost { Ms = double.NaN } : uncovered.MaxBy(frame => frame.Ms);
         var row = new Row(
-            name, Stage.FindAll<MeshRenderer>().Any(), Percentile(times, 50), Percentile(times, 99), uncovered,
+            name, Stage.FindAll<MeshRenderer>().Any(), Percentile(times, 50), Percentile(times, 99), worst.Ms, worst.At - uncovered.FirstOrDefault().At,
             Percentile(updates, 99), Percentile(processor, 99), (double)steady.Sum(frame => frame.Bytes) / steady.Count, WindowedApp.ResidentMiB, app.Graphics);
         Console.WriteLine($"{RowTag} {row.Serialised}");
         return 0;
@@ -218,7 +219,7 @@ internal static class ScreenBench
     /// <summary>Starts on the selection screen and opens every game from it in turn, twice, going home after each.</summary>
     private static int Tour(double seconds)
     {
-        using var app = new WindowedApp(Roster.Screens.Single(screen => screen.Index == (int)GameScene.CircularSelectionSceen).Name);
+        using var app = new WindowedApp(Roster.Screens.First(screen => screen.Index == (int)GameScene.CircularSelectionSceen).Name);
         var peak = 0.0;
         var frame = 0;
         void Sample(FrameCost _)
@@ -270,12 +271,12 @@ internal static class ScreenBench
 
     /// <summary>One screen's figures, in milliseconds, bytes and MiB.</summary>
     private sealed record Row(
-        string Name, bool Is3D, double Median, double Slowest99, double WorstUncovered, double Update99, double UpdateCpu99, double Bytes, double Resident, string Graphics)
+        string Name, bool Is3D, double Median, double Slowest99, double WorstUncovered, double WorstAt, double Update99, double UpdateCpu99, double Bytes, double Resident, string Graphics)
     {
         public static readonly string Heading =
-            $"{"Screen",-26}{"",3}{"median",8}{"99%",8}{"worst",8}{"update",8}{"cpu",7}{"bytes",8}{"RSS",6}  verdict\n{"",-26}{"",3}{"ms",8}{"ms",8}{"ms",8}{"99% ms",8}{"99%",7}{"/frame",8}{"MiB",6}";
+            $"{"Screen",-26}{"",3}{"median",8}{"99%",8}{"worst",8}{"at s",6}{"update",8}{"cpu",7}{"bytes",8}{"RSS",6}  verdict\n{"",-26}{"",3}{"ms",8}{"ms",8}{"ms",8}{"",6}{"99% ms",8}{"99%",7}{"/frame",8}{"MiB",6}";
 
-        public string Serialised => FormattableString.Invariant($"{Name}\t{Is3D}\t{Median}\t{Slowest99}\t{WorstUncovered}\t{Update99}\t{UpdateCpu99}\t{Bytes}\t{Resident}\t{Graphics}");
+        public string Serialised => FormattableString.Invariant($"{Name}\t{Is3D}\t{Median}\t{Slowest99}\t{WorstUncovered}\t{WorstAt}\t{Update99}\t{UpdateCpu99}\t{Bytes}\t{Resident}\t{Graphics}");
 
         private double MedianBudget => Is3D ? 33 : 16;
 
@@ -294,16 +295,16 @@ internal static class ScreenBench
         {
             var parts = line.Split('\t');
             double Number(int i) => double.Parse(parts[i], Plain);
-            return new(parts[0], bool.Parse(parts[1]), Number(2), Number(3), Number(4), Number(5), Number(6), Number(7), Number(8), parts[9]);
+            return new(parts[0], bool.Parse(parts[1]), Number(2), Number(3), Number(4), Number(5), Number(6), Number(7), Number(8), Number(9), parts[10]);
         }
 
-        public static Row Broken(string name) => new(name, false, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, "");
+        public static Row Broken(string name) => new(name, false, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, "");
 
         /// <param name="empty">The empty window's row, which is shown as it is.</param>
         public string Line(Row empty)
         {
             var verdict = ReferenceEquals(this, empty) ? "" : IsMet ? "ok" : "OVER: " + string.Join(", ", Misses);
-            return $"{Name,-26}{(Is3D ? "3D" : "2D"),3}{Median,8:F1}{Slowest99,8:F1}{WorstUncovered,8:F1}{Update99,8:F2}{UpdateCpu99,7:F2}{Bytes,8:F0}{Resident,6:F0}  {verdict}";
+            return $"{Name,-26}{(Is3D ? "3D" : "2D"),3}{Median,8:F1}{Slowest99,8:F1}{WorstUncovered,8:F1}{WorstAt,6:F1}{Update99,8:F2}{UpdateCpu99,7:F2}{Bytes,8:F0}{Resident,6:F0}  {verdict}";
         }
     }
 

@@ -14,7 +14,8 @@ namespace Brinelark.Tools;
 /// </param>
 /// <param name="Bytes">What the frame allocated on the main thread.</param>
 /// <param name="IsCovered">Whether the transition cover was up at its start or its end.</param>
-internal readonly record struct FrameCost(double Ms, double UpdateMs, double UpdateCpuMs, long Bytes, bool IsCovered);
+/// <param name="At">When it began, in seconds since the window opened.</param>
+internal readonly record struct FrameCost(double Ms, double UpdateMs, double UpdateCpuMs, long Bytes, bool IsCovered, double At);
 
 /// <summary>
 /// The app in a real 1280x720 window, run frame by frame as the desktop runs it (real frame times, at most 60 a second),
@@ -80,7 +81,8 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
             Stopwatch.GetElapsedTime(0, updateTicks).TotalMilliseconds,
             updateCpu,
             GC.GetAllocatedBytesForCurrentThread() - bytes,
-            isCovered || !IsRevealed);
+            isCovered || !IsRevealed,
+            now.TotalSeconds);
         _previous = now;
 
         _due = TimeSpan.FromTicks(Math.Max((_due + ShortestFrame).Ticks, (_clock.Elapsed - ShortestFrame).Ticks));

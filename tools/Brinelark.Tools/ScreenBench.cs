@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Brinelark.Shell;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Brinelark.Tools;
 
@@ -35,7 +36,7 @@ internal static class ScreenBench
         return options.Child switch
         {
             "--screen" => MeasureScreen(options.Names.Single(), options.Seconds),
-            "--tour" => Tour(options.Seconds),
+            "--tour" => Tour(options.Seconds, options.Trim),
             "--shown" => ShowEmptyWindow(),
             _ => Parent(options),
         };
@@ -70,16 +71,16 @@ internal static class ScreenBench
         var missed = rows.Skip(1).Count(row => !row.IsMet);
         Console.WriteLine($"{rows.Count - 1 - missed} screens within every budget, {missed} over one; graphics: {rows[0].Graphics}");
 
-        var memoryMet = options.Tour ? Memory() : true;
+        var memoryMet = options.Tour ? Memory(options.Trim) : true;
         var shownMet = options.FirstFrame ? FirstFrame(options.Build) : true;
         Console.WriteLine($"Load average at the end: {LoadAverage()}");
         return missed == 0 && memoryMet && shownMet ? 0 : 1;
     }
 
     /// <returns>Whether the selection screen, the tours' peak and the second tour's end are within their budgets.</returns>
-    private static bool Memory()
+    private static bool Memory(bool trim)
     {
-        if (Child(TourTag, ["--tour"]) is not { } line)
+        if (Child(TourTag, ["--tour", .. trim ? ["--trim"] : Array.Empty<string>()]) is not { } line)
         {
             Console.WriteLine("The tour broke.");
             return false;
@@ -217,7 +218,8 @@ internal static class ScreenBench
     }
 
     /// <summary>Starts on the selection screen and opens every game from it in turn, twice, going home after each.</summary>
-    private static int Tour(double seconds)
+    /// <param name="trim">Whether to hand the C allocator's free memory back to the system after each game, which shows how much of the memory that is.</param>
+    private static int Tour(double seconds, bool trim)
     {
         using var app = new WindowedApp(Roster.Screens.First(screen => screen.Index == (int)GameScene.CircularSelectionSceen).Name);
         var peak = 0.0;
@@ -241,16 +243,22 @@ internal static class ScreenBench
                 app.Run(Math.Min(seconds, 2), Sample);
                 TestApp.Facade.SwitchScene(GameScene.CircularSelectionSceen, true);
                 app.RunUntil(() => GameScenes.Active == GameScene.CircularSelectionSceen && WindowedApp.IsRevealed, 60, $"home from {name}", Sample);
+                if (trim)
+                    _ = malloc_trim(0);
+                Console.Error.WriteLine($"  after {name,-24} {WindowedApp.ResidentMiB,5:F0} MiB resident; {app.MemoryParts}");
             }
 
             app.Run(2, Sample);
             ends[tour] = WindowedApp.ResidentMiB;
-            Console.Error.WriteLine($"Tour {tour + 1} ended at {ends[tour]:F0} MiB");
+            Console.Error.WriteLine($"Tour {tour + 1} ended at {ends[tour]:F0} MiB resident; {app.MemoryParts}");
         }
 
         Console.WriteLine(FormattableString.Invariant($"{TourTag} {selection}\t{peak}\t{ends[0]}\t{ends[1]}"));
         return 0;
     }
+
+    [DllImport("libc")]
+    private static extern int malloc_trim(nuint keep);
 
     /// <summary>Opens an empty window, draws one frame in it, and prints when that frame was on the screen.</summary>
     private static int ShowEmptyWindow()
@@ -308,7 +316,7 @@ internal static class ScreenBench
         }
     }
 
-    private sealed record Options(string? Child, IReadOnlyList<string> Names, double Seconds, bool Tour, bool FirstFrame, string Build)
+    private sealed record Options(string? Child, IReadOnlyList<string> Names, double Seconds, bool Tour, bool FirstFrame, string Build, bool Trim = false)
     {
         public static Options Parse(string[] arguments)
         {
@@ -323,6 +331,7 @@ internal static class ScreenBench
                     "--no-tour" => options with { Tour = false },
                     "--no-first-frame" => options with { FirstFrame = false },
                     "--build" => options with { Build = rest.Dequeue() },
+                    "--trim" => options with { Trim = true },
                     _ => options,
                 };
                 if (!argument.StartsWith("--"))

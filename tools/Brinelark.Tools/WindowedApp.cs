@@ -23,6 +23,7 @@ internal readonly record struct FrameCost(double Ms, double UpdateMs, double Upd
 /// </summary>
 internal sealed class WindowedApp : HeadlessHost, IDisposable
 {
+    private const double MiB = 1024 * 1024;
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 60.0);
 
     private readonly SdlWindow _window;
@@ -52,6 +53,10 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
 
     public string Graphics => _renderer.DeviceName;
 
+    /// <summary>Where the memory is, in MiB: the collected heap and the textures on the graphics processor.</summary>
+    public string MemoryParts => FormattableString.Invariant(
+        $"{Status("RssAnon")} anonymous, {Status("RssFile")} from files; heap {GC.GetGCMemoryInfo().HeapSizeBytes / MiB:F0} MiB ({GC.GetGCMemoryInfo().TotalCommittedBytes / MiB:F0} committed), textures {_renderer.TextureBytes / MiB:F0} MiB");
+
     /// <summary>Whether the transition cover is down and touches are accepted.</summary>
     public static bool IsRevealed => TestApp.Facade.Exists() && !TestApp.Facade.SceneHandler.IsCovered && !TestApp.Facade.IsTouchEnabled();
 
@@ -61,9 +66,13 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
         get
         {
             using var self = Process.GetCurrentProcess();
-            return self.WorkingSet64 / (1024.0 * 1024);
+            return self.WorkingSet64 / MiB;
         }
     }
+
+    /// <summary>A line of the process's status, such as "RssAnon", without its name.</summary>
+    private static string Status(string name) =>
+        File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith(name + ':'))?[(name.Length + 1)..].Trim() ?? "?";
 
     public FrameCost Frame()
     {

@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using Brinelark.Shell;
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Brinelark.Shell;
 
 namespace Brinelark.Tools;
 
@@ -16,7 +16,9 @@ internal static class ScreenBench
     private const string RowTag = "ROW";
     private const string TourTag = "TOUR";
     private const string ShownTag = "SHOWN";
-    private const double MiB = 1024 * 1024;
+    private const double SelectionBudgetMiB = 220;
+    private const double PeakBudgetMiB = 450;
+    private const double GrowthBudgetPercent = 5;
 
     private static readonly CultureInfo Plain = CultureInfo.InvariantCulture;
 
@@ -24,11 +26,14 @@ internal static class ScreenBench
     public static IReadOnlyList<string> Screens =>
     [
         .. Roster.Screens.Select(screen => screen.Name),
-        .. Roster.Games.Where(game => game.Content.Levels.Count > 0 || game.Content.Scenes.Count > 0).Select(game => game.Name),
+        .. Roster.Games.Where(IsPlayable).Select(game => game.Name),
     ];
 
     /// <summary>The games that a tour opens: every game that has a button on the selection screen.</summary>
-    private static IEnumerable<string> TourGames => Roster.Games.Where(game => game.HasButton && (game.Content.Levels.Count > 0 || game.Content.Scenes.Count > 0)).Select(game => game.Name);
+    private static IEnumerable<string> TourGames => Roster.Games.Where(game => game.HasButton && IsPlayable(game)).Select(game => game.Name);
+
+    /// <summary>Whether it is a game of its own, with levels or scenes, and not a pool of others.</summary>
+    private static bool IsPlayable(GameEntry game) => game.Content.Levels.Count > 0 || game.Content.Scenes.Count > 0;
 
     public static int Run(string[] arguments)
     {
@@ -89,11 +94,12 @@ internal static class ScreenBench
         var figures = line.Split('\t').Select(figure => double.Parse(figure, Plain)).ToArray();
         var (selection, peak, first, second) = (figures[0], figures[1], figures[2], figures[3]);
         var growth = (second - first) / first * 100;
-        Console.WriteLine($"Resident on the selection screen  {selection,7:F0} MiB   budget 220  {Verdict(selection <= 220)}");
-        Console.WriteLine($"Peak over two tours of all games  {peak,7:F0} MiB   budget 450  {Verdict(peak <= 450)}");
+        var (isSelectionMet, isPeakMet, isGrowthMet) = (selection <= SelectionBudgetMiB, peak <= PeakBudgetMiB, growth <= GrowthBudgetPercent);
+        Console.WriteLine($"Resident on the selection screen  {selection,7:F0} MiB   budget {SelectionBudgetMiB}  {Verdict(isSelectionMet)}");
+        Console.WriteLine($"Peak over two tours of all games  {peak,7:F0} MiB   budget {PeakBudgetMiB}  {Verdict(isPeakMet)}");
         Console.WriteLine($"End of the first tour             {first,7:F0} MiB");
-        Console.WriteLine($"End of the second tour            {second,7:F0} MiB   {growth:+0.0;-0.0}%, budget 5%  {Verdict(growth <= 5)}");
-        return selection <= 220 && peak <= 450 && growth <= 5;
+        Console.WriteLine($"End of the second tour            {second,7:F0} MiB   {growth:+0.0;-0.0}%, budget {GrowthBudgetPercent}%  {Verdict(isGrowthMet)}");
+        return isSelectionMet && isPeakMet && isGrowthMet;
     }
 
     /// <summary>The time from starting a process until its first frame is on the screen: the published build's against an empty window's.</summary>

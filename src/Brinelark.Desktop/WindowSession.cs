@@ -8,6 +8,9 @@ namespace Brinelark.Desktop;
 /// <summary>The engine running in a real window, with sound.</summary>
 public sealed class WindowSession : IDisposable
 {
+    /// <summary>Logged once the first frame is on the screen, which tells how long the app took to start.</summary>
+    public const string FirstFrameShown = "First frame shown";
+
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 60.0);
 
     private readonly SdlWindow _window;
@@ -45,6 +48,8 @@ public sealed class WindowSession : IDisposable
             var now = clock.Elapsed;
             _runtime.RunFrame((now - previous).TotalSeconds, _window.IsVisible ? _present : null);
             _window.Swap();
+            if (previous == TimeSpan.Zero)
+                _runtime.DebugLog.Info(FirstFrameShown);
             previous = now;
 
             // Some motion is counted in frames, so a fast display, or none to wait for, must not speed the app up.

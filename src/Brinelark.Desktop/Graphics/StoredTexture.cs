@@ -39,8 +39,8 @@ internal sealed unsafe class StoredTexture(GL gl, Texture source) : IDisposable
 
         // What has grown once is probably still growing.
         Collect(wait: true);
-        var ordered = _orderedScale = HasPixels && !exact ? scale * 1.1f : scale;
-        _drawing = Task.Run(() => Draw(ordered));
+        _orderedScale = HasPixels && !exact ? scale * 1.1f : scale;
+        _drawing = DrawLater(_orderedScale);
     }
 
     /// <summary>Brings the copy up to date with what is ready.</summary>
@@ -67,6 +67,9 @@ internal sealed unsafe class StoredTexture(GL gl, Texture source) : IDisposable
         _drawing?.ContinueWith(drawing => drawing.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         _pixels.Dispose();
     }
+
+    /// <summary>Apart from <see cref="Order"/>, which runs for every picture of every frame and must not allocate.</summary>
+    private Task<Drawn> DrawLater(float scale) => Task.Run(() => Draw(scale));
 
     private Drawn Draw(float scale)
     {

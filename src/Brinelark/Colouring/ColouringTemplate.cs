@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brinelark.Colouring;
 
 /// <summary>
@@ -8,6 +10,9 @@ namespace Brinelark.Colouring;
 public abstract class ColouringTemplate : Component
 {
     private const float FullyTransparent = 9.99999944e-11f;
+
+    /// <summary>How long a frame may spend making parts, while a picture is set up.</summary>
+    private static readonly TimeSpan PartsTimeEachFrame = TimeSpan.FromMilliseconds(4);
 
     private readonly List<PaintSurface> _paintManagerReferences = [];
     private readonly List<(int X, int Y)> _paddings = [];
@@ -241,8 +246,18 @@ public abstract class ColouringTemplate : Component
         }
 
         var saved = LoadSaved(width, height);
+        var clock = Stopwatch.StartNew();
         for (var i = 0; i < regions.Count; i++)
+        {
+            // A picture of many parts would hold one frame up for long, so they are added some milliseconds a frame.
+            if (clock.Elapsed > PartsTimeEachFrame)
+            {
+                yield return Wait.NextFrame;
+                clock.Restart();
+            }
+
             AddPart(i, regions[i], saved);
+        }
 
         if (BorderTexture is null)
         {

@@ -1,0 +1,142 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Brinelark.Desktop.Graphics;
+using Brinelark.Desktop.Sdl;
+
+namespace Brinelark.Tools;
+
+/// <summary>What one frame in the window cost.</summary>
+/// <param name="Ms">From the start of the frame until its picture was swapped onto the screen.</param>
+/// <param name="UpdateMs">The update and the draw list alone, without the drawing by OpenGL.</param>
+/// <param name="UpdateCpuMs">
+/// The processor time that the update and the draw list took: on a loaded machine it leaves out the time for which the
+/// thread waited for a core, which <paramref name="UpdateMs"/> counts.
+/// </param>
+/// <param name="Bytes">What the frame allocated on the main thread.</param>
+/// <param name="IsCovered">Whether the transition cover was up at its start or its end.</param>
+/// <param name="At">When it began, in seconds since the window opened.</param>
+internal readonly record struct FrameCost(double Ms, double UpdateMs, double UpdateCpuMs, long Bytes, bool IsCovered, double At);
+
+/// <summary>
+/// The app in a real 1280x720 window, run frame by frame as the desktop runs it (real frame times, at most 60 a second),
+/// with each frame timed. A fresh profile, no sound and no network, as on a machine that has none.
+/// </summary>
+internal sealed class WindowedApp : HeadlessHost, IDisposable
+{
+    private const double MiB = 1024 * 1024;
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 60.0);
+
+    private readonly SdlWindow _window;
+    private readonly GlRenderer _renderer;
+    private readonly Action<DrawList> _present;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private TimeSpan _previous;
+    private TimeSpan _due;
+    private long _drawTicks;
+    private double _drawCpuMs;
+
+    /// <param name="open">A screen or game to open as the command line does; with none, the window stays empty.</param>
+    public WindowedApp(string? open)
+    {
+        _window = SdlWindow.Open("Brinelark benchmark", fullscreen: false);
+        _renderer = new GlRenderer(_window.Gl);
+        _present = list =>
+        {
+            var (start, cpu) = (Stopwatch.GetTimestamp(), ThreadCpuMs());
+            _renderer.DrawWindow(list, _window.PixelSize.Width, _window.PixelSize.Height);
+            _drawTicks += Stopwatch.GetTimestamp() - start;
+            _drawCpuMs += ThreadCpuMs() - cpu;
+        };
+        if (open is not null)
+            BrinelarkApp.Launch(new AppSettings(), open);
+    }
+
+    public string Graphics => _renderer.DeviceName;
+
+    /// <summary>Where the memory is, in MiB: the collected heap and the textures on the graphics processor.</summary>
+    public string MemoryParts => FormattableString.Invariant(
+        $"{Status("RssAnon")} anonymous, {Status("RssFile")} from files; heap {GC.GetGCMemoryInfo().HeapSizeBytes / MiB:F0} MiB ({GC.GetGCMemoryInfo().TotalCommittedBytes / MiB:F0} committed), textures {_renderer.TextureBytes / MiB:F0} MiB");
+
+    /// <summary>Whether the transition cover is down and touches are accepted.</summary>
+    public static bool IsRevealed => TestApp.Facade.Exists() && !TestApp.Facade.SceneHandler.IsCovered && !TestApp.Facade.IsTouchEnabled();
+
+    /// <summary>The memory that the process holds in RAM now, in MiB.</summary>
+    public static double ResidentMiB
+    {
+        get
+        {
+            using var self = Process.GetCurrentProcess();
+            return self.WorkingSet64 / MiB;
+        }
+    }
+
+    /// <summary>A line of the process's status, such as "RssAnon", without its name.</summary>
+    private static string Status(string name) =>
+        File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith(name + ':'))?[(name.Length + 1)..].Trim() ?? "?";
+
+    public FrameCost Frame()
+    {
+        var isCovered = !IsRevealed;
+        _window.PollEvents();
+        var (start, cpu, bytes) = (Stopwatch.GetTimestamp(), ThreadCpuMs(), GC.GetAllocatedBytesForCurrentThread());
+        (_drawTicks, _drawCpuMs) = (0, 0);
+        var now = _clock.Elapsed;
+        Runtime.RunFrame((now - _previous).TotalSeconds, _present);
+        var updateTicks = Stopwatch.GetTimestamp() - start - _drawTicks;
+        var updateCpu = ThreadCpuMs() - cpu - _drawCpuMs;
+        _window.Swap();
+        var cost = new FrameCost(
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(0, updateTicks).TotalMilliseconds,
+            updateCpu,
+            GC.GetAllocatedBytesForCurrentThread() - bytes,
+            isCovered || !IsRevealed,
+            now.TotalSeconds);
+        _previous = now;
+
+        _due = TimeSpan.FromTicks(Math.Max((_due + ShortestFrame).Ticks, (_clock.Elapsed - ShortestFrame).Ticks));
+        SdlWindow.Sleep(_due - _clock.Elapsed);
+        return cost;
+    }
+
+    /// <summary>Runs frames for some seconds of real time, handing each one's cost on.</summary>
+    public void Run(double seconds, Action<FrameCost>? each = null)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < seconds;)
+        {
+            var cost = Frame();
+            each?.Invoke(cost);
+        }
+    }
+
+    /// <summary>Runs frames until something is true.</summary>
+    /// <exception cref="PlayException">It was not true within the time.</exception>
+    public void RunUntil(Func<bool> condition, double within, string what, Action<FrameCost>? each = null)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition();)
+        {
+            if (clock.Elapsed.TotalSeconds > within)
+                throw new PlayException($"After {within} s, still not: {what}");
+            var cost = Frame();
+            each?.Invoke(cost);
+        }
+    }
+
+    /// <summary>The processor time that this thread has used, in milliseconds.</summary>
+    private static double ThreadCpuMs()
+    {
+        const int ThreadCpuClock = 3;
+        return clock_gettime(ThreadCpuClock, out var time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : double.NaN;
+    }
+
+    [DllImport("libc")]
+    private static extern int clock_gettime(int clock, out TimeSpec time);
+
+    private readonly record struct TimeSpec(long Seconds, long Nanoseconds);
+
+    public new void Dispose()
+    {
+        base.Dispose();
+        _window.Dispose();
+    }
+}

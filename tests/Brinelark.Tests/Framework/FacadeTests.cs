@@ -35,6 +35,19 @@ public sealed class FacadeTests
         Assert.True(app.CanReach(app.Find("Play")) && !Facade.SceneHandler.IsCovered);
     }
 
+    [Theory]
+    [InlineData("Questionnaire", GameScene.MainScreen)]
+    [InlineData("Sister Apps", GameScene.CircularSelectionSceen)]
+    [InlineData("Aquarium Zuvarevi", GameScene.CircularSelectionSceen)]
+    [InlineData("Fish Magical Lab", GameScene.CircularSelectionSceen)]
+    public void TheBackKeyStepsBackFromTheScenesThatDoNotAnswerItThemselves(string open, GameScene back)
+    {
+        using var app = new TestApp(open);
+        app.Wait(1);
+        app.Tap(Key.Back);
+        app.UntilIn(back);
+    }
+
     [Fact]
     public void PreferencesAreWrittenOnlyWhenTheyChange()
     {

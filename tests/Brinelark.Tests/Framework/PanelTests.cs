@@ -92,14 +92,16 @@ public sealed class PanelTests
         Assert.True(app.IsRevealed);
     }
 
-    [Fact]
-    public void TheBackKeyClosesThePanelAndLeavesTheSelectionScreenInOnePress()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBackKeyLeavesTheSelectionScreenInOnePressAndClosesThePanelOnlyWithoutAds(bool ads)
     {
-        using var app = new TestApp("Selection");
+        using var app = new TestApp("Selection", prepare: () => Prefs.SetInt("ISAdsShow", ads ? 1 : 0));
         OpenSettings(app);
         app.Tap(Key.Back);
         app.UntilIn(GameScene.MainScreen);
-        Assert.False(Facade.IsSettingScreenOpen());
+        Assert.Equal(ads, Facade.IsSettingScreenOpen());
 
         app.Tap(Key.Back);
         Assert.True(app.Machine.HasQuit);

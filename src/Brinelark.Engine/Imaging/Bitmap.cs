@@ -74,9 +74,14 @@ public sealed class Bitmap : Texture
     }
 
     /// <summary>Encodes without loss. Safe on a worker as long as nobody writes the pixels meanwhile.</summary>
-    public byte[] ToPng()
+    public byte[] ToPng() => Encode(SKAlphaType.Unpremul);
+
+    /// <summary>Encodes the colours alone, as for a photo, whatever the pixels' alpha.</summary>
+    public byte[] ToOpaquePng() => Encode(SKAlphaType.Opaque);
+
+    private byte[] Encode(SKAlphaType alpha)
     {
-        using var copy = ToSkia();
+        using var copy = ToSkia(alpha);
         using var pixels = copy.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, 6))!;
         return png.ToArray();
@@ -126,9 +131,9 @@ public sealed class Bitmap : Texture
         canvas.DrawImage(image, 0, 0, Smooth ? Raster.Smooth : SKSamplingOptions.Default);
     }
 
-    private SKBitmap ToSkia()
+    private SKBitmap ToSkia(SKAlphaType alpha = SKAlphaType.Unpremul)
     {
-        var copy = new SKBitmap(Raster.Format(Width, Height, SKAlphaType.Unpremul));
+        var copy = new SKBitmap(Raster.Format(Width, Height, alpha));
         Raster.CopyFlipped(Pixels, copy.Pixels(), Width);
         return copy;
     }

@@ -10,14 +10,14 @@ public static class Gallery
 
     public static string FolderOf(string album) => Path.Combine(Device.PicturesFolder, album);
 
-    /// <summary>Saves a PNG on a worker and never overwrites: a name that is taken gets a number.</summary>
+    /// <summary>Saves a PNG without alpha on a worker and never overwrites: a name that is taken gets a number.</summary>
     /// <param name="done">Called on a later frame with the file's path, or with none after a failure, which is logged.</param>
     public static void Save(Bitmap picture, string album, string fileName, Action<string?> done)
     {
         var (copy, folder, log) = (picture.Copy(), FolderOf(album), DebugLog);
         Completions.RunOnWorker(() =>
         {
-            var png = copy.ToPng();
+            var png = copy.ToOpaquePng();
             lock (Naming)
             {
                 var path = Path.Combine(folder, fileName);

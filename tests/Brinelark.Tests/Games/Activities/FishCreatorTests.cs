@@ -74,7 +74,9 @@ public sealed class FishCreatorTests
         var path = screenshot.SavedPath!;
         Assert.Equal(Path.Combine(app.Machine.PicturesFolder, "Brinelark"), Path.GetDirectoryName(path));
         Assert.Matches(@"^\d{8}T\d{6}\.png$", Path.GetFileName(path));
-        var photo = Bitmap.Decode(File.ReadAllBytes(path))!;
+        var png = File.ReadAllBytes(path);
+        Assert.Equal(2, png[25]); // The colour type of a PNG of colours without alpha.
+        var photo = Bitmap.Decode(png)!;
         var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
         Assert.Equal((width - (int)MathF.Ceiling(height / 4f), height), (photo.Width, photo.Height));
         Assert.All(photo.Pixels, pixel => Assert.Equal(255, pixel.A));

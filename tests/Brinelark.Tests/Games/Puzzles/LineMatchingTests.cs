@@ -1,5 +1,6 @@
 using Brinelark.Games.Puzzles.LineMatching;
 using ZelvoBase.GameTemplates.Matching.Scripts;
+using static ZelvoBase.GameTemplates.Matching.Scripts.MatchingGameBox;
 
 namespace Brinelark.Tests.Games.Puzzles;
 
@@ -40,6 +41,30 @@ public sealed class LineMatchingTests
         Assert.Contains("WrongAnswer", app.Heard);
         Assert.All(boxes, box => Assert.Equal(MatchingGameBox.WrongAnimationName, box.animator.State.Name));
         Assert.Equal(12 / 60f, app.Until(() => board.Node.Find<LineRenderer>() is null), 0.02f);
+    }
+
+    [Fact]
+    public void ABoxSwellsWhileALineFromAnotherPassesOverIt()
+    {
+        using var app = new TestApp(Game);
+        var board = Ready(app);
+        var (start, other) = (board.LeftColumnBoxes[0], board.RightColumnBoxes[1]);
+
+        app.Press(start);
+        app.MoveTo(other);
+        Assert.Equal(HoverAnimationName, other.animator.State.Name);
+        app.MoveTo(Screen.Centre);
+        Assert.Equal(HoverExitAnimationName, other.animator.State.Name);
+        Assert.Equal(DragAnimationName, start.animator.State.Name);
+        app.Release();
+        Assert.Contains("WrongAnswer", app.Heard);
+
+        // Without a line, passing over a box does nothing.
+        app.Wait(0.5f);
+        app.MoveTo(other);
+        app.MoveTo(Screen.Centre);
+        Assert.Equal(WrongAnimationName, start.animator.State.Name);
+        Assert.NotEqual(HoverAnimationName, other.animator.State.Name);
     }
 
     [Fact]

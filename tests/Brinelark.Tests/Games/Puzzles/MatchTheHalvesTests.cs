@@ -44,6 +44,31 @@ public sealed class MatchTheHalvesTests
         Assert.Equal(new Vector3(0, 14, 0), left.Node.Position);
     }
 
+    [Fact]
+    public void AfterTheEntranceTheHandGoesBelowTheFirstHalfToItsOtherHalfOncePerRun()
+    {
+        using var app = new TestApp(Game);
+        var level = app.Find<MatchHalfObject>();
+        var left = level.leftMatchHalf[0];
+        var entrance = 0.3f * level.leftMatchHalf.Count + 0.6f;
+        Assert.Equal(entrance, app.Until(() => left.Collider.Enabled), 0.05f);
+        Assert.True(app.IsHintShowing);
+
+        var (hand, below) = (GameLoader.Instance.Tutorial.Node, new Vector3(0, -0.5f, 0));
+        Assert.Equal(left.Node.Position + below, hand.Position);
+        var other = level.rightMatchHalf.Single(left.Fits);
+        Assert.Equal(2, app.Until(() => Vector3.Distance(hand.Position, other.Node.Position + below) < 0.01f), 0.05f);
+        Assert.Equal(2, app.Heard.Count(clip => clip == "match the halves_Orlay"));
+
+        app.Press(level.rightMatchHalf[0]);
+        Assert.False(app.IsHintShowing);
+        app.Release();
+        app.Next();
+        Ready(app);
+        app.Wait(0.5f);
+        Assert.False(app.IsHintShowing);
+    }
+
     internal static void Solve(TestApp app)
     {
         var level = Ready(app);

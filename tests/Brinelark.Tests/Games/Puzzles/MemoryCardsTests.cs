@@ -19,6 +19,24 @@ public sealed class MemoryCardsTests
     }
 
     [Fact]
+    public void NoPictureComesAgainUntilThePoolRunsLow()
+    {
+        using var app = new TestApp(Game) { FrameSeconds = 1 / 30.0 };
+        var seen = new List<string>();
+
+        // Five small deals and a large one take 23 of the 26 pictures.
+        for (var deal = 0; deal < 6; deal++)
+        {
+            seen.AddRange(Pairs(Ready(app)).Select(pair => pair[0].Picture.Sprite!.Name));
+            Solve(app);
+            app.SitOutVictory();
+        }
+
+        Assert.Equal(23, seen.Count);
+        Assert.Distinct(seen);
+    }
+
+    [Fact]
     public void TheCardsShowThemselvesAndTakeNoTapsUntilTheyAreCoveredAgain()
     {
         using var app = new TestApp(Game);

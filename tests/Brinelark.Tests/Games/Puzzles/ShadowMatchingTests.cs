@@ -1,4 +1,5 @@
 using Brinelark.Games.Puzzles.ShadowMatching;
+using static Brinelark.Games.Puzzles.ShadowMatching.ShadowMatchingManager;
 
 namespace Brinelark.Tests.Games.Puzzles;
 
@@ -30,6 +31,25 @@ public sealed class ShadowMatchingTests
         Assert.Equal(level, app.LoadedLevels[^1]);
         Solve(app);
         app.SitOutVictory();
+    }
+
+    [Fact]
+    public void AllInOnePicksAnyOrdinaryLevelAgainAndAgainButNeverTheChristmasOne()
+    {
+        using var app = new TestApp(PoolNames.AllInOne);
+        app.NextUntil(Game);
+        var (host, before) = (app.Find<ShadowMatchingManager>(), app.LoadedLevels.Count);
+
+        // What Next does outside a pool; each load replaces the one before.
+        for (var load = 0; load < 80; load++)
+            host.SetGame();
+        app.Until(() => app.IsRevealed && host.Level is not null);
+
+        var numbers = app.LoadedLevels.Skip(before).Select(key => int.Parse(key[PrefabPath.Length..^".prefab".Length])).ToList();
+        Assert.Equal(80, numbers.Count);
+        Assert.All(numbers, number => Assert.InRange(number, 1, TOTAL));
+        Assert.True(numbers.Distinct().Count() > TOTAL / 2 && numbers.Zip(numbers.Skip(1)).Any(pair => pair.First == pair.Second));
+        Assert.Single(Stage.FindAll<ShadowMatchObject>(includeInactive: true));
     }
 
     [Fact]

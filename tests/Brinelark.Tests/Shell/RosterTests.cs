@@ -32,6 +32,24 @@ public sealed class RosterTests
         }
     }
 
+    [Theory]
+    [InlineData("Title", GameScene.MainScreen)]
+    [InlineData("Selection", GameScene.CircularSelectionSceen)]
+    [InlineData("Box Selection", GameScene.CircularSelectionSceen)]
+    [InlineData("Intro", GameScene.Intro)]
+    [InlineData("Questionnaire", GameScene.OnBoardingScene)]
+    [InlineData("Paged Onboarding", GameScene.OnBoarding)]
+    [InlineData("Promotion Page", GameScene.CarrowMoreApp)]
+    [InlineData("Single Sprite Colouring", GameScene.SingleSpriteColouring)]
+    [InlineData("Tracing Demo", GameScene.TracingDemo)]
+    [InlineData("Scroll Scene", GameScene.AquariumScroll)]
+    [InlineData("Aquarium Settings", GameScene.AquariumSettings)]
+    public void EveryScreenOpensByItsName(string name, GameScene scene)
+    {
+        using var app = new TestApp(name);
+        Assert.Equal(scene, GameScenes.Active);
+    }
+
     private static Pools? PoolOf(string name) => name switch
     {
         PoolNames.AllInOne or PoolNames.FreeGames => Pools.AllInOne,

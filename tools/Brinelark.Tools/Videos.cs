@@ -15,6 +15,9 @@ internal static class Videos
         ("Title", 0), ("Shadow Matching", 1.4f), ("Four Piece Jigsaw", 1.5f), ("ColorByNumber", 1.5f), ("Dress Up", 2), ("School of Fish", 2), ("Selection", 0),
     ];
 
+    /// <summary>The corner buttons of the screens and of the game host.</summary>
+    private static readonly string[] CornerButtons = ["Home", "Next", "Settings Button", "Night", "Day"];
+
     public static int Render(string[] arguments)
     {
         Encode("splash.mp4", Splash());
@@ -52,6 +55,10 @@ internal static class Videos
     {
         using var app = new TestApp(name);
         app.Wait(from);
+
+        // A button in a film does nothing when pressed, and the intro's own Skip sits in a corner like them.
+        foreach (var button in CornerButtons.Select(Stage.FindNamed).OfType<Node>())
+            button.Active = false;
         foreach (var frame in Film(app, 2))
             yield return frame;
     }

@@ -51,7 +51,7 @@ public static class CrossPromotionScene
 {
     private static readonly Vector2 IconSize = new(420);
 
-    public static Scene Scene { get; } = GameScene.CarrowMoreApp.Is("Sister Apps", Build);
+    public static Scene Scene { get; } = GameScene.CarrowMoreApp.Is("Promotion Page", Build);
 
     private static void Build(Node root)
     {

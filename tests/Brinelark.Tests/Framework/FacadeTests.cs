@@ -37,7 +37,7 @@ public sealed class FacadeTests
 
     [Theory]
     [InlineData("Questionnaire", GameScene.MainScreen)]
-    [InlineData("Sister Apps", GameScene.CircularSelectionSceen)]
+    [InlineData("Promotion Page", GameScene.CircularSelectionSceen)]
     [InlineData("Aquarium Zuvarevi", GameScene.CircularSelectionSceen)]
     [InlineData("Fish Magical Lab", GameScene.CircularSelectionSceen)]
     public void TheBackKeyStepsBackFromTheScenesThatDoNotAnswerItThemselves(string open, GameScene back)

@@ -14,13 +14,23 @@ internal sealed unsafe class GlTexture(GL gl) : IDisposable
     public int Width { get; private set; }
     public int Height { get; private set; }
 
+    /// <summary>Whether the smaller copies for drawing it small are there.</summary>
+    public bool HasSmallerCopies => _hasSmallerCopies;
+
     /// <summary>Sets the size and all the pixels; with no pixels they are left undefined.</summary>
-    public void Fill(int width, int height, ReadOnlySpan<Rgba> pixels)
+    /// <param name="smallerCopies">The mipmaps, if they were made already: each half the size of the one before, down to one pixel.</param>
+    public void Fill(int width, int height, ReadOnlySpan<Rgba> pixels, IEnumerable<(int Width, int Height, IntPtr Pixels)>? smallerCopies = null)
     {
         (Width, Height, _hasSmallerCopies) = (width, height, false);
         gl.BindTexture(Target, Handle);
         fixed (Rgba* first = pixels)
             gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        var level = 0;
+        foreach (var (w, h, copy) in smallerCopies ?? [])
+        {
+            gl.TexImage2D(Target, ++level, InternalFormat.Rgba8, (uint)w, (uint)h, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)copy);
+            _hasSmallerCopies = true;
+        }
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureLodBias, -0.35f);

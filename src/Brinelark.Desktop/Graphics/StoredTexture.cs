@@ -17,6 +17,11 @@ internal sealed unsafe class StoredTexture(GL gl, Texture source) : IDisposable
     private Task<Drawn>? _drawing;
     private float _scale, _orderedScale;
 
+    // Making smaller copies on the graphics processor stalls a software renderer for many milliseconds, so a vector
+    // picture that is drawn small is drawn again on a worker with its smaller copies made there, and every later
+    // drawing of it brings its own.
+    private bool _needsSmallerCopies, _drawingHasSmallerCopies;
+
     public long LastUsed { get; set; }
     public bool HasPixels => _pixels.Width > 0;
     public long Bytes => 4L * _pixels.Width * _pixels.Height;
@@ -40,7 +45,8 @@ internal sealed unsafe class StoredTexture(GL gl, Texture source) : IDisposable
         // What has grown once is probably still growing.
         Collect(wait: true);
         _orderedScale = HasPixels && !exact ? scale * 1.1f : scale;
-        _drawing = DrawLater(_orderedScale);
+        _drawingHasSmallerCopies = _needsSmallerCopies;
+        _drawing = DrawLater(_orderedScale, _needsSmallerCopies);
     }
 
     /// <summary>Brings the copy up to date with what is ready.</summary>
@@ -54,13 +60,24 @@ internal sealed unsafe class StoredTexture(GL gl, Texture source) : IDisposable
         {
             _drawing = null;
             using var drawn = drawing.GetAwaiter().GetResult();
-            _pixels.Fill(drawn.Width, drawn.Height, drawn.Pixels);
+            _pixels.Fill(drawn.Width, drawn.Height, drawn.Pixels, drawn.SmallerCopies);
             (Area, _scale) = (drawn.Area, drawn.Width / drawn.Area.Width);
         }
     }
 
     /// <param name="smallestScale">The fewest real pixels to a logical one at which it is about to be drawn.</param>
-    public void Bind(int unit, float smallestScale) => _pixels.Bind(unit, source is not Bitmap { Smooth: false }, smallestScale < _scale * 0.45f);
+    public void Bind(int unit, float smallestScale)
+    {
+        var shrunk = smallestScale < _scale * 0.45f;
+        if (shrunk && source is not Bitmap && !_pixels.HasSmallerCopies)
+        {
+            // Until they come, it is drawn without them.
+            OrderSmallerCopies();
+            shrunk = false;
+        }
+
+        _pixels.Bind(unit, source is not Bitmap { Smooth: false }, shrunk);
+    }
 
     public void Dispose()
     {
@@ -69,13 +86,38 @@ internal sealed unsafe class StoredTexture(GL gl, Texture source) : IDisposable
     }
 
     /// <summary>Apart from <see cref="Order"/>, which runs for every picture of every frame and must not allocate.</summary>
-    private Task<Drawn> DrawLater(float scale) => Task.Run(() => Draw(scale));
+    private Task<Drawn> DrawLater(float scale, bool smaller) => Task.Run(() => Draw(scale, smaller));
 
-    private Drawn Draw(float scale)
+    private void OrderSmallerCopies()
+    {
+        _needsSmallerCopies = true;
+        if (_drawing is not null && _drawingHasSmallerCopies)
+            return;
+
+        _drawingHasSmallerCopies = true;
+        if (_drawing is null)
+        {
+            _drawing = DrawLater(_orderedScale, smaller: true);
+        }
+        else
+        {
+            // The drawing under way has none; the next one is ordered as soon as it is in.
+            var drawing = _drawing;
+            var scale = _orderedScale;
+            _drawing = drawing.ContinueWith(done =>
+            {
+                done.Result.Dispose();
+                return Draw(scale, smaller: true);
+            }, TaskScheduler.Default);
+        }
+    }
+
+    private Drawn Draw(float scale, bool smaller)
     {
         var area = source.Ink.Grown(2 + 2 / scale).Intersection(new Rect(0, 0, source.Size.X, source.Size.Y));
-        var drawn = new Drawn(area, Math.Max(1, (int)MathF.Round(area.Width * scale)), Math.Max(1, (int)MathF.Round(area.Height * scale)));
+        var drawn = new Drawn(area, Math.Max(1, (int)MathF.Round(area.Width * scale)), Math.Max(1, (int)MathF.Round(area.Height * scale)), smaller);
         Raster.Draw(source, area, drawn.Width, drawn.Height, drawn.Pixels);
+        drawn.MakeSmallerCopies();
         return drawn;
     }
 
@@ -103,16 +145,66 @@ internal sealed unsafe class StoredTexture(GL gl, Texture source) : IDisposable
         NativeMemory.Free(changed);
     }
 
-    /// <summary>Pixels on their way to the graphics processor, kept out of the collected heap since they are large and brief.</summary>
-    private sealed class Drawn(Rect area, int width, int height) : IDisposable
+    /// <summary>
+    /// Pixels on their way to the graphics processor, kept out of the collected heap since they are large and brief;
+    /// with their smaller copies, if asked, each half the size of the one before, down to one pixel.
+    /// </summary>
+    private sealed class Drawn : IDisposable
     {
-        private readonly Rgba* _memory = (Rgba*)NativeMemory.Alloc((nuint)(width * height * 4));
+        private readonly Rgba* _memory;
+        private readonly MipLevel[] _levels;
 
-        public Rect Area => area;
-        public int Width => width;
-        public int Height => height;
-        public Span<Rgba> Pixels => new(_memory, Width * Height);
+        public Drawn(Rect area, int width, int height, bool smaller)
+        {
+            (Area, Width, Height) = (area, width, height);
+            var levels = new List<MipLevel> { new(width, height, 0) };
+            for (var (w, h, at) = (width, height, width * height); smaller && (w > 1 || h > 1);)
+            {
+                (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2));
+                levels.Add(new MipLevel(w, h, at));
+                at += w * h;
+            }
+
+            _levels = [.. levels];
+            var last = _levels[^1];
+            _memory = (Rgba*)NativeMemory.Alloc((nuint)((last.At + last.Width * last.Height) * 4));
+        }
+
+        public Rect Area { get; }
+        public int Width { get; }
+        public int Height { get; }
+        public Span<Rgba> Pixels => Level(0);
+
+        public IEnumerable<(int Width, int Height, IntPtr Pixels)> SmallerCopies =>
+            _levels.Skip(1).Select(level => (level.Width, level.Height, (IntPtr)(_memory + level.At)));
+
+        /// <summary>Averages each square of four pixels into one, level by level. The pixels are premultiplied.</summary>
+        public void MakeSmallerCopies()
+        {
+            for (var i = 1; i < _levels.Length; i++)
+            {
+                var (from, to) = (_levels[i - 1], _levels[i]);
+                var source = Level(i - 1);
+                var target = Level(i);
+                for (var y = 0; y < to.Height; y++)
+                {
+                    var (top, bottom) = (Math.Min(2 * y, from.Height - 1) * from.Width, Math.Min(2 * y + 1, from.Height - 1) * from.Width);
+                    for (var x = 0; x < to.Width; x++)
+                    {
+                        var (left, right) = (Math.Min(2 * x, from.Width - 1), Math.Min(2 * x + 1, from.Width - 1));
+                        var (a, b, c, d) = (source[top + left], source[top + right], source[bottom + left], source[bottom + right]);
+                        target[y * to.Width + x] = new Rgba(
+                            (byte)((a.R + b.R + c.R + d.R + 2) >> 2), (byte)((a.G + b.G + c.G + d.G + 2) >> 2),
+                            (byte)((a.B + b.B + c.B + d.B + 2) >> 2), (byte)((a.A + b.A + c.A + d.A + 2) >> 2));
+                    }
+                }
+            }
+        }
 
         public void Dispose() => NativeMemory.Free(_memory);
+
+        private Span<Rgba> Level(int index) => new(_memory + _levels[index].At, _levels[index].Width * _levels[index].Height);
+
+        private readonly record struct MipLevel(int Width, int Height, int At);
     }
 }

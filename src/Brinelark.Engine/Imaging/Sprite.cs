@@ -12,6 +12,7 @@ public readonly record struct Border(float Left, float Bottom, float Right, floa
 public class Sprite
 {
     private Bitmap? _coverage;
+    private Task? _rigging;
 
     public Sprite(string name, Texture texture, Rect? area = null)
     {
@@ -57,6 +58,23 @@ public class Sprite
 
     /// <summary>The moving parts of a creature; none for a picture that holds still.</summary>
     public Rig? Rig => Rigger?.Value;
+
+    /// <summary>
+    /// As <see cref="Rig"/> once it is made. Making it reads the drawing, so the first ask starts that on a worker and
+    /// gives none: a frame must not wait for a file. Until it is made the creature holds still.
+    /// </summary>
+    public Rig? RigWhenReady
+    {
+        get
+        {
+            if (Rigger is not { } rigger)
+                return null;
+            if (rigger.IsValueCreated)
+                return rigger.Value;
+            _rigging ??= Task.Run(() => rigger.Value);
+            return null;
+        }
+    }
 
     private protected Lazy<Rig?>? Rigger { get; init; }
 

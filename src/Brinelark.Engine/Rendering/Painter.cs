@@ -48,7 +48,7 @@ public sealed class Painter
         var density = Density(toWorld, into.Centre, into.Size / sprite.Area.Size);
 
         // Layers would show through one another when they are translucent.
-        if (time is null || tint.A * _opacity < 1 || _state.Shading != Shading.Tinted || sprite.Rig is not { } rig)
+        if (time is null || tint.A * _opacity < 1 || _state.Shading != Shading.Tinted || sprite.RigWhenReady is not { } rig)
         {
             Patch(sprite.Texture, sprite.Area, mapping, toWorld, tint, density);
             return;

@@ -51,6 +51,23 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void AnInterstitialAskedForBeforeConsentWaitsForTheNetworkInsteadOfFailing()
+    {
+        using var host = new DemoHost();
+        using var app = new TestApp("Title", host.Settings, device: new TestDevice { IsOnline = true });
+        app.Until(() => Stage.FindNamed("Consent Form") is not null);
+        AdsHandler.Instance.ShowInterstitialAd();
+        var viewer = app.Find<InterstitialAdViewer>();
+        app.Wait(5);
+        Assert.Equal(AdLoadState.Loading, viewer.adLoadState);
+        Assert.DoesNotContain(host.Paths, path => path.StartsWith("/interstitial/"));
+
+        Answer(app, "Allow");
+        app.Until(() => viewer.adLoadState == AdLoadState.Loaded);
+        Assert.Equal(0, viewer.adFailedRetryCounter);
+    }
+
+    [Fact]
     public void FailedInterstitialLoadsBackOffAndStopAfterTwenty()
     {
         using var host = new DemoHost();

@@ -65,7 +65,8 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
                 Assert.True(now.Keeps(earlier), $"{file} lost what it held before a kill in {scene.Name}: {earlier} became {now}.");
             }
 
-            Assert.Empty(Directory.GetFiles(app.DataFolder, "*.bad", SearchOption.AllDirectories));
+            var setAside = Directory.GetFiles(app.DataFolder, "*.bad", SearchOption.AllDirectories);
+            Assert.True(setAside.Length == 0, $"The run in {scene.Name} found {string.Join(", ", setAside)} damaged.");
             Assert.DoesNotContain(log, line => line.Contains("is damaged") || line.Contains("Could not read"));
         }
 

@@ -132,7 +132,7 @@ public sealed class Monkey
         for (var tries = 0; !_app.Machine.HasQuit && !(IsInShell && _app.IsRevealed); tries++)
         {
             if (tries == 90)
-                throw new PlayException($"There is no way home from {GameScenes.Active}.");
+                throw new PlayException($"There is no way home from {GameScenes.Active}. {Surroundings()}");
 
             _ = WaysOut.Any(ClickIfThere);
             _app.Wait(0.5f);
@@ -141,6 +141,17 @@ public sealed class Monkey
         if (andComeBack)
             ComeBack();
     }
+
+    /// <summary>What the monkey saw when it was stuck: the cover and touch block, and the ways out on the stage.</summary>
+    private string Surroundings()
+    {
+        var ways = Stage.Nodes(includeInactive: true).Where(node => WaysOut.Contains(node.Name))
+            .Select(node => $"{node.Name} ({(node.IsLive ? _app.CanReach(node) ? "reachable" : $"under {Path(HitTest.At(((Spot)node).Position))}" : "inactive")})");
+        var (covered, blocked) = (TestApp.Facade.SceneHandler.IsCovered, TestApp.Facade.IsTouchEnabled());
+        return $"Cover {(covered ? "up" : "down")}, touch block {(blocked ? "on" : "off")}; ways out: {string.Join(", ", ways)}.";
+    }
+
+    private static string Path(Node? node) => node is null ? "nothing" : node.Parent is { } parent ? $"{Path(parent)}/{node.Name}" : node.Name;
 
     /// <summary>Returns to the screen: within the same run where it can, so that what a visit leaves behind meets the next one.</summary>
     private void ComeBack()

@@ -154,6 +154,29 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void ABannerAskedForBehindTheExitPopupStaysHiddenSoThePopupsButtonsCanBePressed()
+    {
+        using var host = new DemoHost();
+        using var app = new TestApp("Title", host.Settings, device: new TestDevice { IsOnline = true });
+        var ads = AdsHandler.Instance;
+        Answer(app, "Allow");
+        app.Until(() => ads.IsExitBannerLoaded && ads._bannerAdViewer?._bannerView?.ResponseInfo is not null);
+        var banner = ads._bannerAdViewer!._bannerView!;
+        ads.ShowBannerAd();
+        Assert.True(banner.IsOnScreen);
+        var popup = Stage.Nodes(includeInactive: true).First(node => node.Name == "ExitMoreAppPopup");
+        app.Tap(Key.Back);
+        app.Until(() => popup.Active);
+        Assert.False(banner.IsOnScreen);
+
+        // As a level that starts in the game behind the popup does.
+        ads.ShowBannerAd();
+        app.Wait(1);
+        Assert.False(banner.IsOnScreen);
+        Assert.All(["Stay", "Leave"], name => Assert.True(app.CanReach(Stage.FindNamed(name)!), $"{name} is under {HitTest.At(((Spot)Stage.FindNamed(name)!).Position)?.Name}"));
+    }
+
+    [Fact]
     public void OfflineBannersTryAgainOnTheirOwnTimers()
     {
         using var host = new DemoHost();

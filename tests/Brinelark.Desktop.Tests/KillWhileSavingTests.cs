@@ -8,7 +8,8 @@ using Xunit.Sdk;
 namespace Brinelark.Desktop.Tests;
 
 /// <summary>
-/// The real app is killed outright, again and again, while it saves a coloured page, the fish tank and the preferences.
+/// The real app is killed outright, again and again, while it saves a coloured page, the fish tank, a photo and the
+/// preferences.
 /// After every kill each file that was whole before is whole still, and the next run reads them all without a complaint.
 /// The moments of the kills come from a seed, which a failure prints; BRINELARK_KILL_SEED repeats one.
 /// </summary>
@@ -17,12 +18,13 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
     private const int RoundsOfEach = 4;
     private const string Preferences = "preferences.json";
     private const string AquariumGame = "Aquarium Zuvarevi";
+    private const string Salon = "FishSalon";
 
     /// <summary>Preferences that, once made, nothing takes away: the language, day or night on the selection screen, the tank's first fish.</summary>
     private static readonly string[] Lasting = [PrefKeys.SelectedLanguage, "SSBG", AquariumKeys.OnBoardingDone];
 
     [Fact]
-    public void KillingTheAppWhileItSavesLosesNoEarlierPictureFishOrPreference()
+    public void KillingTheAppWhileItSavesLosesNoEarlierPictureFishPhotoOrPreference()
     {
         var seed = int.TryParse(Environment.GetEnvironmentVariable("BRINELARK_KILL_SEED"), out var chosen) ? chosen : Random.Shared.Next(100_000);
         try
@@ -37,24 +39,29 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
 
     private void Play(Random random)
     {
-        var (page, tank, selection) = (RehearsePage(), RehearseTank(), SelectionScreen.Expected);
+        var (page, tank, selection, photo) = (RehearsePage(), RehearseTank(), SelectionScreen.Expected, RehearsePhoto());
         using var app = new AppWindow();
         Scene[] scenes =
         [
-            new("Colouring Book", 5, app => page.Play(app, random)),
-            new(AquariumGame, 12, app => tank.Play(app, random)),
+            new("Colouring Book", 5, app => page.Play(app, random), saved => saved.Keys.Any(file => file.StartsWith("SaveFiles", StringComparison.Ordinal))),
+            new(AquariumGame, 12, app => tank.Play(app, random), saved => saved.GetValueOrDefault(TankScene.TankFile)?.Fish > 2),
+            new(Salon, 6, app =>
+            {
+                app.Click(photo);
+                Thread.Sleep(random.Next(300, 2500));
+            }, saved => saved.Keys.Any(file => file.StartsWith("Pictures", StringComparison.Ordinal))),
             new(SelectionScreen.Name, 4, app =>
             {
                 app.Click(selection.DayAndNightButton);
                 Thread.Sleep(random.Next(20, 200));
-            }),
+            }, saved => saved.GetValueOrDefault(Preferences)?.Keys.Contains("SSBG") == true),
         ];
 
         var (kills, midWrite) = (0, 0);
-        foreach (var scene in Enumerable.Range(0, RoundsOfEach).SelectMany(_ => scenes))
+        foreach (var (scene, round) in Enumerable.Range(0, RoundsOfEach).SelectMany(round => scenes.Select(scene => (scene, round))))
         {
             var before = Whole(app.DataFolder);
-            var log = RunUntilKilled(app, scene, random);
+            var log = RunUntilKilled(app, scene, random, firstRound: round == 0);
             kills++;
             midWrite += Leftovers(app.DataFolder).Length > 0 ? 1 : 0;
 
@@ -81,29 +88,41 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
         var saved = Whole(app.DataFolder);
         var fish = saved.GetValueOrDefault(TankScene.TankFile)?.Fish ?? 0;
         var pages = saved.Keys.Count(file => file.StartsWith("SaveFiles", StringComparison.Ordinal));
-        output.WriteLine($"{kills} kills, {midWrite} of them with a file half written; {fish} fish and {pages} page(s) kept.");
+        var photos = saved.Keys.Count(file => file.StartsWith("Pictures", StringComparison.Ordinal));
+        output.WriteLine($"{kills} kills, {midWrite} of them with a file half written; {fish} fish, {pages} page(s) and {photos} photo(s) kept.");
         Assert.True(midWrite > 0, "No kill came while a file was being written.");
-        Assert.True(fish > 2 && pages > 0 && saved.ContainsKey(Preferences), $"Too little was saved: {fish} fish, {pages} page(s).");
+        Assert.True(fish > 2 && pages > 0 && photos > 0 && saved.ContainsKey(Preferences), $"Too little was saved: {fish} fish, {pages} page(s), {photos} photo(s).");
     }
 
-    /// <summary>Starts the app on a screen, plays it and kills it at a moment drawn from the seed; gives the run's log.</summary>
-    private static string[] RunUntilKilled(AppWindow app, Scene scene, Random random)
+    /// <summary>
+    /// Starts the app on a screen, plays it once it has opened and kills it at a moment drawn from the seed; gives the
+    /// run's log. In its first round a scene is played until it has saved, however slow the machine, and killed then.
+    /// </summary>
+    private static string[] RunUntilKilled(AppWindow app, Scene scene, Random random, bool firstRound)
     {
-        // A third of the kills come at a random moment of the scene's play, the others just as a file of the data folder
-        // appears or changes.
+        // Of the other kills a third come at a random moment of the scene's play, the others just as a file of the data
+        // folder appears or changes.
         var (atWrite, delay) = (random.Next(3) > 0, random.Next(0, (int)(scene.Seconds * 1000)));
         var writesToSkip = random.Next(0, 6);
         app.Start("--open", scene.Name);
+        app.Until(() => app.Log.Count(line => line.Contains("Scene loaded: ")) >= 2, $"{scene.Name} opens");
         var clock = Stopwatch.StartNew();
-        using var stop = new CancellationTokenSource();
         var killer = Task.Run(() =>
         {
             var files = Files(app.DataFolder);
-            while (!stop.IsCancellationRequested && clock.Elapsed < TimeSpan.FromSeconds(scene.Seconds + 5))
+            while (clock.Elapsed < (firstRound ? Patience.Limit : TimeSpan.FromSeconds(scene.Seconds + 5)))
             {
+                if (firstRound)
+                {
+                    if (scene.HasSaved(Whole(app.DataFolder)))
+                        break;
+                    Thread.Sleep(100);
+                    continue;
+                }
+
                 var (before, now) = (files, files = Files(app.DataFolder));
                 var writing = now.Count != before.Count || now.Any(file => before.GetValueOrDefault(file.Key) != file.Value);
-                if (atWrite ? writing && writesToSkip-- == 0 : clock.ElapsedMilliseconds >= 1500 + delay)
+                if (atWrite ? writing && writesToSkip-- == 0 : clock.ElapsedMilliseconds >= delay)
                     break;
             }
 
@@ -116,6 +135,7 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
             scene.Play(app);
         killer.Wait();
         app.Outcome();
+        Assert.True(!firstRound || scene.HasSaved(Whole(app.DataFolder)), $"{scene.Name} saved nothing in {Patience.Limit}.");
         return app.Log;
     }
 
@@ -152,9 +172,11 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
         if (!Directory.Exists(folder))
             return whole;
 
-        foreach (var path in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+        foreach (var path in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
         {
-            var (file, bytes) = (Path.GetRelativePath(folder, path), File.ReadAllBytes(path));
+            var file = Path.GetRelativePath(folder, path);
+            if (file.EndsWith(".tmp", StringComparison.Ordinal) || Bytes(path) is not { } bytes)
+                continue;
             if (file.EndsWith(".png", StringComparison.Ordinal) && Bitmap.Decode(bytes) is { } picture)
                 whole[file] = new Saved(picture.Width * picture.Height, 0, []);
             else if (file == TankScene.TankFile && Read<GameData>(bytes) is { } tank)
@@ -164,6 +186,19 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
         }
 
         return whole;
+
+        // While the app runs, a file may be replaced or go between the listing and the reading.
+        static byte[]? Bytes(string path)
+        {
+            try
+            {
+                return File.ReadAllBytes(path);
+            }
+            catch (IOException)
+            {
+                return null;
+            }
+        }
 
         static T? Read<T>(byte[] bytes) where T : class
         {
@@ -209,6 +244,13 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
         return new Tank(pick, fish, ((Spot)app.Find("Done")).Position);
     }
 
+    /// <summary>Where the salon's camera button is; each photo goes to the pictures folder and starts the next salon.</summary>
+    private static Vector2 RehearsePhoto()
+    {
+        using var app = new TestApp(Salon);
+        return ((Spot)app.Find("Photo")).Position;
+    }
+
     /// <summary>What a readable file held: a picture's area, a tank's fish, the lasting preferences' names.</summary>
     private sealed record Saved(int Area, int Fish, string[] Keys)
     {
@@ -218,8 +260,8 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
         public override string ToString() => $"{Area} pixels, {Fish} fish, preferences [{string.Join(", ", Keys)}]";
     }
 
-    /// <summary>A screen to start on, for how long to play it at most before the kill, and how.</summary>
-    private sealed record Scene(string Name, float Seconds, Action<AppWindow> Play);
+    /// <summary>A screen to start on, for how long to play it at most before the kill, how, and what shows that it has saved.</summary>
+    private sealed record Scene(string Name, float Seconds, Action<AppWindow> Play, Func<Dictionary<string, Saved>, bool> HasSaved);
 
     private sealed record Page(Vector2[] Parts, Vector2[] Swatches)
     {

@@ -110,7 +110,7 @@ public sealed class Monkey
 
     private bool ClickIfThere(string name)
     {
-        if (Stage.Nodes().FirstOrDefault(node => node.Name == name && _app.CanReach(node)) is not { } button)
+        if (Reachable(name) is not { } button)
             return false;
 
         _app.Release();
@@ -118,13 +118,16 @@ public sealed class Monkey
         return true;
     }
 
+    /// <summary>A button of that name that a press would reach; another of the same name may lie hidden or covered.</summary>
+    private Node? Reachable(string name) => Stage.Nodes().FirstOrDefault(node => node.Name == name && _app.CanReach(node));
+
     private void WatchForBlocks()
     {
         // An interstitial lies over the cover for as long as nobody closes it.
-        var isBlocked = !_app.IsRevealed && !WaysOut.Any(name => _blockedFor > 5 && Stage.FindNamed(name) is { } button && _app.CanReach(button));
+        var isBlocked = !_app.IsRevealed && !WaysOut.Any(name => _blockedFor > 5 && Reachable(name) is not null);
         _blockedFor = isBlocked ? _blockedFor + Clock.RealDelta : 0;
         if (_blockedFor > LongestBlock)
-            throw new PlayException($"The cover or the touch block has stayed for {LongestBlock} s in {GameScenes.Active}.");
+            throw new PlayException($"The cover or the touch block has stayed for {LongestBlock} s in {GameScenes.Active}. {Surroundings()}");
     }
 
     private void FindTheWayHome(bool andComeBack)

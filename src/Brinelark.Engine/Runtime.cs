@@ -16,6 +16,7 @@ public sealed class Runtime : IDisposable
         DebugLog = log;
         Rng = new RandomSource(seed);
         Speakers = new SoundBoard(device.Mixer);
+        SafeFile.RemoveLeftovers(device.DataFolder, log);
         Prefs = new Preferences(Path.Combine(device.DataFolder, "preferences.json"), log);
     }
 

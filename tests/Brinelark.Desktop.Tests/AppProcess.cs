@@ -48,6 +48,9 @@ internal class AppProcess : IDisposable
         (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
     }
 
+    /// <summary>Ends the app at once with SIGKILL, as a crash would, leaving it no moment to finish what it is doing.</summary>
+    public void Kill() => Process.Kill();
+
     /// <summary>Waits for the app to end.</summary>
     public (int ExitCode, string Output, string Errors) Outcome()
     {

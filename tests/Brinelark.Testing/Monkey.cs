@@ -118,7 +118,7 @@ public sealed class Monkey
 
     private bool ClickIfThere(string name)
     {
-        if (Stage.Nodes().FirstOrDefault(node => node.Name == name && _app.CanReach(node)) is not { } button)
+        if (Reachable(name) is not { } button)
             return false;
 
         _app.Release();
@@ -126,13 +126,16 @@ public sealed class Monkey
         return true;
     }
 
+    /// <summary>A button of that name that a press would reach; another of the same name may lie hidden or covered.</summary>
+    private Node? Reachable(string name) => Stage.Nodes().FirstOrDefault(node => node.Name == name && _app.CanReach(node));
+
     private void WatchForBlocks()
     {
         // An interstitial lies over the cover for as long as nobody closes it.
-        var isBlocked = !_app.IsRevealed && !WaysOut.Any(name => _blockedFor > 5 && Stage.FindNamed(name) is { } button && _app.CanReach(button));
+        var isBlocked = !_app.IsRevealed && !WaysOut.Any(name => _blockedFor > 5 && Reachable(name) is not null);
         _blockedFor = isBlocked ? _blockedFor + Clock.RealDelta : 0;
         if (_blockedFor > LongestBlock)
-            throw new PlayException($"The cover or the touch block has stayed for {LongestBlock} s in {GameScenes.Active}.");
+            throw new PlayException($"The cover or the touch block has stayed for {LongestBlock} s in {GameScenes.Active}. {Surroundings()}");
     }
 
     private void FindTheWayHome(bool andComeBack)
@@ -140,7 +143,7 @@ public sealed class Monkey
         for (var tries = 0; !_app.Machine.HasQuit && !(IsInShell && _app.IsRevealed); tries++)
         {
             if (tries == 90)
-                throw new PlayException($"There is no way home from {GameScenes.Active}.");
+                throw new PlayException($"There is no way home from {GameScenes.Active}. {Surroundings()}");
 
             _ = WaysOut.Any(ClickIfThere);
             _app.Wait(0.5f);
@@ -149,6 +152,17 @@ public sealed class Monkey
         if (andComeBack)
             ComeBack();
     }
+
+    /// <summary>What the monkey saw when it was stuck: the cover and touch block, and the ways out on the stage.</summary>
+    private string Surroundings()
+    {
+        var ways = Stage.Nodes(includeInactive: true).Where(node => WaysOut.Contains(node.Name))
+            .Select(node => $"{node.Name} ({(node.IsLive ? _app.CanReach(node) ? "reachable" : $"under {Path(HitTest.At(((Spot)node).Position))}" : "inactive")})");
+        var (covered, blocked) = (TestApp.Facade.SceneHandler.IsCovered, TestApp.Facade.IsTouchEnabled());
+        return $"Cover {(covered ? "up" : "down")}, touch block {(blocked ? "on" : "off")}; ways out: {string.Join(", ", ways)}.";
+    }
+
+    private static string Path(Node? node) => node is null ? "nothing" : node.Parent is { } parent ? $"{Path(parent)}/{node.Name}" : node.Name;
 
     /// <summary>Returns to the screen: within the same run where it can, so that what a visit leaves behind meets the next one.</summary>
     private void ComeBack()

@@ -5,7 +5,7 @@ Command[] commands =
     new("shot", "NAME FILE.png [SECONDS]", "A screenshot of a screen or game, some seconds after it opens.", Pictures.Shot),
     new("sheet", "NAME FILE.png [SECONDS]", "A contact sheet of every level of a game, or of a screen over time.", Pictures.Sheet),
     new("videos", "", "Renders the splash and the tour into assets/video; needs ffmpeg.", Videos.Render),
-    new("monkey", "[NAME|all] [EVENTS] [SEED]", "Mashes every screen, or one, with 10,000 events unless told otherwise.", MonkeyRuns.Run),
+    new("monkey", "[NAME|all] [EVENTS] [SEED] [--host [--mediation]]", "Mashes every screen, or one, with 10,000 events unless told otherwise; --host serves it the demonstration host.", MonkeyRuns.Run),
     new("demo-host", "[PORT] [SETTINGS.json] [--mediation]", "Serves configuration, ads and sister-app feeds on this machine, and writes settings for them.", DemoHostCommand.Run),
     new("promotion-sheet", "FILE.png", "A contact sheet of the ads and sister-app screens, served by the demo host.", PromotionSheet.Run),
     new("bench", "", "Measures the engine against its budgets; run it with -c Release.", Bench.Run),

@@ -4,6 +4,7 @@ namespace Brinelark.Engine.Storage;
 public static class Gallery
 {
     private static readonly Lock Naming = new();
+    private static readonly HashSet<string> Tidied = [];
 
     /// <summary>The desktop's form of the permission to save photos.</summary>
     public static bool CanWrite(string album) => SafeFile.CanWriteIn(FolderOf(album));
@@ -20,6 +21,8 @@ public static class Gallery
             var png = copy.ToOpaquePng();
             lock (Naming)
             {
+                if (Tidied.Add(folder))
+                    SafeFile.RemoveLeftovers(folder, log);
                 var path = Path.Combine(folder, fileName);
                 for (var number = 2; File.Exists(path); number++)
                     path = Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(fileName)}-{number}{Path.GetExtension(fileName)}");

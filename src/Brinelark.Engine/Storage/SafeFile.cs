@@ -1,10 +1,14 @@
+using System.Diagnostics;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Brinelark.Engine.Storage;
 
 /// <summary>File access that a crash or a full disk cannot turn into lost data.</summary>
-public static class SafeFile
+public static partial class SafeFile
 {
+    private static readonly DateTime ProcessStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+
     /// <summary>Replaces a file through a flushed temporary one, creating its folders. A failure leaves the old file as it was.</summary>
     /// <exception cref="IOException">Or <see cref="UnauthorizedAccessException"/>; see <see cref="IsFailure"/>.</exception>
     public static void Write(string path, Action<Stream> write)
@@ -70,6 +74,38 @@ public static class SafeFile
         return null;
     }
 
+    /// <summary>
+    /// Deletes, in a folder and its subfolders, the temporary files and probes that a run which was killed while writing
+    /// left behind. Only those older than this process go, so that a write under way is never disturbed.
+    /// </summary>
+    /// <returns>How many were deleted.</returns>
+    public static int RemoveLeftovers(string folder, LogBook? log = null)
+    {
+        var removed = 0;
+        try
+        {
+            if (!Directory.Exists(folder))
+                return 0;
+
+            foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            {
+                if (LeftoverName().IsMatch(Path.GetFileName(file)) && File.GetLastWriteTimeUtc(file) < ProcessStart)
+                {
+                    File.Delete(file);
+                    removed++;
+                }
+            }
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            (log ?? DebugLog).Warning($"Could not tidy {folder}: {error.Message}");
+        }
+
+        if (removed > 0)
+            (log ?? DebugLog).Info($"Removed {removed} unfinished file(s) that an interrupted run left in {folder}.");
+        return removed;
+    }
+
     /// <summary>Whether files can be written in a folder, which is created if need be.</summary>
     public static bool CanWriteIn(string folder)
     {
@@ -100,4 +136,8 @@ public static class SafeFile
             return null;
         }
     }
+
+    /// <summary>The names that <see cref="Write(string, Action{Stream})"/> and <see cref="CanWriteIn"/> give their files while they work.</summary>
+    [GeneratedRegex(@"(\.[0-9]+\.tmp|^\.probe[0-9]+)$")]
+    private static partial Regex LeftoverName();
 }

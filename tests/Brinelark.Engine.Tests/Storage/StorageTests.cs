@@ -88,6 +88,21 @@ public class StorageTests : EngineTest
     }
 
     [Fact]
+    public void WhatAKilledRunLeftHalfWrittenIsRemovedAndTodaysWritesAndOtherFilesStay()
+    {
+        var folder = Path.Combine(Device.DataFolder, "profile");
+        var (killed, probe, underWay) = ("fish.json.9.tmp", ".probe4321", "page.png.12.tmp");
+        string[] kept = ["fish.json", "notes.tmp", "1.tmp", "fish.json.9.tmp.png"];
+        foreach (var name in kept.Concat([killed, probe, underWay]))
+            SafeFile.Write(Path.Combine(folder, "inner", name), name);
+        foreach (var old in new[] { killed, probe })
+            File.SetLastWriteTimeUtc(Path.Combine(folder, "inner", old), DateTime.UtcNow.AddDays(-1));
+
+        Assert.Equal(2, SafeFile.RemoveLeftovers(folder));
+        Assert.Equal([.. kept.Append(underWay).Order()], Directory.GetFiles(Path.Combine(folder, "inner")).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
     public void TheGalleryNeverOverwrites()
     {
         foreach (var colour in new[] { Color.White, Color.Black })

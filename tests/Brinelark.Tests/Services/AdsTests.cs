@@ -51,6 +51,23 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void AnInterstitialAskedForBeforeConsentWaitsForTheNetworkInsteadOfFailing()
+    {
+        using var host = new DemoHost();
+        using var app = new TestApp("Title", host.Settings, device: new TestDevice { IsOnline = true });
+        app.Until(() => Stage.FindNamed("Consent Form") is not null);
+        AdsHandler.Instance.ShowInterstitialAd();
+        var viewer = app.Find<InterstitialAdViewer>();
+        app.Wait(5);
+        Assert.Equal(AdLoadState.Loading, viewer.adLoadState);
+        Assert.DoesNotContain(host.Paths, path => path.StartsWith("/interstitial/"));
+
+        Answer(app, "Allow");
+        app.Until(() => viewer.adLoadState == AdLoadState.Loaded);
+        Assert.Equal(0, viewer.adFailedRetryCounter);
+    }
+
+    [Fact]
     public void FailedInterstitialLoadsBackOffAndStopAfterTwenty()
     {
         using var host = new DemoHost();
@@ -167,6 +184,29 @@ public sealed class AdsTests
         app.Step();
         Focus.Feed(true);
         app.Step();
+    }
+
+    [Fact]
+    public void ABannerAskedForBehindTheExitPopupStaysHiddenSoThePopupsButtonsCanBePressed()
+    {
+        using var host = new DemoHost();
+        using var app = new TestApp("Title", host.Settings, device: new TestDevice { IsOnline = true });
+        var ads = AdsHandler.Instance;
+        Answer(app, "Allow");
+        app.Until(() => ads.IsExitBannerLoaded && ads._bannerAdViewer?._bannerView?.ResponseInfo is not null);
+        var banner = ads._bannerAdViewer!._bannerView!;
+        ads.ShowBannerAd();
+        Assert.True(banner.IsOnScreen);
+        var popup = Stage.Nodes(includeInactive: true).First(node => node.Name == "ExitMoreAppPopup");
+        app.Tap(Key.Back);
+        app.Until(() => popup.Active);
+        Assert.False(banner.IsOnScreen);
+
+        // As a level that starts in the game behind the popup does.
+        ads.ShowBannerAd();
+        app.Wait(1);
+        Assert.False(banner.IsOnScreen);
+        Assert.All(["Stay", "Leave"], name => Assert.True(app.CanReach(Stage.FindNamed(name)!), $"{name} is under {HitTest.At(((Spot)Stage.FindNamed(name)!).Position)?.Name}"));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public static class AnalyticsSink
     private static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     private static readonly Lock Gate = new();
     private static Task? _writing;
-    private static bool _failureLogged;
+    private static bool _failureLogged, _endChecked;
 
     /// <summary>The file in use, absolute; none when events are dropped.</summary>
     public static string? FilePath => BrinelarkApp.Settings.AnalyticsFile is { Length: > 0 } file ? Path.Combine(Device.DataFolder, file) : null;
@@ -61,6 +61,10 @@ public static class AnalyticsSink
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            // A run killed in the middle of a line leaves it unfinished; the next line starts on a line of its own.
+            if (!_endChecked && EndsMidLine(path))
+                line = "\n" + line;
+            _endChecked = true;
             File.AppendAllText(path, line);
         }
         catch (Exception error) when (SafeFile.IsFailure(error))
@@ -70,5 +74,17 @@ public static class AnalyticsSink
                 log.Warning($"Analytics events cannot be written to {path}: {error.Message}");
             _failureLogged = true;
         }
+    }
+
+    private static bool EndsMidLine(string path)
+    {
+        if (!File.Exists(path))
+            return false;
+
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        if (file.Length == 0)
+            return false;
+        file.Position = file.Length - 1;
+        return file.ReadByte() != '\n';
     }
 }

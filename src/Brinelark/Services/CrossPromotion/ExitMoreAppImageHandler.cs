@@ -120,6 +120,10 @@ public sealed class ExitMoreAppImageHandler(Node ExitMoreAppPopup, Image moreApp
 
     protected override void OnLateFrame()
     {
+        // A game goes on behind the popup, and a level that starts there asks for the banner, which would lie over the
+        // popup's buttons; it stays hidden while the popup is open.
+        if (IsOpen && Ads._bannerAdViewer?._bannerView is { IsOnScreen: true })
+            Ads.HideBannerAd();
         if (PluginManager.Instance is not { BackKeyPressed: true, isQuoppMoreAppActive: false } || GameScenes.Active != GameScene.MainScreen)
             return;
         LoadAndShowApp();

@@ -102,6 +102,23 @@ public sealed class PixelArtTests
     }
 
     [Fact]
+    public void AColourButtonPressedWhileItsPictureLeavesChoosesNothingForTheNext()
+    {
+        using var app = new TestApp(Game);
+        var game = Ready(app);
+        var button = game.canvasController.colorPanel.colorButtons.First(button => button.Node.Name == "1");
+        app.Click("Next");
+        app.Click(button);
+        Assert.Equal(-1, game.currentNumber);
+
+        Ready(app);
+        Assert.Same(PixelArtGame.Pictures.spritesList[1].sprite, game.pixelArtHandler!.sprite);
+        var (column, row) = CellsOf(game, 1)[0];
+        app.Click(CellSpot(game, column, row));
+        Assert.Contains((column, row), CellsOf(game, 1));
+    }
+
+    [Fact]
     public void NextDuringTheSlideInGivesTheNextPictureWithItsOwnButtons()
     {
         using var app = new TestApp(Game);

@@ -241,16 +241,17 @@ public sealed partial class PixelArtGameManager : Component
         return sequence;
     }
 
+    /// <summary>
+    /// A button of a picture that is leaving chooses nothing: its number would otherwise meet the next picture's cells
+    /// with the old picture's colour.
+    /// </summary>
     private void OnColorButtonClicked(ColorButton? button)
     {
-        if (button is null)
-        {
+        var number = button is null ? -1 : int.Parse(button.Node.Name, System.Globalization.CultureInfo.InvariantCulture);
+        if (_cells is not null && _pixelArtHandler!.numberColorDictionary.TryGetValue(number, out var colour))
+            (_currentZuvareviIndex, _currentColor) = (number, colour);
+        else
             (_currentZuvareviIndex, _currentColor) = (-1, Color.Clear);
-            return;
-        }
-
-        _currentZuvareviIndex = int.Parse(button.Node.Name, System.Globalization.CultureInfo.InvariantCulture);
-        _currentColor = _pixelArtHandler!.numberColorDictionary[_currentZuvareviIndex];
     }
 
     private void EndGame()

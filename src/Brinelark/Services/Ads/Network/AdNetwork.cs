@@ -10,6 +10,7 @@ public sealed record AdapterStatus(bool IsReady, string Description);
 public static class AdNetwork
 {
     private static bool initialized;
+    private static List<Action>? waitingForStart;
 
     /// <summary>Whether requests are marked as coming from an app for children.</summary>
     public static bool TagForChildDirectedTreatment { get; private set; }
@@ -27,7 +28,19 @@ public static class AdNetwork
         initialized = true;
         var hasHost = BrinelarkApp.Settings.AdHost.Length > 0;
         done(new Dictionary<string, AdapterStatus> { ["PictureAds"] = new(hasHost, hasHost ? "Ready" : "No ad host is set") });
+        var waiting = waitingForStart ?? [];
+        waitingForStart = null;
+        waiting.ForEach(request => request());
     });
+
+    /// <summary>Runs a request now if the network has started, else as soon as it has, as the network holds early loads.</summary>
+    internal static void WhenStarted(Action request)
+    {
+        if (initialized)
+            request();
+        else
+            (waitingForStart ??= []).Add(request);
+    }
 
     /// <summary>The address of an ad's picture on the host.</summary>
     internal static string PictureUrl(string kind, string unitId, string file, AdRequest request) =>

@@ -53,12 +53,17 @@ public sealed class ColorByNumberTests
     public void InAPoolColourByNumberStillSpeaksOfNumbers()
     {
         using var app = new TestApp(PoolNames.AllInOne);
-        app.NextUntil("ColorByNumber");
-        Ready(app);
 
-        // Every game of the pool starts on new music; what came before belongs to the games played earlier.
-        var heard = app.Heard.ToList();
-        heard = heard[heard.FindLastIndex(clip => clip.StartsWith("BGM_"))..];
+        // What was heard before the press that brought it belongs to the games played earlier.
+        var earlier = 0;
+        for (var presses = 0; app.HostedGame != "ColorByNumber" && presses < 300; presses++)
+        {
+            earlier = app.Heard.Count();
+            app.Next();
+        }
+
+        Ready(app);
+        var heard = app.Heard.Skip(earlier).ToList();
         Assert.Contains("colorbynumber_VO", heard);
         Assert.DoesNotContain("Color by alphabet", heard);
     }

@@ -23,7 +23,7 @@ public sealed class Drawing : Sprite
         : base(name, new VectorTexture(size, canvas => root.Value.Paint(canvas), () => root.Value.Bounds))
     {
         _root = root;
-        Rigger = moves ? new Lazy<Rig?>(() => Rig.Of(this)) : null;
+        Rigger = moves ? new RigMaker(() => Rig.Of(this)) : null;
     }
 
     /// <summary>The tree of groups and shapes, in the file's coordinates: y runs down from the top left.</summary>

@@ -12,7 +12,6 @@ public readonly record struct Border(float Left, float Bottom, float Right, floa
 public class Sprite
 {
     private Bitmap? _coverage;
-    private Task? _rigging;
 
     public Sprite(string name, Texture texture, Rect? area = null)
     {
@@ -63,20 +62,9 @@ public class Sprite
     /// As <see cref="Rig"/> once it is made. Making it reads the drawing, so the first ask starts that on a worker and
     /// gives none: a frame must not wait for a file. Until it is made the creature holds still.
     /// </summary>
-    public Rig? RigWhenReady
-    {
-        get
-        {
-            if (Rigger is not { } rigger)
-                return null;
-            if (rigger.IsValueCreated)
-                return rigger.Value;
-            _rigging ??= Task.Run(() => rigger.Value);
-            return null;
-        }
-    }
+    public Rig? RigWhenReady => Rigger?.WhenReady;
 
-    private protected Lazy<Rig?>? Rigger { get; init; }
+    private protected RigMaker? Rigger { get; init; }
 
     /// <summary>A sprite drawn by code, with y down from the top left. <paramref name="paint"/> may run on any thread.</summary>
     public static Sprite Painted(string name, float width, float height, Action<SKCanvas> paint) =>
@@ -137,4 +125,24 @@ public class Sprite
     }
 
     public override string ToString() => Name;
+}
+
+/// <summary>Makes a drawing's rig once, for it and for every sprite that shares its picture.</summary>
+internal sealed class RigMaker(Func<Rig?> make)
+{
+    private readonly Lazy<Rig?> _rig = new(make);
+    private Task? _making;
+
+    public Rig? Value => _rig.Value;
+
+    public Rig? WhenReady
+    {
+        get
+        {
+            if (_rig.IsValueCreated)
+                return _rig.Value;
+            _making ??= Task.Run(() => _rig.Value);
+            return null;
+        }
+    }
 }

@@ -58,6 +58,9 @@ public sealed class FeedsTests
         { "back slashes", "/Json/brinelark_Android.json", host => new ServerReply(host.Catalogue("icon").Replace("Wumbly-icon.png", @"..\\..\\evil.png")) },
         { "broken JSON", "/Json/brinelark_Android.json", host => new ServerReply(host.Catalogue("icon")[..80]) },
         { "no apps", "/Json/brinelark_Android.json", _ => new ServerReply("""{"moreApps": []}""") },
+        { "null apps", "/Json/brinelark_Android.json", _ => new ServerReply("""{"moreApps": null}""") },
+        { "a null app", "/Json/brinelark_Android.json", _ => new ServerReply("""{"moreApps": [null]}""") },
+        { "null links", "/Json/brinelark_Android.json", _ => new ServerReply("""{"moreApps": [{"imageLink": null, "storeLink": null}]}""") },
         { "not a picture", "/pictures/Wumbly-icon.png", _ => new ServerReply("<html>not a picture</html>") },
         { "huge", "/pictures/Wumbly-icon.png", _ => new ServerReply(new byte[WebPictures.MostPictureBytes + 1]) },
         { "stalled", "/pictures/Wumbly-icon.png", _ => null },
@@ -81,7 +84,7 @@ public sealed class FeedsTests
         var written = Directory.GetFiles(app.Machine.DataFolder, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(app.Machine.DataFolder, file));
         Assert.DoesNotContain(written, file => file.Contains("evil"));
         Assert.All(written.Where(file => file.StartsWith("Storage")), file => Assert.Matches(@"^Storage/(MoreApps|CarrowMoreApps|ExitMoreApps|QuoppStore|QuoppStore/1|PlimsyPromoVideo)/[\w.-]+$", file));
-        if (what is "broken JSON" or "no apps")
+        if (what is "broken JSON" or "no apps" or "null apps")
             Assert.False(StorageManager.IsFileExist("MoreApps/brinelark_Android.json"));
     }
 

@@ -149,8 +149,14 @@ public sealed class FeedsTests
     [Fact]
     public void WithNeitherBannerNorFeedTheTitleQuitsAndAGameGoesHome()
     {
-        using var app = new TestApp("Title");
-        app.Until(() => ExitMoreAppHandler.Instance is { CanShowExitMoreApps: false });
+        using var app = new TestApp("Shadow Matching");
+        app.Until(() => ExitMoreAppHandler.Instance is { CanShowExitMoreApps: false } && app.IsRevealed);
+        app.Click(app.Find("Home"));
+        app.UntilIn(GameScene.CircularSelectionSceen);
+        Assert.False(app.Machine.HasQuit);
+
+        TestApp.Facade.SwitchScene(GameScene.MainScreen, true);
+        app.UntilIn(GameScene.MainScreen);
         app.Tap(Key.Back);
         app.Step(2);
         Assert.True(app.Machine.HasQuit);

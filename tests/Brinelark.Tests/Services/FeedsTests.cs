@@ -79,6 +79,9 @@ public sealed class FeedsTests
         app.Until(() => !Web.IsBusy, within: WebPictures.Timeout + 5);
         app.Wait(1);
 
+        // A stalled answer ends by its time-out while the frames go on, not inside one long frame.
+        if (what == "stalled")
+            Assert.True(frames * app.FrameSeconds >= WebPictures.Timeout - 1, $"only {frames} frames passed");
         Assert.False(MoreAppsHandler.Instance!.CanShowMoreApps, what);
         Assert.Equal("", Prefs.GetString("MoreAppsVersion"));
         var written = Directory.GetFiles(app.Machine.DataFolder, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(app.Machine.DataFolder, file));

@@ -5,7 +5,8 @@ namespace Brinelark.Testing;
 
 /// <summary>
 /// A demonstration host on this machine for everything the app may ask of the network: the remote configuration, both
-/// ad networks' pictures, the sister-app feeds with pictures of our own, the store pages and the sign-up endpoint.
+/// ad networks' pictures, the sister-app feeds with pictures of our own, the store pages, and the sign-up and feedback
+/// endpoints.
 /// Tests change what it serves; <see cref="Replies"/> puts any answer in the place of a path's.
 /// </summary>
 public sealed class DemoHost : IDisposable
@@ -53,6 +54,7 @@ public sealed class DemoHost : IDisposable
         AdHost = Url,
         CrossPromotionHost = Url,
         WorksheetHost = Url,
+        AquariumFeedbackUrl = Url + "/feedback",
         StoreHost = Url,
         StoreId = "com.example.brinelark",
         MediationAppKey = "1a2b3c4d5",

@@ -48,6 +48,34 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void TheOnboardingKeepsTheChildsGenderAndAgeButTheLogDoesNotSayThem()
+    {
+        using var app = new TestApp("Selection", new AppSettings { AnalyticsFile = "analytics.jsonl" });
+        AnalyticsEventsHandler.OnBoardingQuestion(new Dictionary<int, List<string>>
+        {
+            [1] = [" Girl "],
+            [3] = [],
+            [2] = [" 3-4 "],
+            [4] = ["Counting", "Colours"],
+            [9] = ["z"],
+        });
+        AnalyticsSink.Flush();
+
+        Assert.Equal(("girl", "3-4"), (Prefs.GetString("ChildGender"), Prefs.GetString("ChildAgeGroup")));
+        string[] expected =
+        [
+            """onboardingpage_event {"source":"Child_Gender","user_response":" Girl ","gender":"girl","age_group":""}""",
+            """onboardingpage_event {"source":"Child_Age","user_response":" 3-4 ","gender":"girl","age_group":"3-4"}""",
+            """onboardingpage_event {"source":"Skills_to_Develop","user_response":"Counting","gender":"girl","age_group":"3-4"}""",
+            """onboardingpage_event {"source":"Skills_to_Develop","user_response":"Colours","gender":"girl","age_group":"3-4"}""",
+        ];
+        Assert.Equal(expected, File.ReadAllLines(Path.Combine(Device.DataFolder, "analytics.jsonl")).Select(Shown));
+        Assert.Contains("No values for question key 3", app.Logged);
+        Assert.Contains("Unhandled onboarding question key: 9", app.Logged);
+        Assert.DoesNotContain(app.Logged, line => line.Contains("girl", StringComparison.OrdinalIgnoreCase) || line.Contains("3-4") || line.Contains("Counting"));
+    }
+
+    [Fact]
     public void WithoutAFileEventsAreDropped()
     {
         using var app = new TestApp("Selection");

@@ -58,6 +58,9 @@ public sealed class FeedsTests
         { "back slashes", "/Json/brinelark_Android.json", host => new ServerReply(host.Catalogue("icon").Replace("Wumbly-icon.png", @"..\\..\\evil.png")) },
         { "broken JSON", "/Json/brinelark_Android.json", host => new ServerReply(host.Catalogue("icon")[..80]) },
         { "no apps", "/Json/brinelark_Android.json", _ => new ServerReply("""{"moreApps": []}""") },
+        { "null apps", "/Json/brinelark_Android.json", _ => new ServerReply("""{"moreApps": null}""") },
+        { "a null app", "/Json/brinelark_Android.json", _ => new ServerReply("""{"moreApps": [null]}""") },
+        { "null links", "/Json/brinelark_Android.json", _ => new ServerReply("""{"moreApps": [{"imageLink": null, "storeLink": null}]}""") },
         { "not a picture", "/pictures/Wumbly-icon.png", _ => new ServerReply("<html>not a picture</html>") },
         { "huge", "/pictures/Wumbly-icon.png", _ => new ServerReply(new byte[WebPictures.MostPictureBytes + 1]) },
         { "stalled", "/pictures/Wumbly-icon.png", _ => null },
@@ -76,12 +79,15 @@ public sealed class FeedsTests
         app.Until(() => !Web.IsBusy, within: WebPictures.Timeout + 5);
         app.Wait(1);
 
+        // A stalled answer ends by its time-out while the frames go on, not inside one long frame.
+        if (what == "stalled")
+            Assert.True(frames * app.FrameSeconds >= WebPictures.Timeout - 1, $"only {frames} frames passed");
         Assert.False(MoreAppsHandler.Instance!.CanShowMoreApps, what);
         Assert.Equal("", Prefs.GetString("MoreAppsVersion"));
         var written = Directory.GetFiles(app.Machine.DataFolder, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(app.Machine.DataFolder, file));
         Assert.DoesNotContain(written, file => file.Contains("evil"));
         Assert.All(written.Where(file => file.StartsWith("Storage")), file => Assert.Matches(@"^Storage/(MoreApps|CarrowMoreApps|ExitMoreApps|QuoppStore|QuoppStore/1|PlimsyPromoVideo)/[\w.-]+$", file));
-        if (what is "broken JSON" or "no apps")
+        if (what is "broken JSON" or "no apps" or "null apps")
             Assert.False(StorageManager.IsFileExist("MoreApps/brinelark_Android.json"));
     }
 
@@ -146,8 +152,14 @@ public sealed class FeedsTests
     [Fact]
     public void WithNeitherBannerNorFeedTheTitleQuitsAndAGameGoesHome()
     {
-        using var app = new TestApp("Title");
-        app.Until(() => ExitMoreAppHandler.Instance is { CanShowExitMoreApps: false });
+        using var app = new TestApp("Shadow Matching");
+        app.Until(() => ExitMoreAppHandler.Instance is { CanShowExitMoreApps: false } && app.IsRevealed);
+        app.Click(app.Find("Home"));
+        app.UntilIn(GameScene.CircularSelectionSceen);
+        Assert.False(app.Machine.HasQuit);
+
+        TestApp.Facade.SwitchScene(GameScene.MainScreen, true);
+        app.UntilIn(GameScene.MainScreen);
         app.Tap(Key.Back);
         app.Step(2);
         Assert.True(app.Machine.HasQuit);

@@ -41,6 +41,10 @@ public sealed class PageAndStripTests
         app.UntilIn(GameScene.MainScreen);
         app.Wait(1);
         Assert.False(app.Find<MoreAppsScrollHandler>().IsMoreAppsPanelEnable());
+        // Nothing of the strip shows, not even its empty tray.
+        var placeholder = app.Find("moreAppsAd");
+        Assert.Null(placeholder.Get<Image>());
+        Assert.All(placeholder.Children, child => Assert.False(child.Active));
         Assert.Equal(-167, app.Find<MainScreenHandler>().rateusButton!.Rect.Position.X);
     }
 }

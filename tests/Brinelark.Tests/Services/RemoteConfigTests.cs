@@ -27,6 +27,7 @@ public sealed class RemoteConfigTests
     [InlineData("[1, 2]", "Fetch encountered an error.")]
     [InlineData("{\"ShowAds\": tr", "Fetch encountered an error.")]
     [InlineData("down", "Fetch encountered an error.")]
+    [InlineData("{\"ShowAds\": \"maybe\", \"OnboardingMarchExp\": \"Yes\"}", "Fetch completed successfully!")]
     public void AFetchThatFailsWritesNothing(string answer, string outcome)
     {
         using var server = answer.Length > 0 ? new LoopbackServer(answer) : null;

@@ -27,7 +27,8 @@ public sealed class StoreTests
         using var host = new DemoHost { ShowAds = false };
         host.Replies["/Json/QuoppStore_Brinelark_Android.json"] = new ServerReply(host.StoreCatalogue()
             .Replace("\"blockWidth\":1,\"blockHeight\":1,\"tags\":\"favourite\"}", "\"blockWidth\":3,\"blockHeight\":1,\"tags\":\"favourite\"}")
-            .Replace("\"blockDimensions\":[", "\"blockDimensions\":[{\"block\":\"3x1\",\"width\":3,\"height\":1},"));
+            .Replace("\"blockDimensions\":[", "\"blockDimensions\":[{\"block\":\"3x1\",\"width\":3,\"height\":1},")
+            .Replace("\"tags\":\"\"}", "\"tags\":null}"));
         using var app = new TestApp("Title", host.Settings);
         var show = app.Find("Sister App Store");
         Assert.Equal("1", Prefs.GetString(QuoppStoreHandler.QuoppStoreVersionPref));

@@ -70,10 +70,11 @@ public static class TitlePromotions
         if (BrinelarkApp.Settings.CrossPromotionHost.Length == 0)
             return;
 
-        var tray = canvas.AddSkin(Skins.Tray, new Vector2(-40, 40), StripSize, 0.6f, Anchor.BottomRight).Node;
-        tray.Rect.Pivot = Anchor.BottomRight;
-        tray.Name = "moreAppsAd";
-        var panel = tray.AddSheet("moreAppPanel");
+        // The placeholder shows nothing of its own: the tray comes with the panel, so an offline title has no empty tray.
+        var placeholder = canvas.AddBox("moreAppsAd", new Vector2(-40, 40), StripSize, Anchor.BottomRight);
+        placeholder.Rect.Pivot = Anchor.BottomRight;
+        var panel = placeholder.AddSheet("moreAppPanel");
+        panel.AddSkin(Skins.Tray, default, StripSize, 0.6f);
         var scroll = panel.AddScrollView("Icons", Axis.Horizontal, default, StripSize - new Vector2(30, 20));
         scroll.Content.Add(new GridLayout(new Vector2(180)) { Spacing = new Vector2(26), FitWithMargin = new Vector2(18, 10) });
         var item = new Template("moreAppPrefab", node =>
@@ -83,7 +84,7 @@ public static class TitlePromotions
             face.Rect.CatchesPointer = true;
             face.Add(new Button()).Squashing(face);
         });
-        var strip = canvas.Add(new MoreAppsScrollHandler(panel, item, scroll.Content, tray));
+        var strip = canvas.Add(new MoreAppsScrollHandler(panel, item, scroll.Content, placeholder));
         screen.IsMoreAppsPanelEnable = strip.IsMoreAppsPanelEnable;
         AddMoreAppsPanel(root, canvas);
         QuoppStoreTemplates.AddTo(canvas, root);

@@ -1,5 +1,7 @@
+using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
 
 namespace Brinelark.Services;
@@ -31,8 +33,16 @@ public sealed record MoreApp(string spriteName = "", string storeLink = "", int 
 /// <summary>What the feeds share: reading catalogues, naming local files after links, and opening links.</summary>
 public static partial class FeedFiles
 {
-    /// <summary>Catalogues are read as the platform's serializer reads them: names as written, missing fields left at their defaults.</summary>
-    internal static readonly JsonSerializerOptions Json = new() { NumberHandling = JsonNumberHandling.AllowReadingFromString };
+    /// <summary>
+    /// Catalogues are read as the platform's serializer reads them: names as written, and missing fields left at their
+    /// defaults. That serializer knows no null, so a null text reads as "", a null list as an empty one and a null entry
+    /// as an entry of defaults.
+    /// </summary>
+    internal static readonly JsonSerializerOptions Json = new()
+    {
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NullsAsDefaults } },
+    };
 
     /// <summary>The text after the last slash.</summary>
     public static string GetFileName(string link) => link[(link.LastIndexOf('/') + 1)..];
@@ -69,6 +79,30 @@ public static partial class FeedFiles
     /// <summary>The host's address with a path on it; empty, so that nothing is asked, when no host is set.</summary>
     public static string OnHost(string path) =>
         BrinelarkApp.Settings.CrossPromotionHost is { Length: > 0 } host ? host.TrimEnd('/') + path : "";
+
+    private static void NullsAsDefaults(JsonTypeInfo type)
+    {
+        foreach (var property in type.Properties)
+        {
+            if (property.Set is not { } set)
+                continue;
+            if (property.PropertyType == typeof(string))
+            {
+                property.Set = (owner, value) => set(owner, value ?? "");
+            }
+            else if (property.PropertyType.IsGenericType && property.PropertyType.GetGenericTypeDefinition() == typeof(List<>))
+            {
+                var (listType, entryType) = (property.PropertyType, property.PropertyType.GetGenericArguments()[0]);
+                property.Set = (owner, value) =>
+                {
+                    var list = (IList)(value ?? Activator.CreateInstance(listType)!);
+                    for (var index = 0; index < list.Count; index++)
+                        list[index] ??= Activator.CreateInstance(entryType);
+                    set(owner, list);
+                };
+            }
+        }
+    }
 
     [GeneratedRegex("^[A-Za-z0-9_][A-Za-z0-9._ -]{0,127}$")]
     private static partial Regex PlainSegment();

@@ -52,7 +52,18 @@ public sealed class RemoteConfigManager : RemoteConfigStart<RemoteConfigManager>
         if (Service.LastFetchStatus != FetchStatus.Success)
             return;
 
-        Service.Activate(_ => Mirror());
+        Service.Activate(_ =>
+        {
+            // A value of the wrong type ends the mirroring where it is read; the ads then stay off for this run.
+            try
+            {
+                Mirror();
+            }
+            catch (FormatException error)
+            {
+                DebugLog.Warning("The remote configuration could not be mirrored: " + error.Message);
+            }
+        });
     }
 
     private void Mirror()

@@ -45,8 +45,12 @@ public sealed class AssetCatalogue
     public AssetHandle<IReadOnlyList<T>> Load<T>(IReadOnlyList<AssetLocation> locations) where T : class =>
         Begin<IReadOnlyList<T>>(() => [.. locations.Select(location => (T)location.Open())]);
 
-    /// <summary>Asks for the memory of pictures that are no longer shown to be freed.</summary>
-    public void UnloadUnused() => UnloadRequests++;
+    /// <summary>Asks for the memory of pictures that are no longer shown, and of what else was let go of, to be freed.</summary>
+    public void UnloadUnused()
+    {
+        UnloadRequests++;
+        MemoryRelease.Ask();
+    }
 
     private static AssetHandle<T> Begin<T>(Func<T> open) where T : class
     {

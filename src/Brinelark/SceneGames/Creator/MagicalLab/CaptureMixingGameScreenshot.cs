@@ -8,7 +8,7 @@ namespace Brinelark.SceneGames.Creator.MagicalLab;
 /// </summary>
 public sealed class CaptureMixingGameScreenshot : Component
 {
-    public const string Album = "Brinelark";
+    public const string Album = CreateScreenshot.Album;
 
     public enum Format
     {
@@ -49,9 +49,6 @@ public sealed class CaptureMixingGameScreenshot : Component
     /// <summary>Where the last photo went, once the album has answered with a place.</summary>
     public string? SavedPath { get; private set; }
 
-    /// <summary>The strip on the right that a photo of that height leaves out.</summary>
-    public static int CroppedStrip(int height) => (int)MathF.Ceiling(height * 0.25f);
-
     public static string TimeStamp(DateTime localTime) => localTime.ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
 
     public string CreateFileName(int width, int height) => string.Format(
@@ -60,17 +57,8 @@ public sealed class CaptureMixingGameScreenshot : Component
 
     public void TakeScreenShot()
     {
-        if (!Gallery.CanWrite(Album))
-        {
-            alert.Show(permissionText, storageAccessText);
+        if (!CreateScreenshot.MayTake(alert, permissionText, storageAccessText, isProcessing))
             return;
-        }
-
-        if (isProcessing)
-        {
-            DebugLog.Info("Currently Processing");
-            return;
-        }
 
         CaptureScreenshot();
         _screenshotBtn.Interactable = false;
@@ -99,8 +87,7 @@ public sealed class CaptureMixingGameScreenshot : Component
                 full[x, y] = again[x, y];
         }
 
-        var width = captureWidth - CroppedStrip(captureHeight);
-        Photo = full.Cropped(new PixelRect(0, 0, width, captureHeight));
+        Photo = CreateScreenshot.Cropped(full);
         mask.Sprite = new Sprite("Photo", full).Sized(mask.Sprite?.Size.X ?? 1);
         mask.Node.Active = true;
         Gallery.Save(Photo, Album, TimeStamp(DateTime.Now) + ".png", OnSaved);

@@ -112,10 +112,7 @@ public sealed class ShapePuzzleObject : Component
         }
 
         animatedObject.Active = true;
-        if (animatedObject.Find<Animator>() is { } animator)
-            animator.Play("Victory");
-        else
-            DebugLog.Info("Animation is not there");
+        animatedObject.PlayVictory();
         picture.Enabled = false;
     }
 }

@@ -25,6 +25,4 @@ public sealed class RandomSource(int? seed = null)
         var z = Float(-1, 1);
         return new Vector3(Vectors.FromHeading(Float(0, 360)) * MathF.Sqrt(1 - z * z), z);
     }
-
-    public Vector3 InSphere() => OnSphere() * MathF.Cbrt(Value());
 }

@@ -49,10 +49,8 @@ public sealed class CaptureMixingGameScreenshot : Component
     /// <summary>Where the last photo went, once the album has answered with a place.</summary>
     public string? SavedPath { get; private set; }
 
-    public static string TimeStamp(DateTime localTime) => localTime.ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
-
     public string CreateFileName(int width, int height) => string.Format(
-        CultureInfo.InvariantCulture, "{0}/screen_{1}x{2}_{3}.{4}", outputFolder, width, height, TimeStamp(DateTime.Now),
+        CultureInfo.InvariantCulture, "{0}/screen_{1}x{2}_{3}.{4}", outputFolder, width, height, CreateScreenshot.TimeStamp(DateTime.Now),
         format.ToString().ToLowerInvariant());
 
     public void TakeScreenShot()
@@ -90,7 +88,7 @@ public sealed class CaptureMixingGameScreenshot : Component
         Photo = CreateScreenshot.Cropped(full);
         mask.Sprite = new Sprite("Photo", full).Sized(mask.Sprite?.Size.X ?? 1);
         mask.Node.Active = true;
-        Gallery.Save(Photo, Album, TimeStamp(DateTime.Now) + ".png", OnSaved);
+        Gallery.Save(Photo, Album, CreateScreenshot.FileName(DateTime.Now), OnSaved);
     }
 
     private void OnSaved(string? path)

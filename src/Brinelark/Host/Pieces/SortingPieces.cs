@@ -43,13 +43,5 @@ public sealed class SortingPieces<T> where T : BobbingDragPiece
         });
 
     /// <summary>Once a run: the hand drags the first picture to the first target of its kind.</summary>
-    public void ShowTutorial(ref TutorialFlags flags)
-    {
-        if (!flags.Take())
-            return;
-
-        var picture = Pictures[0];
-        var target = Targets.FirstOrDefault(target => target.MatchKey == picture.MatchKey);
-        GameLoader.Instance.ShowDragTutorial(picture.Node.Position, target?.Node.Position ?? Vector3.Zero, 1.5f);
-    }
+    public void ShowTutorial(ref TutorialFlags flags) => DragPiece.ShowFirstMatch(ref flags, Pictures, Targets, 1.5f);
 }

@@ -26,9 +26,6 @@ public static class Num
     /// <summary>Wraps a value into 0..length.</summary>
     public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    /// <summary>Runs from 0 to <paramref name="length"/> and back as the value grows.</summary>
-    public static float PingPong(float value, float length) => length - MathF.Abs(Wrap(value, length * 2) - length);
-
     /// <summary>A sine wave between -1 and 1 with the given period.</summary>
     public static float Wave(float time, float period) => MathF.Sin(time * MathF.Tau / period);
 

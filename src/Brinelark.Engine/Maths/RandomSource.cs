@@ -19,12 +19,4 @@ public sealed class RandomSource(int? seed = null)
     public T Pick<T>(IReadOnlyList<T> items) => items[Int(0, items.Count)];
 
     public Vector2 InCircle() => Vectors.FromHeading(Float(0, 360)) * MathF.Sqrt(Value());
-
-    public Vector3 OnSphere()
-    {
-        var z = Float(-1, 1);
-        return new Vector3(Vectors.FromHeading(Float(0, 360)) * MathF.Sqrt(1 - z * z), z);
-    }
-
-    public Vector3 InSphere() => OnSphere() * MathF.Cbrt(Value());
 }

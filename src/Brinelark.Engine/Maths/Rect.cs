@@ -33,8 +33,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Intersection(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
-    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
-
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
     public Vector2 Clamp(Vector2 point) => Vector2.Min(Vector2.Max(point, Min), Max);

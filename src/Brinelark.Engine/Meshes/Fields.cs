@@ -15,9 +15,6 @@ public static class Fields
         return MathF.Min(a, b) - overlap * overlap / (4 * softness);
     }
 
-    /// <summary>The first form without the second, with a soft edge.</summary>
-    public static float Cut(float form, float hole, float softness) => -Blend(-form, hole, softness);
-
     internal static Vector3 Slope(Func<Vector3, float> field, Vector3 point, float step)
     {
         return new Vector3(Along(Vector3.UnitX), Along(Vector3.UnitY), Along(Vector3.UnitZ));

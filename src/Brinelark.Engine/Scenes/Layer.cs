@@ -29,8 +29,6 @@ public readonly record struct LayerSet
 
     private LayerSet(uint excluded) => _excluded = excluded;
 
-    public static LayerSet All => default;
-
     public static LayerSet Of(params ReadOnlySpan<Layer> layers) => new(~AllBut(layers)._excluded);
 
     public static LayerSet AllBut(params ReadOnlySpan<Layer> layers)

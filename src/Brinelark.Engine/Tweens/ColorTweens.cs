@@ -8,7 +8,4 @@ public static class ColorTweens
 
     public static Tween FadeTo(this Visual visual, float alpha, float duration) =>
         Tween.Value(visual, () => visual.Alpha, value => visual.Alpha = value, alpha, duration);
-
-    public static Tween FadeTo(this FadeGroup group, float alpha, float duration) =>
-        Tween.Value(group, () => group.Alpha, value => group.Alpha = value, alpha, duration);
 }

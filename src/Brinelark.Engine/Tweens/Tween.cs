@@ -97,9 +97,6 @@ public abstract class Tween : IAwaited
     /// <summary>Runs when the tween completes; not when it is killed.</summary>
     public Tween Then(Action action) => With(() => _onComplete += action);
 
-    /// <summary>Turns the tween round: jumps to the given end now and plays from there to the present value.</summary>
-    public virtual Tween Reversed() => throw new NotSupportedException("Only a tween of one value can be turned round.");
-
     public Tween Pause() => With(() => IsPaused = true);
 
     public Tween Resume() => With(() => IsPaused = false);

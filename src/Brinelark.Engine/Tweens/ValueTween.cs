@@ -9,15 +9,6 @@ internal sealed class ValueTween<T>(
     private T _from, _to;
     private bool _measured;
 
-    public override Tween Reversed()
-    {
-        _to = read();
-        _from = end(_to);
-        _measured = true;
-        write(_from);
-        return this;
-    }
-
     private protected override void Apply(float time, int pass, bool backwards)
     {
         if (!_measured)

@@ -19,19 +19,15 @@ public sealed class FishMovement : SwimmingFish
     public FaceType Face { get; set; }
     public FishType type { get; set; }
     public int Index { get; set; }
-    public float moveSpeed { get; set; } = 2;
     public float waitTime { get; set; } = 0.5f;
     public float eatingTime { get; set; } = 0.2f;
     public float boffset { get; set; }
-    public Vector3 targetPosition { get; set; }
 
     /// <summary>x minimum, x maximum, y minimum, y maximum, z minimum, z maximum.</summary>
     public float[] tankSize { get; set; } = [-10, 10, 2, 12, -3, 3];
 
-    public bool reached { get; set; }
     public bool eating { get; set; }
     public bool evade { get; set; }
-    public float timer { get; set; }
     public Node? currentFC { get; set; }
     public Quaternion startRotation { get; private set; }
     public float rotationSpeed { get; set; } = 70;
@@ -41,15 +37,7 @@ public sealed class FishMovement : SwimmingFish
     public bool isRotating { get; set; } = true;
     public float temp { get; private set; }
 
-    public void StartRoaming()
-    {
-        Node.Position = GetRandomPoint();
-        targetPosition = GetRandomPoint();
-        CheckRotation();
-        SetRoaming();
-    }
-
-    public void SetRoaming()
+    public override void SetRoaming()
     {
         State = FishState.Roam;
         Swims(true);
@@ -65,7 +53,7 @@ public sealed class FishMovement : SwimmingFish
 
     public void SetEating() => State = FishState.Food;
 
-    public Vector3 GetRandomPoint()
+    public override Vector3 GetRandomPoint()
     {
         var x = Rng.Float(tankSize[0], tankSize[1]);
         var height = Rng.Float(tankSize[2], tankSize[3]);
@@ -99,6 +87,8 @@ public sealed class FishMovement : SwimmingFish
     public void ResumeAndStopRotation() => isRotating = !isRotating;
 
     public void RotateTheFishBeforeGameStart() { }
+
+    protected override void FaceTarget() => CheckRotation();
 
     protected override void OnFirstFrame()
     {
@@ -210,27 +200,10 @@ public sealed class FishMovement : SwimmingFish
             && Physics3D.Cast(camera.RayThrough(Mouse.Position)) is { } hit && hit.Collider.Node.Tag == "Tank")
             DashAt(hit.Point);
 
-        var distance = Vector3.Distance(Node.Position, targetPosition);
-        if (distance < 1.5f && !reached)
+        if (Vector3.Distance(Node.Position, targetPosition) < 1.5f && !reached)
             moveSpeed = 2;
-        if (distance < 0.1f && !reached)
-            (reached, targetPosition) = (true, GetRandomPoint());
-
-        if (!reached)
-        {
-            MoveStep();
-            return;
-        }
-
-        SetSwimAnimation(false);
-        timer -= Clock.Delta;
-        if (timer >= 0)
-            return;
-
-        SetSwimAnimation(true);
-        (timer, reached) = (waitTime, false);
-        CheckRotation();
-        moveSpeed = temp;
+        if (RoamStep())
+            (timer, moveSpeed) = (waitTime, temp);
     }
 
     private void DashAt(Vector3 point)
@@ -255,5 +228,4 @@ public sealed class FishMovement : SwimmingFish
         CheckRotation();
     }
 
-    private void MoveStep() => Node.Position = Vectors.MoveTowards(Node.Position, targetPosition, moveSpeed * Clock.Delta);
 }

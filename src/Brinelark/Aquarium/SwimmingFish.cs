@@ -10,6 +10,29 @@ public abstract class SwimmingFish : Component
 
     public bool isAnimated { get; set; } = true;
 
+    public float moveSpeed { get; set; } = 2;
+
+    public Vector3 targetPosition { get; set; }
+
+    /// <summary>Whether the fish is at its target, resting or eating.</summary>
+    public bool reached { get; set; }
+
+    public float timer { get; set; }
+
+    /// <summary>A point for the fish to swim to.</summary>
+    public abstract Vector3 GetRandomPoint();
+
+    public abstract void SetRoaming();
+
+    /// <summary>Puts the fish at a random point and sets it off towards another.</summary>
+    public void StartRoaming()
+    {
+        Node.Position = GetRandomPoint();
+        targetPosition = GetRandomPoint();
+        FaceTarget();
+        SetRoaming();
+    }
+
     public void SetSwimAnimation(bool b)
     {
         if (isAnimated)
@@ -36,6 +59,37 @@ public abstract class SwimmingFish : Component
         if (heading.LengthSquared() > 1e-8f)
             Node.Rotation = Rotations.Facing(heading, Vector3.UnitY);
     }
+
+    /// <summary>Turns the fish towards its target.</summary>
+    protected abstract void FaceTarget();
+
+    /// <summary>
+    /// One frame of roaming: the fish swims to its target and, there, picks the next and rests without swimming until
+    /// the timer has run out. True on the frame it sets off again, turned to the next target; the caller sets the next rest.
+    /// </summary>
+    protected bool RoamStep()
+    {
+        if (Vector3.Distance(Node.Position, targetPosition) < 0.1f && !reached)
+            (reached, targetPosition) = (true, GetRandomPoint());
+
+        if (!reached)
+        {
+            MoveStep();
+            return false;
+        }
+
+        SetSwimAnimation(false);
+        timer -= Clock.Delta;
+        if (timer >= 0)
+            return false;
+
+        SetSwimAnimation(true);
+        reached = false;
+        FaceTarget();
+        return true;
+    }
+
+    protected void MoveStep() => Node.Position = Vectors.MoveTowards(Node.Position, targetPosition, moveSpeed * Clock.Delta);
 
     protected override void OnCreate() => boxCol = Node.Get<BoxCollider3D>();
 }

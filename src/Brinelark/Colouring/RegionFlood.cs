@@ -22,9 +22,6 @@ public abstract class RegionFlood
         _visitedBitmask = new uint[(_textureWidth * _textureHeight + 31) / 32];
     }
 
-    public int Width => _textureWidth;
-    public int Height => _textureHeight;
-
     /// <summary>One region grown from a pixel, which is taken whether it is valid and visited or not.</summary>
     private protected List<int> Flood(int startX, int startY)
     {

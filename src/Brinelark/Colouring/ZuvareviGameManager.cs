@@ -31,7 +31,6 @@ public sealed class ZuvareviGameManager : Component
     public IReadOnlyDictionary<string, Bitmap> Patterns { get; init; } = new Dictionary<string, Bitmap>();
 
     public IReadOnlyList<PaintSurface> UndoStack => _undoStack;
-    public IReadOnlyList<PaintSurface> RedoStack => _redoStack;
 
     /// <summary>Loads the screen again.</summary>
     public void ReloadScene() => Stage.Load(Stage.SceneIndex);

@@ -22,4 +22,12 @@ public static class SlideIn
         Direction.Bottom => rest.WithY(Camera.Main.Size + margin.Y),
         _ => rest,
     };
+
+    /// <summary>Two screen widths to the left or right, or two screen heights above or below, by chance: out of view.</summary>
+    public static Vector3 TwoScreensAway()
+    {
+        var (width, height) = (ScreenBoundsManager.GetScreenWidth(), ScreenBoundsManager.GetScreenHeight());
+        Vector3[] candidates = [new(-2 * width, 0, 0), new(2 * width, 0, 0), new(0, 2 * height, 0), new(0, -2 * height, 0)];
+        return candidates[Rng.Int(0, candidates.Length)];
+    }
 }

@@ -29,9 +29,6 @@ public static class Palette
     public static Color Ink => Color.Hex(0x26204D);
     public static Color Silhouette => Color.Hex(0x1D4486);
     public static Color Cream => Color.Hex(0xFFF4DA);
-    public static Color Sand => Color.Hex(0xFFEBB8);
-    public static Color Water => Color.Hex(0x2BA2E0);
-    public static Color Night => Color.Hex(0x161A55);
 
     /// <summary>A drawing with one row of the palette swapped for another.</summary>
     public static Drawing Rehued(this Drawing drawing, Hue from, Hue to) => from == to ? drawing

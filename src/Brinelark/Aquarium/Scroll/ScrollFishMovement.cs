@@ -21,27 +21,15 @@ public sealed class ScrollFishMovement : SwimmingFish, IPointerDown
     public FaceType face { get; init; }
     public Node? LevelTransform { get; private set; }
     public Paintable? paintManager { get; private set; }
-    public float moveSpeed { get; init; } = 2;
     public float waitTime { get; init; } = 0.5f;
     public float boffset { get; init; }
-    public Vector3 targetPosition { get; private set; }
-    public bool reached { get; private set; }
-    public float timer { get; private set; }
     public float xRange { get; init; } = 20;
     public float zRange { get; init; } = 5;
     public float yRange { get; init; } = 5;
     public Vector3 lastposition { get; private set; }
     public Quaternion lastrotation { get; private set; }
 
-    public void StartRoaming()
-    {
-        Node.Position = GetRandomPoint();
-        targetPosition = GetRandomPoint();
-        Face();
-        SetRoaming();
-    }
-
-    public void SetRoaming()
+    public override void SetRoaming()
     {
         State = FishState.Roam;
         Swims(true);
@@ -53,7 +41,7 @@ public sealed class ScrollFishMovement : SwimmingFish, IPointerDown
         Swims(false);
     }
 
-    public Vector3 GetRandomPoint()
+    public override Vector3 GetRandomPoint()
     {
         var home = LevelTransform?.Position ?? Vector3.Zero;
         var x = Rng.Float(home.X - xRange, home.X + xRange);
@@ -103,27 +91,9 @@ public sealed class ScrollFishMovement : SwimmingFish, IPointerDown
 
     protected override void OnFrame()
     {
-        if (State != FishState.Roam)
-            return;
-
-        if (Vector3.Distance(Node.Position, targetPosition) < 0.1f && !reached)
-            (reached, targetPosition) = (true, GetRandomPoint());
-
-        if (!reached)
-        {
-            Node.Position = Vectors.MoveTowards(Node.Position, targetPosition, moveSpeed * Clock.Delta);
-            return;
-        }
-
-        SetSwimAnimation(false);
-        timer -= Clock.Delta;
-        if (timer >= 0)
-            return;
-
-        SetSwimAnimation(true);
-        (reached, timer) = (false, Rng.Float(1, 2));
-        Face();
+        if (State == FishState.Roam && RoamStep())
+            timer = Rng.Float(1, 2);
     }
 
-    private void Face() => LookAt(targetPosition);
+    protected override void FaceTarget() => LookAt(targetPosition);
 }

@@ -8,8 +8,6 @@ namespace Brinelark.Colouring.ColorByNumber;
 /// </summary>
 public abstract class NumberedColouringHost(NumberedLevels levels, string prompt) : LevelHost(levels, BannerStep.ShowAfter)
 {
-    public NumberedLevels Levels => levels;
-
     public override void SetGame()
     {
         if (AdsSwitch.ShowAds)

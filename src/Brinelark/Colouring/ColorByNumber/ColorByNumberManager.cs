@@ -56,7 +56,6 @@ public sealed class ColorByNumberManager : Component
     /// <summary>The palette's buttons, in order, once built.</summary>
     public List<Node> Buttons { get; } = [];
 
-    public bool IsComplete => _gameCompleteInvoked;
 
     protected override void OnCreate()
     {

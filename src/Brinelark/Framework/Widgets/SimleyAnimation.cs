@@ -3,11 +3,5 @@ namespace Brinelark.Framework;
 /// <summary>Starts the "Victory" state of the animator on or under its object.</summary>
 public sealed class SimleyAnimation : Component
 {
-    protected override void OnFirstFrame()
-    {
-        if (Node.Find<Animator>() is { } animator)
-            animator.Play("Victory");
-        else
-            DebugLog.Info("Animation is not there");
-    }
+    protected override void OnFirstFrame() => Node.PlayVictory();
 }

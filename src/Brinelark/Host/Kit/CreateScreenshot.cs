@@ -71,21 +71,35 @@ public sealed class CreateScreenshot : Component
     /// <summary>The width of the strip on the right that a photo leaves out, for a picture of that height.</summary>
     public static int CroppedStrip(int height) => (int)MathF.Ceiling(0.25f * height);
 
-    public static string FileName(DateTime localTime) => localTime.ToString("yyyyMMdd'T'HHmmss", System.Globalization.CultureInfo.InvariantCulture) + ".png";
+    /// <summary>The local time as the photos' names give it, such as 20260303T140509.</summary>
+    public static string TimeStamp(DateTime localTime) => localTime.ToString("yyyyMMdd'T'HHmmss", System.Globalization.CultureInfo.InvariantCulture);
 
-    public void TakeScreenShot()
+    public static string FileName(DateTime localTime) => TimeStamp(localTime) + ".png";
+
+    /// <summary>The photo that the album keeps: the picture without its strip on the right.</summary>
+    public static Bitmap Cropped(Bitmap full) => full.Cropped(new PixelRect(0, 0, full.Width - CroppedStrip(full.Height), full.Height));
+
+    /// <summary>
+    /// Whether a press of a photo button takes a photo: not while the pictures folder cannot be written, which the
+    /// alert tells the grown-up, nor while the last photo is still on its way to the album.
+    /// </summary>
+    public static bool MayTake(GalleryAlert alert, string permissionText, string storageAccessText, bool isProcessing)
     {
         if (!Gallery.CanWrite(Album))
         {
             alert.Show(permissionText, storageAccessText);
-            return;
+            return false;
         }
 
         if (isProcessing)
-        {
             DebugLog.Info("Currently Processing");
+        return !isProcessing;
+    }
+
+    public void TakeScreenShot()
+    {
+        if (!MayTake(alert, permissionText, storageAccessText, isProcessing))
             return;
-        }
 
         _ui_canvas?.Active = false;
         CaptureScreenshot();
@@ -103,8 +117,7 @@ public sealed class CreateScreenshot : Component
     {
         isProcessing = true;
         var full = TextureUtils.ToTexture2D(CameraUtils.ToRenderTexture(Camera.Main, captureWidth, captureHeight));
-        var width = captureWidth - CroppedStrip(captureHeight);
-        _photo = full.Cropped(new PixelRect(0, 0, width, captureHeight));
+        _photo = Cropped(full);
         mask.Sprite = new Sprite("Photo", full);
         Gallery.Save(_photo, Album, FileName(DateTime.Now), OnSaved);
         ScreenShotAnim();
@@ -128,20 +141,4 @@ public sealed class CreateScreenshot : Component
         toastTextObj.SlideTo(toastTextObj.Rect.Position with { Y = 0 }, 0.5f);
         Saved?.Invoke();
     }
-}
-
-/// <summary>A message for the grown-up, with one button that closes it.</summary>
-public sealed class GalleryAlert : Component
-{
-    public required Label Title { get; init; }
-
-    public required Label Message { get; init; }
-
-    public void Show(string title, string message)
-    {
-        (Title.Text, Message.Text) = (Locales.Translate(title), Locales.Translate(message));
-        Node.Active = true;
-    }
-
-    public void Dismiss() => Node.Active = false;
 }

@@ -1,6 +1,6 @@
 namespace Brinelark.Host;
 
-/// <summary>The notice, the alert and the frame that go with a game's photo button.</summary>
+/// <summary>The notice and the frame that go with a game's photo button.</summary>
 public static class PhotoParts
 {
     /// <summary>The notice that the photo is kept, above the top of the screen until it slides down.</summary>
@@ -11,18 +11,6 @@ public static class PhotoParts
         toast.AddImage(Art.Ui.Tick, new Vector2(-290, 0), new Vector2(110));
         toast.AddCaption("Saved to your pictures", Skins.Bold(54, Hue.Green), new Vector2(50, 4), new Vector2(560, 100));
         return toast;
-    }
-
-    /// <summary>The alert for the grown-up when the pictures folder cannot be written.</summary>
-    public static GalleryAlert Alert(Node canvas)
-    {
-        var shield = canvas.AddShield("Alert", dim: 0.5f).Hidden();
-        var board = shield.AddBoard(new Vector2(1100, 620));
-        var title = board.AddLabel("", Skins.Bold(64, Hue.Red), new Vector2(0, 180), new Vector2(900, 110));
-        var message = board.AddLabel("", Skins.Reading(44), new Vector2(0, 10), new Vector2(900, 220));
-        var alert = shield.Add(new GalleryAlert { Title = title, Message = message });
-        board.AddTextButton("OK", Hue.Green, new Vector2(0, -200), new Vector2(320, 130), alert.Dismiss);
-        return alert;
     }
 }
 

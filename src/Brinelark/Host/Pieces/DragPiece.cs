@@ -30,6 +30,21 @@ public abstract class DragPiece : DragDropHandler
 
     public Direction GetRandomDirection() => Rng.Pick(directions);
 
+    /// <summary>
+    /// Once a run in each setting: the hand drags the first of the pieces to the first target that it fits, or towards
+    /// the middle of the world when none does.
+    /// </summary>
+    public static void ShowFirstMatch<T>(ref TutorialFlags flags, IReadOnlyList<T> pieces, IEnumerable<T> targets, float seconds)
+        where T : DragPiece
+    {
+        if (!flags.Take())
+            return;
+
+        var piece = pieces[0];
+        var target = targets.FirstOrDefault(target => target.MatchKey == piece.MatchKey);
+        GameLoader.Instance.ShowDragTutorial(piece.Node.Position, target?.Node.Position ?? Vector3.Zero, seconds);
+    }
+
     /// <summary>The first target, in list order, that it touches and fits.</summary>
     public T? TouchedMatch<T>(IEnumerable<T> targets) where T : DragPiece =>
         targets.FirstOrDefault(target => target.Collider.Touches(Collider) && target.MatchKey == MatchKey);

@@ -28,13 +28,8 @@ public static partial class MiscExtensions
     public static Bitmap ToRenderTexture(this Camera camera, int width, int height) => camera.Capture(width, height);
 
     /// <summary>A copy of a rendered picture; a photo has no use for its opacity, so that is dropped unless asked for.</summary>
-    public static Bitmap ToTexture2D(this Bitmap rendered, bool withAlpha = false)
-    {
-        var copy = rendered.Copy();
-        for (var i = 0; !withAlpha && i < copy.Pixels.Length; i++)
-            copy.Pixels[i] = copy.Pixels[i] with { A = 255 };
-        return copy;
-    }
+    public static Bitmap ToTexture2D(this Bitmap rendered, bool withAlpha = false) =>
+        withAlpha ? rendered.Copy() : TextureUtils.ToTexture2D(rendered);
 
     /// <summary>In the world.</summary>
     public static Vector2 GetCorner(this SpriteRenderer renderer, CornerType type) => type switch

@@ -11,15 +11,7 @@ public sealed class RemoteConfigManager : RemoteConfigStart<RemoteConfigManager>
     private const string _isRussia = "Russia";
     private const string _layout = "Layout";
 
-    private static readonly Dictionary<string, object> DefaultValues = new()
-    {
-        ["config_test_string"] = "default local string",
-        ["config_test_int"] = 1,
-        ["config_test_float"] = 1.0,
-        ["config_test_bool"] = false,
-        ["ShowAds"] = false,
-        ["ShowAdsInInd"] = false,
-    };
+    private static readonly Dictionary<string, object> DefaultValues = DefaultsWith(("ShowAdsInInd", false));
 
     /// <summary>The one layer of the run.</summary>
     internal static RemoteConfigService Layer => field ??= new RemoteConfigService();

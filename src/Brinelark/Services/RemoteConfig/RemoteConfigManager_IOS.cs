@@ -9,16 +9,7 @@ public sealed class RemoteConfigManager_IOS : RemoteConfigStart<RemoteConfigMana
     private const string _layout = "SelectionScreen_ios";
     private const string _showAquarium = "Show_Aquarium_ios";
 
-    private static readonly Dictionary<string, object> DefaultValues = new()
-    {
-        ["config_test_string"] = "default local string",
-        ["config_test_int"] = 1,
-        ["config_test_float"] = 1.0,
-        ["config_test_bool"] = false,
-        ["ShowAds"] = false,
-        [_showAquarium] = false,
-        [_layout] = "circular",
-    };
+    private static readonly Dictionary<string, object> DefaultValues = DefaultsWith((_showAquarium, false), (_layout, "circular"));
 
     protected override IReadOnlyDictionary<string, object> Defaults => DefaultValues;
 

@@ -13,6 +13,22 @@ public abstract class RemoteConfigStart<T> : Component where T : RemoteConfigSta
     /// <summary>The layer in the place of a vendor's kit, shared by both kinds.</summary>
     public static RemoteConfigService Service => RemoteConfigManager.Layer;
 
+    /// <summary>The defaults that both kinds give, in this order, followed by a kind's own.</summary>
+    protected static Dictionary<string, object> DefaultsWith(params (string Key, object Value)[] own)
+    {
+        var defaults = new Dictionary<string, object>
+        {
+            ["config_test_string"] = "default local string",
+            ["config_test_int"] = 1,
+            ["config_test_float"] = 1.0,
+            ["config_test_bool"] = false,
+            ["ShowAds"] = false,
+        };
+        foreach (var (key, value) in own)
+            defaults.Add(key, value);
+        return defaults;
+    }
+
     /// <summary>The values used for keys that the server does not deliver.</summary>
     protected abstract IReadOnlyDictionary<string, object> Defaults { get; }
 

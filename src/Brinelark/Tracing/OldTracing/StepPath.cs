@@ -8,8 +8,6 @@ public sealed class StepPath(BezierPath local) : Component
     private BezierPath? _world;
     private Matrix4x4 _placedBy;
 
-    public BezierPath Local => local;
-
     public BezierPath World
     {
         get

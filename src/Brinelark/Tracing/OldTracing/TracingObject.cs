@@ -211,9 +211,6 @@ public sealed class TracingObject : Component
         }
 
         animatedObject.Active = true;
-        if (animatedObject.Find<Animator>() is { } animator)
-            animator.Play(Dance.Victory);
-        else
-            DebugLog.Info("Animation is not there");
+        animatedObject.PlayVictory();
     }
 }

@@ -164,6 +164,8 @@ public sealed class FishCreatorTests
 
     [Theory]
     [InlineData(1080, 270)]
+    [InlineData(720, 180)]
+    [InlineData(1081, 271)]
     [InlineData(2400, 600)]
     [InlineData(1, 1)]
     public void ThePhotoLeavesOutAQuarterOfItsHeightOnTheRight(int height, int strip) =>

@@ -218,13 +218,6 @@ public sealed class MagicalLabTests
     }
 
     [Theory]
-    [InlineData(1080, 270)]
-    [InlineData(720, 180)]
-    [InlineData(1081, 271)]
-    public void APhotoLeavesOutAQuarterOfItsHeightOnTheRight(int height, int strip) =>
-        Assert.Equal(strip, CaptureMixingGameScreenshot.CroppedStrip(height));
-
-    [Theory]
     [InlineData(0, 1, 0, 0, -1, 0, true, 0, 0)]
     [InlineData(0, 5, 0, 1, -1, 1, true, 5, 0)]
     [InlineData(0, 1, 0, 1, 0, 0, false, 0, 0)]

@@ -43,7 +43,7 @@ internal static class FishCreatorTemplate
         var again = photoCanvas.AddButton("Again", Art.Ui.Replay, new Vector2(-230, 190), null, size: 190, anchor: Anchor.BottomRight);
         again.Node.Active = false;
         var toast = PhotoParts.Toast(photoCanvas);
-        var alert = PhotoParts.Alert(photoCanvas);
+        var alert = GalleryAlert.AddTo(photoCanvas);
 
         var panels = new List<Node>();
         var manager = root.Add(new FishCreatorManager

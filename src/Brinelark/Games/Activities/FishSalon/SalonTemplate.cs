@@ -60,7 +60,7 @@ internal static class SalonTemplate
             mask = picture,
             frame = photoFrame,
             _ui_canvas = bar,
-            alert = PhotoParts.Alert(photoCanvas),
+            alert = GalleryAlert.AddTo(photoCanvas),
             Taken = () => FishSalonManager.OnPhotoTaken(root),
         });
 

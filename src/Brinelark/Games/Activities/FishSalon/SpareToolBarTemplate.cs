@@ -86,7 +86,7 @@ internal static class SpareToolBarTemplate
             toastTextObj = PhotoParts.Toast(photoCanvas),
             permissionText = "Pictures are closed",
             storageAccessText = "Brinelark cannot save to your Pictures folder. Please allow it, then try again.",
-            alert = PhotoParts.Alert(photoCanvas),
+            alert = GalleryAlert.AddTo(photoCanvas),
         });
         camera.Clicked += () =>
         {

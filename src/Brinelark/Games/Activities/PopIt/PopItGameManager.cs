@@ -16,12 +16,7 @@ public sealed class PopItGameManager() : LevelHost(new LevelBag(PrefabPath, TOTA
     }
 
     /// <summary>Two screen widths to the left or right, or two screen heights above or below.</summary>
-    public static Vector3 getInitalPosition()
-    {
-        var (width, height) = (ScreenBoundsManager.GetScreenWidth(), ScreenBoundsManager.GetScreenHeight());
-        Vector3[] candidates = [new(-2 * width, 0, 0), new(2 * width, 0, 0), new(0, 2 * height, 0), new(0, -2 * height, 0)];
-        return candidates[Rng.Int(0, candidates.Length)];
-    }
+    public static Vector3 getInitalPosition() => SlideIn.TwoScreensAway();
 
     protected override void SetUp(Node level)
     {

@@ -21,12 +21,7 @@ public sealed class ScratchCardGameManager() : LevelHost(new LevelBag(PrefabPath
     }
 
     /// <summary>Two screen widths to the left or right, or two screen heights above or below.</summary>
-    public static Vector3 getInitalPosition()
-    {
-        var (width, height) = (ScreenBoundsManager.GetScreenWidth(), ScreenBoundsManager.GetScreenHeight());
-        Vector3[] candidates = [new(-2 * width, 0, 0), new(2 * width, 0, 0), new(0, 2 * height, 0), new(0, -2 * height, 0)];
-        return candidates[Rng.Int(0, candidates.Length)];
-    }
+    public static Vector3 getInitalPosition() => SlideIn.TwoScreensAway();
 
     protected override void SetUp(Node level) => level.Children.First(child => child.Name == CardNode).Position = getInitalPosition();
 }

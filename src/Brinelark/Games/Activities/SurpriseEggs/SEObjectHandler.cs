@@ -27,7 +27,6 @@ public sealed class SEObjectHandler : Component
 
     private Animator _animator = null!;
     private Vector3 _startScale;
-    private Routine? _exitCoroutine;
 
     /// <summary>The points of the toy's exit path, in world units, for a toy that leaves along one.</summary>
     public IReadOnlyList<Vector3> _pathTween { get; init; } = [];
@@ -44,7 +43,6 @@ public sealed class SEObjectHandler : Component
 
     public bool isExitAnimStarted { get; private set; }
 
-    public bool HasExited => _exitCoroutine is not null;
 
     public IEnumerable<Wait> PlayEntryAnimation(Vector3 eggPos)
     {
@@ -79,7 +77,7 @@ public sealed class SEObjectHandler : Component
         if (isExitAnimStarted)
             return;
         isExitAnimStarted = true;
-        _exitCoroutine = Start(PlayExitAnimation());
+        Start(PlayExitAnimation());
     }
 
     public IEnumerable<Wait> PlayExitAnimation()

@@ -45,13 +45,7 @@ public sealed class TappingObject : Component, IPointerDown
         endPath?.Play(Node);
     }
 
-    protected override void OnFirstFrame()
-    {
-        if (Node.Find<Animator>() is { } animator)
-            animator.Play(Dance.Victory);
-        else
-            DebugLog.Info("Animation is not there");
-    }
+    protected override void OnFirstFrame() => Node.PlayVictory();
 
     private IEnumerable<Wait> MoveParts()
     {

@@ -18,14 +18,13 @@ public sealed class ColorSortingManager()
 
     private static TutorialFlags _tutorial = new();
 
-    private int _count;
-    private int _counter;
+    private readonly SortingPieces<ColorSorting> _pieces = new();
 
     /// <summary>The containers, in the order of the level.</summary>
-    public List<ColorSorting> staticColorSortingObject { get; private set; } = [];
+    public List<ColorSorting> staticColorSortingObject => _pieces.Targets;
 
     /// <summary>The pictures, in the same order.</summary>
-    public List<ColorSorting> dragColorSortingObject { get; private set; } = [];
+    public List<ColorSorting> dragColorSortingObject => _pieces.Pictures;
 
     public override void SetGame()
     {
@@ -46,7 +45,7 @@ public sealed class ColorSortingManager()
         node.MoveLocalTo(target.restPoint, LandSeconds).Then(() => GameLoader.Instance.SpawnStar(node));
         node.ScaleTo(target.resetScale, LandSeconds);
         colorSorting.isStatic = true;
-        if (++_counter == _count)
+        if (_pieces.CountSorted())
             GameLoader.Instance.OnMiniGameComplete(SetGame);
         return true;
     }
@@ -54,8 +53,7 @@ public sealed class ColorSortingManager()
     protected override void ResetData()
     {
         base.ResetData();
-        _counter = 0;
-        (staticColorSortingObject, dragColorSortingObject) = ([], []);
+        _pieces.Clear();
     }
 
     protected override void SetUp(Node level) => HandOverFirstSprite(level);
@@ -63,34 +61,12 @@ public sealed class ColorSortingManager()
     protected override void Reveal()
     {
         base.Reveal();
-        foreach (var piece in Level!.FindAll<ColorSorting>())
-        {
-            piece.DisableAnimation();
-            (piece.isStatic ? staticColorSortingObject : dragColorSortingObject).Add(piece);
-        }
-
+        _pieces.Collect(Level!);
         MoveObjects();
-        _count = dragColorSortingObject.Count;
     }
 
     /// <summary>The containers come in one after another from one side, then the pictures from another.</summary>
-    private void MoveObjects()
-    {
-        var entrance = BobbingDragPiece.SlideInTurns(Level!, Margin, StepSeconds, staticColorSortingObject, dragColorSortingObject);
-        entrance.Then(() =>
-        {
-            dragColorSortingObject.ForEach(piece => piece.isStatic = false);
-            PlayInstruction();
-        });
-    }
+    private void MoveObjects() => _pieces.SlideIn(Level!, Margin, StepSeconds, PlayInstruction);
 
-    private void PlayInstruction()
-    {
-        if (!_tutorial.Take())
-            return;
-
-        var piece = dragColorSortingObject[0];
-        var target = staticColorSortingObject.FirstOrDefault(target => target.currentDragID == piece.currentDragID);
-        GameLoader.Instance.ShowDragTutorial(piece.Node.Position, target?.Node.Position ?? Vector3.Zero, 1.5f);
-    }
+    private void PlayInstruction() => _pieces.ShowTutorial(ref _tutorial);
 }

@@ -98,15 +98,7 @@ public sealed class HalfShapePuzzleObject(Node rightPanel) : Component
         PlayInstruction();
     }
 
-    private void PlayInstruction()
-    {
-        if (!_tutorial.Take())
-            return;
-
-        var slot = dragHalfShapePuzzle[0];
-        var gap = staticHalfShapePuzzle.FirstOrDefault(gap => gap.currentDragID == slot.currentDragID);
-        GameLoader.Instance.ShowDragTutorial(slot.Node.Position, gap?.Node.Position ?? Vector3.Zero, 1.2f);
-    }
+    private void PlayInstruction() => DragPiece.ShowFirstMatch(ref _tutorial, dragHalfShapePuzzle, staticHalfShapePuzzle, 1.2f);
 
     private IEnumerable<Wait> MiniGameOver()
     {

@@ -36,10 +36,7 @@ public sealed class JoinTheDotsObject : Component
         }
 
         animatedObject.Active = true;
-        if (animatedObject.Find<Animator>() is { } animator)
-            animator.Play(Dance.Victory);
-        else
-            DebugLog.Info("Animation is not there");
+        animatedObject.PlayVictory();
     }
 
     protected override void OnCreate()

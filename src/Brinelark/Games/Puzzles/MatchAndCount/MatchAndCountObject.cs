@@ -71,13 +71,5 @@ public sealed class MatchAndCountObject : Component
         PlayInstruction();
     }
 
-    private void PlayInstruction()
-    {
-        if (!_tutorial.Take())
-            return;
-
-        var item = dragMatchAndCount[0];
-        var target = staticMatchAndCount.FirstOrDefault(target => target.currentDragID == item.currentDragID);
-        GameLoader.Instance.ShowDragTutorial(item.Node.Position, target?.Node.Position ?? Vector3.Zero, 2);
-    }
+    private void PlayInstruction() => DragPiece.ShowFirstMatch(ref _tutorial, dragMatchAndCount, staticMatchAndCount, 2);
 }

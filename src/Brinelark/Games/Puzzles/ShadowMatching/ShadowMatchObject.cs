@@ -76,15 +76,7 @@ public sealed class ShadowMatchObject(Node rightPanel) : Component
         });
     }
 
-    private void PlayInstruction()
-    {
-        if (!_tutorial.Take())
-            return;
-
-        var piece = dragShadowMatch[0];
-        var shadow = staticShadowMatch.First(shadow => shadow.MatchKey == piece.MatchKey);
-        GameLoader.Instance.ShowDragTutorial(piece.Node.Position, shadow.Node.Position, 1);
-    }
+    private void PlayInstruction() => DragPiece.ShowFirstMatch(ref _tutorial, dragShadowMatch, staticShadowMatch, 1);
 
     private IEnumerable<Wait> LevelEnd()
     {

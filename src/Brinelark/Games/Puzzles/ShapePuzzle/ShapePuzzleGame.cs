@@ -4,7 +4,7 @@ namespace Brinelark.Games.Puzzles.ShapePuzzle;
 public static class ShapePuzzleGame
 {
     private static readonly Drawing Circle = Art.ShapeCircle, Crescent = Art.ShapeCrescent, Cross = Art.ShapeCross, Diamond = Art.ShapeDiamond;
-    private static readonly Drawing Heart = Art.ShapeHeart, Hexagon = Art.ShapeHexagon, Oval = Art.ShapeOval, Pentagon = Art.ShapePentagon;
+    private static readonly Drawing Heart = Art.ShapeHeart, Hexagon = Art.ShapeHexagon, Oval = Art.ShapeOval;
     private static readonly Drawing Rectangle = Art.ShapeRectangle, Square = Art.ShapeSquare, Star = Art.ShapeStar, Triangle = Art.ShapeTriangle;
 
     /// <summary>Colours that the shapes take in the pictures: wood, snow and tyres.</summary>

@@ -88,15 +88,7 @@ public sealed class ShapePuzzleObject : Component
         PluginManager.Instance.playAudioEnglishOnly("complete the puzzle_Orlay");
     }
 
-    private void PlayInstruction()
-    {
-        if (!_tutorial.Take())
-            return;
-
-        var shape = dragShapePuzzle[0];
-        var outline = staticShapePuzzle.First(outline => outline.MatchKey == shape.MatchKey);
-        GameLoader.Instance.ShowDragTutorial(shape.Node.Position, outline.Node.Position, 1.2f);
-    }
+    private void PlayInstruction() => DragPiece.ShowFirstMatch(ref _tutorial, dragShapePuzzle, staticShapePuzzle, 1.2f);
 
     private IEnumerable<Wait> MiniGameOver()
     {
@@ -112,10 +104,7 @@ public sealed class ShapePuzzleObject : Component
         }
 
         animatedObject.Active = true;
-        if (animatedObject.Find<Animator>() is { } animator)
-            animator.Play("Victory");
-        else
-            DebugLog.Info("Animation is not there");
+        animatedObject.PlayVictory();
         picture.Enabled = false;
     }
 }

@@ -205,15 +205,7 @@ public sealed class ShapeSortingObject(Node rightPanel) : Component
         entrance.Then(PlayInstruction);
     }
 
-    private void PlayInstruction()
-    {
-        if (!_tutorial.Take())
-            return;
-
-        var piece = dragShapeSorting[0];
-        var target = staticShapeSorting.FirstOrDefault(target => target.currentDragID == piece.currentDragID);
-        GameLoader.Instance.ShowDragTutorial(piece.Node.Position, target?.Node.Position ?? Vector3.Zero, 2);
-    }
+    private void PlayInstruction() => DragPiece.ShowFirstMatch(ref _tutorial, dragShapeSorting, staticShapeSorting, 2);
 
     /// <summary>A celebration in place of the board if there is one, else the board bobs.</summary>
     private void Celebrate()

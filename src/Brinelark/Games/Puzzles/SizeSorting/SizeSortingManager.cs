@@ -18,14 +18,13 @@ public sealed class SizeSortingManager(string path = SizeSortingManager.PrefabPa
     private static TutorialFlags _tutorial = new();
     private static TutorialFlags _tutorialSizeSorting = new();
 
-    private int _count;
-    private int _counter;
+    private readonly SortingPieces<SizeSorting> _pieces = new();
 
     /// <summary>The homes.</summary>
-    public List<SizeSorting> staticSizeSortingObject { get; private set; } = [];
+    public List<SizeSorting> staticSizeSortingObject => _pieces.Targets;
 
     /// <summary>The pictures to sort.</summary>
-    public List<SizeSorting> dragSizeSortingObject { get; private set; } = [];
+    public List<SizeSorting> dragSizeSortingObject => _pieces.Pictures;
 
     public override void SetGame()
     {
@@ -50,7 +49,7 @@ public sealed class SizeSortingManager(string path = SizeSortingManager.PrefabPa
         });
         node.ScaleTo(sizeSorting.resetScale, 0);
         home.isStatic = sizeSorting.isStatic = true;
-        if (++_counter == _count)
+        if (_pieces.CountSorted())
             GameLoader.Instance.OnMiniGameComplete(SetGame);
         return true;
     }
@@ -58,46 +57,27 @@ public sealed class SizeSortingManager(string path = SizeSortingManager.PrefabPa
     protected override void ResetData()
     {
         base.ResetData();
-        _counter = 0;
-        (staticSizeSortingObject, dragSizeSortingObject) = ([], []);
+        _pieces.Clear();
     }
 
     protected override void SetUp(Node level)
     {
         HandOverFirstSprite(level);
-        foreach (var piece in level.FindAll<SizeSorting>())
-        {
-            piece.DisableAnimation();
-            (piece.isStatic ? staticSizeSortingObject : dragSizeSortingObject).Add(piece);
-        }
+        _pieces.Collect(level);
     }
 
     protected override void Reveal()
     {
         base.Reveal();
         MoveObjects();
-        _count = dragSizeSortingObject.Count;
     }
 
     /// <summary>The homes come in one after another from one side, then the pictures from another.</summary>
-    private void MoveObjects()
-    {
-        var entrance = BobbingDragPiece.SlideInTurns(Level!, Margin, StepSeconds, staticSizeSortingObject, dragSizeSortingObject);
-        entrance.Then(() =>
-        {
-            dragSizeSortingObject.ForEach(piece => piece.isStatic = false);
-            PlayInstruction();
-        });
-    }
+    private void MoveObjects() => _pieces.SlideIn(Level!, Margin, StepSeconds, PlayInstruction);
 
     private void PlayInstruction()
     {
         ref var flags = ref path == PrefabPath ? ref _tutorial : ref _tutorialSizeSorting;
-        if (!flags.Take())
-            return;
-
-        var piece = dragSizeSortingObject[0];
-        var home = staticSizeSortingObject.FirstOrDefault(home => home.currentDragID == piece.currentDragID);
-        GameLoader.Instance.ShowDragTutorial(piece.Node.Position, home?.Node.Position ?? Vector3.Zero, 1.5f);
+        _pieces.ShowTutorial(ref flags);
     }
 }

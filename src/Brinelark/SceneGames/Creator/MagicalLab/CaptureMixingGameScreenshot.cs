@@ -8,7 +8,7 @@ namespace Brinelark.SceneGames.Creator.MagicalLab;
 /// </summary>
 public sealed class CaptureMixingGameScreenshot : Component
 {
-    public const string Album = "Brinelark";
+    public const string Album = CreateScreenshot.Album;
 
     public enum Format
     {
@@ -49,28 +49,14 @@ public sealed class CaptureMixingGameScreenshot : Component
     /// <summary>Where the last photo went, once the album has answered with a place.</summary>
     public string? SavedPath { get; private set; }
 
-    /// <summary>The strip on the right that a photo of that height leaves out.</summary>
-    public static int CroppedStrip(int height) => (int)MathF.Ceiling(height * 0.25f);
-
-    public static string TimeStamp(DateTime localTime) => localTime.ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
-
     public string CreateFileName(int width, int height) => string.Format(
-        CultureInfo.InvariantCulture, "{0}/screen_{1}x{2}_{3}.{4}", outputFolder, width, height, TimeStamp(DateTime.Now),
+        CultureInfo.InvariantCulture, "{0}/screen_{1}x{2}_{3}.{4}", outputFolder, width, height, CreateScreenshot.TimeStamp(DateTime.Now),
         format.ToString().ToLowerInvariant());
 
     public void TakeScreenShot()
     {
-        if (!Gallery.CanWrite(Album))
-        {
-            alert.Show(permissionText, storageAccessText);
+        if (!CreateScreenshot.MayTake(alert, permissionText, storageAccessText, isProcessing))
             return;
-        }
-
-        if (isProcessing)
-        {
-            DebugLog.Info("Currently Processing");
-            return;
-        }
 
         CaptureScreenshot();
         _screenshotBtn.Interactable = false;
@@ -99,11 +85,10 @@ public sealed class CaptureMixingGameScreenshot : Component
                 full[x, y] = again[x, y];
         }
 
-        var width = captureWidth - CroppedStrip(captureHeight);
-        Photo = full.Cropped(new PixelRect(0, 0, width, captureHeight));
+        Photo = CreateScreenshot.Cropped(full);
         mask.Sprite = new Sprite("Photo", full).Sized(mask.Sprite?.Size.X ?? 1);
         mask.Node.Active = true;
-        Gallery.Save(Photo, Album, TimeStamp(DateTime.Now) + ".png", OnSaved);
+        Gallery.Save(Photo, Album, CreateScreenshot.FileName(DateTime.Now), OnSaved);
     }
 
     private void OnSaved(string? path)

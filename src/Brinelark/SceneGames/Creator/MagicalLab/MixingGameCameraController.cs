@@ -39,8 +39,6 @@ public sealed class MixingGameCameraController : Component
 
     public void SetCurrentCameraType(CameraType newCameraType) => CurrentCameraType = newCameraType;
 
-    public CameraPose PoseOf(CameraType type) => _cameraDictionary[type];
-
     protected override void OnCreate()
     {
         _cameraDictionary.Add(CameraType.START, _startCam);

@@ -8,6 +8,7 @@ internal static class Program
     [STAThread]
     private static int Main(string[] arguments)
     {
+        NativeAllocator.ShareArenas();
         try
         {
             var options = CommandLine.Parse(arguments);

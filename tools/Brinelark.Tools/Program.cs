@@ -1,4 +1,7 @@
+using Brinelark.Desktop;
 using Brinelark.Tools;
+
+NativeAllocator.ShareArenas();
 
 Command[] commands =
 [

@@ -245,18 +245,27 @@ public abstract class ColouringTemplate : Component
             regions = scan.Result ?? [];
         }
 
-        var saved = LoadSaved(width, height);
-        var clock = Stopwatch.StartNew();
-        for (var i = 0; i < regions.Count; i++)
+        // Cutting the parts' squares out of a large picture, and reading a saved one, would each hold a frame up for long.
+        var savedPath = FindSaved();
+        var cutting = Completions.RunOnWorker(() =>
         {
-            // A picture of many parts would hold one frame up for long, so they are added some milliseconds a frame.
+            var saved = savedPath is null ? null : ReadSaved(savedPath, width, height);
+            return regions.ConvertAll(region => CutPart(region, width, saved));
+        });
+        yield return Wait.For(cutting);
+        var cut = cutting.Result ?? [];
+
+        // Each part still becomes an object of the scene, which takes some milliseconds a frame for a picture of many.
+        var clock = Stopwatch.StartNew();
+        for (var i = 0; i < cut.Count; i++)
+        {
             if (clock.Elapsed > PartsTimeEachFrame)
             {
                 yield return Wait.NextFrame;
                 clock.Restart();
             }
 
-            AddPart(i, regions[i], saved);
+            AddPart(i, cut[i]);
         }
 
         if (BorderTexture is null)
@@ -272,9 +281,12 @@ public abstract class ColouringTemplate : Component
         DebugLog.Guard(OnLoadingComplete);
     }
 
-    private void AddPart(int index, List<int> region, Bitmap? saved)
+    /// <summary>A region cut out of the picture: its square, with what is inside it, and where it lies.</summary>
+    private sealed record CutRegion(Bitmap Mask, bool[] Inside, (int X, int Y) Padding, (int X, int Y) Centre, PaintHistory History);
+
+    /// <summary>Cuts a region's square out of the picture, away from the scene, so that it may run on a worker.</summary>
+    private CutRegion CutPart(List<int> region, int width, Bitmap? saved)
     {
-        var width = Picture.Width;
         var (minX, maxX, minY, maxY) = (int.MaxValue, int.MinValue, int.MaxValue, int.MinValue);
         foreach (var pixel in region)
         {
@@ -287,7 +299,6 @@ public abstract class ColouringTemplate : Component
         var size = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(dx, dy) + 2);
         var (cx, cy) = (minX + dx / 2, minY + dy / 2);
         var padding = (X: cx - size / 2, Y: cy - size / 2);
-        _paddings.Add(padding);
 
         var mask = new Bitmap(size, size);
         var inside = new bool[size * size];
@@ -303,19 +314,25 @@ public abstract class ColouringTemplate : Component
         }
 
         mask.MarkDirty();
+        return new CutRegion(mask, inside, padding, (cx, cy), new PaintHistory(mask));
+    }
 
+    private void AddPart(int index, CutRegion cut)
+    {
+        _paddings.Add(cut.Padding);
+        var (mask, inside, size) = (cut.Mask, cut.Inside, cut.Mask.Width);
         var ppu = LineArt.Sprite!.PixelsPerUnit;
         var node = Node.Child($"Part_{index}");
-        node.LocalPosition = TextureToLocal((cx, cy), LineArt).WithZ(0);
-        var surface = node.Add(new PaintSurface(new PaintBuffer(mask) { Mask = inside }, ppu) { History = new PaintHistory(mask) });
+        node.LocalPosition = TextureToLocal(cut.Centre, LineArt).WithZ(0);
+        var surface = node.Add(new PaintSurface(new PaintBuffer(mask) { Mask = inside }, ppu) { History = cut.History });
         node.Add(new SpriteRenderer(surface.Sprite) { Order = index + 1, SortingLayer = LineArt.SortingLayer });
         node.Add(new MaskCollider(inside, size, ppu));
         _parts.Add(node.Add(new ColouringPart(this, surface)));
         _paintManagerReferences.Add(surface);
     }
 
-    /// <summary>The saved picture, if there is a readable one of the picture's size.</summary>
-    private Bitmap? LoadSaved(int width, int height)
+    /// <summary>Where the saved picture is, if there is one.</summary>
+    private string? FindSaved()
     {
         var path = SavePath;
         if (!File.Exists(path))
@@ -325,6 +342,12 @@ public abstract class ColouringTemplate : Component
         }
 
         DebugLog.Info("Save file found at " + path);
+        return path;
+    }
+
+    /// <summary>The saved picture, if it is readable and of the picture's size.</summary>
+    private static Bitmap? ReadSaved(string path, int width, int height)
+    {
         if (SafeFile.Read(path, bytes => Bitmap.Decode(bytes)) is not { } saved)
             return null;
 

@@ -3,7 +3,7 @@ using NVorbis;
 namespace Brinelark.Engine.Audio;
 
 /// <summary>An Ogg file under assets/audio, named by its path without the extension. It is opened on first use.</summary>
-public sealed class AudioClip
+public sealed class AudioClip : IWarmable
 {
     /// <summary>Longer clips are decoded as they play instead of being kept in memory.</summary>
     private const float LongestCached = 10;
@@ -31,6 +31,11 @@ public sealed class AudioClip
     public int SampleRate => _format.Value.Rate;
 
     internal bool IsStreamed => Length > LongestCached;
+
+    bool IWarmable.IsWarm => _format.IsValueCreated;
+
+    /// <summary>Reads the file's header, which a first play would otherwise read on the main thread.</summary>
+    void IWarmable.WarmUp() => _ = _format.Value;
 
     /// <summary>The whole clip, with its channels interleaved. It stays cached for as long as memory allows.</summary>
     public float[] Samples()

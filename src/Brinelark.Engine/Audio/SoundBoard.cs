@@ -26,9 +26,15 @@ public sealed class SoundBoard(Mixer? mixer)
 
     internal Playback Begin(Playback playback)
     {
-        var same = _playing.FindAll(other => other.Clip == playback.Clip && !other.IsOver);
-        if (same.Count >= VoicesPerClip)
-            same[0].IsStopped = true;
+        var (oldest, voices) = ((Playback?)null, 0);
+        foreach (var other in _playing)
+        {
+            if (other.Clip == playback.Clip && !other.IsOver)
+                (oldest, voices) = (oldest ?? other, voices + 1);
+        }
+
+        if (voices >= VoicesPerClip)
+            oldest!.IsStopped = true;
 
         // Reading the length here makes a missing file fail in its caller.
         playback.IsStopped = playback.Clip.Length <= 0;

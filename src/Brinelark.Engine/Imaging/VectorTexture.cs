@@ -14,8 +14,17 @@ public sealed class VectorTexture(Vector2 size, Action<SKCanvas> paint, Func<SKR
         return measure?.Invoke() is { } ink ? new Rect(ink.Left, size.Y - ink.Bottom, ink.Width, ink.Height).Intersection(whole) : whole;
     });
 
+    private Task? _finding;
+
     public override Vector2 Size => size;
     public override Rect Ink => _ink.Value;
+
+    /// <remarks>Finding it reads the drawing, which may mean parsing its file.</remarks>
+    public override void MeasureSoon()
+    {
+        if (!_ink.IsValueCreated)
+            _finding ??= Task.Run(() => _ink.Value);
+    }
 
     public override void Paint(SKCanvas canvas) => paint(canvas);
 }

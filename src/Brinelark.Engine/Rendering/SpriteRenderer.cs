@@ -3,7 +3,13 @@ namespace Brinelark.Engine.Rendering;
 /// <summary>Shows a sprite in the world. A creature blinks and swishes by itself unless its sprite is <see cref="Sprite.Still"/>.</summary>
 public sealed class SpriteRenderer(Sprite? sprite = null) : Visual
 {
-    public Sprite? Sprite { get; set; } = sprite;
+    private Sprite? _sprite = Foreseen(sprite);
+
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set => _sprite = Foreseen(value);
+    }
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 

@@ -38,6 +38,13 @@ public abstract class Visual : Component
     /// <summary>Shows this only inside a mask, in place of any mask on its ancestors.</summary>
     public Mask? Mask { get; set; }
 
+    /// <summary>A sprite about to be shown, whose drawn part starts being found now, well before its first frame.</summary>
+    protected static Sprite? Foreseen(Sprite? sprite)
+    {
+        sprite?.Texture.MeasureSoon();
+        return sprite;
+    }
+
     /// <summary>A clock for creatures that differs from one to the next, so that they do not blink together.</summary>
     protected float LifeTime => Clock.Time + Id % 97 * 0.61f;
 

@@ -22,7 +22,13 @@ public enum FillFrom
 /// <summary>Shows a sprite in its object's rectangle; without one, a plain area of its colour.</summary>
 public sealed class Image(Sprite? sprite = null) : Visual
 {
-    public Sprite? Sprite { get; set; } = sprite;
+    private Sprite? _sprite = Foreseen(sprite);
+
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set => _sprite = Foreseen(value);
+    }
     public ImageFit Fit { get; set; }
 
     /// <summary>How large a sliced sprite's border is drawn, as a share of its own size.</summary>

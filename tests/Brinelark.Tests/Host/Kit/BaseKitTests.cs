@@ -119,6 +119,24 @@ public sealed class BaseKitTests : Workbench
     private static Template Puff => new("Puff", root => root.Add(new ParticleEmitter(Effects.Fizz)));
 
     [Fact]
+    public void ADimmerDimsToHalfAndIsClearAtOnceWhenSwitchedOffMidway()
+    {
+        var sprite = Root.AddSprite(Sprite.Blank);
+        sprite.Alpha = 0;
+        var dimmer = sprite.Node.Add(new GameTransitionEffect(sprite));
+        Host.Wait(0.6f);
+        Assert.Equal(0.5f, sprite.Alpha, 0.01f);
+
+        dimmer.Enabled = false;
+        dimmer.Enabled = true;
+        Host.Wait(0.2f);
+        dimmer.Enabled = false;
+        Assert.Equal(0, sprite.Alpha);
+        Host.Wait(0.5f);
+        Assert.Equal(0, sprite.Alpha);
+    }
+
+    [Fact]
     public void APictureDealGetsDifferentPicturesEvenWhenThePoolHoldsRepeats()
     {
         // Five pictures dealt three at a time leave pools such as D E D E, which are long enough but too alike.

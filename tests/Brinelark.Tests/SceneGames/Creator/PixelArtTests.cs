@@ -20,6 +20,9 @@ public sealed class PixelArtTests
         [.. game.cells!.SelectMany((cells, row) => cells.Select((cell, column) => (cell, column, row)))
             .Where(place => place.cell.number == number).Select(place => (place.column, place.row))];
 
+    /// <summary>Whether drops of paint trail the finger.</summary>
+    private static bool PaintFalls => Stage.FindAll<ParticleEmitter>().Any(effect => effect.IsPlaying && effect.Node.Name == "PaintDrops(Clone)");
+
     /// <summary>Chooses each colour in turn and drags through every cell of its number.</summary>
     private static void Colour(TestApp app, PixelArtGameManager game)
     {
@@ -69,7 +72,7 @@ public sealed class PixelArtTests
 
         app.Click(CellSpot(game, column, row));
         Assert.Same(tile, cell.Sprite);
-        Assert.DoesNotContain(app.Find<VFXManager>().Pool.Node.Children, effect => effect.Active);
+        Assert.False(PaintFalls);
 
         var panel = game.canvasController.colorPanel;
         app.Click(panel.colorButtons.First(button => button.Node.Name == "2"));
@@ -99,6 +102,31 @@ public sealed class PixelArtTests
         app.Stroke([.. CellsOf(game, 1).Select(place => CellSpot(game, place.Column, place.Row))], 0.05f);
         app.Until(() => !panel.colorButtons.Contains(one));
         Assert.Equal((-1, null), (game.currentNumber, panel.currentActiveColorButton));
+    }
+
+    [Fact]
+    public void ThePanelsFrameIsInterfaceOnWhichNoPaintFalls()
+    {
+        using var app = new TestApp(Game);
+        var game = Ready(app);
+        var panel = game.canvasController.colorPanel;
+        app.Click(panel.colorButtons[0]);
+        var (tray, buttons) = (panel.Node.ChildNamed("Tray")!.Rect.OnScreen, panel.Node.ChildNamed("Colours")!.Rect.OnScreen);
+        var (column, row) = CellsOf(game, game.currentNumber)[0];
+        foreach (var edge in new[] { (tray.Top + buttons.Top) / 2, (tray.Y + buttons.Y) / 2 })
+        {
+            app.Press(new Vector2(tray.Centre.X, edge));
+            app.Step(2);
+            Assert.True(InputManager.Instance!.IsOverUI);
+            Assert.False(PaintFalls);
+            app.MoveTo(CellSpot(game, column, row));
+            app.Release();
+            Assert.Contains((column, row), CellsOf(game, game.currentNumber));
+        }
+
+        app.Press(CellSpot(game, column, row));
+        Assert.True(PaintFalls);
+        app.Release();
     }
 
     [Fact]

@@ -73,7 +73,10 @@ internal static class PixelArtTemplate
         var panelNode = column.AddBox("ColorPanel", default, new Vector2(PanelWidth, panelHeight), Anchor.Right);
         panelNode.Rect.Pivot = Anchor.Right;
         panelNode.Rect.Position = default;
-        panelNode.AddSheet("Tray", 10).Add(new Image(Skins.Tray) { BorderScale = 0.5f });
+        // Every picture on the canvas is interface, so a press on the tray's frame is not a press on the world.
+        var tray = panelNode.AddSheet("Tray", 10);
+        tray.Rect.CatchesPointer = true;
+        tray.Add(new Image(Skins.Tray) { BorderScale = 0.5f });
         var scroll = panelNode.AddScrollView("Colours", Axis.Vertical, default, new Vector2(PanelWidth - 20, panelHeight - 40));
         scroll.Content.Add(new GridLayout(new Vector2(ButtonPitch), columns: 2) { FitWithMargin = new Vector2(10, 20) });
         var panel = panelNode.Add(new ColorPanel(Button, scroll));

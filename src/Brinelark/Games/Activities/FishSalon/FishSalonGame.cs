@@ -40,8 +40,18 @@ public static class FishSalonGame
         return icon.Add(Body, -20, -60, 390).Add(Art.FishSalon.Scissors, 175, 175, 160, angle: -30).ToSprite("Hair Salon");
     }
 
+    /// <summary>The drawings that appear together when a round is loaded.</summary>
+    private static readonly Drawing[] Pictures =
+        [.. Art.FishSalon.All, Art.Crown, Art.TopHat, Art.PartyHat, Art.Sunglasses, Art.SnorkelMask, Art.Scarf, Art.BowTie, Art.Ui.Bubble, Art.Ui.BubbleSmall, Art.Ui.Camera];
+
     /// <summary>A salon in another mode, as a fixture may load it.</summary>
-    public static void Build(Node root, SalonMode mode) => SalonTemplate.Build(root, new Template("Level Data", data => LevelData(data, mode)), mode);
+    public static void Build(Node root, SalonMode mode)
+    {
+        // The round's pictures are read from their files on a worker while the salon waits for its level data, so
+        // that the frame that shows the character, the instruments and the tool bar at once does not read them.
+        Completions.RunOnWorker(() => Pictures.Sum(picture => picture.Texture.Ink.Width));
+        SalonTemplate.Build(root, new Template("Level Data", data => LevelData(data, mode)), mode);
+    }
 
     /// <summary>What a round offers; the places of the accessories stand in it where they are on the character.</summary>
     private static void LevelData(Node root, SalonMode mode)

@@ -219,6 +219,23 @@ public sealed class FishSalonTests
     }
 
     [Fact]
+    public void TheToolBarShowsWholeButtonsAtBothEndsOfItsStrip()
+    {
+        using var app = new TestApp(Game);
+        Ready(app);
+        var strip = app.Find<ScrollView>();
+        foreach (var end in new[] { 0f, 1f })
+        {
+            strip.NormalisedPosition = end;
+            app.Step();
+            var view = strip.Node.Rect.OnScreen;
+            var shown = strip.Content.Children.Select(item => item.Rect.OnScreen).Where(item => item.Intersection(view).Width > 1).ToList();
+            Assert.Equal(9, shown.Count);
+            Assert.All(shown, item => Assert.True(item.X >= view.X - 0.5f && item.Right <= view.Right + 0.5f, $"{item} in {view}"));
+        }
+    }
+
+    [Fact]
     public void TheSpareToolBarSwitchesInstrumentsByIndexAndSlidesItsPanels()
     {
         using var app = new TestApp(Game);

@@ -59,7 +59,7 @@ public static class FishSalonGame
         var places = root.Child("Places");
         var hat = places.Child("Hat", 0.6f, 3.1f);
         var specs = places.Child("Specs", 1.8f, -0.03f);
-        var necklace = places.Child("Necklace", 0.95f, -1.72f);
+        var necklace = places.Child("Necklace", 0.9f, -1.38f);
         var other = places.Child("Other", 1.95f, -1.75f);
         root.Add(new LevelDataHolder
         {
@@ -74,17 +74,18 @@ public static class FishSalonGame
                 Prop(PropsGroupType.Hat, Art.PartyHat, 3.2f, hat, 20),
                 Prop(PropsGroupType.Specs, Art.Sunglasses, 2.6f, specs, 21),
                 Prop(PropsGroupType.Specs, Art.SnorkelMask, 2.8f, specs, 21),
-                Prop(PropsGroupType.Necklace, Art.FishSalon.PearlNecklace, 2.6f, necklace, 19),
-                Prop(PropsGroupType.Necklace, Art.Scarf, 3f, necklace, 19),
+                Prop(PropsGroupType.Necklace, Art.FishSalon.PearlNecklace, 2.4f, necklace, 19),
+                Prop(PropsGroupType.Necklace, Art.Scarf, 3f, necklace, 19, drop: 0.22f),
                 Prop(PropsGroupType.Other, Art.BowTie, 1.8f, other, 22),
             ],
         });
     }
 
-    private static PropsContainer Prop(PropsGroupType group, Drawing picture, float size, Node place, int order) =>
+    /// <param name="drop">How far below its place the accessory hangs, as a part of its size: a scarf's ring sits lower than a string of pearls.</param>
+    private static PropsContainer Prop(PropsGroupType group, Drawing picture, float size, Node place, int order, float drop = 0) =>
         new(new DraggablePropsScriptable(group, picture.Sized(1), new Template(picture.Name, root =>
         {
-            var sprite = picture.Sized(size);
+            var sprite = picture.Sized(size).WithPivot(0.5f, 0.5f + drop);
             root.Add(new SpriteRenderer(sprite) { Order = order });
             root.Add(new BoxCollider(sprite.InkBounds.Size + new Vector2(0.4f)) { Offset = sprite.InkBounds.Centre });
             root.Add(new DraggableSprite { screenPoint = new Vector3(0, 0, 10) });

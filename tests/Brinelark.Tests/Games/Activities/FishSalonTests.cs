@@ -267,6 +267,12 @@ public sealed class FishSalonTests
         Assert.Same(bar.InstrumentsParent.Children[6], bar.SelectedInstrument);
         Assert.Equal(-400, bar.ColorSubSelection.Rect.Position.X, 0.5f);
 
+        // Nothing chooses through the salon's own tool bar here, and still the spray reaches the strands.
+        app.Until(() => Stage.Find<CharacterScript>() is not null && Strands().Count == 100);
+        app.Wait(0.2f);
+        SweepAcross(app, 2.0f);
+        Assert.Contains(Strands(), hair => hair.spriteRend.Color == new Color(0, 0, 1, 1));
+
         app.Click("Straighteners");
         app.Wait(0.6f);
         Assert.Equal(250, bar.StraightnerSubSelection.Rect.Position.X, 0.5f);

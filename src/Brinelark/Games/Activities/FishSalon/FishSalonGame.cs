@@ -95,7 +95,7 @@ public static class FishSalonGame
     {
         root.Add(new SpriteRenderer(Body.Sized(CharacterSize)));
         var hair = root.Child("Hair");
-        root.Add(new HairSaver { parentObject = hair, hairPrefab = new Template("Hair", Strand), hairDataHolder = Layout });
+        root.Add(new HairSaver { parentObject = hair, hairPrefab = new Template("Hair", strand => Strand(strand, mode, withHair: true)), hairDataHolder = Layout });
         root.Add<CharacterScript>();
         if (!mode.RiggedHair && !mode.SwayMaterial)
             return;
@@ -108,7 +108,7 @@ public static class FishSalonGame
                 _useRiggedHair = mode.RiggedHair,
                 _riggedHairPrefab = new Template("Rigged Hair", rigged =>
                 {
-                    Strand(rigged, withHair: false);
+                    Strand(rigged, mode, withHair: false);
                     rigged.Add<HairMovement>();
                 }),
                 _useSwayMaterial = mode.SwayMaterial,
@@ -117,16 +117,17 @@ public static class FishSalonGame
         });
     }
 
-    /// <summary>A strand: its picture, its shine over it, and a box that the instruments find.</summary>
-    private static void Strand(Node root) => Strand(root, withHair: true);
-
-    private static void Strand(Node root, bool withHair)
+    /// <summary>
+    /// A strand: its picture, its shine over it, and a box that the instruments find. The tool bar turns the box on
+    /// and off as instruments are chosen; the hand-wired one does not, so under it the boxes start on.
+    /// </summary>
+    private static void Strand(Node root, SalonMode mode, bool withHair)
     {
         root.Layer = Layer.Named("Hair");
         root.Add(new SpriteRenderer(Looks.Normal));
         root.Child("Overlay").Add(new SpriteRenderer());
         var length = SalonLooks.StrandHeight * 0.82f;
-        root.Add(new BoxCollider(0.42f, length) { Offset = new Vector2(0, length / 2), CatchesPointer = false, Enabled = false });
+        root.Add(new BoxCollider(0.42f, length) { Offset = new Vector2(0, length / 2), CatchesPointer = false, Enabled = mode.SpareToolBar });
         if (withHair)
             root.Add<Hair>();
     }

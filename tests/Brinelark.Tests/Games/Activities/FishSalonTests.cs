@@ -207,6 +207,27 @@ public sealed class FishSalonTests
     }
 
     [Fact]
+    public void ASecondPressPutsTheInstrumentAwayAndAnInstrumentWithoutAButtonChangesNothing()
+    {
+        using var app = new TestApp(Game);
+        Ready(app);
+        Choose(app, InstrumentType.SCICOR);
+        app.Click(app.Find("SCICOR 0"));
+        app.Step();
+        Assert.Equal(InstrumentType.NONE, UIScript.CURR_InstrumentType);
+        Assert.DoesNotContain(Strands(), hair => hair.collider.Enabled);
+        Assert.DoesNotContain(app.Find<InstrumentController>().instrumnetContainerList, container => container.instrumentObject.Active);
+
+        Choose(app, InstrumentType.HAIRDRYER);
+        var ui = app.Find<UIScript>();
+        ui.CbonInStrumentcliked(InstrumentType.COLOR, 0);
+        Assert.Contains("instrument Not Found", app.Logged);
+        Assert.Equal(InstrumentType.HAIRDRYER, UIScript.CURR_InstrumentType);
+        Assert.All(ui.instrumentContainerList, container => Assert.Equal(ui.faceColor, container.button.Node.Require<Image>().Color));
+        Assert.True(app.Find<HairDryer>().Node.Active);
+    }
+
+    [Fact]
     public void AChosenInstrumentScrolledOutOfSightIsPutAway()
     {
         using var app = new TestApp(Game);

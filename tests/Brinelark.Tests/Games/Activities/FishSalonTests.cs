@@ -207,6 +207,27 @@ public sealed class FishSalonTests
     }
 
     [Fact]
+    public void ASecondPressPutsTheInstrumentAwayAndAnInstrumentWithoutAButtonChangesNothing()
+    {
+        using var app = new TestApp(Game);
+        Ready(app);
+        Choose(app, InstrumentType.SCICOR);
+        app.Click(app.Find("SCICOR 0"));
+        app.Step();
+        Assert.Equal(InstrumentType.NONE, UIScript.CURR_InstrumentType);
+        Assert.DoesNotContain(Strands(), hair => hair.collider.Enabled);
+        Assert.DoesNotContain(app.Find<InstrumentController>().instrumnetContainerList, container => container.instrumentObject.Active);
+
+        Choose(app, InstrumentType.HAIRDRYER);
+        var ui = app.Find<UIScript>();
+        ui.CbonInStrumentcliked(InstrumentType.COLOR, 0);
+        Assert.Contains("instrument Not Found", app.Logged);
+        Assert.Equal(InstrumentType.HAIRDRYER, UIScript.CURR_InstrumentType);
+        Assert.All(ui.instrumentContainerList, container => Assert.Equal(ui.faceColor, container.button.Node.Require<Image>().Color));
+        Assert.True(app.Find<HairDryer>().Node.Active);
+    }
+
+    [Fact]
     public void AChosenInstrumentScrolledOutOfSightIsPutAway()
     {
         using var app = new TestApp(Game);
@@ -216,6 +237,23 @@ public sealed class FishSalonTests
         app.Wait(1.5f);
         Assert.Equal(InstrumentType.NONE, UIScript.CURR_InstrumentType);
         Assert.DoesNotContain(Strands(), hair => hair.collider.Enabled);
+    }
+
+    [Fact]
+    public void TheToolBarShowsWholeButtonsAtBothEndsOfItsStrip()
+    {
+        using var app = new TestApp(Game);
+        Ready(app);
+        var strip = app.Find<ScrollView>();
+        foreach (var end in new[] { 0f, 1f })
+        {
+            strip.NormalisedPosition = end;
+            app.Step();
+            var view = strip.Node.Rect.OnScreen;
+            var shown = strip.Content.Children.Select(item => item.Rect.OnScreen).Where(item => item.Intersection(view).Width > 1).ToList();
+            Assert.Equal(9, shown.Count);
+            Assert.All(shown, item => Assert.True(item.X >= view.X - 0.5f && item.Right <= view.Right + 0.5f, $"{item} in {view}"));
+        }
     }
 
     [Fact]
@@ -249,6 +287,12 @@ public sealed class FishSalonTests
         app.Wait(0.6f);
         Assert.Same(bar.InstrumentsParent.Children[6], bar.SelectedInstrument);
         Assert.Equal(-400, bar.ColorSubSelection.Rect.Position.X, 0.5f);
+
+        // Nothing chooses through the salon's own tool bar here, and still the spray reaches the strands.
+        app.Until(() => Stage.Find<CharacterScript>() is not null && Strands().Count == 100);
+        app.Wait(0.2f);
+        SweepAcross(app, 2.0f);
+        Assert.Contains(Strands(), hair => hair.spriteRend.Color == new Color(0, 0, 1, 1));
 
         app.Click("Straighteners");
         app.Wait(0.6f);

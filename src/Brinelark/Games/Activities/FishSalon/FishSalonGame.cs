@@ -40,8 +40,18 @@ public static class FishSalonGame
         return icon.Add(Body, -20, -60, 390).Add(Art.FishSalon.Scissors, 175, 175, 160, angle: -30).ToSprite("Hair Salon");
     }
 
+    /// <summary>The drawings that appear together when a round is loaded.</summary>
+    private static readonly Drawing[] Pictures =
+        [.. Art.FishSalon.All, Art.Crown, Art.TopHat, Art.PartyHat, Art.Sunglasses, Art.SnorkelMask, Art.Scarf, Art.BowTie, Art.Ui.Bubble, Art.Ui.BubbleSmall, Art.Ui.Camera];
+
     /// <summary>A salon in another mode, as a fixture may load it.</summary>
-    public static void Build(Node root, SalonMode mode) => SalonTemplate.Build(root, new Template("Level Data", data => LevelData(data, mode)), mode);
+    public static void Build(Node root, SalonMode mode)
+    {
+        // The round's pictures are read from their files on a worker while the salon waits for its level data, so
+        // that the frame that shows the character, the instruments and the tool bar at once does not read them.
+        Completions.RunOnWorker(() => Pictures.Sum(picture => picture.Texture.Ink.Width));
+        SalonTemplate.Build(root, new Template("Level Data", data => LevelData(data, mode)), mode);
+    }
 
     /// <summary>What a round offers; the places of the accessories stand in it where they are on the character.</summary>
     private static void LevelData(Node root, SalonMode mode)
@@ -49,7 +59,7 @@ public static class FishSalonGame
         var places = root.Child("Places");
         var hat = places.Child("Hat", 0.6f, 3.1f);
         var specs = places.Child("Specs", 1.8f, -0.03f);
-        var necklace = places.Child("Necklace", 0.95f, -1.72f);
+        var necklace = places.Child("Necklace", 0.9f, -1.38f);
         var other = places.Child("Other", 1.95f, -1.75f);
         root.Add(new LevelDataHolder
         {
@@ -64,17 +74,18 @@ public static class FishSalonGame
                 Prop(PropsGroupType.Hat, Art.PartyHat, 3.2f, hat, 20),
                 Prop(PropsGroupType.Specs, Art.Sunglasses, 2.6f, specs, 21),
                 Prop(PropsGroupType.Specs, Art.SnorkelMask, 2.8f, specs, 21),
-                Prop(PropsGroupType.Necklace, Art.FishSalon.PearlNecklace, 2.6f, necklace, 19),
-                Prop(PropsGroupType.Necklace, Art.Scarf, 3f, necklace, 19),
+                Prop(PropsGroupType.Necklace, Art.FishSalon.PearlNecklace, 2.4f, necklace, 19),
+                Prop(PropsGroupType.Necklace, Art.Scarf, 3f, necklace, 19, drop: 0.22f),
                 Prop(PropsGroupType.Other, Art.BowTie, 1.8f, other, 22),
             ],
         });
     }
 
-    private static PropsContainer Prop(PropsGroupType group, Drawing picture, float size, Node place, int order) =>
+    /// <param name="drop">How far below its place the accessory hangs, as a part of its size: a scarf's ring sits lower than a string of pearls.</param>
+    private static PropsContainer Prop(PropsGroupType group, Drawing picture, float size, Node place, int order, float drop = 0) =>
         new(new DraggablePropsScriptable(group, picture.Sized(1), new Template(picture.Name, root =>
         {
-            var sprite = picture.Sized(size);
+            var sprite = picture.Sized(size).WithPivot(0.5f, 0.5f + drop);
             root.Add(new SpriteRenderer(sprite) { Order = order });
             root.Add(new BoxCollider(sprite.InkBounds.Size + new Vector2(0.4f)) { Offset = sprite.InkBounds.Centre });
             root.Add(new DraggableSprite { screenPoint = new Vector3(0, 0, 10) });
@@ -84,7 +95,7 @@ public static class FishSalonGame
     {
         root.Add(new SpriteRenderer(Body.Sized(CharacterSize)));
         var hair = root.Child("Hair");
-        root.Add(new HairSaver { parentObject = hair, hairPrefab = new Template("Hair", Strand), hairDataHolder = Layout });
+        root.Add(new HairSaver { parentObject = hair, hairPrefab = new Template("Hair", strand => Strand(strand, mode, withHair: true)), hairDataHolder = Layout });
         root.Add<CharacterScript>();
         if (!mode.RiggedHair && !mode.SwayMaterial)
             return;
@@ -97,7 +108,7 @@ public static class FishSalonGame
                 _useRiggedHair = mode.RiggedHair,
                 _riggedHairPrefab = new Template("Rigged Hair", rigged =>
                 {
-                    Strand(rigged, withHair: false);
+                    Strand(rigged, mode, withHair: false);
                     rigged.Add<HairMovement>();
                 }),
                 _useSwayMaterial = mode.SwayMaterial,
@@ -106,16 +117,17 @@ public static class FishSalonGame
         });
     }
 
-    /// <summary>A strand: its picture, its shine over it, and a box that the instruments find.</summary>
-    private static void Strand(Node root) => Strand(root, withHair: true);
-
-    private static void Strand(Node root, bool withHair)
+    /// <summary>
+    /// A strand: its picture, its shine over it, and a box that the instruments find. The tool bar turns the box on
+    /// and off as instruments are chosen; the hand-wired one does not, so under it the boxes start on.
+    /// </summary>
+    private static void Strand(Node root, SalonMode mode, bool withHair)
     {
         root.Layer = Layer.Named("Hair");
         root.Add(new SpriteRenderer(Looks.Normal));
         root.Child("Overlay").Add(new SpriteRenderer());
         var length = SalonLooks.StrandHeight * 0.82f;
-        root.Add(new BoxCollider(0.42f, length) { Offset = new Vector2(0, length / 2), CatchesPointer = false, Enabled = false });
+        root.Add(new BoxCollider(0.42f, length) { Offset = new Vector2(0, length / 2), CatchesPointer = false, Enabled = mode.SpareToolBar });
         if (withHair)
             root.Add<Hair>();
     }

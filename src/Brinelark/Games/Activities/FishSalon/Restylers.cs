@@ -48,6 +48,8 @@ public sealed class ColorInstrument : Instrument
     /// <summary>The last tint picked; kept from one strand and round to the next.</summary>
     public static Color PickedColor { get; private set; } = new(0, 0, 0, 0);
 
+    private static (HairColorDataHolder? Holder, string? Word) _lastRead;
+
     public required AudioClip _color_spray { get; init; }
 
     public required HairColorDataHolder _hairDataHolder { get; init; }
@@ -55,10 +57,8 @@ public sealed class ColorInstrument : Instrument
     /// <summary>Colours a strand: its tint by the colour word in the holder's name, its material by the holder.</summary>
     public static void ColorhairStatic(Hair hairObj, HairColorDataHolder hairDataHolder_)
     {
-        var parts = hairDataHolder_.ToString().Split('_');
-        if (parts.Length > 1)
+        if (ColourWord(hairDataHolder_) is { } key)
         {
-            var key = parts[1];
             if (key.Contains("Pink"))
                 selectedColor_main(ColorString[0]);
             else if (key.Contains("Blue"))
@@ -77,6 +77,18 @@ public sealed class ColorInstrument : Instrument
         material._Gradient = hairDataHolder_.gradient ? 1 : 0;
         material._Horizontal = hairDataHolder_.horiZontal ? 1 : 0;
         material.Apply();
+    }
+
+    /// <summary>The part of the holder's text after its first "_"; read once for a hundred strands in a row.</summary>
+    private static string? ColourWord(HairColorDataHolder holder)
+    {
+        if (!ReferenceEquals(_lastRead.Holder, holder))
+        {
+            var parts = holder.ToString().Split('_');
+            _lastRead = (holder, parts.Length > 1 ? parts[1] : null);
+        }
+
+        return _lastRead.Word;
     }
 
     private static void selectedColor_main(string tempColor)

@@ -6,7 +6,11 @@ internal static class SalonTemplate
     private const float ButtonSize = 150;
     private const float Gap = 14;
     private const float BarHeight = 190;
-    private const float BarWidth = 1560;
+
+    /// <summary>The strip shows this many whole buttons, so that none is cut by the tray's end before it is scrolled.</summary>
+    private const int Shown = 9;
+
+    private const float BarWidth = Shown * (ButtonSize + Gap) + Gap;
 
     public static void Build(Node root, Template levelData, SalonMode mode)
     {

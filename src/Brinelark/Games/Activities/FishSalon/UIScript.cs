@@ -188,14 +188,17 @@ public sealed class PropUiScript : Component
 public static class RendererExtensions
 {
     /// <summary>How many of the corners of a rectangle on a camera's canvas that camera shows on screen.</summary>
-    public static int CountCornersVisibleFrom(UiRect rect, Camera camera)
-    {
-        Vector2[] corners = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
-        return corners.Select(corner => camera.WorldToScreen(rect.Node.ToWorld(rect.Area.At(corner).WithZ(0))))
-            .Count(point => point.X >= 0 && point.X < Screen.Width && point.Y >= 0 && point.Y < Screen.Height);
-    }
+    public static int CountCornersVisibleFrom(UiRect rect, Camera camera) =>
+        OnScreen(rect, camera, Anchor.BottomLeft) + OnScreen(rect, camera, Anchor.BottomRight) + OnScreen(rect, camera, Anchor.TopRight)
+        + OnScreen(rect, camera, Anchor.TopLeft);
 
     public static bool IsFullyVisibleFrom(UiRect rect, Camera camera) => CountCornersVisibleFrom(rect, camera) == 4;
 
     public static bool IsVisibleFrom(UiRect rect, Camera camera) => CountCornersVisibleFrom(rect, camera) > 0;
+
+    private static int OnScreen(UiRect rect, Camera camera, Vector2 corner)
+    {
+        var point = camera.WorldToScreen(rect.Node.ToWorld(rect.Area.At(corner).WithZ(0)));
+        return point.X >= 0 && point.X < Screen.Width && point.Y >= 0 && point.Y < Screen.Height ? 1 : 0;
+    }
 }

@@ -107,6 +107,7 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
         app.Start("--open", scene.Name);
         app.Until(() => app.Log.Count(line => line.Contains("Scene loaded: ")) >= 2, $"{scene.Name} opens");
         var clock = Stopwatch.StartNew();
+        var underWay = false;
         var killer = Task.Run(() =>
         {
             var files = Files(app.DataFolder);
@@ -120,13 +121,15 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
                     continue;
                 }
 
+                // A temporary file means a write under way, which is killed at once; so is, now and then, one just done.
                 var (before, now) = (files, files = Files(app.DataFolder));
-                var writing = now.Count != before.Count || now.Any(file => before.GetValueOrDefault(file.Key) != file.Value);
+                underWay = now.Keys.Any(file => file.EndsWith(".tmp", StringComparison.Ordinal));
+                var writing = underWay || now.Count != before.Count || now.Any(file => before.GetValueOrDefault(file.Key) != file.Value);
                 if (atWrite ? writing && writesToSkip-- == 0 : clock.ElapsedMilliseconds >= delay)
                     break;
             }
 
-            if (atWrite)
+            if (atWrite && !underWay)
                 Thread.Sleep(delay % 4);
             app.Kill();
         });

@@ -15,6 +15,9 @@ internal static class ScreenBench
     private const string Empty = "(empty window)";
     private const string RowTag = "ROW";
     private const string TourTag = "TOUR";
+
+    /// <summary>How long a screen is left alone once its cover has lifted, before its steady frames: some open in steps.</summary>
+    private const double SettleSeconds = 2;
     private const string ShownTag = "SHOWN";
     private const double SelectionBudgetMiB = 220;
     private const double PeakBudgetMiB = 450;
@@ -207,7 +210,7 @@ internal static class ScreenBench
         else
             app.RunUntil(() => Stage.SceneIndex > 0 && WindowedApp.IsRevealed, within: 60, what: $"{name} is open", frames.Add);
 
-        app.Run(1, frames.Add);
+        app.Run(SettleSeconds, frames.Add);
         app.Run(seconds, steady.Add);
         frames.AddRange(steady);
 

@@ -47,9 +47,10 @@ public static class FishSalonGame
     /// <summary>A salon in another mode, as a fixture may load it.</summary>
     public static void Build(Node root, SalonMode mode)
     {
-        // The round's pictures are read from their files on a worker while the salon waits for its level data, so
-        // that the frame that shows the character, the instruments and the tool bar at once does not read them.
-        Completions.RunOnWorker(() => Pictures.Sum(picture => picture.Texture.Ink.Width));
+        // The round's pictures are read while the salon waits for its level data, so that the frame that shows the
+        // character, the instruments and the tool bar at once does not read them.
+        foreach (var picture in Pictures)
+            picture.Texture.MeasureSoon();
         SalonTemplate.Build(root, new Template("Level Data", data => LevelData(data, mode)), mode);
     }
 

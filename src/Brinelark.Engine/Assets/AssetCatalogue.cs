@@ -18,14 +18,6 @@ public sealed class AssetHandle<T> : Operation<T> where T : class
     public void Release() => (_released, Result) = (true, null);
 }
 
-/// <summary>An asset with slow work to do before its first use, which its load does on a worker.</summary>
-internal interface IWarmable
-{
-    bool IsWarm { get; }
-
-    void WarmUp();
-}
-
 /// <summary>The assets that are loaded by key, listed under labels.</summary>
 public sealed class AssetCatalogue
 {
@@ -70,33 +62,8 @@ public sealed class AssetCatalogue
 
             T? asset = null;
             DebugLog.Guard(() => asset = open());
-            if (asset is not IWarmable { IsWarm: false } cold)
-            {
-                handle.Finish(asset);
-                return;
-            }
-
-            Completions.RunOnWorker(() => WarmUp(cold)).Then(_ =>
-            {
-                if (handle.IsValid)
-                    handle.Finish(asset);
-            });
+            handle.Finish(asset);
         });
         return handle;
-    }
-
-    private static bool WarmUp(IWarmable asset)
-    {
-        try
-        {
-            asset.WarmUp();
-        }
-        catch (Exception)
-        {
-            // The asset keeps its failure and throws it where it is first used, as it would have without this; the
-            // load itself completes either way.
-        }
-
-        return true;
     }
 }

@@ -3,7 +3,7 @@ using NVorbis;
 namespace Brinelark.Engine.Audio;
 
 /// <summary>An Ogg file under assets/audio, named by its path without the extension. It is opened on first use.</summary>
-public sealed class AudioClip : IWarmable
+public sealed class AudioClip
 {
     /// <summary>Longer clips are decoded as they play instead of being kept in memory.</summary>
     private const float LongestCached = 10;
@@ -11,6 +11,7 @@ public sealed class AudioClip : IWarmable
     private readonly Lazy<(float Length, int Channels, int Rate)> _format;
     private readonly WeakReference<float[]?> _samples = new(null);
     private readonly string _path;
+    private static int _decoderWarmed;
 
     public AudioClip(string path)
     {
@@ -20,6 +21,11 @@ public sealed class AudioClip : IWarmable
             using var reader = OpenFile();
             return ((float)reader.TotalTime.TotalSeconds, reader.Channels, reader.SampleRate);
         });
+
+        // The decoder's code is compiled the first time that a header is read, which took a frame some 10 ms, so the
+        // first clip's header is read on a worker.
+        if (Interlocked.Exchange(ref _decoderWarmed, 1) == 0)
+            Task.Run(WarmDecoder);
     }
 
     public string Name { get; }
@@ -31,11 +37,6 @@ public sealed class AudioClip : IWarmable
     public int SampleRate => _format.Value.Rate;
 
     internal bool IsStreamed => Length > LongestCached;
-
-    bool IWarmable.IsWarm => _format.IsValueCreated;
-
-    /// <summary>Reads the file's header, which a first play would otherwise read on the main thread.</summary>
-    void IWarmable.WarmUp() => _ = _format.Value;
 
     /// <summary>The whole clip, with its channels interleaved. It stays cached for as long as memory allows.</summary>
     public float[] Samples()
@@ -54,6 +55,18 @@ public sealed class AudioClip : IWarmable
     }
 
     public override string ToString() => Name;
+
+    private void WarmDecoder()
+    {
+        try
+        {
+            _ = _format.Value;
+        }
+        catch (Exception)
+        {
+            // The clip keeps its failure and throws it where it is first used.
+        }
+    }
 
     internal VorbisReader OpenFile() => new(AssetFolder.PathOf($"audio/{_path}.ogg"));
 }

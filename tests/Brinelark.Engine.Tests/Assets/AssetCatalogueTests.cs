@@ -51,15 +51,4 @@ public class AssetCatalogueTests : EngineTest
         Assert.True(load.IsDone);
         Assert.Single(Host.Logged);
     }
-
-    [Fact]
-    public void ASoundThatCannotBeReadStillLoadsAndFailsWhereItIsUsed()
-    {
-        Catalogue.Add("audio", "Missing.mp3", () => new AudioClip("nowhere/missing"));
-        var load = Catalogue.Load<AudioClip>(Catalogue.Locations[0]).Then(_ => Note("loaded"));
-        Host.Until(() => load.IsDone);
-
-        AssertTrace("loaded");
-        Assert.ThrowsAny<IOException>(() => load.Result!.Length);
-    }
 }

@@ -21,6 +21,9 @@ internal static class ColorByNumberTemplate
     private static readonly Vector2 PictureCentre = new(-2.2f, -0.35f);
     private static readonly Vector2 PaletteCentre = new(7.3f, -0.9f);
 
+    /// <summary>A dark numeral with a white halo, which reads on the white page and on the line art alike.</summary>
+    private static readonly TextStyle Marker = new TextStyle(90, Hue.Slate.Outline).Outlined(Color.White, 13);
+
     private static readonly Template Button = new("PaletteButton", root =>
     {
         root.Add(new SpriteRenderer(Art.Ui.Dot.Sized(ButtonSize)) { Order = 2 });
@@ -70,7 +73,7 @@ internal static class ColorByNumberTemplate
 
     private static Node AddMarker(Node markers, string text, Vector2 at)
     {
-        var label = markers.AddWorldText(text, Skins.Bold(62, Hue.Slate), at);
+        var label = markers.AddWorldText(text, Marker, at);
         label.SortingLayer = SortingLayer.Foreground;
         return label.Node;
     }

@@ -61,9 +61,12 @@ public static class CrossPromotionScene
         var canvas = root.AddCanvas();
         var screen = canvas.Add<CarrowScreenHandler>();
 
-        var panel = canvas.AddBox("moreAppPanel", new Vector2(0, 90), new Vector2(1700, 560));
-        panel.AddSkin(Skins.Tray, default, new Vector2(1700, 560), 0.75f);
-        var scroll = panel.AddScrollView("Icons", Axis.Horizontal, default, new Vector2(1640, 520));
+        // The turtle peeks over the tray's corner; with no feed, it and the logo still greet the child.
+        canvas.AddImage(Art.Turtle, new Vector2(-700, -215), new Vector2(300), Anchor.Top).Node.Floating(10, 3.6f, rock: 4);
+
+        var panel = canvas.AddBox("moreAppPanel", new Vector2(0, 35), new Vector2(1700, 520));
+        panel.AddSkin(Skins.Tray, default, new Vector2(1700, 520), 0.75f);
+        var scroll = panel.AddScrollView("Icons", Axis.Horizontal, default, new Vector2(1640, 480));
         scroll.Content.Add(new GridLayout(IconSize) { Spacing = new Vector2(50), FitWithMargin = new Vector2(40, 50) });
         panel.Active = false;
 
@@ -75,7 +78,10 @@ public static class CrossPromotionScene
         });
         canvas.Add(new CarrowScrollhandler(panel, icon, scroll.Content));
 
-        var play = canvas.AddButton("Play", Art.Ui.Play, new Vector2(0, 190), screen.OnPlayButtonClick, 280, Anchor.Bottom);
+        canvas.AddImage(Art.Ui.Logo, new Vector2(0, -128), new Vector2(576, 240), Anchor.Top).Node.Floating(6, 4);
+        canvas.AddImage(Art.Pufferfish, new Vector2(690, -150), new Vector2(220), Anchor.Top).Node.Floating(14, 3.1f, rock: 5);
+
+        var play = canvas.AddButton("Play", Art.Ui.Play, new Vector2(0, 170), screen.OnPlayButtonClick, 280, Anchor.Bottom);
         play.Node.Pulsing(0.045f);
     }
 }

@@ -15,20 +15,24 @@ internal sealed record HalfShadowLevel(Sprite Backdrop, Drawing[] Drawings)
     private static Sprite Framed(Drawing drawing, Sprite look, int count) =>
         look.Cropped(drawing.Trimmed().Area).Sized(SizeFor(count));
 
-    private static float SizeFor(int count) => MathF.Min(4.2f, 17f / count - 0.2f);
+    // A picture keeps a fifth of its pitch clear, so that even a square one stays inside its bubble.
+    private static float SizeFor(int count) => MathF.Min(4.2f, HalfShadowTemplate.Span / count * 0.8f);
 }
 
 /// <summary>Lays a level out: a row of pictures in bubbles above, and their halves on a shelf below.</summary>
 internal static class HalfShadowTemplate
 {
-    private const float TargetRow = 1.7f;
+    /// <summary>How wide the row of bubbles may be, clear of the corner buttons.</summary>
+    public const float Span = 16;
+
+    private const float TargetRow = 2;
     private const float HalfRow = -3.05f;
 
     public static void Build(Node root, HalfShadowLevel level)
     {
         var board = root.Add(new HalfShadowMatchingObject { bg = level.Backdrop });
         var count = level.Pictures.Length;
-        var pitch = MathF.Min(5.6f, 17 / (float)count);
+        var pitch = MathF.Min(5.4f, Span / count);
         board.actualSprites.AddRange(level.Pictures);
         board.shadowSprites.AddRange(level.Shadows);
 
@@ -37,7 +41,7 @@ internal static class HalfShadowTemplate
         for (var i = 0; i < count; i++)
         {
             var x = pitch * (i - (count - 1) / 2f);
-            board.TopHalf.Add(AddTarget(board, new Vector2(x, TargetRow), level.Size, MathF.Min(pitch, level.Size + 1.4f)));
+            board.TopHalf.Add(AddTarget(board, new Vector2(x, TargetRow), level.Size, MathF.Min(pitch, level.Size + 1)));
             board.bottomHalf.Add(AddHalf(board, new Vector2(x, HalfRow), level.Size));
         }
     }

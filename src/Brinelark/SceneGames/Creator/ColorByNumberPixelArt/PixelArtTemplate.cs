@@ -12,9 +12,9 @@ internal static class PixelArtTemplate
     public const int MostNumbers = 12;
 
     /// <summary>The room for the cells, in world units, clear of Home and of the panel.</summary>
-    private static readonly Vector2 Room = new(13.2f, 10.5f);
+    private static readonly Vector2 Room = new(12.4f, 9.6f);
 
-    private static readonly Vector2 GridCentre = new(-1.5f, -0.1f);
+    private static readonly Vector2 GridCentre = new(-1.2f, -0.35f);
 
     /// <summary>World units; the pictures are at most 12 by 10 cells, so that a cell is some 65 pixels high on a
     /// 720-line window, wide enough for a small hand and its number easily read.</summary>

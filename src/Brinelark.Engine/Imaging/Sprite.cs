@@ -70,6 +70,13 @@ public class Sprite
     public static Sprite Painted(string name, float width, float height, Action<SKCanvas> paint) =>
         new(name, new VectorTexture(new Vector2(width, height), paint));
 
+    /// <summary>Starts reading its drawing on a worker, for a visual that is about to show it.</summary>
+    internal Sprite Prepared()
+    {
+        Texture.Prepare();
+        return this;
+    }
+
     public Sprite Named(string name) => new(this) { Name = name };
 
     public Sprite WithPivot(float x, float y) => new(this) { Pivot = new Vector2(x, y) };

@@ -10,6 +10,11 @@ public abstract class Texture
     /// <summary>The part that is not transparent, measured from the bottom left. Nothing outside it is drawn.</summary>
     public virtual Rect Ink => new(0, 0, Size.X, Size.Y);
 
+    /// <summary>Starts reading what the picture needs before it is first drawn, on a worker: a frame must not wait for a file.</summary>
+    public virtual void Prepare()
+    {
+    }
+
     /// <summary>Draws onto a canvas whose origin is the picture's top left and whose unit is a logical pixel.</summary>
     public abstract void Paint(SKCanvas canvas);
 }

@@ -14,8 +14,17 @@ public sealed class VectorTexture(Vector2 size, Action<SKCanvas> paint, Func<SKR
         return measure?.Invoke() is { } ink ? new Rect(ink.Left, size.Y - ink.Bottom, ink.Width, ink.Height).Intersection(whole) : whole;
     });
 
+    private Task? _measuring;
+
     public override Vector2 Size => size;
     public override Rect Ink => _ink.Value;
+
+    /// <summary>Measures the drawn part, which reads a drawing's file, so that the first frame that shows it finds it done.</summary>
+    public override void Prepare()
+    {
+        if (!_ink.IsValueCreated)
+            _measuring ??= Task.Run(() => _ink.Value);
+    }
 
     public override void Paint(SKCanvas canvas) => paint(canvas);
 }

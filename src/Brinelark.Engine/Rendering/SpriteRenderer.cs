@@ -3,7 +3,13 @@ namespace Brinelark.Engine.Rendering;
 /// <summary>Shows a sprite in the world. A creature blinks and swishes by itself unless its sprite is <see cref="Sprite.Still"/>.</summary>
 public sealed class SpriteRenderer(Sprite? sprite = null) : Visual
 {
-    public Sprite? Sprite { get; set; } = sprite;
+    /// <summary>The picture; its drawing starts being read on a worker as soon as it is given.</summary>
+    public Sprite? Sprite
+    {
+        get;
+        set => field = value?.Prepared();
+    } = sprite?.Prepared();
+
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 

@@ -22,7 +22,13 @@ public enum FillFrom
 /// <summary>Shows a sprite in its object's rectangle; without one, a plain area of its colour.</summary>
 public sealed class Image(Sprite? sprite = null) : Visual
 {
-    public Sprite? Sprite { get; set; } = sprite;
+    /// <summary>The picture; its drawing starts being read on a worker as soon as it is given.</summary>
+    public Sprite? Sprite
+    {
+        get;
+        set => field = value?.Prepared();
+    } = sprite?.Prepared();
+
     public ImageFit Fit { get; set; }
 
     /// <summary>How large a sliced sprite's border is drawn, as a share of its own size.</summary>

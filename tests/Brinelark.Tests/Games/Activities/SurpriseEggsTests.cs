@@ -11,7 +11,8 @@ public sealed class SurpriseEggsTests
     {
         using var app = new TestApp(Game);
         Assert.Equal(SurpriseEggGameHandler.Key, app.LoadedLevels[^1]);
-        Assert.Contains("Surprise eggs", app.Heard);
+        // The title's voice is read on a worker before it plays, a frame or so after the game opens.
+        app.Until(() => app.Heard.Contains("Surprise eggs"), within: 0.5f);
         var toys = new List<string>();
         for (var egg = 0; egg < 10; egg++)
             toys.Add(Open(app).Node.Name);

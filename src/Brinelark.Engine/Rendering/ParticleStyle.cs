@@ -13,6 +13,13 @@ public readonly record struct Spread(float Min, float Max)
 /// <summary>How an emitter's particles are born, move and look. Lengths are in the emitter's units: pixels on a canvas.</summary>
 public sealed record ParticleStyle(params Sprite[] Sprites)
 {
+    /// <summary>The pictures, one for each particle at random. Their drawings start being read on a worker when the style is made.</summary>
+    public Sprite[] Sprites
+    {
+        get;
+        init => field = Prepared(value);
+    } = Prepared(Sprites);
+
     /// <summary>Particles at the start of a play.</summary>
     public int Burst { get; init; }
 
@@ -64,4 +71,11 @@ public sealed record ParticleStyle(params Sprite[] Sprites)
 
     /// <summary>Whether particles move with the emitter after their birth.</summary>
     public bool FollowsEmitter { get; init; }
+
+    private static Sprite[] Prepared(Sprite[] sprites)
+    {
+        foreach (var sprite in sprites)
+            sprite.Texture.MeasureSoon();
+        return sprites;
+    }
 }

@@ -17,6 +17,7 @@ public static class Hands
         var ring = root.AddSprite(Art.Ui.Ring, size: 1.5f);
         var (pointing, pressing) = (Pointed(Art.Ui.Hand), Pointed(Art.Ui.HandPress));
         var hand = root.AddSprite(pointing, order: 1);
+        pressing.Texture.MeasureSoon();
         return Animate(root, ring, hand.Node, pressed => hand.Sprite = pressed ? pressing : pointing);
 
         static Sprite Pointed(Sprite sprite) => sprite.Sized(2.3f).WithPivot(Fingertip.X, Fingertip.Y);
@@ -29,6 +30,7 @@ public static class Hands
         var ring = root.AddImage(Art.Ui.Ring, default, new Vector2(140));
         var hand = root.AddImage(Art.Ui.Hand, default, new Vector2(215));
         hand.Node.Rect.Pivot = Fingertip;
+        Art.Ui.HandPress.Texture.MeasureSoon();
         return Animate(root, ring, hand.Node, pressed => hand.Sprite = pressed ? Art.Ui.HandPress : Art.Ui.Hand);
     }
 

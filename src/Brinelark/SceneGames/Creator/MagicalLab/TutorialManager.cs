@@ -45,6 +45,8 @@ public sealed class TutorialManager : Component
     private const float ClickUpRest = 0.5f;
     private const float AtWaypoint = 1e-10f;
 
+    private static readonly List<string> Names = [];
+
     private int _tutorialID;
     private bool _playClick = true;
 
@@ -83,7 +85,14 @@ public sealed class TutorialManager : Component
     public void Renumber()
     {
         for (var i = 0; i < tutorials.Length; i++)
-            (tutorials[i].tutorialID, tutorials[i].tutorialName) = (i, $"Tutorial_{i + 1}");
+            (tutorials[i].tutorialID, tutorials[i].tutorialName) = (i, NameOf(i));
+    }
+
+    private static string NameOf(int index)
+    {
+        while (Names.Count <= index)
+            Names.Add($"Tutorial_{Names.Count + 1}");
+        return Names[index];
     }
 
     protected override void OnCreate()
@@ -121,7 +130,7 @@ public sealed class TutorialManager : Component
                 continue;
             if (tutorial.tutorialType == TutorialData.TutorialType.Swipe)
             {
-                Start(MoveStep());
+                MoveStepNow();
             }
             else if (tutorial.tutorialType == TutorialData.TutorialType.Click && _playClick)
             {
@@ -160,9 +169,40 @@ public sealed class TutorialManager : Component
         }
     }
 
-    private IEnumerable<Wait> MoveStep()
+    /// <summary>
+    /// Moves every showing hand a step, as <see cref="MoveStep"/> does; a routine takes over only from a hand that
+    /// has to wait, so that a frame in which none waits allocates nothing.
+    /// </summary>
+    private void MoveStepNow()
     {
-        foreach (var tutorial in tutorials)
+        for (var i = 0; i < tutorials.Length; i++)
+        {
+            var tutorial = tutorials[i];
+            if (!tutorial.tutorialData.Active)
+                continue;
+            if (tutorial.reachedEnd && !IsAnimationPlaying(ClickDown, tutorial.anim[0]))
+                return;
+
+            var (hand, target) = (tutorial.Hand, tutorial.waypoints[tutorial.currentIndex].Position);
+            var reachesEnd = tutorial.currentIndex + 1 >= tutorial.waypoints.Length
+                && Vector3.DistanceSquared(Vectors.MoveTowards(hand.Position, target, tutorial.moveSpeed * Clock.Delta), target) < AtWaypoint;
+            if (reachesEnd || IsAnimationPlaying(ClickDown, tutorial.anim[0]))
+            {
+                Start(MoveStep(i));
+                return;
+            }
+
+            SetHold(tutorial, true);
+            hand.Position = Vectors.MoveTowards(hand.Position, target, tutorial.moveSpeed * Clock.Delta);
+            if (Vector3.DistanceSquared(hand.Position, target) < AtWaypoint)
+                tutorial.currentIndex++;
+        }
+    }
+
+    /// <summary>Moves the showing hands from the given one on a step, and plays a hand's release at the end of its path.</summary>
+    private IEnumerable<Wait> MoveStep(int first)
+    {
+        foreach (var tutorial in tutorials.Skip(first))
         {
             if (!tutorial.tutorialData.Active)
                 continue;

@@ -55,7 +55,23 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
 
     /// <summary>Where the memory is, in MiB: the collected heap and the textures on the graphics processor.</summary>
     public string MemoryParts => FormattableString.Invariant(
-        $"{Status("RssAnon")} anonymous, {Status("RssFile")} from files; heap {GC.GetGCMemoryInfo().HeapSizeBytes / MiB:F0} MiB ({GC.GetGCMemoryInfo().TotalCommittedBytes / MiB:F0} committed), textures {_renderer.TextureBytes / MiB:F0} MiB");
+        $"{Status("RssAnon")} anonymous, {Status("RssFile")} from files; heap {GC.GetGCMemoryInfo().HeapSizeBytes / MiB:F0} MiB ({GC.GetGCMemoryInfo().TotalCommittedBytes / MiB:F0} committed), textures {_renderer.TextureBytes / MiB:F0} MiB; {Mappings()}");
+
+    /// <summary>The resident memory of the C allocator's main heap, of compiled code and of the other anonymous mappings, in MiB.</summary>
+    private static string Mappings()
+    {
+        var (heap, code, other, name) = (0L, 0L, 0L, "");
+        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        {
+            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length >= 5 && fields[0].Contains('-') && !line.StartsWith("Rss:", StringComparison.Ordinal))
+                name = fields.Length >= 6 ? fields[5] : "";
+            else if (fields is ["Rss:", var kilobytes, ..] && long.TryParse(kilobytes, out var size))
+                _ = name switch { "[heap]" => heap += size, "/memfd:doublemapper" => code += size, "" => other += size, _ => 0 };
+        }
+
+        return FormattableString.Invariant($"C heap {heap / 1024.0:F0} MiB, code {code / 1024.0:F0} MiB, other anonymous {other / 1024.0:F0} MiB");
+    }
 
     /// <summary>Whether the transition cover is down and touches are accepted.</summary>
     public static bool IsRevealed => TestApp.Facade.Exists() && !TestApp.Facade.SceneHandler.IsCovered && !TestApp.Facade.IsTouchEnabled();

@@ -11,21 +11,11 @@ public sealed class AudioClip
     private readonly Lazy<(float Length, int Channels, int Rate)> _format;
     private readonly WeakReference<float[]?> _samples = new(null);
     private readonly string _path;
-    private static int _decoderWarmed;
 
     public AudioClip(string path)
     {
         (_path, Name) = (path, Path.GetFileName(path));
-        _format = new(() =>
-        {
-            using var reader = OpenFile();
-            return ((float)reader.TotalTime.TotalSeconds, reader.Channels, reader.SampleRate);
-        });
-
-        // The decoder's code is compiled the first time that a header is read, which took a frame some 10 ms, so the
-        // first clip's header is read on a worker.
-        if (Interlocked.Exchange(ref _decoderWarmed, 1) == 0)
-            Task.Run(WarmDecoder);
+        _format = new(() => OggHeader.Read(AssetFolder.PathOf($"audio/{_path}.ogg")));
     }
 
     public string Name { get; }
@@ -55,18 +45,6 @@ public sealed class AudioClip
     }
 
     public override string ToString() => Name;
-
-    private void WarmDecoder()
-    {
-        try
-        {
-            _ = _format.Value;
-        }
-        catch (Exception)
-        {
-            // The clip keeps its failure and throws it where it is first used.
-        }
-    }
 
     internal VorbisReader OpenFile() => new(AssetFolder.PathOf($"audio/{_path}.ogg"));
 }

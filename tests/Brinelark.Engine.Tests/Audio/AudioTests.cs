@@ -10,6 +10,40 @@ public class AudioTests : EngineTest
     private static AudioClip Streamed => Music.All.Where(clip => clip.Length > 10).MinBy(clip => clip.Length)!;
 
     [Fact]
+    public void EveryClipsLengthChannelsAndRateAgreeWithTheDecoder()
+    {
+        var folder = AssetFolder.PathOf("audio");
+        var files = Directory.GetFiles(folder, "*.ogg", SearchOption.AllDirectories);
+        Assert.NotEmpty(files);
+        foreach (var file in files)
+        {
+            var clip = new AudioClip(Path.ChangeExtension(Path.GetRelativePath(folder, file), null));
+            using var decoder = new NVorbis.VorbisReader(file);
+            Assert.Equal((decoder.Channels, decoder.SampleRate), (clip.Channels, clip.SampleRate));
+            Assert.Equal((float)decoder.TotalTime.TotalSeconds, clip.Length, 1e-4f);
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("OggS")]
+    [InlineData("not a sound at all, but long enough to hold a header of twenty-seven bytes and more")]
+    public void AFileThatIsNoOggVorbisFailsWhereTheClipIsUsed(string content)
+    {
+        var folder = Directory.CreateTempSubdirectory("brinelark-audio-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "broken.ogg"), content);
+            var clip = new AudioClip(Path.GetRelativePath(AssetFolder.PathOf("audio"), Path.Combine(folder, "broken")));
+            Assert.Throws<InvalidDataException>(() => clip.Length);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void ManyLoudSoundsAtOnceNeverClip()
     {
         foreach (var clip in Sfx.All.Take(30))

@@ -5,15 +5,21 @@ namespace Brinelark.Desktop;
 /// <summary>How the C library's allocator, which SDL, Skia and the software renderer share, keeps its memory.</summary>
 public static partial class NativeAllocator
 {
+    private const int LargeOnItsOwnOption = -3;
     private const int ArenaLimitOption = -8;
 
+    /// <summary>Pictures on their way to the screen, and the software renderer's textures, are larger than this.</summary>
+    private const int LargeOnItsOwn = 256 * 1024;
+
     /// <summary>
-    /// Lets at most two arenas serve the threads that start from now on, so it is called first. By default the C library gives every thread
-    /// that allocates at once an arena of its own, up to eight a core, and each arena keeps what was freed in it. The
-    /// software renderer draws on a thread a core and the workers come and go, so a tour of all games left well over
-    /// 100 MB in arenas that no thread came back to.
+    /// Keeps the allocator from holding on to memory that nothing uses, so it is called first. By default the C
+    /// library gives every thread that allocates at once an arena of its own, up to eight a core, each of which keeps
+    /// what was freed in it; and after a large block is freed it serves blocks up to that size from its arenas too, where
+    /// they leave holes. The software renderer draws on a thread a core, the workers come and go and pictures are large,
+    /// so a second tour of all games ended 6 to 8% above the first. Now at most two arenas serve the threads that start
+    /// from here on, and every large block is mapped on its own and handed back to the system when it is freed.
     /// </summary>
-    public static void ShareArenas()
+    public static void Tune()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -21,6 +27,7 @@ public static partial class NativeAllocator
         try
         {
             _ = mallopt(ArenaLimitOption, 2);
+            _ = mallopt(LargeOnItsOwnOption, LargeOnItsOwn);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -8,7 +8,7 @@ internal static class Program
     [STAThread]
     private static int Main(string[] arguments)
     {
-        NativeAllocator.ShareArenas();
+        NativeAllocator.Tune();
         try
         {
             var options = CommandLine.Parse(arguments);

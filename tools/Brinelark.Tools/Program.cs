@@ -1,7 +1,7 @@
 using Brinelark.Desktop;
 using Brinelark.Tools;
 
-NativeAllocator.ShareArenas();
+NativeAllocator.Tune();
 
 Command[] commands =
 [

@@ -70,7 +70,7 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
                 _ = name switch { "[heap]" => heap += size, "/memfd:doublemapper" => code += size, "" => other += size, _ => 0 };
         }
 
-        return FormattableString.Invariant($"C heap {heap / 1024.0:F0} MiB, code {code / 1024.0:F0} MiB, other anonymous {other / 1024.0:F0} MiB");
+        return FormattableString.Invariant($"C heap {heap / 1024.0:F0} MiB, code {code / 1024.0:F0} MiB, other anonymous {other / 1024.0:F0} MiB; {Status("Threads")} threads");
     }
 
     /// <summary>Whether the transition cover is down and touches are accepted.</summary>

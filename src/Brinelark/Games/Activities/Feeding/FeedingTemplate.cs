@@ -2,7 +2,8 @@ namespace Brinelark.Games.Activities.Feeding;
 
 /// <param name="Creature">A drawing facing right, with a <c>mouth</c> group.</param>
 /// <param name="Enters">The way the creature travels as it comes in.</param>
-internal sealed record FeedingLevel(Sprite Backdrop, Drawing Creature, Direction Enters, Sprite[] Foods);
+/// <param name="Places">Where the foods stand, for a backdrop whose scenery leaves no room at the usual places.</param>
+internal sealed record FeedingLevel(Sprite Backdrop, Drawing Creature, Direction Enters, Sprite[] Foods, Vector2[]? Places = null);
 
 /// <summary>
 /// Lays a level out: the creature in the middle, with a mouth of its own that opens and chews, and its foods to both
@@ -34,7 +35,7 @@ internal static class FeedingTemplate
         // Centred on the level's origin, so that a creature that slides in starts wholly beyond the edge.
         root.Add(new BoxCollider(default) { CatchesPointer = false }.Cover(Centred(body.Sprite!.InkBounds)));
         var creature = root.Add(new FeedingObject { bg = level.Backdrop, mouth = mouth, direction = level.Enters });
-        foreach (var (food, place) in level.Foods.Zip(Places[level.Foods.Length]))
+        foreach (var (food, place) in level.Foods.Zip(level.Places ?? Places[level.Foods.Length]))
         {
             var node = root.Child(food.Name, place.X, place.Y);
             node.Add(new SpriteRenderer(food.Sized(FoodSize)) { Order = 5 });

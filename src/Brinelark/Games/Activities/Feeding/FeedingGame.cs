@@ -5,9 +5,6 @@ namespace Brinelark.Games.Activities.Feeding;
 /// <summary>Feeding's icon and levels: three foods at first, then four and five, for creatures of every shape.</summary>
 public static class FeedingGame
 {
-    /// <summary>Between the castle on the left and the arch on the right, where the water is open.</summary>
-    private static readonly Vector2[] InTheCourtyard = [new(-4.9f, 2.7f), new(-4.1f, -3), new(4.7f, 3), new(4.8f, 0.2f), new(4.7f, -2.9f)];
-
     private static readonly FeedingLevel[] Levels =
     [
         new(Backdrop.Reef, Art.Turtle, Left, [Art.Strawberry, Art.Kelp, Art.Apple]),
@@ -29,7 +26,7 @@ public static class FeedingGame
         new(Backdrop.KelpForest, Art.Otter, Top, [Art.Scallop, Art.Minnow, Art.Orange, Art.Doughnut, Art.Banana]),
         new(Backdrop.OpenSea, Art.Orca, Left, [Art.Minnow, Art.Shrimp, Art.Pizza, Art.Watermelon, Art.Pear]),
         new(Backdrop.CoralGarden, Art.HermitCrab, Bottom, [Art.Broccoli, Art.Carrot, Art.Cookie, Art.Grapes, Art.Cheese]),
-        new(Backdrop.Castle, Art.Mermaid, None, [Art.Cupcake, Art.IceCream, Art.Strawberry, Art.Lollipop, Art.Doughnut], InTheCourtyard),
+        new(Backdrop.Castle, Art.Mermaid, None, [Art.Cupcake, Art.IceCream, Art.Strawberry, Art.Lollipop, Art.Doughnut]),
     ];
 
     private static readonly FeedingLevel Christmas =

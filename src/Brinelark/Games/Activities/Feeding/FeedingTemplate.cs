@@ -2,8 +2,7 @@ namespace Brinelark.Games.Activities.Feeding;
 
 /// <param name="Creature">A drawing facing right, with a <c>mouth</c> group.</param>
 /// <param name="Enters">The way the creature travels as it comes in.</param>
-/// <param name="Places">Where the foods stand, for a backdrop whose scenery leaves no room at the usual places.</param>
-internal sealed record FeedingLevel(Sprite Backdrop, Drawing Creature, Direction Enters, Sprite[] Foods, Vector2[]? Places = null);
+internal sealed record FeedingLevel(Sprite Backdrop, Drawing Creature, Direction Enters, Sprite[] Foods);
 
 /// <summary>
 /// Lays a level out: the creature in the middle, with a mouth of its own that opens and chews, and its foods to both
@@ -15,14 +14,18 @@ internal static class FeedingTemplate
     private const float FoodSize = 2.6f;
     private const float EatingSeconds = 1.1f;
 
+    /// <summary>
+    /// Where the foods stand, by how many there are: close to the creature, in the calm middle of the backdrop, clear of
+    /// the scenery that the backdrops keep to their sides.
+    /// </summary>
     private static readonly Vector2[][] Places =
     [
         [],
-        [new(6.6f, -0.4f)],
-        [new(-6.8f, -0.4f), new(6.8f, -0.4f)],
-        [new(-6.8f, -0.6f), new(6.8f, 1.8f), new(6.8f, -2.4f)],
-        [new(-6.8f, 1.8f), new(-6.8f, -2.4f), new(6.8f, 1.8f), new(6.8f, -2.4f)],
-        [new(-7, 1.9f), new(-7, -2.5f), new(5.2f, 2.4f), new(7.9f, -0.3f), new(5.2f, -3)],
+        [new(5, -0.4f)],
+        [new(-5, -0.4f), new(5, -0.4f)],
+        [new(-5, -0.6f), new(4.9f, 2.2f), new(4.5f, -2.5f)],
+        [new(-4.9f, 2.2f), new(-4.5f, -2.5f), new(4.9f, 2.2f), new(4.5f, -2.5f)],
+        [new(-4.9f, 2.7f), new(-4.2f, -2.9f), new(4.7f, 3), new(5, 0.1f), new(4.3f, -2.9f)],
     ];
 
     public static void Build(Node root, FeedingLevel level)
@@ -35,7 +38,7 @@ internal static class FeedingTemplate
         // Centred on the level's origin, so that a creature that slides in starts wholly beyond the edge.
         root.Add(new BoxCollider(default) { CatchesPointer = false }.Cover(Centred(body.Sprite!.InkBounds)));
         var creature = root.Add(new FeedingObject { bg = level.Backdrop, mouth = mouth, direction = level.Enters });
-        foreach (var (food, place) in level.Foods.Zip(level.Places ?? Places[level.Foods.Length]))
+        foreach (var (food, place) in level.Foods.Zip(Places[level.Foods.Length]))
         {
             var node = root.Child(food.Name, place.X, place.Y);
             node.Add(new SpriteRenderer(food.Sized(FoodSize)) { Order = 5 });

@@ -228,6 +228,27 @@ public sealed class FishSalonTests
     }
 
     [Fact]
+    public void ASidewaysDragOnAThumbnailScrollsTheStripAndAnUpwardOnePullsTheAccessoryOut()
+    {
+        using var app = new TestApp(Game);
+        Ready(app);
+        var strip = app.Find<ScrollView>();
+        var crown = Thumbnail("crown").Node;
+        ScrollTo(app, crown);
+        var (before, from) = (strip.NormalisedPosition, ((Spot)crown).Position);
+
+        // Towards the middle of the strip, so that the strip cannot spring back from its end.
+        app.Drag(from, from + new Vector2(before > 0.5f ? 400 : -400, -60), 0.4f);
+        app.Wait(1);
+        Assert.True(MathF.Abs(strip.NormalisedPosition - before) > 0.05f, $"{before} -> {strip.NormalisedPosition}");
+        Assert.Empty(Stage.FindAll<DraggableSprite>());
+        Assert.DoesNotContain("PickUp", app.Heard);
+
+        var hat = app.Find<LevelDataHolder>().Node.ChildNamed("Places")!.ChildNamed("Hat")!.Position;
+        Assert.Equal(hat, DragOut(app, "crown", hat)!.Node.Position);
+    }
+
+    [Fact]
     public void AChosenInstrumentScrolledOutOfSightIsPutAway()
     {
         using var app = new TestApp(Game);

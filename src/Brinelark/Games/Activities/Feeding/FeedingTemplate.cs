@@ -14,14 +14,18 @@ internal static class FeedingTemplate
     private const float FoodSize = 2.6f;
     private const float EatingSeconds = 1.1f;
 
+    /// <summary>
+    /// Where the foods stand, by how many there are: close to the creature, in the calm middle of the backdrop, clear of
+    /// the scenery that the backdrops keep to their sides.
+    /// </summary>
     private static readonly Vector2[][] Places =
     [
         [],
-        [new(6.6f, -0.4f)],
-        [new(-6.8f, -0.4f), new(6.8f, -0.4f)],
-        [new(-6.8f, -0.6f), new(6.8f, 1.8f), new(6.8f, -2.4f)],
-        [new(-6.8f, 1.8f), new(-6.8f, -2.4f), new(6.8f, 1.8f), new(6.8f, -2.4f)],
-        [new(-7, 1.9f), new(-7, -2.5f), new(5.2f, 2.4f), new(7.9f, -0.3f), new(5.2f, -3)],
+        [new(5, -0.4f)],
+        [new(-5, -0.4f), new(5, -0.4f)],
+        [new(-5, -0.6f), new(4.9f, 2.2f), new(4.5f, -2.5f)],
+        [new(-4.9f, 2.2f), new(-4.5f, -2.5f), new(4.9f, 2.2f), new(4.5f, -2.5f)],
+        [new(-4.9f, 2.7f), new(-4.2f, -2.9f), new(4.7f, 3), new(5, 0.1f), new(4.3f, -2.9f)],
     ];
 
     public static void Build(Node root, FeedingLevel level)

@@ -25,13 +25,44 @@ public class Draggable : Component, IDragBegin, IDrag, IDragEnd, IPointerEnter, 
 
     public static event OnDraggable? OnDraggableEvent;
 
+    /// <summary>The strip that a sideways drag scrolls instead of pulling the thumbnail out.</summary>
+    private ScrollView? _scrolling;
+
     public DragObjectType _DragType { get; init; }
 
-    public virtual void OnDragBegin(PointerEvent pointer) => Raise(DragBehaviour.OnBeginDrag, pointer);
+    /// <summary>A drag that sets off mostly sideways scrolls the strip that holds the thumbnail; any other pulls it out.</summary>
+    public virtual void OnDragBegin(PointerEvent pointer)
+    {
+        var move = pointer.Position - pointer.PressPosition;
+        if (MathF.Abs(move.X) > MathF.Abs(move.Y) && Node.FindAbove<ScrollView>() is { Enabled: true } strip)
+        {
+            _scrolling = strip;
+            strip.OnDragBegin(pointer);
+            return;
+        }
 
-    public virtual void OnDrag(PointerEvent pointer) => Raise(DragBehaviour.OnDrag, pointer);
+        Raise(DragBehaviour.OnBeginDrag, pointer);
+    }
 
-    public virtual void OnDragEnd(PointerEvent pointer) => Raise(DragBehaviour.OnEndDrag, pointer);
+    public virtual void OnDrag(PointerEvent pointer)
+    {
+        if (_scrolling is { } strip)
+            strip.OnDrag(pointer);
+        else
+            Raise(DragBehaviour.OnDrag, pointer);
+    }
+
+    public virtual void OnDragEnd(PointerEvent pointer)
+    {
+        if (_scrolling is { } strip)
+        {
+            _scrolling = null;
+            strip.OnDragEnd(pointer);
+            return;
+        }
+
+        Raise(DragBehaviour.OnEndDrag, pointer);
+    }
 
     public virtual void OnPointerEnter(PointerEvent pointer) => Raise(DragBehaviour.OnPointerEnter, pointer);
 

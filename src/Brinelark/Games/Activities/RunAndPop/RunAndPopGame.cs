@@ -5,13 +5,12 @@ namespace Brinelark.Games.Activities.RunAndPop;
 /// <summary>Run and pop's icon and levels. The run starts slow and thin, and the bubbles come quicker later on.</summary>
 public static class RunAndPopGame
 {
-    private static readonly Water Shallows = new(Color.Hex(0x86DCFF), Color.Hex(0x2BA2E0), Color.Hex(0xFFEBB8), Color.White);
-    private static readonly Water Lagoon = new(Color.Hex(0xC2FFE0), Color.Hex(0x0C94A6), Color.Hex(0xFFF4DA), Color.White);
-    private static readonly Water Deep = new(Color.Hex(0x55B9F7), Color.Hex(0x1A2878), Color.Hex(0xDDF1FF), Color.Hex(0xC4F4FF));
-    private static readonly Water Dusk = new(Color.Hex(0xFFB27D), Color.Hex(0x7B3FD9), Color.Hex(0xFFD6DC), Color.Hex(0xFFF7B0));
-    private static readonly Water Night = new(Color.Hex(0x27479F), Color.Hex(0x161A55), Color.Hex(0x8AAAD6), Color.Hex(0xC4F4FF));
-    private static readonly Water Polar = new(Color.Hex(0xDDF1FF), Color.Hex(0x55B9F7), Color.White, Color.White);
-    private static readonly Water Plum = new(Color.Hex(0xF3C4FF), Color.Hex(0x55289A), Color.Hex(0xFFD6DC), Color.White);
+    /// <summary>Light for clear, bright water.</summary>
+    private static readonly Color Day = Color.White;
+
+    /// <summary>Light for dim or coloured water, tinted so that it does not look grey.</summary>
+    private static readonly Color DeepLight = Color.Hex(0xC4F4FF);
+    private static readonly Color Evening = Color.Hex(0xFFF7B0);
 
     private static readonly Sprite[] Reef = [Art.BranchCoral, Art.Kelp, Art.Rock, Art.Anemone, Art.SeaFan, Art.BrainCoral, Art.SeaGrass];
     private static readonly Sprite[] Shells = [Art.Scallop, Art.SeaGrass, Art.Conch, Art.Rock, Art.SpiralShell, Art.SandDollar];
@@ -23,20 +22,20 @@ public static class RunAndPopGame
 
     private static readonly RunLevel[] Levels =
     [
-        new(Shallows, Reef, [Art.Clownfish, Art.BlueTang, Art.Goldfish], 4.5f, 1.4f),
-        new(Lagoon, Shells, [Art.Turtle, Art.Starfish, Art.Crab, Art.Seahorse], 4.5f, 1.3f),
-        new(Deep, Forest, [Art.Jellyfish, Art.Pufferfish, Art.Squid], 4.6f, 1.3f),
-        new(Shallows, Town, [Art.Dolphin, Art.Whale, Art.Seal, Art.Penguin], 4.7f, 1.25f),
-        new(Dusk, Wreck, [Art.Shark, Art.Hammerhead, Art.MantaRay, Art.Stingray], 4.8f, 1.2f),
-        new(Polar, Snow, [Art.Penguin, Art.Walrus, Art.PolarBear, Art.Narwhal, Art.Orca], 4.9f, 1.2f),
-        new(Lagoon, Reef, [Art.Angelfish, Art.Lionfish, Art.Butterflyfish, Art.Parrotfish, Art.Boxfish], 5, 1.15f),
-        new(Night, Wreck, [Art.Anglerfish, Art.Nautilus, Art.Eel, Art.Jellyfish], 5.1f, 1.1f),
-        new(Dusk, Shells, [Art.HermitCrab, Art.Lobster, Art.Shrimp, Art.Snail, Art.Clam, Art.SeaUrchin], 5.2f, 1.05f),
-        new(Deep, Town, [Art.Mermaid, Art.Diver, Art.Otter, Art.Axolotl, Art.Frog, Art.Dolphin], 5.3f, 1),
+        new(Backdrop.Reef, Day, Reef, [Art.Clownfish, Art.BlueTang, Art.Goldfish], 4.5f, 1.4f),
+        new(Backdrop.CoralGarden, Day, Shells, [Art.Turtle, Art.Starfish, Art.Crab, Art.Seahorse], 4.5f, 1.3f),
+        new(Backdrop.KelpForest, Day, Forest, [Art.Jellyfish, Art.Pufferfish, Art.Squid], 4.6f, 1.3f),
+        new(Backdrop.Castle, Day, Town, [Art.Dolphin, Art.Whale, Art.Seal, Art.Penguin], 4.7f, 1.25f),
+        new(Backdrop.Sunset, Evening, Wreck, [Art.Shark, Art.Hammerhead, Art.MantaRay, Art.Stingray], 4.8f, 1.2f),
+        new(Backdrop.Ice, Day, Snow, [Art.Penguin, Art.Walrus, Art.PolarBear, Art.Narwhal, Art.Orca], 4.9f, 1.2f),
+        new(Backdrop.OpenSea, Day, Reef, [Art.Angelfish, Art.Lionfish, Art.Butterflyfish, Art.Parrotfish, Art.Boxfish], 5, 1.15f),
+        new(Backdrop.Wreck, Day, Wreck, [Art.Anglerfish, Art.Nautilus, Art.Eel, Art.Jellyfish], 5.1f, 1.1f),
+        new(Backdrop.Lagoon, Day, Shells, [Art.HermitCrab, Art.Lobster, Art.Shrimp, Art.Snail, Art.Clam, Art.SeaUrchin], 5.2f, 1.05f),
+        new(Backdrop.DeepGlow, DeepLight, Town, [Art.Mermaid, Art.Diver, Art.Otter, Art.Axolotl, Art.Frog, Art.Dolphin], 5.3f, 1),
     ];
 
     private static readonly RunLevel Octopus =
-        new(Plum, Den, [Art.Octopus, Art.BabyOctopus, Art.Octopus.Rehued(Hue.Purple, Hue.Orange), Art.Squid], 4.6f, 1.3f);
+        new(Backdrop.OctopusHome, Day, Den, [Art.Octopus, Art.BabyOctopus, Art.Octopus.Rehued(Hue.Purple, Hue.Orange), Art.Squid], 4.6f, 1.3f);
 
     public static GameContent Content { get; } = new(Icons.New()
         .Add(Art.Ui.Bubble, 130, 110, 230).Add(Art.BlueTang, 130, 110, 150)

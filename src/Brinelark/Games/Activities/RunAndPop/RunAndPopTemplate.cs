@@ -1,19 +1,17 @@
-using System.Text;
 using SkiaSharp;
 
 namespace Brinelark.Games.Activities.RunAndPop;
 
-/// <summary>The colours of the water that scrolls past, from the surface down.</summary>
-internal sealed record Water(Color Top, Color Bottom, Color Sand, Color Rays);
-
+/// <param name="Backdrop">The sea behind the run, which holds still while the light and the floor slide past.</param>
+/// <param name="Rays">The colour of the light that slides across the water.</param>
 /// <param name="Strip">What stands on the sea floor and slides past in front of the water.</param>
 /// <param name="Creatures">Who rides in the bubbles.</param>
 /// <param name="Speed">How fast the bubbles drift, in units a second.</param>
 /// <param name="Interval">Seconds between bubbles.</param>
-internal sealed record RunLevel(Water Water, Sprite[] Strip, Sprite[] Creatures, float Speed, float Interval);
+internal sealed record RunLevel(Sprite Backdrop, Color Rays, Sprite[] Strip, Sprite[] Creatures, float Speed, float Interval);
 
 /// <summary>
-/// Lays a level out: water tiles and a floor that scroll, the score bar between the top buttons, the held bubble, and
+/// Lays a level out: a sea behind, light and a floor that scroll in front of it, the score bar between the top buttons, the held bubble, and
 /// the bubbles that the spawner sends.
 /// </summary>
 internal static class RunAndPopTemplate
@@ -56,7 +54,8 @@ internal static class RunAndPopTemplate
 
     public static void Build(Node root, RunLevel level)
     {
-        var tileSprite = Tile(level.Water);
+        root.AddBackdrop(level.Backdrop);
+        var tileSprite = Light(level.Rays);
         var tiles = root.Child("Tiles");
         SpriteRenderer[] tileRenderers =
             [.. Enumerable.Range(0, 2).Select(i => tiles.AddSprite(tileSprite, new Vector2(i * (TileWidth - Period), 0), order: -20))];
@@ -143,109 +142,19 @@ internal static class RunAndPopTemplate
         }));
     }
 
-    /// <summary>Water with light from above and a rippled sand floor, the same every <see cref="Period"/> units.</summary>
-    private static Sprite Tile(Water water) => Sprite.Painted("RunWater", TileWidth * 100, 1152, canvas =>
+    /// <summary>Beams of light from above that fade before the sand, the same every <see cref="Period"/> units.</summary>
+    private static Sprite Light(Color rays) => Sprite.Painted("RunLight", TileWidth * 100, 1152, canvas =>
     {
         var (width, period) = (TileWidth * 100, Period * 100);
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 1152), [water.Top.ToSkia(), water.Bottom.ToSkia()], SKShaderTileMode.Clamp);
-        canvas.DrawRect(0, 0, width, 1152, paint);
-
-        // The rays fade out before the sand.
         using var fading = SKShader.CreateLinearGradient(
-            new SKPoint(0, 0), new SKPoint(0, 900), [water.Rays.ToSkia().WithAlpha(56), water.Rays.ToSkia().WithAlpha(0)], SKShaderTileMode.Clamp);
-        paint.Shader = fading;
+            new SKPoint(0, 0), new SKPoint(0, 820), [rays.ToSkia().WithAlpha(46), rays.ToSkia().WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = fading };
         for (var x = -period; x < width + period; x += period)
         {
-            using var ray = SKPath.ParseSvgPathData(FormattableString.Invariant($"M{x + 60},0 H{x + 200} L{x + 420},900 H{x + 250} Z"));
+            using var ray = SKPath.ParseSvgPathData(FormattableString.Invariant($"M{x + 60},0 H{x + 180} L{x + 400},820 H{x + 250} Z"));
             canvas.DrawPath(ray, paint);
         }
-
-        paint.Shader = null;
-
-        // Three reefs, paler with distance.
-        foreach (var (baseline, scale, alpha, seed) in new[] { (770f, 0.75f, 0.2f, 3), (870f, 0.9f, 0.3f, 5), (960f, 1.05f, 0.42f, 8) })
-            Reef(canvas, water.Bottom.WithAlpha(alpha), baseline, scale, seed);
-
-        paint.Color = water.Sand.ToSkia();
-        var floor = new StringBuilder(FormattableString.Invariant($"M0,1152 V1010"));
-        for (var x = 0f; x < width; x += period)
-        {
-            floor.Append(FormattableString.Invariant($" C{x + period * 0.25f},975 {x + period * 0.25f},975 {x + period * 0.5f},1000"));
-            floor.Append(FormattableString.Invariant($" C{x + period * 0.75f},1025 {x + period * 0.75f},1025 {x + period},1010"));
-        }
-
-        using var sand = SKPath.ParseSvgPathData(floor.Append(FormattableString.Invariant($" V1152 Z")).ToString());
-        canvas.DrawPath(sand, paint);
     });
-
-    /// <summary>
-    /// A reef's outline across the tile: a rolling bank that repeats every <see cref="Period"/> units, and on it mounds,
-    /// branching corals and kelp that keep clear of the ends, where tiles overlap.
-    /// </summary>
-    private static void Reef(SKCanvas canvas, Color color, float baseline, float scale, int seed)
-    {
-        var (width, period) = (TileWidth * 100, Period * 100);
-        var shapes = new StringBuilder(FormattableString.Invariant($"M0,1152 V{baseline}"));
-        for (var x = 0f; x < width; x += period)
-        {
-            shapes.Append(FormattableString.Invariant($" C{x + period * 0.25f},{baseline - 22} {x + period * 0.25f},{baseline - 22} {x + period * 0.5f},{baseline}"));
-            shapes.Append(FormattableString.Invariant($" C{x + period * 0.75f},{baseline + 14} {x + period * 0.75f},{baseline + 14} {x + period},{baseline}"));
-        }
-
-        shapes.Append(" V1152 Z");
-
-        var strokes = new StringBuilder();
-        var random = new Random(seed);
-        var (bottom, margin) = (baseline + 30, period + 60);
-        for (var x = margin + random.Next(0, 120); ;)
-        {
-            var height = (110 + random.Next(0, 90)) * scale;
-            var half = (80 + random.Next(0, 60)) * scale;
-            if (x + half > width - margin)
-                break;
-
-            switch (random.Next(3))
-            {
-                case 0:
-                    shapes.Append(FormattableString.Invariant(
-                        $" M{x - half},{bottom} C{x - half},{bottom - height * 1.3f} {x + half},{bottom - height * 1.3f} {x + half},{bottom} Z"));
-                    break;
-                case 1:
-                    strokes.Append(FormattableString.Invariant($" M{x},{bottom} V{bottom - height}"));
-                    foreach (var side in new[] { -1, 1 })
-                    {
-                        strokes.Append(FormattableString.Invariant(
-                            $" M{x},{bottom - height * 0.35f} Q{x + side * half * 0.9f},{bottom - height * 0.45f} {x + side * half * 0.8f},{bottom - height * 0.95f}"));
-                    }
-
-                    break;
-                default:
-                    foreach (var (foot, top) in new[] { (x - half * 0.35f, bottom - height * 2.1f), (x + half * 0.35f, bottom - height * 1.6f) })
-                    {
-                        strokes.Append(FormattableString.Invariant(
-                            $" M{foot},{bottom} C{foot - 40 * scale},{bottom - height * 0.6f} {foot + 40 * scale},{top + height * 0.5f} {foot},{top}"));
-                    }
-
-                    break;
-            }
-
-            x += half * 2 + 50 + random.Next(0, 160);
-        }
-
-        // Drawn opaque on a see-through layer, so that where corals stand on the bank they do not look darker.
-        using var layer = new SKPaint { Color = SKColors.White.WithAlpha((byte)(color.A * 255)) };
-        canvas.SaveLayer(layer);
-        using var fill = new SKPaint { IsAntialias = true, Color = color.WithAlpha(1).ToSkia() };
-        using var outline = SKPath.ParseSvgPathData(shapes.ToString());
-        canvas.DrawPath(outline, fill);
-
-        fill.Style = SKPaintStyle.Stroke;
-        (fill.StrokeCap, fill.StrokeJoin, fill.StrokeWidth) = (SKStrokeCap.Round, SKStrokeJoin.Round, 30 * scale);
-        using var branches = SKPath.ParseSvgPathData(strokes.ToString());
-        canvas.DrawPath(branches, fill);
-        canvas.Restore();
-    }
 
     /// <summary>One stretch of the floor: props stand on the sand, with room between them for the water to show.</summary>
     private static Sprite Strip(Sprite[] props, int stretch)

@@ -93,9 +93,42 @@ internal static class CountTemplate
         bubble.Add(new SortingGroup { Order = 6 });
         bubble.Add(new SpriteRenderer(Art.Ui.Bubble.Sized(size)) { Order = 0 });
         bubble.Add(new BoxCollider(size, size));
-        AddCreatures(bubble, creature, number, Vector2.Zero, size * 0.82f, order: 1);
+        FillBubble(bubble, creature, number, size);
         bubble.Add<PressFeedback>();
         bubble.Add(new MatchAndCount { currentDragID = $"{number}" });
+    }
+
+    /// <summary>
+    /// Where the creatures of a bubble stand, in units of their own size: side by side, in rows of two and three, so that
+    /// each is as large as the round of the bubble allows.
+    /// </summary>
+    private static Vector2[] InBubble(int number) => number switch
+    {
+        1 => [new(0, 0)],
+        2 => [new(-0.53f, 0), new(0.53f, 0)],
+        3 => [new(0, 0.72f), new(-0.53f, -0.31f), new(0.53f, -0.31f)],
+        4 => [new(-0.53f, 0.53f), new(0.53f, 0.53f), new(-0.53f, -0.53f), new(0.53f, -0.53f)],
+        _ => [new(-0.53f, 0.83f), new(0.53f, 0.83f), new(-1.04f, -0.2f), new(0, -0.2f), new(1.04f, -0.2f)],
+    };
+
+    /// <summary>
+    /// Fills a bubble with creatures drawn without their margins, each as large as it can be while the whole group stays
+    /// within the bubble's round. The corners of their boxes may reach a little past it, for creatures seldom fill them.
+    /// Two wide creatures stand one above the other, two tall ones side by side.
+    /// </summary>
+    private static void FillBubble(Node bubble, Sprite creature, int number, float size)
+    {
+        const float Inside = 240f / 512, CornerReach = 1.08f, Alone = 1.25f;
+        var trimmed = creature.Still().Trimmed();
+        var box = trimmed.PixelSize / MathF.Max(trimmed.PixelSize.X, trimmed.PixelSize.Y);
+        var spots = InBubble(number);
+        if (number == 2 && box.X > box.Y)
+            spots = [.. spots.Select(spot => new Vector2(spot.Y, spot.X))];
+
+        var reach = spots.Max(spot => ((Vector2.Abs(spot) + new Vector2(0.5f)) * box).Length());
+        var side = MathF.Min(size * Inside * CornerReach / reach, size * Inside * Alone);
+        foreach (var spot in spots)
+            bubble.AddSprite(trimmed, spot * box * side, side, order: 1);
     }
 
     /// <summary>A few creatures, each apart from the others, so that they can be counted.</summary>

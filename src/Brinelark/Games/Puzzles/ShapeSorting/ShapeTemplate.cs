@@ -76,9 +76,10 @@ internal static class ShapeTemplate
             var (row, column) = (i / perRow, i % perRow);
             var inRow = Math.Min(perRow, count - row * perRow);
             var place = new Vector2(3.3f * (column - (inRow - 1) / 2f), rows == 1 ? 0.8f : 2.1f - 3 * row);
-            // Where a card goes shows the same card, faded.
+            // Where a card goes is a hollow in the board that shows the same card, faded: plain to see, yet not a card to take.
+            cards.AddSlab(Skins.Inset, place, new Vector2(PieceSize + 0.35f), order: 1);
             var outline = cards.AddSprite(level.Cards[i].Card, place, PieceSize, order: 2);
-            outline.Alpha = 0.4f;
+            outline.Alpha = 0.6f;
             AddPlace(outline.Node, level.Cards[i].Card.Sized(PieceSize), Vector2.Zero, i + 1, dances: true);
         }
 

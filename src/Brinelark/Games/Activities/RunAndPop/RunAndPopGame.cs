@@ -18,14 +18,14 @@ public static class RunAndPopGame
     private static readonly Sprite[] Wreck = [Art.Anchor, Art.Kelp, Art.Barrel, Art.Rock, Art.TreasureChest, Art.SeaGrass, Art.Crate];
     private static readonly Sprite[] Snow = [Art.Igloo, Art.Rock, Art.Snowman, Art.SeaGrass, Art.Rock];
     private static readonly Sprite[] Town = [Art.ShellHouse, Art.SeaFan, Art.Sandcastle, Art.Anemone, Art.Lighthouse, Art.BranchCoral];
-    private static readonly Sprite[] Den = [Art.CaveHome, Art.Anemone, Art.Teapot, Art.BrainCoral, Art.TubeSponge, Art.Rock];
+    private static readonly Sprite[] Den = [Art.TeddyBear, Art.Teapot, Art.ToyCar, Art.AlarmClock, Art.RubberDuck];
 
     private static readonly RunLevel[] Levels =
     [
         new(Backdrop.Reef, Day, Reef, [Art.Clownfish, Art.BlueTang, Art.Goldfish], 4.5f, 1.4f),
         new(Backdrop.CoralGarden, Day, Shells, [Art.Turtle, Art.Starfish, Art.Crab, Art.Seahorse], 4.5f, 1.3f),
         new(Backdrop.KelpForest, Day, Forest, [Art.Jellyfish, Art.Pufferfish, Art.Squid], 4.6f, 1.3f),
-        new(Backdrop.Castle, Day, Town, [Art.Dolphin, Art.Whale, Art.Seal, Art.Penguin], 4.7f, 1.25f),
+        new(Backdrop.Castle, Day, Shells, [Art.Dolphin, Art.Whale, Art.Seal, Art.Penguin], 4.7f, 1.25f),
         new(Backdrop.Sunset, Evening, Wreck, [Art.Shark, Art.Hammerhead, Art.MantaRay, Art.Stingray], 4.8f, 1.2f),
         new(Backdrop.Ice, Day, Snow, [Art.Penguin, Art.Walrus, Art.PolarBear, Art.Narwhal, Art.Orca], 4.9f, 1.2f),
         new(Backdrop.OpenSea, Day, Reef, [Art.Angelfish, Art.Lionfish, Art.Butterflyfish, Art.Parrotfish, Art.Boxfish], 5, 1.15f),

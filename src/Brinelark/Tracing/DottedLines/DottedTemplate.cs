@@ -55,6 +55,7 @@ internal static class DottedTemplate
             },
         });
         finished.Add(new PlayAnimation { tracingGameManager = manager });
+        TraceRig.HoldBrush(parts, manager);
     }
 
     /// <summary>A pointing hand whose fingertip rides along the figure.</summary>

@@ -16,12 +16,6 @@ public static class TraceRig
     /// <summary>The brush's side in world units: large enough for a small finger.</summary>
     public const float BrushSize = 1.6f;
 
-    /// <summary>
-    /// How far the pointer may be from the brush while it drags it: a finger that holds the brush anywhere and strays a
-    /// little keeps it, but one that jumps ahead along the figure lets go of it, so that a figure cannot be skipped.
-    /// </summary>
-    public const float HeldRange = 2;
-
     /// <summary>Builds the figure about <paramref name="centre"/>, its own units times <paramref name="scale"/>.</summary>
     public static TraceParts Build(Node root, string name, IReadOnlyList<Stroke> strokes, Vector2 centre, float scale, Hue hue, Sprite brush)
     {
@@ -62,10 +56,16 @@ public static class TraceRig
             TracePainter = painter,
             GeometryContainer = figure,
             BrushMover = mover,
-            BreakRange = HeldRange,
         });
         return new TraceParts(figure, guide, band, bandSprite, brushNode, painter, input, [.. points.Select(stroke => stroke.Select(p => p + centre).ToArray())]);
     }
+
+    /// <summary>Lets the level know when its brush is held, so that no stray of the pointer breaks off the trace meanwhile.</summary>
+    public static void HoldBrush(TraceParts parts, TracingTemplate level) => parts.Brush.Add(new PointerRelay
+    {
+        Down = _ => level.BrushObject_OnPointerDown(),
+        Up = _ => level.BrushObject_OnPointerUp(),
+    });
 
     /// <summary>A green spot where the finger goes down, and a star where the figure ends.</summary>
     private static void AddMarkers(Node guide, Vector2[][] starts, Vector2 end, Vector2 middle)

@@ -103,6 +103,25 @@ public sealed class DottedLinesTests
     }
 
     [Fact]
+    public void TheFinishedFigureBobsAboutWhereItWasTraced()
+    {
+        using var app = new TestApp(Game);
+        var finished = TracingBot.Ready(app).TracingGamePrefab!;
+        var rest = finished.LocalPosition.Y;
+        TracingBot.TraceAll(app);
+        var (low, high) = (rest, rest);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            app.Step();
+            (low, high) = (MathF.Min(low, finished.LocalPosition.Y), MathF.Max(high, finished.LocalPosition.Y));
+        }
+
+        Assert.InRange(high, rest + 0.45f, rest + 0.55f);
+        Assert.InRange(low, rest - 0.55f, rest - 0.45f);
+        app.SitOutVictory();
+    }
+
+    [Fact]
     public void TheHandShowsTheWayUntilTheFirstPressInEveryLevel()
     {
         using var app = new TestApp(Game);

@@ -54,7 +54,7 @@ internal static class DottedTemplate
                 manager!.SetVisibilityAfterTracingCompleted();
             },
         });
-        finished.Add(new PlayAnimation { tracingGameManager = manager });
+        finished.Add(new PlayAnimation { tracingGameManager = manager, currentPosition = finished.LocalPosition.Y });
         TraceRig.HoldBrush(parts, manager);
     }
 

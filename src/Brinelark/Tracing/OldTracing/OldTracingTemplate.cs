@@ -1,3 +1,4 @@
+using Brinelark.Colouring.SpritePainting;
 using Brinelark.Engine.Imaging.Svg;
 using Brinelark.Engine.Painting;
 using Brinelark.Tracing.Kit;
@@ -18,7 +19,11 @@ internal static class OldTracingTemplate
 
     public static void BuildHost(Node root)
     {
-        root.Add(new PaintInput());
+        var painter = root.Child("Painter");
+        var brush = painter.Add(new BrushController { brushTexture = Art.Ui.Dot });
+        // The handle feeds the painter; a press elsewhere on the picture paints nothing.
+        var input = painter.Add(new InputController { isEnabled = false, layer = LayerSet.Of(TracingObject.StepLayer) });
+        painter.Add(new RenderingController { inputController = input, brushController = brush });
         root.Add(new TracingManager
         {
             parent = root.Child("Container"),

@@ -64,10 +64,14 @@ public sealed class DottedLinesTests
         var points = input.GeometryContainer.SegmentsData[^1].Points;
         var end = Spot.InWorld(points[^1]);
 
-        // A press on the end, or a drag from there, moves nothing; a jump from the brush to the end lets go of it.
+        // A press on the end, or a drag from there, moves nothing; nor does a jump from the brush to the end, held
+        // there with the wobble of a small finger.
         app.Drag(end, Spot.InWorld(points[0]));
         app.Press(input.TracePainter.BrushObject);
         app.MoveTo(end, 0.01f);
+        for (var i = 0; i < 30; i++)
+            app.MoveTo(Spot.InWorld(points[^1] + new Vector3(0.1f * (i % 3 - 1), 0.1f * (i % 2), 0)), 0.03f);
+        Assert.True(input.IsDragging, "The brush is still held.");
         app.Release();
         app.Wait(1);
         Assert.False(input.IsFinished);
@@ -75,6 +79,45 @@ public sealed class DottedLinesTests
         Assert.False(app.IsCelebrating);
 
         TracingBot.TraceAll(app);
+        app.SitOutVictory();
+    }
+
+    [Fact]
+    public void AStrokeThatStraysFarFromTheLineStillLeadsTheFish()
+    {
+        using var app = new TestApp(Game);
+        var input = TracingBot.Ready(app)._traceInput;
+        var points = input.GeometryContainer.SegmentsData[0].Points;
+        var aside = new Vector3(0, 3, 0);
+
+        // The finger wanders three units above the line, then runs along it there.
+        app.Press(input.TracePainter.BrushObject);
+        app.MoveTo(Spot.InWorld(points[0] + aside), 0.4f);
+        app.MoveTo(Spot.InWorld(Vector3.Lerp(points[0], points[^1], 0.5f) + aside), 0.6f);
+        Assert.True(input.IsDragging, "The stray keeps the brush.");
+        Assert.InRange(input.Progress(), 0.4f, 0.6f);
+        app.MoveTo(Spot.InWorld(points[^1] + aside), 0.6f);
+        app.Release();
+        Assert.True(input.IsFinished);
+        app.SitOutVictory();
+    }
+
+    [Fact]
+    public void TheFinishedFigureBobsAboutWhereItWasTraced()
+    {
+        using var app = new TestApp(Game);
+        var finished = TracingBot.Ready(app).TracingGamePrefab!;
+        var rest = finished.LocalPosition.Y;
+        TracingBot.TraceAll(app);
+        var (low, high) = (rest, rest);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            app.Step();
+            (low, high) = (MathF.Min(low, finished.LocalPosition.Y), MathF.Max(high, finished.LocalPosition.Y));
+        }
+
+        Assert.InRange(high, rest + 0.45f, rest + 0.55f);
+        Assert.InRange(low, rest - 0.55f, rest - 0.45f);
         app.SitOutVictory();
     }
 

@@ -1,4 +1,6 @@
+using Brinelark.Colouring.SpritePainting;
 using Brinelark.Services;
+using Paintable = Brinelark.Colouring.SpritePainting.Paintable;
 using Brinelark.Tracing.OldTracing;
 
 namespace Brinelark.Tests.Tracing;
@@ -49,6 +51,37 @@ public sealed class TraceThePictureTests
         app.Release();
         Solve(app, picture);
         app.SitOutVictory();
+    }
+
+    [Fact]
+    public void TheHandlePaintsItsStepThroughTheSpritePainterAsFarAsItWent()
+    {
+        using var app = new TestApp(Game);
+        var picture = Ready(app);
+        var painter = app.Find<InputController>();
+        Assert.All(picture.Steps, step => Assert.NotNull(step.Get<Paintable>()));
+        var paintable = picture.Steps[0].Require<Paintable>();
+        var path = picture.Steps[0].Require<StepPath>().World;
+
+        // Half of the first step, then let go: the painter stamps along where the handle went, and stops with it.
+        app.Press(picture.Handle);
+        foreach (var distance in Enumerable.Range(1, 15).Select(i => path.Length * i / 30))
+            app.MoveTo(Spot.InWorld(path.PointAt(distance).WithZ(0)), 0.05f);
+        Assert.Same(paintable, painter.ActivePaintable);
+        app.Release();
+        app.Step(2);
+        Assert.Null(painter.ActivePaintable);
+
+        Rgba ink = picture.Paint;
+        Assert.All([0.05f, 0.25f, 0.45f], share => Assert.Equal(ink, PaintAt(paintable, path.PointAt(path.Length * share))));
+        Assert.All([0.7f, 0.95f], share => Assert.Equal(0, PaintAt(paintable, path.PointAt(path.Length * share)).A));
+        Assert.All(picture.Steps.Skip(1), step => Assert.DoesNotContain(step.Require<Paintable>().Buffer.Picture.Pixels, pixel => pixel.A > 0));
+    }
+
+    private static Rgba PaintAt(Paintable paintable, Vector2 world)
+    {
+        var pixel = paintable.ToBuffer(world);
+        return paintable.Buffer.Picture[(int)pixel.X, (int)pixel.Y];
     }
 
     [Fact]

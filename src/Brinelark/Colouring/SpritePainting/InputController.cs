@@ -40,11 +40,15 @@ public sealed class InputController : Component
     /// <summary>The paintable whose stroke queued <see cref="Points"/>; they are drawn into it even once the stroke has ended.</summary>
     public Paintable? PointsOwner { get; private set; }
 
+    /// <summary>The layers whose paintables a stroke fed through <see cref="OnDragStart"/> may start on.</summary>
+    public LayerSet layer { get; init; }
+
     /// <summary>Draws what is queued; the drawing pass sets it.</summary>
     internal Action? Flush { get; set; }
 
-    /// <summary>Starts a stroke at a world position, if a paintable is there.</summary>
-    public void OnDragStart(Vector3 worldPosition) => StartStroke(Camera.Main.WorldToScreen(worldPosition).XY());
+    /// <summary>Starts a stroke at a world position, if a paintable on <see cref="layer"/> is there, whatever lies over it.</summary>
+    public void OnDragStart(Vector3 worldPosition) =>
+        StartStroke(Physics2D.AtPoint(worldPosition.XY(), layer)?.Node.Get<Paintable>(), Camera.Main.WorldToScreen(worldPosition).XY());
 
     public void OnDrag(Vector3 worldPosition)
     {
@@ -64,7 +68,7 @@ public sealed class InputController : Component
     {
         if (Mouse.WentDown)
         {
-            StartStroke(Mouse.Position);
+            StartStroke(HitTest.At(Mouse.Position)?.FindAbove<Paintable>(), Mouse.Position);
         }
         else if (isContinuous && Mouse.IsHeld && ActivePaintable is not null)
         {
@@ -84,9 +88,9 @@ public sealed class InputController : Component
             MouseInput();
     }
 
-    private void StartStroke(Vector2 screen)
+    private void StartStroke(Paintable? hit, Vector2 screen)
     {
-        if (HitTest.At(screen)?.FindAbove<Paintable>() is not { } paintable)
+        if (hit is not { } paintable)
             return;
 
         if (Points.Count > 0 && PointsOwner != paintable)

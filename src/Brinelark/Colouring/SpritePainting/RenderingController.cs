@@ -4,7 +4,7 @@ namespace Brinelark.Colouring.SpritePainting;
 public sealed class RenderingController : Component
 {
     /// <summary>A stamp's width as a share of the buffer's height, at a brush scale of 1.</summary>
-    private const float StampShare = 0.075f * 5.12f / 11.52f;
+    internal const float StampShare = 0.075f * 5.12f / 11.52f;
 
     private const int SprayDots = 10;
 

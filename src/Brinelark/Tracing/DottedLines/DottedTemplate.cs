@@ -4,10 +4,12 @@ using Brinelark.Tracing.Kit;
 namespace Brinelark.Tracing.DottedLines;
 
 /// <param name="Scale">World units to one unit of the strokes.</param>
-/// <param name="Reward">The creature that comes out to dance when the figure is done.</param>
-internal sealed record DottedLevel(string Name, Stroke[] Strokes, float Scale, Hue Hue, Sprite Reward);
+/// <param name="Scene">The level's own scenery, over the host's backdrop.</param>
+/// <param name="Traveller">The creature that the child leads along the figure, and that dances once it is done.</param>
+/// <param name="Goal">What waits at the figure's end.</param>
+internal sealed record DottedLevel(string Name, Stroke[] Strokes, float Scale, Hue Hue, Sprite Scene, Sprite Traveller, Sprite Goal);
 
-/// <summary>Lays a level out: the dotted figure with its start and end, the fish to drag, and the hand that shows the way.</summary>
+/// <summary>Lays a level out: its scenery, the dotted figure with its start and goal, the creature to drag, and the hand that shows the way.</summary>
 internal static class DottedTemplate
 {
     private static readonly Vector2 Centre = new(-0.6f, -0.4f);
@@ -21,12 +23,13 @@ internal static class DottedTemplate
 
     public static void Build(Node root, DottedLevel level)
     {
-        var parts = TraceRig.Build(root, level.Name, level.Strokes, Centre, level.Scale, level.Hue, Art.Clownfish);
+        root.AddBackdrop(level.Scene);
+        var parts = TraceRig.Build(root, level.Name, level.Strokes, Centre, level.Scale, level.Hue, level.Traveller, level.Goal);
         var finished = root.Child("Finished", parts.Band.Position.X, parts.Band.Position.Y).Hidden();
         finished.Add(new SpriteRenderer(parts.FinishedBand) { Order = 2 });
         finished.AddParticles(Effects.Stars with { Burst = 30, Speed = (8, 16) });
         var reward = root.Child("Reward", RewardPlace.X, RewardPlace.Y).Hidden();
-        reward.AddSprite(level.Reward, size: 3.2f, order: 4).Node.AddDance();
+        reward.AddSprite(level.Traveller, size: 3.2f, order: 4).Node.AddDance();
         reward.AddParticles(Effects.Confetti with { Burst = 20 });
 
         var filler = root.Child("Hint Filler").Add(new TraceFiller
@@ -54,7 +57,8 @@ internal static class DottedTemplate
                 manager!.SetVisibilityAfterTracingCompleted();
             },
         });
-        finished.Add(new PlayAnimation { tracingGameManager = manager });
+        finished.Add(new PlayAnimation { tracingGameManager = manager, currentPosition = finished.LocalPosition.Y });
+        TraceRig.HoldBrush(parts, manager);
     }
 
     /// <summary>A pointing hand whose fingertip rides along the figure.</summary>

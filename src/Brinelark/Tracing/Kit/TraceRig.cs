@@ -17,13 +17,11 @@ public static class TraceRig
     public const float BrushSize = 1.6f;
 
     /// <summary>
-    /// How far the pointer may be from the brush while it drags it: a finger that holds the brush anywhere and strays a
-    /// little keeps it, but one that jumps ahead along the figure lets go of it, so that a figure cannot be skipped.
+    /// Builds the figure about <paramref name="centre"/>, its own units times <paramref name="scale"/>, with
+    /// <paramref name="goal"/> at its end, or a star.
     /// </summary>
-    public const float HeldRange = 2;
-
-    /// <summary>Builds the figure about <paramref name="centre"/>, its own units times <paramref name="scale"/>.</summary>
-    public static TraceParts Build(Node root, string name, IReadOnlyList<Stroke> strokes, Vector2 centre, float scale, Hue hue, Sprite brush)
+    public static TraceParts Build(
+        Node root, string name, IReadOnlyList<Stroke> strokes, Vector2 centre, float scale, Hue hue, Sprite brush, Sprite? goal = null)
     {
         var figureNode = root.Child("Figure", centre.X, centre.Y);
         figureNode.LocalScale = new Vector3(scale, scale, 1);
@@ -37,7 +35,7 @@ public static class TraceRig
         var middle = centre + area.Centre;
         var guide = root.Child("Guide", middle.X, middle.Y);
         guide.Add(new SpriteRenderer(FigureArt.Guide($"{name} Guide", points, area)) { Order = 1 });
-        AddMarkers(guide, [.. points.Where((_, index) => index == 0 || !strokes[index].Run)], points[^1][^1], area.Centre);
+        AddMarkers(guide, [.. points.Where((_, index) => index == 0 || !strokes[index].Run)], points[^1][^1], area.Centre, goal);
 
         var band = root.Child("Band", middle.X, middle.Y);
         var bandSprite = FigureArt.Band($"{name} Band", points, area, hue);
@@ -62,18 +60,27 @@ public static class TraceRig
             TracePainter = painter,
             GeometryContainer = figure,
             BrushMover = mover,
-            BreakRange = HeldRange,
         });
         return new TraceParts(figure, guide, band, bandSprite, brushNode, painter, input, [.. points.Select(stroke => stroke.Select(p => p + centre).ToArray())]);
     }
 
-    /// <summary>A green spot where the finger goes down, and a star where the figure ends.</summary>
-    private static void AddMarkers(Node guide, Vector2[][] starts, Vector2 end, Vector2 middle)
+    /// <summary>Lets the level know when its brush is held, so that no stray of the pointer breaks off the trace meanwhile.</summary>
+    public static void HoldBrush(TraceParts parts, TracingTemplate level) => parts.Brush.Add(new PointerRelay
+    {
+        Down = _ => level.BrushObject_OnPointerDown(),
+        Up = _ => level.BrushObject_OnPointerUp(),
+    });
+
+    /// <summary>A green spot where the finger goes down, and the goal, or a star, where the figure ends.</summary>
+    private static void AddMarkers(Node guide, Vector2[][] starts, Vector2 end, Vector2 middle, Sprite? goal)
     {
         foreach (var stroke in starts)
             guide.AddSprite(StartSpot, stroke[0] - middle, size: 0.75f, order: 1);
-        guide.AddSprite(Art.Ui.Star, end - middle, size: 1.1f, order: 3).Node.Pulsing(0.1f);
+        guide.AddSprite(goal ?? Art.Ui.Star, end - middle, size: goal is null ? 1.1f : GoalSize, order: 3).Node.Pulsing(0.1f);
     }
+
+    /// <summary>The side of a goal other than the star: about as large as the creature that goes to it.</summary>
+    private const float GoalSize = 1.8f;
 
     private static Sprite StartSpot { get; } = Art.ShapeCircle.Rehued(Hue.Red, Hue.Green);
 }

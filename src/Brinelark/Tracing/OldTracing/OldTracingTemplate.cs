@@ -1,3 +1,4 @@
+using Brinelark.Colouring.SpritePainting;
 using Brinelark.Engine.Imaging.Svg;
 using Brinelark.Engine.Painting;
 using Brinelark.Tracing.Kit;
@@ -18,7 +19,11 @@ internal static class OldTracingTemplate
 
     public static void BuildHost(Node root)
     {
-        root.Add(new PaintInput());
+        var painter = root.Child("Painter");
+        var brush = painter.Add(new BrushController { brushTexture = Art.Ui.Dot });
+        // The handle feeds the painter; a press elsewhere on the picture paints nothing.
+        var input = painter.Add(new InputController { isEnabled = false, layer = LayerSet.Of(TracingObject.StepLayer) });
+        painter.Add(new RenderingController { inputController = input, brushController = brush });
         root.Add(new TracingManager
         {
             parent = root.Child("Container"),
@@ -53,7 +58,7 @@ internal static class OldTracingTemplate
             first ??= step;
         }
 
-        first!.AddSprite(Sketch(level.Picture).Sized(PictureSize), -centre, order: 1);
+        first!.AddSprite(Sketch(level.Picture, level.Ink).Sized(PictureSize), -centre, order: 1);
         var celebration = first!.AddSprite(level.Picture, -centre, size: PictureSize, order: 6).Node.Hidden();
         celebration.AddDance();
         celebration.AddParticles(Effects.Stars with { Burst = 24, Speed = (10, 20) });
@@ -74,15 +79,18 @@ internal static class OldTracingTemplate
     private static Sprite Veil(Vector2[] stretch, Rect area) =>
         FigureArt.Road("Veil", [stretch], area, Color.White.WithAlpha(0.6f));
 
-    /// <summary>The drawing in white and pale blue, with only its face in colour.</summary>
-    private static Drawing Sketch(Drawing picture) => picture.Restyled("sketch", shape => shape.Class switch
+    /// <summary>
+    /// The drawing in pale tints of its ink, with only its face in colour: light enough to read as a sketch, but not so
+    /// white that it is lost on a pale scene such as the ice.
+    /// </summary>
+    private static Drawing Sketch(Drawing picture, Hue ink) => picture.Restyled($"sketch {ink.Base}", shape => shape.Class switch
     {
         "shade" => null,
         "face" => shape,
         _ => shape with
         {
-            Fill = shape.Fill is null ? null : new SvgPaint(Color.White.WithAlpha(0.7f).ToSkia()),
-            Stroke = shape.Stroke is null ? null : new SvgPaint(Color.Hex(0xA9C4EA).ToSkia()),
+            Fill = shape.Fill is null ? null : new SvgPaint(Color.Lerp(Color.White, ink.Light, 0.45f).WithAlpha(0.85f).ToSkia()),
+            Stroke = shape.Stroke is null ? null : new SvgPaint(ink.Base.WithAlpha(0.75f).ToSkia()),
         },
     });
 }

@@ -1,3 +1,6 @@
+using Brinelark.Colouring.SpritePainting;
+using Paintable = Brinelark.Colouring.SpritePainting.Paintable;
+
 namespace Brinelark.Tracing.OldTracing;
 
 /// <summary>
@@ -15,7 +18,7 @@ public sealed class TracingObject : Component
     private static TutorialFlags _tutorial = new();
 
     private readonly List<Node> _steps = [];
-    private PaintInput _inputController = null!;
+    private InputController _inputController = null!;
     private TracingManager tracingManager = null!;
     private Node _startPoint = null!;
     private Node _arrow = null!;
@@ -33,8 +36,11 @@ public sealed class TracingObject : Component
     /// <summary>The colour the steps are painted in.</summary>
     public Color Paint { get; init; } = Color.White;
 
-    /// <summary>The paint's width, in pixels of a step's picture: a little more than its dotted road.</summary>
-    public const float PaintWidth = 110;
+    /// <summary>The paint's width, in units of a step's picture: a little more than its dotted road.</summary>
+    public const float PaintWidth = 1.1f;
+
+    /// <summary>The layer of the steps, the only objects that the handle's strokes paint.</summary>
+    public static Layer StepLayer => Layer.Named(PaintableScreenshot.LayerName);
 
     /// <summary>The height the picture bobs about.</summary>
     public float currentPosition { get; init; }
@@ -52,12 +58,19 @@ public sealed class TracingObject : Component
     /// <summary>Sets the level up: its steps, the handle on the first one, and the hint arrow a second later.</summary>
     public void SetData(Template startPointPrefab, Template arrowPrefab, TracingManager manager, Node? startInitialPoint)
     {
-        _inputController = Stage.Find<PaintInput>()!;
+        _inputController = Stage.Find<InputController>()!;
         tracingManager = manager;
         foreach (var step in Node.Children.ToList())
         {
             _steps.Add(step);
-            step.Add(new StepPaint { Brush = new Brinelark.Engine.Painting.Brush(Paint, PaintWidth) });
+            step.Layer = StepLayer;
+            step.Add(new Paintable());
+        }
+
+        if (Stage.Find<BrushController>() is { } brush && _steps.Count > 0)
+        {
+            brush.SetBrushColor(Paint);
+            brush.SetBrushScale(PaintWidth / (RenderingController.StampShare * _steps[0].Require<Paintable>().Sprite.Size.Y));
         }
 
         _startPoint = startPointPrefab.Spawn(Node);

@@ -15,6 +15,15 @@ public sealed class TraceInput : Component
     public const float Eps = 0.00001f;
     public const int MaxIterationsCount = 256;
 
+    /// <summary>
+    /// How far along the figure, in world units, the brush may go in one step of a drag: more than any hand moves in a
+    /// frame, but short of a jump, so that a finger that leaps ahead cannot carry the brush to the end.
+    /// </summary>
+    public const float MaxAdvance = 1.5f;
+
+    /// <summary>How much nearer the figure further on a finger must be, in world units, before it counts as having leapt ahead.</summary>
+    public const float ReachMargin = 0.5f;
+
     private readonly List<Vector2> drawPositions = [];
     private Vector3 mousePosition;
     private Vector2 clickPosition;
@@ -191,8 +200,17 @@ public sealed class TraceInput : Component
         drawPositions.Add(brush.XY());
         var target = clickPosition - dragOffset;
         var moved = brush;
-        for (var i = 0; i < MaxIterationsCount && Advance(target, ref moved); i++)
+        if (MoveDirection == Move.Backward || IsWithinReach(target))
         {
+            var travelled = 0f;
+            for (var i = 0; i < MaxIterationsCount && travelled < MaxAdvance; i++)
+            {
+                var from = moved;
+                var more = Advance(target, ref moved);
+                travelled += MathHelper.Distance2D(from, moved);
+                if (!more)
+                    break;
+            }
         }
 
         if (BrushMover is not { IsBusy: true })
@@ -222,6 +240,51 @@ public sealed class TraceInput : Component
 
         var previous = FigureWalk.Previous(Strokes, geometryIndex, pointIndex).XY();
         return IsBeyond(current, previous, target) && StepBackward(target, ref moved);
+    }
+
+    /// <summary>
+    /// Whether the target is about as near the stretch of the figure that the brush may reach in this step as it is to
+    /// the figure further on. A finger that has leapt ahead, to the end or to a later part, leaves the brush where it is
+    /// until it comes back to it; one that strays sideways from the brush still leads it on.
+    /// </summary>
+    private bool IsWithinReach(Vector2 target)
+    {
+        var (near, far) = (float.MaxValue, float.MaxValue);
+        var from = Brush.Position.XY();
+        var along = 0f;
+        for (var (stroke, point) = (geometryIndex, pointIndex); ; (stroke, point) = (stroke + 1, 0))
+        {
+            var points = Strokes[stroke].Points;
+            for (var i = point + 1; i < points.Length; i++)
+            {
+                var to = points[i].XY();
+                var length = Vector2.Distance(from, to);
+                if (along + length <= MaxAdvance)
+                {
+                    near = MathF.Min(near, DistanceToSegment(target, from, to));
+                }
+                else if (along < MaxAdvance)
+                {
+                    var split = Vector2.Lerp(from, to, (MaxAdvance - along) / length);
+                    near = MathF.Min(near, DistanceToSegment(target, from, split));
+                    far = MathF.Min(far, DistanceToSegment(target, split, to));
+                }
+                else
+                {
+                    far = MathF.Min(far, DistanceToSegment(target, from, to));
+                }
+
+                (along, from) = (along + length, to);
+            }
+
+            if (stroke + 1 >= Strokes.Count || !Strokes[stroke + 1].Object.ShouldContinue)
+                break;
+        }
+
+        return near == float.MaxValue || far >= near - ReachMargin;
+
+        static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b) =>
+            Vector2.Distance(point, MathHelper.NearestPointOnFiniteLine(a.WithZ(0), b.WithZ(0), point.WithZ(0)).XY());
     }
 
     /// <summary>Whether the point lies strictly past the line through <paramref name="from"/> across the way to <paramref name="to"/>.</summary>

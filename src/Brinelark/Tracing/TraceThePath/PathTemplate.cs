@@ -74,6 +74,7 @@ internal static class PathTemplate
             Speed = SwimSpeed / length,
         });
         home.Node.Add(new Motion(time => home.Node.LocalScale = Vector3.One * (1 + 0.04f * Num.Wave(time, 1.6f))));
+        TraceRig.HoldBrush(parts, manager);
     }
 
     /// <summary>The hint before the start: a hand that taps on the little fish.</summary>

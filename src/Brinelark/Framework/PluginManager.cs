@@ -84,7 +84,7 @@ public sealed partial class PluginManager : Component
         return seconds;
     }
 
-    public void FireAnalyticsEvent() => AnalyticsEventsHandlerOtherStores.FireGameCompleteEvent(SelectionScreenHandler.prefabName, GetTimerTime());
+    public void FireAnalyticsEvent() => AnalyticsEventsHandlerOtherStores.FireGameCompleteEvent(ChosenGame.Name, GetTimerTime());
 
     /// <summary>The stored language index, which the first call takes from the system's language.</summary>
     public int GetSystemLanguage()

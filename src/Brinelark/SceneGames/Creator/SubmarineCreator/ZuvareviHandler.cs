@@ -1,5 +1,3 @@
-using Brinelark.Aquarium;
-
 namespace Brinelark.SceneGames.Creator.SubmarineCreator;
 
 /// <summary>

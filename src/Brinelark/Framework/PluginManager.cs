@@ -21,6 +21,7 @@ public sealed partial class PluginManager : Component
     public bool showLog { get; set; } = true;
 
     /// <summary>The language index selected at the start.</summary>
+    // So spelled: callers use it.
     public int SystemLangauage { get; private set; }
 
     /// <summary>The local time at which the last game was chosen.</summary>

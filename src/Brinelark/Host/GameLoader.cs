@@ -157,6 +157,7 @@ public sealed partial class GameLoader : Component
         DisableVictoryEffect();
     }
 
+    // So spelled, as it was first named.
     private void RelaseMemory()
     {
         _loadTemplateOperation.Release();

@@ -18,6 +18,7 @@ public sealed class SelectionScreenHandlerBoxLayout : SelectionScreen
     /// <summary>The background, which drifts as the games scroll.</summary>
     public required Node bg { get; init; }
 
+    // So spelled: callers use it.
     public void OnSelctionScreenButtonClick(string name)
     {
         AnswerPress();

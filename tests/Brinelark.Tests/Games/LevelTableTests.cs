@@ -1,23 +1,45 @@
-namespace Brinelark.Tests.Games.Puzzles;
+using Brinelark.Games.Activities.DressUp;
+using Brinelark.Games.Activities.Feeding;
+using Brinelark.Tests.Games.Activities;
+using Brinelark.Tests.Games.Puzzles;
 
-/// <summary>What the games that are played by tapping and by drawing lines have in common: their levels, and Next.</summary>
-public sealed class TapAndLineLevelsTests
+namespace Brinelark.Tests.Games;
+
+/// <summary>
+/// What the games with numbered levels have in common: every level can be won in turn, each series brings a level of
+/// its own, and Next pressed during a level's entrance or load leaves one level that speaks and can be won.
+/// </summary>
+public sealed class LevelTableTests
 {
     private static readonly Dictionary<string, Action<TestApp>> Bots = new()
     {
+        [SizeSortingTests.Game] = SizeSortingTests.Solve,
+        [ColourSortingTests.Game] = ColourSortingTests.Solve,
+        [ShapeSortingTests.Game] = ShapeSortingTests.Solve,
+        [ShapeSortingTests.Cards] = ShapeSortingTests.Solve,
+        [MatchAndCountTests.Game] = MatchAndCountTests.Solve,
         [JoinTheDotsTests.Game] = JoinTheDotsTests.Solve,
         [MatchTheHalvesTests.Game] = MatchTheHalvesTests.Solve,
         [MatchingIdenticalsTests.Game] = MatchingIdenticalsTests.Solve,
         [OddOneOutTests.Game] = OddOneOutTests.Solve,
         [LineMatchingTests.Game] = LineMatchingTests.Solve,
         [MemoryCardsTests.Game] = MemoryCardsTests.Solve,
+        [DressUpTests.Game] = DressUpTests.Solve,
+        [FeedingTests.Game] = FeedingTests.Solve,
     };
 
     [Theory]
+    [InlineData(SizeSortingTests.Game, "BigToBigAndSmallToSmallPrefabs", 13)]
+    [InlineData(ColourSortingTests.Game, "ColorSortingPrefabs", 15)]
+    [InlineData(ShapeSortingTests.Game, "ShapeSortingPrefabs", 16)]
+    [InlineData(ShapeSortingTests.Cards, "MatchTheCardsPrefabs", 13)]
+    [InlineData(MatchAndCountTests.Game, "MatchAndCountPrefabs", 14)]
     [InlineData(JoinTheDotsTests.Game, "JoinTheDotsPrefabs", 19)]
     [InlineData(MatchTheHalvesTests.Game, "MatchHalfObjectPrefabs", 16)]
     [InlineData(MatchingIdenticalsTests.Game, "MatchingTheIdenticalsPrefabs", 17)]
     [InlineData(OddOneOutTests.Game, "OddOneOutPrefabs", 14)]
+    [InlineData(DressUpTests.Game, "DressupPrefabs", DressupManager.TOTAL)]
+    [InlineData(FeedingTests.Game, "FeedingPrefabs", FeedingManager.TOTAL)]
     public void EveryLevelCanBeWonAndThenTheFirstComesAgain(string game, string folder, int total)
     {
         using var app = new TestApp(game);
@@ -28,6 +50,12 @@ public sealed class TapAndLineLevelsTests
     }
 
     [Theory]
+    [InlineData(PoolNames.Christmas, SizeSortingTests.Game, "BigToBigAndSmallToSmallPrefabs/14")]
+    [InlineData(PoolNames.Octopus, SizeSortingTests.Game, "BigToBigAndSmallToSmallPrefabs/OctopusGame_1")]
+    [InlineData(PoolNames.Octopus, ColourSortingTests.Game, "ColorSortingPrefabs/OctopusGame_9")]
+    [InlineData(PoolNames.Octopus, ShapeSortingTests.Game, "ShapeSortingPrefabs/OctopusGame_13")]
+    [InlineData(PoolNames.Christmas, MatchAndCountTests.Game, "MatchAndCountPrefabs/17")]
+    [InlineData(PoolNames.Octopus, MatchAndCountTests.Game, "MatchAndCountPrefabs/OctopusGame_14")]
     [InlineData(PoolNames.Christmas, JoinTheDotsTests.Game, "JoinTheDotsPrefabs/20")]
     [InlineData(PoolNames.Christmas, MatchingIdenticalsTests.Game, "MatchingTheIdenticalsPrefabs/18")]
     [InlineData(PoolNames.Christmas, OddOneOutTests.Game, "OddOneOutPrefabs/16")]
@@ -37,6 +65,10 @@ public sealed class TapAndLineLevelsTests
     [InlineData(PoolNames.Octopus, OddOneOutTests.Game, "OddOneOutPrefabs/OctopusGame_7")]
     [InlineData(PoolNames.Octopus, MemoryCardsTests.Game, "CardFlipPrefabs/OctopusMemoryMatching")]
     [InlineData(PoolNames.AllInOne, LineMatchingTests.Game, "LineMatchingFish/FishLineMatchingPrefab")]
+    [InlineData(PoolNames.Christmas, DressUpTests.Game, "DressupPrefabs/13")]
+    [InlineData(PoolNames.Octopus, DressUpTests.Game, "DressupPrefabs/OctopusGame_3")]
+    [InlineData(PoolNames.Christmas, FeedingTests.Game, "FeedingPrefabs/21")]
+    [InlineData(PoolNames.Octopus, FeedingTests.Game, "FeedingPrefabs/OctopusGame_4")]
     public void ASeriesBringsItsOwnLevel(string pool, string game, string level)
     {
         using var app = new TestApp(pool);
@@ -46,6 +78,11 @@ public sealed class TapAndLineLevelsTests
     }
 
     [Theory]
+    [InlineData(SizeSortingTests.Game, "match the objects by their size_Orlay")]
+    [InlineData(ColourSortingTests.Game, "place the pictures by their colors_Orlay")]
+    [InlineData(ShapeSortingTests.Game, "complete the puzzle_Orlay")]
+    [InlineData(ShapeSortingTests.Cards, "Match the cards")]
+    [InlineData(MatchAndCountTests.Game, "count and match_Orlay")]
     [InlineData(JoinTheDotsTests.Game, "Join the dots")]
     [InlineData(MatchTheHalvesTests.Game, "match the halves_Orlay")]
     [InlineData(MatchingIdenticalsTests.Game, "match the same pictures_Orlay")]
@@ -63,6 +100,7 @@ public sealed class TapAndLineLevelsTests
 
         Assert.Single(app.Find<LevelHost>().Node.Children);
         Assert.Contains(prompt, app.Heard);
+        Assert.False(app.IsHintShowing);
         Win(app, game);
     }
 

@@ -1,5 +1,8 @@
+using Brinelark.Games.Activities.CollectTheObjects;
 using Brinelark.Games.Activities.DressUp;
 using Brinelark.Games.Activities.Feeding;
+using Brinelark.Games.Activities.RunAndPop;
+using Brinelark.Games.Activities.Tapping;
 using Brinelark.Tests.Games.Activities;
 using Brinelark.Tests.Games.Puzzles;
 
@@ -26,6 +29,14 @@ public sealed class LevelTableTests
         [MemoryCardsTests.Game] = MemoryCardsTests.Solve,
         [DressUpTests.Game] = DressUpTests.Solve,
         [FeedingTests.Game] = FeedingTests.Solve,
+        [ShapePuzzleTests.Game] = ShapePuzzleTests.Solve,
+        [HalfShapesTests.Game] = HalfShapesTests.Solve,
+        [HalfShadowsTests.Game] = HalfShadowsTests.Solve,
+        [FourPieceJigsawTests.Game] = FourPieceJigsawTests.Solve,
+        [SliderPuzzleTests.Game] = SliderPuzzleTests.Solve,
+        [CollectTheObjectsTests.Game] = CollectTheObjectsTests.Solve,
+        [TappingTests.Game] = TappingTests.Solve,
+        [RunAndPopTests.Game] = RunAndPopTests.Solve,
     };
 
     [Theory]
@@ -40,6 +51,14 @@ public sealed class LevelTableTests
     [InlineData(OddOneOutTests.Game, "OddOneOutPrefabs", 14)]
     [InlineData(DressUpTests.Game, "DressupPrefabs", DressupManager.TOTAL)]
     [InlineData(FeedingTests.Game, "FeedingPrefabs", FeedingManager.TOTAL)]
+    [InlineData(ShapePuzzleTests.Game, "ShapePuzzlePrefabs", 26)]
+    [InlineData(HalfShapesTests.Game, "HalfShapePrefabs", 18)]
+    [InlineData(HalfShadowsTests.Game, "HalfShadowMatchPrefabs", 14)]
+    [InlineData(FourPieceJigsawTests.Game, "JigsawPuzzlePrefabs", 26)]
+    [InlineData(SliderPuzzleTests.Game, "SliderPuzzlesPrefabs", 26)]
+    [InlineData(CollectTheObjectsTests.Game, "CollectTheObjectsPrefabs", CollectTheObjectsManager.TOTAL)]
+    [InlineData(TappingTests.Game, "TappingPrefabs", TappingManager.TOTAL)]
+    [InlineData(RunAndPopTests.Game, "RunAndPopPrefab", RunAndPopGameManager.TOTAL)]
     public void EveryLevelCanBeWonAndThenTheFirstComesAgain(string game, string folder, int total)
     {
         using var app = new TestApp(game);
@@ -69,6 +88,9 @@ public sealed class LevelTableTests
     [InlineData(PoolNames.Octopus, DressUpTests.Game, "DressupPrefabs/OctopusGame_3")]
     [InlineData(PoolNames.Christmas, FeedingTests.Game, "FeedingPrefabs/21")]
     [InlineData(PoolNames.Octopus, FeedingTests.Game, "FeedingPrefabs/OctopusGame_4")]
+    [InlineData(PoolNames.Octopus, SliderPuzzleTests.Game, "SliderPuzzlesPrefabs/OctopusGame_6")]
+    [InlineData(PoolNames.Christmas, CollectTheObjectsTests.Game, "CollectTheObjectsPrefabs/19")]
+    [InlineData(PoolNames.Christmas, TappingTests.Game, "TappingPrefabs/16")]
     public void ASeriesBringsItsOwnLevel(string pool, string game, string level)
     {
         using var app = new TestApp(pool);
@@ -89,6 +111,7 @@ public sealed class LevelTableTests
     [InlineData(OddOneOutTests.Game, "find the odd one out_Orlay")]
     [InlineData(LineMatchingTests.Game, "Match The Fishes")]
     [InlineData(MemoryCardsTests.Game, "Find the same cards")]
+    [InlineData(FourPieceJigsawTests.Game, "complete the puzzle_Orlay")]
     public void NextDuringAnEntranceOrALoadLeavesOneLevelThatSpeaksAndCanBeWon(string game, string prompt)
     {
         using var app = new TestApp(game);

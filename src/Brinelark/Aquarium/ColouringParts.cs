@@ -21,7 +21,10 @@ public static class ColouringParts
         using var middle = new SKPaint { Color = PaintSwatches.Skia(heart), IsAntialias = true };
         using var outline = new SKPaint
         {
-            Color = PaintSwatches.Skia(ink ?? petals), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 16,
+            Color = PaintSwatches.Skia(ink ?? petals),
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 16,
         };
         var centres = Enumerable.Range(0, 5).Select(i => i * MathF.Tau / 5 - MathF.PI / 2)
             .Select(angle => new SKPoint(256 + 130 * MathF.Cos(angle), 256 + 130 * MathF.Sin(angle))).ToArray();

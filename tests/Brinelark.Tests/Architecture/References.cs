@@ -20,8 +20,8 @@ internal static class References
         .ToDictionary(code => code.Value);
 
     /// <summary>
-    /// The folder below src/Brinelark of each top-level type of the app that has code, such as
-    /// "Games/Puzzles/ShadowMatching".
+    /// The folder below src/Brinelark of each top-level type of the app, such as "Games/Puzzles/ShadowMatching": where
+    /// its code was compiled from.
     /// </summary>
     public static IReadOnlyDictionary<Type, string> Folders(Assembly app)
     {
@@ -47,6 +47,15 @@ internal static class References
                 folders[top] = Path.GetDirectoryName(path[(at + "/src/Brinelark/".Length)..])!.Replace('\\', '/');
                 break;
             }
+        }
+
+        // An enum or a class of constants has no code to place it: it goes with its namespace's other types.
+        var byNamespace = folders.GroupBy(pair => pair.Key.Namespace ?? "")
+            .ToDictionary(group => group.Key, group => group.GroupBy(pair => pair.Value).MaxBy(same => same.Count())!.Key);
+        foreach (var type in app.GetTypes().Select(Outermost).Distinct().Where(type => !folders.ContainsKey(type)))
+        {
+            if (byNamespace.TryGetValue(type.Namespace ?? "", out var folder))
+                folders[type] = folder;
         }
 
         return folders;

@@ -38,7 +38,7 @@ public static class ColouringTools
         var brushButtons = new List<Node>();
         var handler = root.Child("Brush Handler").Add(new MyBrushHandler
         {
-            atlas = ColouringParts.Swatches,
+            atlas = PaintSwatches.All,
             Brushes = brushObjects,
             _highlightBrushesImage = brushButtons,
         });
@@ -56,11 +56,11 @@ public static class ColouringTools
             brushButtons.Add(button.Node);
         }
 
-        for (var i = 0; i < ColouringParts.Swatches.Count; i++)
+        for (var i = 0; i < PaintSwatches.All.Count; i++)
         {
             var colour = i;
             var at = new Vector2((i % 2 - 0.5f) * SwatchSize, (2.5f - i / 2) * SwatchSize);
-            palettePanel.AddButton($"Swatch {i}", ColouringParts.Swatches[i.ToString(System.Globalization.CultureInfo.InvariantCulture)],
+            palettePanel.AddButton($"Swatch {i}", PaintSwatches.All[i.ToString(System.Globalization.CultureInfo.InvariantCulture)],
                 at, () =>
                 {
                     PluginManager.Instance.PlaySound(CommonSound.BackClick);

@@ -7,6 +7,7 @@ public sealed class FishWaterPanel : Component, IPointerDown
 
     public delegate void ClickPanel(bool b);
 
+    // So spelled: callers use it.
     public event ClickPanel? FishOnPanelCliked;
 
     /// <summary>Whether a fish's panel is open anywhere in the tank.</summary>

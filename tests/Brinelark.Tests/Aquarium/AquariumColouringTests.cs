@@ -86,7 +86,7 @@ public sealed class AquariumColouringTests
         var handler = app.Find<MyBrushHandler>();
         Assert.Equal(12, handler.colorPaletteList.Count);
         Assert.Equal(
-            [.. Enumerable.Range(0, 12).Select(i => MyBrushHandler.SwatchColour(ColouringParts.Swatches[i.ToString()]))],
+            [.. Enumerable.Range(0, 12).Select(i => MyBrushHandler.SwatchColour(PaintSwatches.All[i.ToString()]))],
             handler.colorPaletteList);
         Assert.Equal(4, handler.currentColor);
         Assert.Equal(handler.colorPaletteList[4], app.Find<SphereBrush>().Color);

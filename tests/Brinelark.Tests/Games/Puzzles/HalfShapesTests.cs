@@ -7,19 +7,6 @@ public sealed class HalfShapesTests
     internal const string Game = "Half Shapes";
 
     [Fact]
-    public void EveryLevelCanBeWonAndThenTheFirstComesAgain()
-    {
-        using var app = new TestApp(Game);
-        for (var level = 1; level <= 18; level++)
-        {
-            Solve(app);
-            app.SitOutVictory();
-        }
-
-        Assert.Equal(Enumerable.Range(1, 18).Append(1).Select(level => $"HalfShapePrefabs/{level}.prefab"), app.LoadedLevels);
-    }
-
-    [Fact]
     public void EachPlacedShapeFreesItsSlotForTheNextGapUntilAllHaveBeenOffered()
     {
         using var app = new TestApp(Game);

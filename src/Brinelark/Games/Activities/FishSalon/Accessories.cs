@@ -149,6 +149,7 @@ public sealed class DraggablPropsHandler : Component
         _currPropUiScript.OnDragStartted();
     }
 
+    // So spelled, as it was first named.
     private void HnadleEndDrag()
     {
         var accessory = _currDraggableSprite!;
@@ -164,6 +165,7 @@ public sealed class DraggablPropsHandler : Component
         onSuccessfullDraggableSpriteDropEvent?.Invoke(accessory);
     }
 
+    // So spelled, as it was first named.
     private bool IsOriginalDragSucessFull()
     {
         var place = _currPropUiScript!.propsContainer!.refTransForm.Position.XY();
@@ -226,6 +228,7 @@ public sealed class DraggableSprite : Component, IPointerDown, IDrag, IPointerUp
     private PropsGroupType? Group => myUiScriptRef?.draggablePropsScriptable?.propsGroupType;
 
     /// <summary>Takes the accessory off: its thumbnail comes back.</summary>
+    // So spelled, as it was first named.
     private void OnSucessFullDrop()
     {
         myUiScriptRef?.OnDragEnd();

@@ -25,7 +25,7 @@ public sealed class FishSalonManager() : LevelHost(new FixedLevel(Key), BannerSt
     /// <summary>What the photo button does once the picture is taken: in the salon game, the round ends.</summary>
     public static void OnPhotoTaken(Node photo)
     {
-        if (SelectionScreenHandler.prefabName == GameName)
+        if (ChosenGame.Is(GameName))
             photo.FindAbove<FishSalonManager>()?.LevelEnd();
     }
 

@@ -65,6 +65,22 @@ public sealed class PixelArtTests
     }
 
     [Fact]
+    public void TheFinishedPictureStaysInViewAWhileBeforeTheCelebration()
+    {
+        using var app = new TestApp(Game);
+        var game = Ready(app);
+        var finished = float.NaN;
+        game.OnGameEnd += () => finished = Clock.Time;
+        Colour(app, game);
+        var cells = Stage.Nodes().Where(node => node.Name.StartsWith("Cell(", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(cells);
+
+        app.Until(() => app.IsCelebrating, within: 6);
+        Assert.InRange(Clock.Time - finished, 2.5f, 4);
+        Assert.All(cells, cell => Assert.True(cell.IsLive));
+    }
+
+    [Fact]
     public void WrongTapsColourNothingAndFinishingAColourLeavesNoneChosen()
     {
         using var app = new TestApp(Game);

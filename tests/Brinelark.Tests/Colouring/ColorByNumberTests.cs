@@ -59,6 +59,20 @@ public sealed class ColorByNumberTests
     }
 
     [Fact]
+    public void ACornerTooSmallToBeARegionTakesTheDrawingsColourUnlessTheDrawingLeavesItWhite()
+    {
+        var drawing = Art.IceCream;
+        var picture = (Bitmap)NumberedPicture.Of(drawing, 9.6f, 40).LineArt.Texture;
+        var colours = drawing.ToBitmap(picture.Width / drawing.Area.Width);
+
+        // The corners that are no region are left a shade short of opaque; none of them may stay blank where the
+        // drawing has colour.
+        var blank = Enumerable.Range(0, picture.Pixels.Length).Count(i => picture.Pixels[i] is { A: 254, R: > 250, G: > 250, B: > 250 }
+            && colours.Pixels[i] is { A: > 200 } colour && colour.R + colour.G + colour.B < 600);
+        Assert.Equal(0, blank);
+    }
+
+    [Fact]
     public void TheOctopusPoolHasAPictureOfItsOwnWithTheLettersPrompt()
     {
         using var app = new TestApp(PoolNames.Octopus);

@@ -48,8 +48,50 @@ public sealed record NumberedPicture(Sprite LineArt, PaletteEntry[] Entries)
             entries[found].Rooms.Add(region.Depth);
         }
 
+        ColourCorners(picture, colours);
         picture.MarkDirty();
         return new NumberedPicture(new Sprite(lineArt.Name, picture), [.. entries.Select(entry => new PaletteEntry(entry.Color, [.. entry.Markers], [.. entry.Rooms]))]);
+    }
+
+    /// <summary>
+    /// Gives the corners too small to be regions, which the line art leaves a shade short of opaque, the drawing's
+    /// paint, unless the drawing leaves them white: the tip of a cone, the gap between two close lines.
+    /// </summary>
+    private static void ColourCorners(Bitmap picture, Bitmap colours)
+    {
+        var (width, seen) = (picture.Width, new bool[picture.Pixels.Length]);
+        var corner = new List<int>();
+        var pending = new Stack<int>();
+        for (var start = 0; start < picture.Pixels.Length; start++)
+        {
+            if (seen[start] || !IsCorner(picture.Pixels[start]))
+                continue;
+
+            corner.Clear();
+            seen[start] = true;
+            pending.Push(start);
+            while (pending.TryPop(out var pixel))
+            {
+                corner.Add(pixel);
+                var (x, y) = (pixel % width, pixel / width);
+                foreach (var next in (ReadOnlySpan<int>)[x > 0 ? pixel - 1 : -1, x < width - 1 ? pixel + 1 : -1, pixel - width, pixel + width])
+                {
+                    if (next >= 0 && next < seen.Length && !seen[next] && IsCorner(picture.Pixels[next]))
+                    {
+                        seen[next] = true;
+                        pending.Push(next);
+                    }
+                }
+            }
+
+            var paint = MostOf(colours, corner);
+            if (paint == Color.White)
+                continue;
+            foreach (var pixel in corner)
+                picture.Pixels[pixel] = paint;
+        }
+
+        static bool IsCorner(Rgba pixel) => pixel.A == 254 && ColouringPicture.IsRegionPixel(pixel with { A = 255 });
     }
 
     /// <summary>The paint nearest to most of a region's pixels, so that a highlight or a shadow does not decide it.</summary>

@@ -233,6 +233,24 @@ public sealed class AquariumTankTests
     }
 
     [Fact]
+    public void AFishSentToBePaintedAgainCannotBeTappedOnItsWayOut()
+    {
+        using var app = new TestApp(AquariumPlay.Game);
+        app.ClosePicker();
+        var tang = app.FishOf(1);
+        app.TapFish(tang);
+        app.Click("Paint Again");
+
+        // A tap on it under the cover opens no panel, so it cannot be taken out and the colouring scene still comes.
+        app.Step();
+        app.Click(tang.Node);
+        Assert.False(tang.Node.Require<FishWaterPanel>().IsOpen);
+        Assert.False(FishWaterPanel.ActiveSomewhere);
+        app.UntilIn(GameScene.AquariumZuvareviPalatte);
+        Assert.True(app.Find("Blue Tang").Active);
+    }
+
+    [Fact]
     public void TheFileNamesItsFishOnlyWithinTheRunThatWroteIt()
     {
         using var app = new TestApp(AquariumPlay.Game);

@@ -3,12 +3,16 @@ namespace Brinelark.Games.Activities.FishSalon;
 /// <summary>Lays out the salon: its backdrop, the tool bar along the bottom, the photo button and what the photo needs.</summary>
 internal static class SalonTemplate
 {
-    private const float ButtonSize = 150;
-    private const float Gap = 14;
-    private const float BarHeight = 190;
+    private const float ButtonSize = 110;
+    private const float Gap = 8;
 
-    /// <summary>The strip shows this many whole buttons, so that none is cut by the tray's end before it is scrolled.</summary>
-    private const int Shown = 9;
+    /// <summary>The instruments in one row and the accessories in the row above it, every one in sight.</summary>
+    private const int Rows = 2;
+
+    private const float BarHeight = Rows * (ButtonSize + Gap) + Gap;
+
+    /// <summary>The longer row, the instruments', fills the strip.</summary>
+    private const int Shown = 12;
 
     private const float BarWidth = Shown * (ButtonSize + Gap) + Gap;
 
@@ -97,16 +101,22 @@ internal static class SalonTemplate
         root.Add<Draggable>();
     }
 
-    /// <summary>Puts the buttons and thumbnails in a row, and makes the strip as long as the row.</summary>
+    /// <summary>
+    /// Puts the instrument buttons in the lower row and the accessories' thumbnails in the upper one, each row from the
+    /// left, and makes the strip as long as the longer row.
+    /// </summary>
     private static void Arrange(Node content, float visible)
     {
-        var x = Gap;
+        var ends = new float[Rows];
+        Array.Fill(ends, Gap);
         foreach (var item in content.Children)
         {
-            item.Rect.Position = new Vector2(x + ButtonSize / 2, 0);
-            x += ButtonSize + Gap;
+            var row = item.Get<PropUiScript>() is null ? 0 : 1;
+            var y = (row - (Rows - 1) / 2f) * (ButtonSize + Gap);
+            item.Rect.Position = new Vector2(ends[row] + ButtonSize / 2, y);
+            ends[row] += ButtonSize + Gap;
         }
 
-        content.Rect.Size = new Vector2(Math.Max(x, visible), BarHeight);
+        content.Rect.Size = new Vector2(Math.Max(ends.Max(), visible), BarHeight);
     }
 }

@@ -78,6 +78,46 @@ public sealed class PaintableTexture(int slot = 0) : Component
         Pixels.MarkDirty();
     }
 
+    /// <summary>
+    /// Colours the patch of the surface around a point that has the colour the surface has there: it spreads over the
+    /// texture to neighbouring pixels of the same colour on the same piece of the mesh, and stops at other colours and
+    /// at the texture's gaps between pieces.
+    /// </summary>
+    public void FillAround(Vector3 at, Color colour)
+    {
+        var (map, pixels) = (SurfaceMap.Of(Renderer.Mesh, slot, Side), Pixels.Pixels);
+        var start = -1;
+        var nearest = float.MaxValue;
+        for (var i = 0; i < map.Texels.Length; i++)
+        {
+            if (map.Texels[i].IsOnMesh && Vector3.DistanceSquared(map.Texels[i].Position, at) is var gap && gap < nearest)
+                (start, nearest) = (i, gap);
+        }
+
+        if (start < 0)
+            return;
+
+        Rgba was = pixels[start], now = colour.WithAlpha(1);
+        if (was == now)
+            return;
+
+        var waiting = new Stack<int>([start]);
+        while (waiting.TryPop(out var i))
+        {
+            if (!map.Texels[i].IsOnMesh || pixels[i] != was)
+                continue;
+
+            pixels[i] = now;
+            var (x, y) = (i % Side, i / Side);
+            if (x > 0) waiting.Push(i - 1);
+            if (x < Side - 1) waiting.Push(i + 1);
+            if (y > 0) waiting.Push(i - Side);
+            if (y < Side - 1) waiting.Push(i + Side);
+        }
+
+        Pixels.MarkDirty();
+    }
+
     /// <summary>Paints the surface that a ball touches on its way between two points.</summary>
     public void Stroke(Vector3 from, Vector3 to, float radius, Color colour) => Apply(new Ball(from, to, radius, colour));
 

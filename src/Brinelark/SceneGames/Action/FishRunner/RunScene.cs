@@ -13,8 +13,8 @@ public static class RunScene
     public const float Speed = 12;
 
     private const float FishHeight = 1.3f;
-    private const float FishScale = 1.9f;
-    private const float FishTurn = 38;
+    private const float FishScale = 1.8f;
+    private const float FishTurn = 30;
 
     public static Layer Obstacle => Layer.Named("RunnerObstacle");
 

@@ -184,6 +184,7 @@ public sealed class FishSalonTests
                 var shown = Stage.FindAll<CharacterScript>().Where(one => one.Node.IsLive && one.Node.Require<SpriteRenderer>().Sprite is not null).ToList();
                 Assert.NotEmpty(shown);
                 Assert.All(shown, one => Assert.Equal(100, one.Node.FindAll<Hair>(includeInactive: true).Count));
+                Assert.False(Stage.Nodes().Any(node => node.Name == "Tool Tray" && node.IsLive) && !Stage.FindAll<PropUiScript>().Any(), "an empty tray");
                 return UIScript.CURR_InstrumentType == InstrumentType.COMB && shown.Count == 1 && shown[0] != character;
             }, within: 8, what: "the next round");
             Assert.True(frames > 60);

@@ -32,7 +32,10 @@ internal static class SalonTemplate
 
         var bar = root.AddCanvas("Tool Bar", order: 30, mode: CanvasMode.Camera);
         bar.Add<CanvasCameraSetter>();
-        bar.AddSkin(Skins.Tray, new Vector2(20, 10), new Vector2(BarWidth + 40, BarHeight + 20), anchor: Anchor.BottomLeft).Node.Rect.Pivot = Anchor.BottomLeft;
+        // The tray comes with its buttons, so that no empty tray stands below the last round's character meanwhile.
+        var tray = bar.AddSkin(Skins.Tray, new Vector2(20, 10), new Vector2(BarWidth + 40, BarHeight + 20), anchor: Anchor.BottomLeft).Node;
+        (tray.Name, tray.Rect.Pivot) = ("Tool Tray", Anchor.BottomLeft);
+        tray.Active = false;
         var strip = bar.AddScrollView("Strip", Axis.Horizontal, new Vector2(40, 20), new Vector2(BarWidth, BarHeight), Anchor.BottomLeft);
         strip.Node.Rect.Pivot = Anchor.BottomLeft;
         var dragged = bar.AddSheet("Dragged");
@@ -43,7 +46,11 @@ internal static class SalonTemplate
             prefabPropUiScript = new Template("Accessory", Thumbnail),
             faceColor = Color.Hex(0x9FB8DA),
             initialInstrument = InstrumentType.COMB,
-            Arrange = content => Arrange(content, BarWidth),
+            Arrange = content =>
+            {
+                Arrange(content, BarWidth);
+                tray.Active = true;
+            },
         });
         root.Add(new DraggablPropsHandler { _fakeParent = dragged });
         root.Add<AccessorySounds>();

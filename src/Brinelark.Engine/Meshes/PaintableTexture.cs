@@ -79,18 +79,19 @@ public sealed class PaintableTexture(int slot = 0) : Component
     }
 
     /// <summary>
-    /// Colours the patch of the surface around a point that has the colour the surface has there: it spreads over the
-    /// texture to neighbouring pixels of the same colour on the same piece of the mesh, and stops at other colours and
-    /// at the texture's gaps between pieces.
+    /// Colours the patch of the surface around a point that has the colour the surface has there. It spreads to
+    /// neighbouring pixels of the same colour, across the texture's seams where the surface runs on smoothly, and stops
+    /// at other colours and where another piece, such as a fin, meets the surface at an angle.
     /// </summary>
     public void FillAround(Vector3 at, Color colour)
     {
         var (map, pixels) = (SurfaceMap.Of(Renderer.Mesh, slot, Side), Pixels.Pixels);
+        var texels = map.Texels;
         var start = -1;
         var nearest = float.MaxValue;
-        for (var i = 0; i < map.Texels.Length; i++)
+        for (var i = 0; i < texels.Length; i++)
         {
-            if (map.Texels[i].IsOnMesh && Vector3.DistanceSquared(map.Texels[i].Position, at) is var gap && gap < nearest)
+            if (texels[i].IsOnMesh && Vector3.DistanceSquared(texels[i].Position, at) is var gap && gap < nearest)
                 (start, nearest) = (i, gap);
         }
 
@@ -101,21 +102,86 @@ public sealed class PaintableTexture(int slot = 0) : Component
         if (was == now)
             return;
 
+        var across = new SeamFinder(texels, Side);
         var waiting = new Stack<int>([start]);
         while (waiting.TryPop(out var i))
         {
-            if (!map.Texels[i].IsOnMesh || pixels[i] != was)
+            if (!texels[i].IsOnMesh || pixels[i] != was)
                 continue;
 
             pixels[i] = now;
             var (x, y) = (i % Side, i / Side);
-            if (x > 0) waiting.Push(i - 1);
-            if (x < Side - 1) waiting.Push(i + 1);
-            if (y > 0) waiting.Push(i - Side);
-            if (y < Side - 1) waiting.Push(i + Side);
+            var edge = false;
+            foreach (var next in (ReadOnlySpan<int>)[x > 0 ? i - 1 : -1, x < Side - 1 ? i + 1 : -1, y > 0 ? i - Side : -1, y < Side - 1 ? i + Side : -1])
+            {
+                if (next >= 0 && texels[next].IsOnMesh)
+                    waiting.Push(next);
+                else
+                    edge = true;
+            }
+
+            if (edge)
+                across.Beside(i, waiting);
         }
 
         Pixels.MarkDirty();
+    }
+
+    /// <summary>Finds, for a pixel at the edge of a piece of the texture, the pixels that continue the surface on another piece.</summary>
+    private sealed class SeamFinder
+    {
+        private const float SmoothTurn = 0.6f;
+
+        private readonly SurfaceMap.Texel[] _texels;
+        private readonly Dictionary<(int, int, int), List<int>> _cells = [];
+        private readonly float _reach;
+
+        public SeamFinder(SurfaceMap.Texel[] texels, int side)
+        {
+            _texels = texels;
+            var steps = new List<float>();
+            for (var i = 0; i + 1 < texels.Length && steps.Count < 4000; i += 37)
+            {
+                if (texels[i].IsOnMesh && (i + 1) % side != 0 && texels[i + 1].IsOnMesh)
+                    steps.Add(Vector3.Distance(texels[i].Position, texels[i + 1].Position));
+            }
+
+            steps.Sort();
+            _reach = 2.5f * (steps.Count > 0 ? steps[steps.Count / 2] : 0.01f);
+            for (var i = 0; i < texels.Length; i++)
+            {
+                if (!texels[i].IsOnMesh)
+                    continue;
+
+                var cell = Cell(texels[i].Position);
+                if (!_cells.TryGetValue(cell, out var list))
+                    _cells[cell] = list = [];
+                list.Add(i);
+            }
+        }
+
+        public void Beside(int texel, Stack<int> into)
+        {
+            var (position, normal) = (_texels[texel].Position, Vector3.Normalize(_texels[texel].Normal));
+            var (cx, cy, cz) = Cell(position);
+            for (var x = cx - 1; x <= cx + 1; x++)
+            for (var y = cy - 1; y <= cy + 1; y++)
+            for (var z = cz - 1; z <= cz + 1; z++)
+            {
+                if (!_cells.TryGetValue((x, y, z), out var list))
+                    continue;
+
+                foreach (var other in list)
+                {
+                    if (Vector3.DistanceSquared(_texels[other].Position, position) <= _reach * _reach
+                        && Vector3.Dot(Vector3.Normalize(_texels[other].Normal), normal) > SmoothTurn)
+                        into.Push(other);
+                }
+            }
+        }
+
+        private (int, int, int) Cell(Vector3 point) =>
+            ((int)MathF.Floor(point.X / _reach), (int)MathF.Floor(point.Y / _reach), (int)MathF.Floor(point.Z / _reach));
     }
 
     /// <summary>Paints the surface that a ball touches on its way between two points.</summary>

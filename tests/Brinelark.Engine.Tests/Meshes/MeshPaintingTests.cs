@@ -85,6 +85,22 @@ public sealed class MeshPaintingTests : SpaceFixture
     }
 
     [Fact]
+    public void ABucketFillsAFishsBodyAllRound()
+    {
+        var paint = FishModels.Pufferfish.AddPaintableTo(Root.Child("Fish"));
+        var fish = paint.Node;
+        (fish.Scale, fish.Euler) = (2.5f, new Vector3(0, 90, 0));
+        fish.Require<MeshRenderer>().Materials[0] = Material.Unlit(Color.White);
+        Root.Add(new FillBrush { FillsPatch = true, Color = Blue });
+
+        App.Click(Screen.Centre);
+
+        // The body's other side lies across a seam of the texture, and is filled too.
+        fish.Euler = new Vector3(0, -90, 0);
+        Assert.Equal(Blue, ShownAt(Screen.Centre));
+    }
+
+    [Fact]
     public void ASavedPictureIsSmallAndSurvivesBeingLoadedAndSavedAgain()
     {
         var first = FishModels.Shark.AddPaintableTo(Root.Child("First"));

@@ -9,7 +9,7 @@ public sealed class NewFishGreeting : Component
     /// <summary>Set when a painted fish has been added to the tank, until the tank has greeted it.</summary>
     public static bool Pending;
 
-    private const float SwimIn = 1.4f, Turn = 0.45f, Stay = 1.6f;
+    private const float Offstage = 1, SwimIn = 1.8f, Turn = 0.45f, Stay = 1.6f;
 
     /// <summary>Where on the screen the fish says hello: above the middle, clear of the picker along the bottom.</summary>
     private static readonly Vector2 Spot = new(0.5f, 0.55f);
@@ -33,12 +33,14 @@ public sealed class NewFishGreeting : Component
         if (Node.Children.LastOrDefault()?.Get<FishMovement>() is not { } fish || Camera.MainOrNull is not { } camera)
             yield break;
 
+        // It waits beyond the right edge of the screen while the tank settles, so that it comes in already showing its paint.
         fish.SetIlde();
         var spot = OnTheMiddlePlane(camera, Spot * Screen.Size);
-        var size = FishTankSize.Instance;
-        var from = spot with { X = size.Exists() ? size.Xminmax.Y : spot.X + 12 };
+        var from = OnTheMiddlePlane(camera, new Vector2(1.2f, Spot.Y) * Screen.Size);
         fish.Node.Position = from;
         fish.Node.Rotation = Rotations.Facing(spot - from, Vector3.UnitY);
+        yield return Wait.Seconds(Offstage);
+
         fish.Node.MoveTo(spot, SwimIn).Eased(Ease.OutSine);
         fish.SetSwimAnimation(true);
         yield return Wait.Seconds(SwimIn);

@@ -66,14 +66,14 @@ public sealed class AquariumTankTests
         var camera = Camera.Main.Node.Position;
         bool Facing() => Vector3.Dot(goldfish.Node.Forward, Vector3.Normalize(camera - goldfish.Node.Position)) > 0.9f;
 
-        app.Until(() => app.Heard.Contains("Chime"), within: 3, what: "the new fish saying hello");
+        app.Until(() => app.Heard.Contains("Chime"), within: 4, what: "the new fish saying hello");
         Assert.True(Facing());
         Assert.Equal(FishMovement.FishState.Idle, goldfish.State);
         var seen = Camera.Main.WorldToScreen(goldfish.Node.Position);
         Assert.InRange(seen.X, Screen.Width * 0.3f, Screen.Width * 0.7f);
         Assert.InRange(seen.Y, Screen.Height * 0.35f, Screen.Height * 0.8f);
 
-        app.Until(() => goldfish.State == FishMovement.FishState.Roam, within: 4, what: "the new fish roaming");
+        app.Until(() => goldfish.State == FishMovement.FishState.Roam, within: 3, what: "the new fish roaming");
         Assert.True(goldfish.boxCol!.Enabled);
         Assert.All(app.TankFish().Where(other => other != goldfish), other => Assert.Equal(FishMovement.FishState.Roam, other.State));
     }

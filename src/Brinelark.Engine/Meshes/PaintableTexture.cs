@@ -164,11 +164,9 @@ public sealed class PaintableTexture(int slot = 0) : Component
         {
             var (position, normal) = (_texels[texel].Position, Vector3.Normalize(_texels[texel].Normal));
             var (cx, cy, cz) = Cell(position);
-            for (var x = cx - 1; x <= cx + 1; x++)
-            for (var y = cy - 1; y <= cy + 1; y++)
-            for (var z = cz - 1; z <= cz + 1; z++)
+            for (var near = 0; near < 27; near++)
             {
-                if (!_cells.TryGetValue((x, y, z), out var list))
+                if (!_cells.TryGetValue((cx + near % 3 - 1, cy + near / 3 % 3 - 1, cz + near / 9 - 1), out var list))
                     continue;
 
                 foreach (var other in list)

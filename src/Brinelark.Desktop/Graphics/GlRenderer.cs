@@ -17,9 +17,13 @@ public sealed class GlRenderer
         _textures = new TextureStore(gl);
         _quads = new QuadPipeline(gl, _textures);
         DeviceName = gl.GetStringS(StringName.Renderer);
+        MemoryMegabytes = VideoMemoryMegabytes(gl);
     }
 
     public string DeviceName { get; }
+
+    /// <summary>The graphics processor's memory, where the driver offers one of the two common extensions that tell it; else 0.</summary>
+    public int MemoryMegabytes { get; }
 
     /// <summary>The memory that the textures take now.</summary>
     public long TextureBytes => _textures.Bytes;
@@ -73,5 +77,24 @@ public sealed class GlRenderer
         _gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
         _gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private static int VideoMemoryMegabytes(GL gl)
+    {
+        const GLEnum dedicatedNvidia = (GLEnum)0x9047, freeTexturesAmd = (GLEnum)0x87FC;
+        var extensions = new HashSet<string>();
+        for (var i = 0; i < gl.GetInteger(GLEnum.NumExtensions); i++)
+            extensions.Add(gl.GetStringS(StringName.Extensions, (uint)i));
+
+        var kilobytes = new int[4];
+        if (extensions.Contains("GL_NVX_gpu_memory_info"))
+            gl.GetInteger(dedicatedNvidia, kilobytes);
+        else if (extensions.Contains("GL_ATI_meminfo"))
+            gl.GetInteger(freeTexturesAmd, kilobytes);
+        while (gl.GetError() != GLEnum.NoError)
+        {
+        }
+
+        return Math.Max(0, kilobytes[0] / 1024);
     }
 }

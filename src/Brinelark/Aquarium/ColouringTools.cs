@@ -16,7 +16,7 @@ public static class ColouringTools
             ("Star Stamp", Art.ShapeStar, new DecalBrush(ColouringParts.Star) { Width = 0.42f }, ColorChanger.ColorModeType.Decal),
             ("Flower Stamp", ColouringParts.FlowerIcon, new DecalBrush(ColouringParts.Flower) { Width = 0.42f }, ColorChanger.ColorModeType.Decal),
             ("Square Stamp", Art.ShapeSquare, new DecalBrush(ColouringParts.Square) { Width = 0.36f }, ColorChanger.ColorModeType.Decal),
-            ("Fill", Art.Ui.Fill, new FillBrush(), ColorChanger.ColorModeType.Fill),
+            ("Fill", Art.Ui.Fill, new FillBrush { FillsPatch = true }, ColorChanger.ColorModeType.Fill),
         ];
         var brushObjects = kinds.Select(kind => Brush(brushes, kind.Name, kind.Tool, kind.Type)).ToArray();
 

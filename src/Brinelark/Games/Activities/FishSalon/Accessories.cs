@@ -30,11 +30,15 @@ public class Draggable : Component, IDragBegin, IDrag, IDragEnd, IPointerEnter, 
 
     public DragObjectType _DragType { get; init; }
 
-    /// <summary>A drag that sets off mostly sideways scrolls the strip that holds the thumbnail; any other pulls it out.</summary>
+    /// <summary>
+    /// A drag that sets off mostly sideways scrolls the strip that holds the thumbnail, when it has more than it shows;
+    /// any other pulls it out.
+    /// </summary>
     public virtual void OnDragBegin(PointerEvent pointer)
     {
         var move = pointer.Position - pointer.PressPosition;
-        if (MathF.Abs(move.X) > MathF.Abs(move.Y) && Node.FindAbove<ScrollView>() is { Enabled: true } strip)
+        if (MathF.Abs(move.X) > MathF.Abs(move.Y) && Node.FindAbove<ScrollView>() is { Enabled: true } strip
+            && strip.Content.Rect.Size.X > strip.Node.Rect.Size.X + 0.5f)
         {
             _scrolling = strip;
             strip.OnDragBegin(pointer);
@@ -135,6 +139,14 @@ public sealed class DraggablPropsHandler : Component
         DRAG_STARTED = false;
         foreach (var accessory in _made)
             accessory.OrNull()?.DestroyNow();
+    }
+
+    /// <summary>Leaves the worn accessories, still, with the character that a finished round leaves standing.</summary>
+    internal void HandOver(Node to)
+    {
+        foreach (var accessory in _made.Where(made => made.Exists()))
+            LastRound.Keep(accessory, to);
+        _made.Clear();
     }
 
     private void HandlePropsStartDrag()

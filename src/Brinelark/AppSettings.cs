@@ -7,18 +7,8 @@ namespace Brinelark;
 /// The contents of settings.json; see docs/settings.md. Hosts, ids and addresses are empty by default, and empty means
 /// that no request is made and that the controls which lead only there are left out of their scenes.
 /// </summary>
-public sealed record AppSettings
+public sealed partial record AppSettings
 {
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        RespectNullableAnnotations = true,
-        WriteIndented = true,
-    };
-
     /// <summary>"box" puts the box screen in the selection screen's place.</summary>
     public string SelectionLayout { get; init; } = "";
 
@@ -72,7 +62,18 @@ public sealed record AppSettings
 
     /// <exception cref="JsonException">The text is not JSON, or holds an unknown setting or a value of the wrong kind.</exception>
     public static AppSettings Parse(string json) =>
-        JsonSerializer.Deserialize<AppSettings>(json, Format) ?? throw new JsonException("The settings must be a JSON object.");
+        JsonSerializer.Deserialize(json, Format.Default.AppSettings) ?? throw new JsonException("The settings must be a JSON object.");
 
-    public string ToJson() => JsonSerializer.Serialize(this, Format);
+    public string ToJson() => JsonSerializer.Serialize(this, Format.Default.AppSettings);
+
+    [JsonSourceGenerationOptions(
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+        WriteIndented = true,
+        GenerationMode = JsonSourceGenerationMode.Metadata)]
+    [JsonSerializable(typeof(AppSettings))]
+    private sealed partial class Format : JsonSerializerContext;
 }

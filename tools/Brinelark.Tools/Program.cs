@@ -15,6 +15,7 @@ Command[] commands =
     new("bench-screens", "[NAME...] [--seconds S] [--no-tour] [--no-first-frame] [--build PATH] [--trim]",
         "Times every screen, or those named, in a real window under software OpenGL, after an empty window; then memory and the first frame. Needs a display (Xvfb).",
         ScreenBench.Run),
+    new("bench-json", "", "Times the first use of JSON in fresh processes, and its use once warm.", JsonBench.Run),
     new("bench-hosts", "", "Times the title screen's frames while a hostile host answers, as the bench does.", _ => HostileHostBench.Measure() ? 0 : 1),
 ];
 

@@ -15,7 +15,8 @@ namespace Brinelark.Tools;
 /// <param name="Bytes">What the frame allocated on the main thread.</param>
 /// <param name="IsCovered">Whether the transition cover was up at its start or its end.</param>
 /// <param name="At">When it began, in seconds since the window opened.</param>
-internal readonly record struct FrameCost(double Ms, double UpdateMs, double UpdateCpuMs, long Bytes, bool IsCovered, double At);
+/// <param name="Drew">Whether it was drawn and shown: one that is the last over again is neither.</param>
+internal readonly record struct FrameCost(double Ms, double UpdateMs, double UpdateCpuMs, long Bytes, bool IsCovered, double At, bool Drew = true);
 
 /// <summary>
 /// The app in a real 1280x720 window, run frame by frame as the desktop runs it (real frame times, at most 60 a second),
@@ -34,6 +35,7 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
     private TimeSpan _due;
     private long _drawTicks;
     private double _drawCpuMs;
+    private bool _drew;
 
     /// <param name="open">A screen or game to open as the command line does; with none, the window stays empty.</param>
     public WindowedApp(string? open)
@@ -43,7 +45,7 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
         _present = list =>
         {
             var (start, cpu) = (Stopwatch.GetTimestamp(), ThreadCpuMs());
-            _renderer.DrawWindow(list, _window.PixelSize.Width, _window.PixelSize.Height);
+            _drew = _renderer.DrawWindow(list, _window.PixelSize.Width, _window.PixelSize.Height);
             _drawTicks += Stopwatch.GetTimestamp() - start;
             _drawCpuMs += ThreadCpuMs() - cpu;
         };
@@ -100,14 +102,18 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
         Runtime.RunFrame((now - _previous).TotalSeconds, _present);
         var updateTicks = Stopwatch.GetTimestamp() - start - _drawTicks;
         var updateCpu = ThreadCpuMs() - cpu - _drawCpuMs;
-        _window.Swap();
+        var drew = _drew;
+        if (drew)
+            _window.Swap();
+        _drew = false;
         var cost = new FrameCost(
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
             Stopwatch.GetElapsedTime(0, updateTicks).TotalMilliseconds,
             updateCpu,
             GC.GetAllocatedBytesForCurrentThread() - bytes,
             isCovered || !IsRevealed,
-            now.TotalSeconds);
+            now.TotalSeconds,
+            drew);
         _previous = now;
 
         _due = TimeSpan.FromTicks(Math.Max((_due + ShortestFrame).Ticks, (_clock.Elapsed - ShortestFrame).Ticks));

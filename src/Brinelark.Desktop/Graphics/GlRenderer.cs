@@ -8,6 +8,7 @@ public sealed class GlRenderer
     private readonly GL _gl;
     private readonly TextureStore _textures;
     private readonly QuadPipeline _quads;
+    private readonly StillLayers _still;
     private DepthPass? _depthPass;
     private RenderTarget? _offscreen;
 
@@ -16,6 +17,7 @@ public sealed class GlRenderer
         _gl = gl;
         _textures = new TextureStore(gl);
         _quads = new QuadPipeline(gl, _textures);
+        _still = new StillLayers(gl, _textures);
         DeviceName = gl.GetStringS(StringName.Renderer);
     }
 
@@ -24,17 +26,58 @@ public sealed class GlRenderer
     /// <summary>The memory that the textures take now.</summary>
     public long TextureBytes => _textures.Bytes;
 
-    /// <summary>Draws a frame of play, letterboxed. It waits only for pictures that it has in no size yet.</summary>
-    public void DrawWindow(DrawList list, int width, int height)
+    /// <summary>The batches at the back of the last frame that were copied from a picture of them, not drawn.</summary>
+    public int HeldBatches => _still.Held;
+
+    /// <summary>
+    /// Draws a frame of play, letterboxed, unless it is the one drawn last over again. It waits only for pictures that
+    /// it has in no size yet.
+    /// </summary>
+    /// <returns>Whether it drew, and so has a frame to show.</returns>
+    public bool DrawWindow(DrawList list, int width, int height)
     {
         var box = Screen.Letterbox(width, height);
+        _textures.Prepare(list, box.Height, waitForSharp: false);
+        _still.Compare(list, box);
+        if (_still.IsUnchanged)
+        {
+            _textures.Sweep();
+            return false;
+        }
+
+        _quads.Upload(list);
+        if (_still.Held > 0 && _still.IsStale(box))
+            _still.Paint(list, box, _quads);
+
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         if (box.Width < width || box.Height < height)
             Clear(new PixelRect(0, 0, width, height), Color.Hex(0x0B1E4A));
 
-        _textures.Prepare(list, box.Height, waitForSharp: false);
-        Draw(list, box);
+        Draw(list, box, _still.Held);
         _textures.Sweep();
+        return true;
+    }
+
+    /// <summary>Has the next frame drawn whole, as when the window's pixels may have been lost.</summary>
+    public void Redraw() => _still.Forget();
+
+    /// <summary>Draws every layer of a frame into the window, without the still layers' picture and without noting the frame.</summary>
+    public void DrawWhole(DrawList list, int width, int height)
+    {
+        var box = Screen.Letterbox(width, height);
+        _textures.Prepare(list, box.Height, waitForSharp: false);
+        _quads.Upload(list);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Draw(list, box, held: 0);
+    }
+
+    /// <summary>The window's pixels as the last drawing left them, before they are shown.</summary>
+    public Bitmap ReadWindow(int width, int height)
+    {
+        var picture = new Bitmap(width, height);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+        return picture;
     }
 
     /// <summary>Draws with every picture at full sharpness, and reads the result back.</summary>
@@ -48,22 +91,29 @@ public sealed class GlRenderer
 
         _textures.Prepare(list, height, waitForSharp: true);
         _offscreen.Bind();
-        Draw(list, new PixelRect(0, 0, width, height));
+        _quads.Upload(list);
+        Draw(list, new PixelRect(0, 0, width, height), held: 0);
         _textures.Sweep();
         return _offscreen.Read();
     }
 
-    private void Draw(DrawList list, PixelRect box)
+    /// <param name="held">How many batches, from the first, are copied from the still layers' picture instead.</param>
+    private void Draw(DrawList list, PixelRect box, int held)
     {
+        if (held > 0)
+            _still.Copy(box);
+        else
+            Clear(box, list.Background);
+
         _gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
-        Clear(box, list.Background);
-        _quads.Upload(list);
         foreach (ref readonly var pass in list.Passes)
         {
-            if (pass.MeshCount > 0 || pass.View.Water.Distortion.Strength != 0)
+            var first = Math.Max(pass.FirstBatch, held);
+            var end = pass.FirstBatch + pass.BatchCount;
+            if (StillLayers.IsDeep(pass))
                 (_depthPass ??= new DepthPass(_gl, _quads, _textures)).Draw(list, pass, box);
-            else
-                _quads.Draw(list, pass.View, list.Batches.Slice(pass.FirstBatch, pass.BatchCount), box);
+            else if (end > first)
+                _quads.Draw(list, pass.View, list.Batches[first..end], box);
         }
     }
 

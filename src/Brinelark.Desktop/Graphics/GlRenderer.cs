@@ -49,13 +49,46 @@ public sealed class GlRenderer
         if (_still.Held > 0 && _still.IsStale(box))
             _still.Paint(list, box, _quads);
 
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        if (box.Width < width || box.Height < height)
-            Clear(new PixelRect(0, 0, width, height), Color.Hex(0x0B1E4A));
+        var isDeep = false;
+        foreach (ref readonly var pass in list.Passes)
+            isDeep |= StillLayers.IsDeep(pass);
 
-        Draw(list, box, _still.Held);
+        // Without meshes, only what has changed is drawn again, into a picture of the frame that is then shown.
+        if (!isDeep)
+        {
+            var origin = box with { X = 0, Y = 0 };
+            Draw(list, origin, _still.Held, _still.BeginFrame(box));
+            _still.ShowFrame(box);
+        }
+        else
+        {
+            _still.MissFrame();
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            Draw(list, box, _still.Held, box with { X = 0, Y = 0 });
+        }
+
+        if (box.Width < width || box.Height < height)
+            ClearAround(box, width, height);
         _textures.Sweep();
         return true;
+    }
+
+    /// <summary>Fills the bars beside a letterboxed frame.</summary>
+    private void ClearAround(PixelRect box, int width, int height)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        var bars = Color.Hex(0x0B1E4A);
+        if (box.X > 0)
+        {
+            Clear(new PixelRect(0, 0, box.X, height), bars);
+            Clear(new PixelRect(box.Right, 0, width - box.Right, height), bars);
+        }
+
+        if (box.Y > 0)
+        {
+            Clear(new PixelRect(0, 0, width, box.Y), bars);
+            Clear(new PixelRect(0, box.Top, width, height - box.Top), bars);
+        }
     }
 
     /// <summary>Has the next frame drawn whole, as when the window's pixels may have been lost.</summary>
@@ -68,7 +101,7 @@ public sealed class GlRenderer
         _textures.Prepare(list, box.Height, waitForSharp: false);
         _quads.Upload(list);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        Draw(list, box, held: 0);
+        Draw(list, box, held: 0, box with { X = 0, Y = 0 });
     }
 
     /// <summary>The window's pixels as the last drawing left them, before they are shown.</summary>
@@ -92,20 +125,22 @@ public sealed class GlRenderer
         _textures.Prepare(list, height, waitForSharp: true);
         _offscreen.Bind();
         _quads.Upload(list);
-        Draw(list, new PixelRect(0, 0, width, height), held: 0);
+        Draw(list, new PixelRect(0, 0, width, height), held: 0, new PixelRect(0, 0, width, height));
         _textures.Sweep();
         return _offscreen.Read();
     }
 
     /// <param name="held">How many batches, from the first, are copied from the still layers' picture instead.</param>
-    private void Draw(DrawList list, PixelRect box, int held)
+    /// <param name="area">The part of the box, in its own pixels, that is drawn; the rest is left as it is.</param>
+    private void Draw(DrawList list, PixelRect box, int held, PixelRect area)
     {
         if (held > 0)
-            _still.Copy(box);
+            _still.Copy(box, area);
         else
-            Clear(box, list.Background);
+            Clear(area with { X = box.X + area.X, Y = box.Y + area.Y }, list.Background);
 
         _gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
+        var within = area with { X = box.X + area.X, Y = box.Y + area.Y };
         foreach (ref readonly var pass in list.Passes)
         {
             var first = Math.Max(pass.FirstBatch, held);
@@ -113,7 +148,7 @@ public sealed class GlRenderer
             if (StillLayers.IsDeep(pass))
                 (_depthPass ??= new DepthPass(_gl, _quads, _textures)).Draw(list, pass, box);
             else if (end > first)
-                _quads.Draw(list, pass.View, list.Batches[first..end], box);
+                _quads.Draw(list, pass.View, list.Batches[first..end], box, within);
         }
     }
 

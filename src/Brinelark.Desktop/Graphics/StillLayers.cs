@@ -25,21 +25,28 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
     private readonly List<MaskState> _masks = [];
     private readonly List<(long Texture, long Mask)> _versions = [];
     private (Color Background, PixelRect Box)? _frame;
-    private RenderTarget? _picture;
+    private RenderTarget? _picture, _window;
+    private bool _isWindowCurrent;
     private int _steady, _candidate, _pictureHolds;
 
     /// <summary>How many batches, from the first, the picture holds; none when it holds nothing.</summary>
     public int Held { get; private set; }
 
     /// <summary>Whether this frame is the last one over again, pixel for pixel.</summary>
-    public bool IsUnchanged { get; private set; }
+    public bool IsUnchanged => Changed.IsEmpty;
+
+    /// <summary>
+    /// The part of the box, in its own pixels from its bottom left, where this frame may differ from the one before:
+    /// around every quad that has moved, changed or come or gone, or the whole box when the frames are made up
+    /// differently. Empty when nothing changed.
+    /// </summary>
+    public PixelRect Changed { get; private set; }
 
     /// <summary>Compares a frame with the one before, whose textures are prepared, and remembers it for the next.</summary>
     public void Compare(DrawList list, PixelRect box)
     {
-        var isWhole = false;
-        var still = _frame == (list.Background, box) ? StillBatches(list, out isWhole) : 0;
-        IsUnchanged = _frame is not null && still == list.Batches.Length && isWhole && list.Passes.Length == _passes.Count;
+        var still = _frame == (list.Background, box) ? StillBatches(list) : 0;
+        Changed = FindChanges(list, box);
         Remember(list, box);
 
         if (Held > still)
@@ -56,7 +63,7 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
     }
 
     /// <summary>Forgets the frame before, so that the next is drawn whole: the window's pixels may have been lost.</summary>
-    public void Forget() => (_frame, Held, _steady) = (null, 0, 0);
+    public void Forget() => (_frame, Held, _steady, _pictureHolds, _isWindowCurrent) = (null, 0, 0, 0, false);
 
     /// <summary>Whether the picture must be drawn before it is copied: it was drawn for other batches, or never.</summary>
     public bool IsStale(PixelRect box) => _picture?.Size != (box.Width, box.Height) || _pictureHolds != Held;
@@ -88,25 +95,58 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
         _pictureHolds = Held;
     }
 
-    /// <summary>Copies the picture into the box of the framebuffer that is bound for drawing.</summary>
-    public void Copy(PixelRect box)
+    /// <summary>Copies an area of the held layers' picture, in its own pixels, into the box of the framebuffer bound for drawing.</summary>
+    public void Copy(PixelRect box, PixelRect area) => Copy(_picture!, box, area);
+
+    /// <summary>
+    /// Binds the picture of the whole frame for drawing, in which only what has changed is drawn again.
+    /// </summary>
+    /// <returns>What must be drawn again, in the box's own pixels: all of it when the picture is new.</returns>
+    public PixelRect BeginFrame(PixelRect box)
+    {
+        var area = Changed;
+        if (_window is null || _window.Size != (box.Width, box.Height) || !_isWindowCurrent)
+        {
+            _window?.Dispose();
+            _window = new RenderTarget(gl, box.Width, box.Height);
+            area = box with { X = 0, Y = 0 };
+        }
+
+        _window.Bind();
+        _isWindowCurrent = true;
+        return area;
+    }
+
+    /// <summary>Copies the picture of the whole frame into the box of the window's framebuffer.</summary>
+    public void ShowFrame(PixelRect box)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Copy(_window!, box, box with { X = 0, Y = 0 });
+    }
+
+    /// <summary>Notes that a frame went to the window without the picture of the whole frame, which has fallen behind.</summary>
+    public void MissFrame() => _isWindowCurrent = false;
+
+    public void Dispose()
+    {
+        _picture?.Dispose();
+        _window?.Dispose();
+    }
+
+    private void Copy(RenderTarget picture, PixelRect box, PixelRect area)
     {
         var target = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
-        _picture!.BindForReading();
+        picture.BindForReading();
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
         gl.Disable(EnableCap.ScissorTest);
-        gl.BlitFramebuffer(0, 0, box.Width, box.Height, box.X, box.Y, box.X + box.Width, box.Y + box.Height,
+        gl.BlitFramebuffer(area.X, area.Y, area.Right, area.Top, box.X + area.X, box.Y + area.Y, box.X + area.Right, box.Y + area.Top,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Enable(EnableCap.ScissorTest);
     }
 
-    public void Dispose() => _picture?.Dispose();
-
-    /// <param name="isWhole">Whether every pass was compared: none has meshes, and there are as many as before.</param>
-    private int StillBatches(DrawList list, out bool isWhole)
+    private int StillBatches(DrawList list)
     {
-        isWhole = false;
         var now = MemoryMarshal.AsBytes(list.Vertices);
         ReadOnlySpan<byte> before = MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(_vertices));
         var still = 0;
@@ -128,8 +168,64 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
             }
         }
 
-        isWhole = true;
         return still;
+    }
+
+    private PixelRect FindChanges(DrawList list, PixelRect box)
+    {
+        var whole = box with { X = 0, Y = 0 };
+        if (_frame != (list.Background, box) || list.Passes.Length != _passes.Count || list.Batches.Length != _batches.Count
+            || list.Vertices.Length != _vertices.Count || list.Meshes.Length > 0)
+            return whole;
+
+        var before = CollectionsMarshal.AsSpan(_vertices);
+        var changed = default(PixelRect);
+        for (var p = 0; p < list.Passes.Length; p++)
+        {
+            ref readonly var pass = ref list.Passes[p];
+            if (IsDeep(pass) || !IsSame(_passes[p], pass))
+                return whole;
+
+            var toClip = pass.View.WorldToClip;
+            for (var b = pass.FirstBatch; b < pass.FirstBatch + pass.BatchCount; b++)
+            {
+                ref readonly var batch = ref list.Batches[b];
+                if (batch.FirstQuad != _batches[b].FirstQuad || batch.QuadCount != _batches[b].QuadCount)
+                    return whole;
+
+                var isRedrawn = _batches[b] != batch || _versions[b] != Versions(list, batch)
+                    || (batch.State.Mask > 0 && _masks[batch.State.Mask - 1] != list.Masks[batch.State.Mask - 1]);
+                for (var q = batch.FirstQuad; q < batch.FirstQuad + batch.QuadCount; q++)
+                {
+                    ReadOnlySpan<Vertex> was = before.Slice(q * 4, 4), now = list.Vertices.Slice(q * 4, 4);
+                    if (!isRedrawn && now.SequenceEqual(was))
+                        continue;
+                    if (Covered(was, toClip, box) is not { } old || Covered(now, toClip, box) is not { } @new)
+                        return whole;
+                    changed = changed.Union(old).Union(@new);
+                }
+            }
+        }
+
+        return changed.Intersection(whole) is { IsEmpty: false } inside ? inside : default;
+    }
+
+    /// <summary>The pixels of the box that a quad may touch, with a pixel to spare; none when it reaches behind the eye.</summary>
+    private static PixelRect? Covered(ReadOnlySpan<Vertex> quad, in Matrix4x4 toClip, PixelRect box)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var corner in quad)
+        {
+            var clip = Vector4.Transform(new Vector4(corner.Position, 1), toClip);
+            if (!(clip.W > 1e-6f))
+                return null;
+            var point = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * new Vector2(box.Width, box.Height);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        var (lowest, highest) = (new Vector2(-1), new Vector2(box.Width + 1, box.Height + 1));
+        var (low, high) = (Vector2.Clamp(min, lowest, highest), Vector2.Clamp(max, lowest, highest));
+        return PixelRect.Between((int)MathF.Floor(low.X) - 1, (int)MathF.Floor(low.Y) - 1, (int)MathF.Ceiling(high.X) + 1, (int)MathF.Ceiling(high.Y) + 1);
     }
 
     private void Remember(DrawList list, PixelRect box)

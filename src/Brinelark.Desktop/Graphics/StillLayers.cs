@@ -49,8 +49,9 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
         Changed = FindChanges(list, box);
         Remember(list, box);
 
+        // Layers that move let go of the picture, which is drawn anew for whatever holds still next.
         if (Held > still)
-            Held = 0;
+            (Held, _pictureHolds) = (0, 0);
         if (Held > 0 || !(still > 0))
         {
             _steady = 0;

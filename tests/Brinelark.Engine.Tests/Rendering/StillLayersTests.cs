@@ -12,23 +12,27 @@ public class StillLayersTests : EngineTest
         "Flag", 100, 100, """<svg><path d="M0 0H100V100H0Z" fill="#00f"/><path d="M0 0H50V50H0Z" fill="#f00"/></svg>""");
 
     private readonly Node _root;
+    private readonly SpriteRenderer _backdrop;
 
     public StillLayersTests()
     {
         _root = new Node("Scene");
         _root.AddCamera();
-        _root.AddBackdrop(Backdrop.Reef);
+        _backdrop = _root.AddBackdrop(Backdrop.Reef);
         for (var i = 0; i < 3; i++)
             _root.AddSprite(Disc, new(i * 3 - 3, 1), 4).Color = new(1, 0.9f, 0.6f, 0.4f);
     }
 
     [Fact]
-    public void WhatStandsStillBehindAFishThatSwimsIsCopiedPixelForPixel()
+    public void WhatStandsStillBehindAFishThatSwimsIsCopiedPixelForPixelUntilTheSceneBehindChanges()
     {
         var fish = _root.AddSprite(Flag, default, 2, order: 10).Node;
         var held = new List<int>();
-        for (var frame = 0; frame < 12; frame++)
+        for (var frame = 0; frame < 24; frame++)
         {
+            // The next scene brings another backdrop, which then stands still in its turn.
+            if (frame == 12)
+                _backdrop.Sprite = Backdrop.Lagoon;
             fish.Position = new(frame * 0.37f - 2, MathF.Sin(frame) * 2, 0);
             var (drew, drawn, whole, holds) = Frame();
             Assert.True(drew);
@@ -37,7 +41,7 @@ public class StillLayersTests : EngineTest
         }
 
         Assert.Equal(0, held[0]);
-        Assert.True(held[^1] >= 2, $"held {string.Join(' ', held)}");
+        Assert.True(held[11] >= 2 && held[12] == 0 && held[^1] >= 2, $"held {string.Join(' ', held)}");
     }
 
     [Fact]

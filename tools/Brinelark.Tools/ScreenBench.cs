@@ -232,7 +232,8 @@ internal static class ScreenBench
         var row = new Row(
             name, Stage.FindAll<MeshRenderer>().Any(), Percentile(times, 50), Percentile(times, 99), worst.Ms, worst.At - uncovered.FirstOrDefault().At,
             Percentile(updates, 99), Percentile(updateCpu, 99), (double)steady.Sum(frame => frame.Bytes) / steady.Count, WindowedApp.ResidentMiB, load, used.TotalMilliseconds / steady.Count, 100.0 * steady.Count(frame => frame.Drew) / steady.Count,
-            100 * steady.Where(frame => frame.Drew).Select(frame => frame.HeldShare).DefaultIfEmpty().Average(), app.Graphics);
+            100 * steady.Where(frame => frame.Drew).Select(frame => frame.HeldShare).DefaultIfEmpty().Average(),
+            100 * steady.Where(frame => frame.Drew).Select(frame => frame.RedrawnShare).DefaultIfEmpty().Average(), app.Graphics);
         Console.WriteLine($"{RowTag} {row.Serialised}");
         if (compare)
             Console.Error.WriteLine($"  {name}: {app.Differences.Frames} frames compared with every layer drawn anew; at most {app.Differences.Pixels} pixels differed, by up to {app.Differences.Most}/255");
@@ -332,12 +333,12 @@ internal static class ScreenBench
 
     /// <summary>One screen's figures, in milliseconds, bytes and MiB.</summary>
     private sealed record Row(
-        string Name, bool Is3D, double Median, double Slowest99, double WorstUncovered, double WorstAt, double Update99, double UpdateCpu99, double Bytes, double Resident, double Load, double LoadPerFrame, double Drawn, double Held, string Graphics)
+        string Name, bool Is3D, double Median, double Slowest99, double WorstUncovered, double WorstAt, double Update99, double UpdateCpu99, double Bytes, double Resident, double Load, double LoadPerFrame, double Drawn, double Held, double Redrawn, string Graphics)
     {
         public static readonly string Heading =
-            $"{"Screen",-26}{"",3}{"median",8}{"99%",8}{"worst",8}{"at s",6}{"update",8}{"cpu",7}{"bytes",8}{"RSS",6}{"process",8}{"process",8}{"drawn",7}{"still",7}  verdict\n{"",-26}{"",3}{"ms",8}{"ms",8}{"ms",8}{"",6}{"99% ms",8}{"99%",7}{"/frame",8}{"MiB",6}{"cpu %",8}{"ms/frame",8}{"%",7}{"%",7}";
+            $"{"Screen",-26}{"",3}{"median",8}{"99%",8}{"worst",8}{"at s",6}{"update",8}{"cpu",7}{"bytes",8}{"RSS",6}{"process",8}{"process",8}{"drawn",7}{"still",7}{"area",7}  verdict\n{"",-26}{"",3}{"ms",8}{"ms",8}{"ms",8}{"",6}{"99% ms",8}{"99%",7}{"/frame",8}{"MiB",6}{"cpu %",8}{"ms/frame",8}{"%",7}{"%",7}{"%",7}";
 
-        public string Serialised => FormattableString.Invariant($"{Name}\t{Is3D}\t{Median}\t{Slowest99}\t{WorstUncovered}\t{WorstAt}\t{Update99}\t{UpdateCpu99}\t{Bytes}\t{Resident}\t{Load}\t{LoadPerFrame}\t{Drawn}\t{Held}\t{Graphics}");
+        public string Serialised => FormattableString.Invariant($"{Name}\t{Is3D}\t{Median}\t{Slowest99}\t{WorstUncovered}\t{WorstAt}\t{Update99}\t{UpdateCpu99}\t{Bytes}\t{Resident}\t{Load}\t{LoadPerFrame}\t{Drawn}\t{Held}\t{Redrawn}\t{Graphics}");
 
         private double MedianBudget => Is3D ? 33 : 16;
 
@@ -356,16 +357,16 @@ internal static class ScreenBench
         {
             var parts = line.Split('\t');
             double Number(int i) => double.Parse(parts[i], Plain);
-            return new(parts[0], bool.Parse(parts[1]), Number(2), Number(3), Number(4), Number(5), Number(6), Number(7), Number(8), Number(9), Number(10), Number(11), Number(12), Number(13), parts[14]);
+            return new(parts[0], bool.Parse(parts[1]), Number(2), Number(3), Number(4), Number(5), Number(6), Number(7), Number(8), Number(9), Number(10), Number(11), Number(12), Number(13), Number(14), parts[15]);
         }
 
-        public static Row Broken(string name) => new(name, false, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, "");
+        public static Row Broken(string name) => new(name, false, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, "");
 
         /// <param name="isMeasured">Whether it has budgets: the empty window and the full picture are shown as they are.</param>
         public string Line(bool isMeasured)
         {
             var verdict = !isMeasured ? "" : IsMet ? "ok" : "OVER: " + string.Join(", ", Misses);
-            return $"{Name,-26}{(Is3D ? "3D" : "2D"),3}{Median,8:F1}{Slowest99,8:F1}{WorstUncovered,8:F1}{WorstAt,6:F1}{Update99,8:F2}{UpdateCpu99,7:F2}{Bytes,8:F0}{Resident,6:F0}{Load,8:F0}{LoadPerFrame,8:F1}{Drawn,7:F0}{Held,7:F0}  {verdict}";
+            return $"{Name,-26}{(Is3D ? "3D" : "2D"),3}{Median,8:F1}{Slowest99,8:F1}{WorstUncovered,8:F1}{WorstAt,6:F1}{Update99,8:F2}{UpdateCpu99,7:F2}{Bytes,8:F0}{Resident,6:F0}{Load,8:F0}{LoadPerFrame,8:F1}{Drawn,7:F0}{Held,7:F0}{Redrawn,7:F0}  {verdict}";
         }
     }
 

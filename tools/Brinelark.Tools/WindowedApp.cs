@@ -17,7 +17,9 @@ namespace Brinelark.Tools;
 /// <param name="At">When it began, in seconds since the window opened.</param>
 /// <param name="Drew">Whether it was drawn and shown: one that is the last over again is neither.</param>
 /// <param name="HeldShare">The share of its batches that were copied from the picture of the still layers.</param>
-internal readonly record struct FrameCost(double Ms, double UpdateMs, double UpdateCpuMs, long Bytes, bool IsCovered, double At, bool Drew = true, double HeldShare = 0);
+/// <param name="RedrawnShare">The share of the window that it drew again.</param>
+internal readonly record struct FrameCost(
+    double Ms, double UpdateMs, double UpdateCpuMs, long Bytes, bool IsCovered, double At, bool Drew = true, double HeldShare = 0, double RedrawnShare = 1);
 
 /// <summary>
 /// The app in a real 1280x720 window, run frame by frame as the desktop runs it (real frame times, at most 60 a second),
@@ -37,7 +39,7 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
     private long _drawTicks;
     private double _drawCpuMs;
     private bool _drew;
-    private double _heldShare;
+    private double _heldShare, _redrawnShare;
 
     /// <param name="open">A screen or game to open as the command line does; with none, the window stays empty.</param>
     public WindowedApp(string? open)
@@ -51,6 +53,7 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
             if (_drew && CompareEvery > 0 && ++_presented % CompareEvery == 0)
                 CompareWithWhole(list);
             _heldShare = list.Batches.Length == 0 ? 0 : (double)_renderer.HeldBatches / list.Batches.Length;
+            _redrawnShare = _renderer.RedrawnShare;
             _drawTicks += Stopwatch.GetTimestamp() - start;
             _drawCpuMs += ThreadCpuMs() - cpu;
         };
@@ -150,7 +153,8 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
             isCovered || !IsRevealed,
             now.TotalSeconds,
             drew,
-            _heldShare);
+            _heldShare,
+            _redrawnShare);
         _previous = now;
 
         _due = TimeSpan.FromTicks(Math.Max((_due + ShortestFrame).Ticks, (_clock.Elapsed - ShortestFrame).Ticks));

@@ -26,8 +26,14 @@ public sealed class GlRenderer
     /// <summary>The memory that the textures take now.</summary>
     public long TextureBytes => _textures.Bytes;
 
+    /// <summary>Past this share of the window, a frame is drawn whole.</summary>
+    private const float LargestChange = 0.5f;
+
     /// <summary>The batches at the back of the last frame that were copied from a picture of them, not drawn.</summary>
     public int HeldBatches => _still.Held;
+
+    /// <summary>The share of the window that the last frame drew again.</summary>
+    public float RedrawnShare { get; private set; }
 
     /// <summary>
     /// Draws a frame of play, letterboxed, unless it is the one drawn last over again. It waits only for pictures that
@@ -53,18 +59,25 @@ public sealed class GlRenderer
         foreach (ref readonly var pass in list.Passes)
             isDeep |= StillLayers.IsDeep(pass);
 
-        // Without meshes, only what has changed is drawn again, into a picture of the frame that is then shown.
-        if (!isDeep)
+        // Without meshes, when little has changed, only that is drawn again, into a picture of the frame that is then
+        // shown; copying it costs about half of drawing one layer over the whole window, so a frame that changes much
+        // goes to the window directly.
+        var origin = box with { X = 0, Y = 0 };
+        if (!isDeep && _still.ChangedShare < LargestChange)
         {
-            var origin = box with { X = 0, Y = 0 };
-            Draw(list, origin, _still.Held, _still.BeginFrame(box));
+            var hasFrame = _still.HasFrame(box);
+            _still.BeginFrame(box);
+            foreach (var part in hasFrame ? _still.Changed : [origin])
+                Draw(list, origin, _still.Held, part);
             _still.ShowFrame(box);
+            RedrawnShare = hasFrame ? _still.ChangedShare : 1;
         }
         else
         {
             _still.MissFrame();
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-            Draw(list, box, _still.Held, box with { X = 0, Y = 0 });
+            Draw(list, box, _still.Held, origin);
+            RedrawnShare = 1;
         }
 
         if (box.Width < width || box.Height < height)

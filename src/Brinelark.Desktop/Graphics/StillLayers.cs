@@ -33,20 +33,31 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
     public int Held { get; private set; }
 
     /// <summary>Whether this frame is the last one over again, pixel for pixel.</summary>
-    public bool IsUnchanged => Changed.IsEmpty;
+    public bool IsUnchanged => _changed.Count == 0;
 
     /// <summary>
-    /// The part of the box, in its own pixels from its bottom left, where this frame may differ from the one before:
+    /// The parts of the box, in its own pixels from its bottom left, where this frame may differ from the one before:
     /// around every quad that has moved, changed or come or gone, or the whole box when the frames are made up
-    /// differently. Empty when nothing changed.
+    /// differently. None when nothing changed. Those that overlap or nearly touch are joined, and there are a few at most.
     /// </summary>
-    public PixelRect Changed { get; private set; }
+    public ReadOnlySpan<PixelRect> Changed => CollectionsMarshal.AsSpan(_changed);
+
+    /// <summary>The share of the box that <see cref="Changed"/> covers.</summary>
+    public float ChangedShare { get; private set; }
+
+    /// <summary>The most separate parts that are drawn again; more are joined into one.</summary>
+    private const int MostParts = 6;
+
+    /// <summary>Parts nearer than this, in pixels, are drawn again as one.</summary>
+    private const int Nearness = 24;
+
+    private readonly List<PixelRect> _changed = [];
 
     /// <summary>Compares a frame with the one before, whose textures are prepared, and remembers it for the next.</summary>
     public void Compare(DrawList list, PixelRect box)
     {
         var still = _frame == (list.Background, box) ? StillBatches(list) : 0;
-        Changed = FindChanges(list, box);
+        FindChanges(list, box);
         Remember(list, box);
 
         // Layers that move let go of the picture, which is drawn anew for whatever holds still next.
@@ -65,6 +76,7 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
 
     /// <summary>Forgets the frame before, so that the next is drawn whole: the window's pixels may have been lost.</summary>
     public void Forget() => (_frame, Held, _steady, _pictureHolds, _isWindowCurrent) = (null, 0, 0, 0, false);
+
 
     /// <summary>Whether the picture must be drawn before it is copied: it was drawn for other batches, or never.</summary>
     public bool IsStale(PixelRect box) => _picture?.Size != (box.Width, box.Height) || _pictureHolds != Held;
@@ -99,23 +111,20 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
     /// <summary>Copies an area of the held layers' picture, in its own pixels, into the box of the framebuffer bound for drawing.</summary>
     public void Copy(PixelRect box, PixelRect area) => Copy(_picture!, box, area);
 
-    /// <summary>
-    /// Binds the picture of the whole frame for drawing, in which only what has changed is drawn again.
-    /// </summary>
-    /// <returns>What must be drawn again, in the box's own pixels: all of it when the picture is new.</returns>
-    public PixelRect BeginFrame(PixelRect box)
+    /// <summary>Whether the picture of the whole frame holds the frame before, so that only what changed need be drawn into it.</summary>
+    public bool HasFrame(PixelRect box) => _window is not null && _window.Size == (box.Width, box.Height) && _isWindowCurrent;
+
+    /// <summary>Binds the picture of the whole frame for drawing, in which only what has changed is drawn again.</summary>
+    public void BeginFrame(PixelRect box)
     {
-        var area = Changed;
-        if (_window is null || _window.Size != (box.Width, box.Height) || !_isWindowCurrent)
+        if (_window is null || _window.Size != (box.Width, box.Height))
         {
             _window?.Dispose();
             _window = new RenderTarget(gl, box.Width, box.Height);
-            area = box with { X = 0, Y = 0 };
         }
 
         _window.Bind();
         _isWindowCurrent = true;
-        return area;
     }
 
     /// <summary>Copies the picture of the whole frame into the box of the window's framebuffer.</summary>
@@ -172,27 +181,47 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
         return still;
     }
 
-    private PixelRect FindChanges(DrawList list, PixelRect box)
+    private void FindChanges(DrawList list, PixelRect box)
     {
+        _changed.Clear();
         var whole = box with { X = 0, Y = 0 };
+        if (!AddChanges(list, box))
+        {
+            _changed.Clear();
+            _changed.Add(whole);
+        }
+
+        var area = 0L;
+        for (var i = 0; i < _changed.Count; i++)
+        {
+            _changed[i] = _changed[i].Intersection(whole);
+            area += (long)Math.Max(0, _changed[i].Width) * Math.Max(0, _changed[i].Height);
+        }
+
+        _changed.RemoveAll(static part => part.IsEmpty);
+        ChangedShare = (float)area / ((long)box.Width * box.Height);
+    }
+
+    /// <returns>Whether the changes could be told apart; otherwise the whole box has changed.</returns>
+    private bool AddChanges(DrawList list, PixelRect box)
+    {
         if (_frame != (list.Background, box) || list.Passes.Length != _passes.Count || list.Batches.Length != _batches.Count
             || list.Vertices.Length != _vertices.Count || list.Meshes.Length > 0)
-            return whole;
+            return false;
 
         var before = CollectionsMarshal.AsSpan(_vertices);
-        var changed = default(PixelRect);
         for (var p = 0; p < list.Passes.Length; p++)
         {
             ref readonly var pass = ref list.Passes[p];
             if (IsDeep(pass) || !IsSame(_passes[p], pass))
-                return whole;
+                return false;
 
             var toClip = pass.View.WorldToClip;
             for (var b = pass.FirstBatch; b < pass.FirstBatch + pass.BatchCount; b++)
             {
                 ref readonly var batch = ref list.Batches[b];
                 if (batch.FirstQuad != _batches[b].FirstQuad || batch.QuadCount != _batches[b].QuadCount)
-                    return whole;
+                    return false;
 
                 var isRedrawn = _batches[b] != batch || _versions[b] != Versions(list, batch)
                     || (batch.State.Mask > 0 && _masks[batch.State.Mask - 1] != list.Masks[batch.State.Mask - 1]);
@@ -202,13 +231,40 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
                     if (!isRedrawn && now.SequenceEqual(was))
                         continue;
                     if (Covered(was, toClip, box) is not { } old || Covered(now, toClip, box) is not { } @new)
-                        return whole;
-                    changed = changed.Union(old).Union(@new);
+                        return false;
+                    Add(old);
+                    Add(@new);
                 }
             }
         }
 
-        return changed.Intersection(whole) is { IsEmpty: false } inside ? inside : default;
+        return true;
+    }
+
+    /// <summary>Adds a changed part, joined with those that it overlaps or nearly touches.</summary>
+    private void Add(PixelRect part)
+    {
+        for (var i = 0; i < _changed.Count; i++)
+        {
+            var near = _changed[i] with { X = _changed[i].X - Nearness, Y = _changed[i].Y - Nearness, Width = _changed[i].Width + 2 * Nearness, Height = _changed[i].Height + 2 * Nearness };
+            if (!near.Intersection(part).IsEmpty)
+            {
+                var joined = _changed[i].Union(part);
+                _changed.RemoveAt(i);
+                Add(joined);
+                return;
+            }
+        }
+
+        _changed.Add(part);
+        if (_changed.Count <= MostParts)
+            return;
+
+        var all = default(PixelRect);
+        foreach (var each in _changed)
+            all = all.Union(each);
+        _changed.Clear();
+        _changed.Add(all);
     }
 
     /// <summary>The pixels of the box that a quad may touch, with a pixel to spare; none when it reaches behind the eye.</summary>

@@ -96,7 +96,10 @@ done < <(comm -23 <(sort -u /dev/null "$results"/*.list) \
 echo "Starting the Windows build under Wine..."
 while read -r line; do
     case $line in
-    ok:*) passed=$((passed + 1)) ;;
+    ok:*)
+        echo "$line"
+        passed=$((passed + 1))
+        ;;
     FAILED:*) fail "${line#FAILED: }" ;;
     *) echo "$line" ;;
     esac

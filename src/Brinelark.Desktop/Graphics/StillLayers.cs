@@ -5,9 +5,10 @@ using Silk.NET.OpenGL;
 namespace Brinelark.Desktop.Graphics;
 
 /// <summary>
-/// Keeps the layers at the back of the window's frames that have not changed for a few frames drawn into one picture,
-/// which is copied into each frame in their place: a software renderer pays for every layer of every pixel, and most
-/// screens stand still behind what moves. It also tells when nothing at all has changed since the last frame.
+/// What the window's frames have in common with the frame before, since a software renderer pays for every layer of
+/// every pixel: the layers at the back that have not changed for a few frames, drawn into one picture that is copied
+/// in their place; the parts of the window where anything changed, which alone need drawing again into a picture of
+/// the whole frame; and whether nothing at all has changed.
 /// </summary>
 /// <remarks>
 /// A batch is still when its quads, its state, its mask, its view and the pixels of its textures are those of the
@@ -19,11 +20,18 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
     /// <summary>How many frames in a row the layers must hold still before they are drawn into the picture.</summary>
     private const int SteadyFrames = 3;
 
+    /// <summary>The most separate parts that are drawn again; more are joined into one.</summary>
+    private const int MostParts = 6;
+
+    /// <summary>Parts nearer than this, in pixels, are drawn again as one.</summary>
+    private const int Nearness = 24;
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<Batch> _batches = [];
     private readonly List<Pass> _passes = [];
     private readonly List<MaskState> _masks = [];
     private readonly List<(long Texture, long Mask)> _versions = [];
+    private readonly List<PixelRect> _changed = [];
     private (Color Background, PixelRect Box)? _frame;
     private RenderTarget? _picture, _window;
     private bool _isWindowCurrent;
@@ -44,14 +52,6 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
 
     /// <summary>The share of the box that <see cref="Changed"/> covers.</summary>
     public float ChangedShare { get; private set; }
-
-    /// <summary>The most separate parts that are drawn again; more are joined into one.</summary>
-    private const int MostParts = 6;
-
-    /// <summary>Parts nearer than this, in pixels, are drawn again as one.</summary>
-    private const int Nearness = 24;
-
-    private readonly List<PixelRect> _changed = [];
 
     /// <summary>Compares a frame with the one before, whose textures are prepared, and remembers it for the next.</summary>
     public void Compare(DrawList list, PixelRect box)

@@ -30,26 +30,31 @@ trap cleanup EXIT
 # Only what Wine itself needs for screen N: a home and a prefix. No prompt to install Wine's own .NET or browser.
 wine_env() { env -i PATH=/usr/bin:/bin HOME="$work/$1/home" WINEPREFIX="$work/$1/prefix" WINEDEBUG=-all "${@:2}"; }
 
-# A display for each screen, numbered by Xvfb itself so as to miss any that is taken.
+# Adds a display to screen_displays, numbered by Xvfb itself so as to miss any that is taken. Not in a subshell, so
+# that the cleanup knows its process.
 new_display() {
+    local fd number
     exec {fd}<> <(:)
     Xvfb -displayfd "$fd" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
     displays+=($!)
-    local number
     read -r -t 10 number <&"$fd"
     exec {fd}>&-
-    echo ":$number"
+    screen_displays+=(":$number")
 }
 
 # Wine draws all the windows of a prefix on one display, so each screen has a prefix of its own, made in parallel. A
 # prefix made without a display would have no windows at all.
 screen_displays=()
+boots=()
 for i in "${!screens[@]}"; do
-    screen_displays+=("$(new_display)")
+    new_display
     mkdir -p "$work/$i/home"
     wine_env "$i" DISPLAY="${screen_displays[$i]}" WINEDLLOVERRIDES="mscoree,mshtml=" wineboot --init >"$work/$i/wineboot.log" 2>&1 &
+    boots+=($!)
 done
-wait || { cat "$work"/*/wineboot.log; echo "FAILED: wineboot could not make a Wine prefix"; exit 1; }
+for boot in "${boots[@]}"; do
+    wait "$boot" || { cat "$work"/*/wineboot.log; echo "FAILED: wineboot could not make a Wine prefix"; exit 1; }
+done
 
 pids=()
 for i in "${!screens[@]}"; do

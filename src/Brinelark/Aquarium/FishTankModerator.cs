@@ -81,9 +81,19 @@ public sealed class FishTankModerator : Component
                 break;
             }
 
+            if (counter > SaveLoadHandler.MostFish)
+            {
+                DebugLog.Warning($"The tank shows its first {SaveLoadHandler.MostFish} fish of the {fishCount} in its file.");
+                break;
+            }
+
             Restore(entry);
             counter++;
         }
+
+        // The fish after a stop are not in the tank, so its next save would lose them.
+        if (counter <= fishCount)
+            SaveLoadHandler.instance.LeftFishOut();
     }
 
     public void GoBackToSelectionScene()

@@ -45,14 +45,46 @@ public class StorageTests : EngineTest
     }
 
     [Fact]
-    public void AFileThatCannotBeReadIsSetAsideRatherThanOverwritten()
+    public void AFileThatCannotBeReadIsLeftInPlaceAndNotWrittenOver()
     {
         SafeFile.Write(PrefsFile, """{"level":3}""");
 
         using (new FileStream(PrefsFile, FileMode.Open, FileAccess.Read, FileShare.None))
-            Assert.False(Open().Has("level"));
+        {
+            using var prefs = Open();
+            Assert.False(prefs.Has("level"));
+            prefs.SetInt("level", 4);
+            prefs.Save();
+        }
 
-        Assert.Equal("""{"level":3}""", File.ReadAllText(PrefsFile + ".bad"));
+        Assert.Equal("""{"level":3}""", File.ReadAllText(PrefsFile));
+        Assert.False(File.Exists(PrefsFile + ".bad"));
+        Assert.Contains(Host.Logged, line => line.Contains("unreadable"));
+        Assert.Equal(3, Open().GetInt("level"));
+    }
+
+    [Fact]
+    public void EachDamagedCopyIsKeptUnderANameOfItsOwn()
+    {
+        foreach (var damaged in new[] { "one", "two", "three" })
+        {
+            SafeFile.Write(PrefsFile, damaged);
+            Open().Dispose();
+        }
+
+        Assert.Equal(["one", "two", "three"], new[] { ".bad", ".2.bad", ".3.bad" }.Select(end => File.ReadAllText(PrefsFile + end)));
+    }
+
+    [Fact]
+    public void PreferencesPastASaneSizeAreSetAsideUnread()
+    {
+        SafeFile.Write(PrefsFile, $$"""{"level":3,"pad":"{{new string('x', Preferences.MaxBytes)}}"}""");
+
+        using var prefs = Open();
+
+        Assert.False(prefs.Has("level") || File.Exists(PrefsFile));
+        Assert.True(File.Exists(PrefsFile + ".bad"));
+        Assert.Contains("too large", Assert.Single(Host.Logged));
     }
 
     [Fact]

@@ -11,19 +11,17 @@ public sealed class ScrollSaveManager(string savefileName) : Component
     public required IReadOnlyList<Node> LevelFishes { get; init; }
 
     public string savefileName { get; } = savefileName;
-    public string savePath { get; private set; } = "";
+    private SaveFile file = new("");
+
+    public string savePath => file.Path;
     public ScrollGameData scrollGameData { get; private set; } = new();
 
     public static void RaiseAddFishToSave(Node go) => d_AddFishToSave?.Invoke(go);
 
-    public void Save<T>(T Game)
-    {
-        SafeFile.TryWrite(savePath, System.Text.Encoding.UTF8.GetBytes(Json.Write(Game)));
-        DebugLog.Info("Saved at " + savePath);
-    }
+    public void Save<T>(T Game) => file.Save(Game);
 
     /// <summary>The stored record, or nothing without a file. A file that does not parse is set aside and counts as absent.</summary>
-    public T? Load<T>() where T : class => SafeFile.Read(savePath, Json.Read<T>);
+    public T? Load<T>() where T : class => file.Load<T>();
 
     public void AddScrollDatatoList(Node go)
     {
@@ -57,7 +55,7 @@ public sealed class ScrollSaveManager(string savefileName) : Component
 
     protected override void OnFirstFrame()
     {
-        savePath = Device.DataFolder + "/" + savefileName;
+        file = new SaveFile(Device.DataFolder + "/" + savefileName);
         if (Load<ScrollGameData>() is { } stored)
         {
             scrollGameData = stored;

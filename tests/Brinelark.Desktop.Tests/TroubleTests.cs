@@ -36,4 +36,48 @@ public sealed class TroubleTests
 
         Assert.Single(app.Close().Split('\n'), line => line.Contains(message));
     }
+
+    [Theory]
+    [InlineData("{\"showIntro\": tr")]
+    [InlineData("{\"showIntro\": \"yes\"}")]
+    [InlineData("{\"noSuchSetting\": 1}")]
+    [InlineData("null")]
+    public void ABrokenSettingsFileIsSetAsideAndTheAppStartsWithTheDefaults(string settings)
+    {
+        using var app = new AppWindow();
+        var file = Path.Combine(app.DataFolder, "settings.json");
+        SafeFile.Write(file, settings);
+
+        app.Start("--open", SelectionScreen.Name);
+        app.UntilShowing(SelectionScreen.Expected.Day);
+        var errors = app.Close().Split('\n');
+
+        Assert.Equal(settings, File.ReadAllText(file + ".bad"));
+        Assert.False(File.Exists(file));
+        foreach (var said in new[] { errors, app.Log })
+        {
+            Assert.Single(said, line => line.Contains("settings.json cannot be used") && line.Contains("settings.json.bad"));
+            Assert.Single(said, line => line.Contains("runs with the default settings"));
+        }
+    }
+
+    [Fact]
+    public void ASecondStartOnTheSameDataFolderBringsTheFirstWindowForwardAndEnds()
+    {
+        var selection = SelectionScreen.Expected;
+        using var first = new AppWindow();
+        first.Start("--open", SelectionScreen.Name);
+        first.UntilShowing(selection.Day);
+
+        using var second = new AppProcess();
+        second.Start("--data-dir", first.DataFolder);
+        var (exitCode, _, errors) = second.Outcome();
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains("already running", errors);
+        first.Until(() => first.Log.Any(line => line.Contains("asked for the window")));
+        first.Click(selection.DayAndNightButton);
+        first.UntilShowing(selection.Night);
+        first.Close();
+    }
 }

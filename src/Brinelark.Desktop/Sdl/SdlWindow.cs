@@ -129,6 +129,13 @@ public sealed unsafe class SdlWindow : IDisposable
 
     public void Swap() => SDL_GL_SwapWindow(_window);
 
+    /// <summary>Brings the window in front of the others, out of the task bar if it was minimised.</summary>
+    public void Raise()
+    {
+        SDL_RestoreWindow(_window);
+        SDL_RaiseWindow(_window);
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);

@@ -135,6 +135,22 @@ public class StorageTests : EngineTest
     }
 
     [Fact]
+    public void AnOlderSaveThatReachesTheDiskLastDoesNotReplaceANewerOne()
+    {
+        var path = Path.Combine(Device.DataFolder, "page.png");
+        var (older, newer) = (OrderedWrite.Ticket(path), OrderedWrite.Ticket(path));
+
+        Assert.True(OrderedWrite.Write(path, newer, [2]));
+        Assert.False(OrderedWrite.Write(path, older, [1]));
+        Assert.Equal([2], File.ReadAllBytes(path));
+
+        // Many at once, on workers, in any order: the last one made is what stays.
+        var tickets = Enumerable.Range(0, 32).Select(_ => OrderedWrite.Ticket(path)).ToArray();
+        Parallel.ForEach(tickets.Reverse(), ticket => OrderedWrite.Write(path, ticket, BitConverter.GetBytes(ticket)));
+        Assert.Equal(BitConverter.GetBytes(tickets[^1]), File.ReadAllBytes(path));
+    }
+
+    [Fact]
     public void TheGalleryNeverOverwrites()
     {
         foreach (var colour in new[] { Color.White, Color.Black })

@@ -156,7 +156,14 @@ public static class StorageManager
     private static bool MayChange(string path)
     {
         var store = Path.GetFullPath(ExternalLocation);
-        if (!path.Contains('\0') && Path.GetFullPath(path).StartsWith(store, StringComparison.Ordinal))
+        if (path.Any(char.IsControl))
+        {
+            // A line break or another control character would make a name that some systems cannot hold.
+            DebugLog.Warning($"Refused to change {path}: its name holds a control character.");
+            return false;
+        }
+
+        if (Path.GetFullPath(path).StartsWith(store, StringComparison.Ordinal))
             return true;
         DebugLog.Warning($"Refused to change {path}: it is outside the store.");
         return false;

@@ -142,6 +142,16 @@ public sealed class AquariumTankTests
     }
 
     [Fact]
+    public void APaintTooLargeToShowIsRefusedAndSaid()
+    {
+        var device = new TestDevice();
+        using var app = new TestApp(AquariumPlay.Game, device: device, prepare: () => WriteTank(device, [2], PngOfSize(8192, 8192)));
+
+        Assert.Contains(app.TankFish(), fish => fish.Index == 2);
+        Assert.Single(app.Logged, line => line.Contains("swims unpainted"));
+    }
+
+    [Fact]
     public void HomeLeavesWithoutSavingSoATakenOutFishComesBack()
     {
         using var app = new TestApp(AquariumPlay.Game);
@@ -328,7 +338,7 @@ public sealed class AquariumTankTests
     }
 
     /// <summary>A tank file from an earlier run. The starters still come, since that run set no preference.</summary>
-    private static void WriteTank(TestDevice device, int[] models)
+    private static void WriteTank(TestDevice device, int[] models, byte[]? texture = null)
     {
         var data = new GameData();
         data.FishList.AddRange(models.Select(model => new FishData
@@ -337,7 +347,31 @@ public sealed class AquariumTankTests
             State = FishMovement.FishState.Roam,
             type = model < AquariumFish.All.Count ? AquariumFish.All[model].Type : default,
             FishObject = new ObjectReference { instanceID = 1 },
+            texture = texture ?? [],
         }));
         SafeFile.Write(Path.Combine(device.DataFolder, TankScene.TankFile), Json.Write(data));
+    }
+
+    /// <summary>A PNG of one pixel whose header claims another size, as a picture of that size begins.</summary>
+    private static byte[] PngOfSize(int width, int height)
+    {
+        var png = new Bitmap(1, 1, Color.White).ToPng();
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), width);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(20), height);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(29), Crc(png.AsSpan(12, 17)));
+        return png;
+
+        static uint Crc(ReadOnlySpan<byte> bytes)
+        {
+            var crc = 0xFFFFFFFFu;
+            foreach (var value in bytes)
+            {
+                crc ^= value;
+                for (var bit = 0; bit < 8; bit++)
+                    crc = (crc & 1) != 0 ? 0xEDB88320u ^ (crc >> 1) : crc >> 1;
+            }
+
+            return ~crc;
+        }
     }
 }

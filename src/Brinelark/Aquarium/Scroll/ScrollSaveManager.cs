@@ -36,8 +36,15 @@ public sealed class ScrollSaveManager(string savefileName) : Component
     {
         foreach (var entry in scrollGameData.FishList)
         {
-            if (entry.Index < 0 || entry.Index >= LevelFishes.Count || Bitmap.Decode(entry.texture) is not { } picture)
+            if (entry.Index < 0 || entry.Index >= LevelFishes.Count)
                 continue;
+            if (Bitmap.Decode(entry.texture) is not { } picture)
+            {
+                if (entry.texture.Length > 0)
+                    DebugLog.Warning($"The paint of scroll fish {entry.Index} is not a picture that can be shown (one of at most 4096 by 4096 pixels), so it is left unpainted.");
+                continue;
+            }
+
             if (LevelFishes[entry.Index].Find<MeshRenderer>(includeInactive: true) is { } renderer)
                 renderer.Materials[renderer.Node.Get<PaintableTexture>()?.Slot ?? 0].Texture = picture;
         }

@@ -8,6 +8,7 @@ internal static class Program
     [STAThread]
     private static int Main(string[] arguments)
     {
+        RuntimeDiagnostics.SwitchOffInPublishedBuild(arguments);
         NativeAllocator.Tune();
         try
         {

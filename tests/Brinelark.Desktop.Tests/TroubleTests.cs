@@ -61,21 +61,32 @@ public sealed class TroubleTests
         }
     }
 
-    [Fact]
-    public void ASecondStartOnTheSameDataFolderBringsTheFirstWindowForwardAndEnds()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondStartOnTheSameDataFolderBringsTheFirstWindowForwardOrElseSaysWhyItEnds(bool pathTooLongForASocket)
     {
         var selection = SelectionScreen.Expected;
         using var first = new AppWindow();
-        first.Start("--open", SelectionScreen.Name);
+        var folder = pathTooLongForASocket ? Path.Combine(first.DataFolder, new string('d', 120)) : first.DataFolder;
+        first.Start("--data-dir", folder, "--open", SelectionScreen.Name);
         first.UntilShowing(selection.Day);
 
         using var second = new AppProcess();
-        second.Start("--data-dir", first.DataFolder);
+        second.Start("--data-dir", folder);
         var (exitCode, _, errors) = second.Outcome();
 
-        Assert.Equal(0, exitCode);
         Assert.Contains("already running", errors);
-        first.Until(() => first.Log.Any(line => line.Contains("asked for the window")));
+        if (pathTooLongForASocket)
+        {
+            Assert.Equal(1, exitCode);
+        }
+        else
+        {
+            Assert.Equal(0, exitCode);
+            first.Until(() => File.ReadLines(Path.Combine(folder, "brinelark.log")).Any(line => line.Contains("asked for the window")));
+        }
+
         first.Click(selection.DayAndNightButton);
         first.UntilShowing(selection.Night);
         first.Close();

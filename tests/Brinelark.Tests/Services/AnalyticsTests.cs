@@ -86,11 +86,12 @@ public sealed class AnalyticsTests
     }
 
     [Theory]
-    [InlineData("../outside.jsonl")]
-    [InlineData("events/../../outside.jsonl")]
-    [InlineData("/tmp/brinelark-outside.jsonl")]
-    public void AFileOutsideTheDataFolderIsNotWritten(string setting)
+    [InlineData("../outside-NAME.jsonl")]
+    [InlineData("events/../../outside-NAME.jsonl")]
+    [InlineData("/tmp/outside-NAME.jsonl")]
+    public void AFileOutsideTheDataFolderIsNotWritten(string pattern)
     {
+        var setting = pattern.Replace("NAME", Guid.NewGuid().ToString("N"));
         using var app = new TestApp("Selection", new AppSettings { AnalyticsFile = setting });
         var outside = Path.GetFullPath(Path.Combine(Device.DataFolder, setting));
         app.Choose("Shadow Matching");

@@ -104,7 +104,7 @@ public sealed class FishCreatorTests
         // Folders where the next few names would go make the save fail.
         var album = Path.Combine(app.Machine.PicturesFolder, "Brinelark");
         for (var second = 0; second < 10; second++)
-            Directory.CreateDirectory(Path.Combine(album, CreateScreenshot.FileName(DateTime.Now.AddSeconds(second))));
+            Directory.CreateDirectory(Path.Combine(album, CreateScreenshot.FileName(app.Machine.Now.AddSeconds(second))));
         app.Click("Photo");
         app.Until(() => !screenshot.isProcessing);
         app.Wait(0.6f);

@@ -67,7 +67,7 @@ public sealed class LogFile : IDisposable
 
     private void WriteAll(string folder)
     {
-        var (path, failing) = (Path.Combine(folder, "brinelark.log"), false);
+        var (path, failing, triesAtTheEnd) = (Path.Combine(folder, "brinelark.log"), false, 0);
         while (!_lines.IsCompleted)
         {
             try
@@ -75,7 +75,7 @@ public sealed class LogFile : IDisposable
                 Directory.CreateDirectory(folder);
                 if (failing)
                 {
-                    File.AppendAllText(path, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {LogLevel.Warning,-7} The log could not be written for a while, so lines are missing before this one.{Environment.NewLine}");
+                    File.AppendAllText(path, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {LogLevel.Warning,-7} The log could not be written for a while, so lines may be missing before this one.{Environment.NewLine}");
                     failing = false;
                 }
 
@@ -87,7 +87,11 @@ public sealed class LogFile : IDisposable
                 if (!failing)
                     Console.Error.WriteLine($"Brinelark: cannot write in {folder}, so nothing will be saved. {error.Message}");
                 failing = true;
-                _lines.TryTake(out _, RetryAfter);
+
+                // The lines wait in the queue for the next try; at the end a few tries are enough.
+                if (_lines.IsAddingCompleted && ++triesAtTheEnd > 2)
+                    return;
+                Thread.Sleep(RetryAfter);
             }
         }
     }

@@ -38,18 +38,14 @@ public sealed class LogFileTests
         File.WriteAllText(folder, "");
         using (new LogFile(folder, log))
         {
-            log.Info("lost");
-            Thread.Sleep(LogFile.RetryAfter);
+            log.Info("early");
+            Thread.Sleep(LogFile.RetryAfter * 2);
             File.Delete(folder);
-            Patience.Until(() =>
-            {
-                log.Info("kept");
-                return File.Exists(Path.Combine(folder, "brinelark.log"));
-            }, () => "the log was never written");
+            log.Info("kept");
         }
 
         var lines = File.ReadAllLines(Path.Combine(folder, "brinelark.log"));
-        Assert.Contains("lines are missing", lines[0]);
+        Assert.Contains("lines may be missing", lines[0]);
         Assert.EndsWith(" kept", lines[^1]);
         parent.Delete(recursive: true);
     }

@@ -54,20 +54,41 @@ public sealed record CommandLine
             : throw new StartupException($"{option} needs a value. See --help.");
     }
 
-    /// <exception cref="StartupException">The file is broken, or was named and is missing.</exception>
-    public AppSettings ReadSettings()
+    /// <summary>
+    /// The settings. A file that cannot be used is logged and the defaults, which open no connection, are used instead:
+    /// a broken one is set aside as *.bad, one that cannot be read is left in place.
+    /// </summary>
+    /// <exception cref="StartupException">The file was named on the command line and is missing.</exception>
+    public AppSettings ReadSettings(LogBook log)
     {
-        var path = SettingsFile ?? Path.Combine(DataFolder, "settings.json");
-        if (SettingsFile is null && !File.Exists(path))
+        var path = Path.GetFullPath(SettingsFile ?? Path.Combine(DataFolder, "settings.json"));
+        if (!File.Exists(path))
+        {
+            return SettingsFile is null
+                ? new AppSettings()
+                : throw new StartupException($"cannot use the settings file {SettingsFile}: there is no such file.");
+        }
+
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception error) when (SafeFile.IsFailure(error))
+        {
+            log.Warning($"The settings file {path} is unreadable ({error.Message}). It was left in place, and the app runs with the default settings.");
             return new AppSettings();
+        }
 
         try
         {
-            return AppSettings.Parse(File.ReadAllText(path));
+            return AppSettings.Parse(text);
         }
-        catch (Exception error) when (error is System.Text.Json.JsonException || SafeFile.IsFailure(error))
+        catch (System.Text.Json.JsonException error)
         {
-            throw new StartupException($"cannot use the settings file {path}: {error.Message}");
+            SafeFile.SetAside(path, $"cannot be used ({error.Message})", log);
+            log.Warning("The app runs with the default settings, which open no connection.");
+            return new AppSettings();
         }
     }
 

@@ -8,6 +8,7 @@ internal static class Program
     [STAThread]
     private static int Main(string[] arguments)
     {
+        RuntimeDiagnostics.SwitchOffInPublishedBuild(arguments);
         NativeAllocator.Tune();
         try
         {
@@ -27,13 +28,20 @@ internal static class Program
 
     private static void Play(CommandLine options)
     {
-        var settings = options.ReadSettings();
         if (options.Open is { } name && !BrinelarkApp.Destinations.Contains(name))
             throw new StartupException($"there is no screen or game called \"{name}\". See --help.");
 
+        var log = new LogBook();
+        using var logFile = new LogFile(options.DataFolder, log);
+        if (!DataFolderLock.TryTake(options.DataFolder, log, out var folderLock))
+            return;
+
+        using var held = folderLock;
+        var settings = options.ReadSettings(log);
+
         // The games' tables take a while to build; that goes on while the window opens.
         var tables = Task.Run(() => Roster.Games);
-        using var session = new WindowSession(options);
+        using var session = new WindowSession(options, log, folderLock);
         tables.GetAwaiter().GetResult();
         BrinelarkApp.Launch(settings, options.Open);
         session.RunUntilClosed();

@@ -15,7 +15,7 @@ public sealed class WindowSession : IDisposable
 
     private readonly SdlWindow _window;
     private readonly SdlSpeaker? _speaker;
-    private readonly LogFile _logFile;
+    private readonly DataFolderLock? _folderLock;
     private readonly GlRenderer _renderer;
     private readonly DesktopDevice _device;
     private readonly Runtime _runtime;
@@ -23,14 +23,14 @@ public sealed class WindowSession : IDisposable
     private bool _drew;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public WindowSession(CommandLine options)
+    /// <param name="folderLock">Tells when a second start asks for this window.</param>
+    public WindowSession(CommandLine options, LogBook log, DataFolderLock? folderLock)
     {
         var icon = Task.Run(() => Art.Ui.AppIcon.ToBitmap(0.25f));
         _window = SdlWindow.Open("Brinelark", options.Fullscreen);
         _window.SetIcon(icon.Result);
 
-        var log = new LogBook();
-        _logFile = new LogFile(options.DataFolder, log);
+        _folderLock = folderLock;
         _speaker = SdlSpeaker.TryOpen(log);
         _renderer = new GlRenderer(_window.Gl);
         _device = new DesktopDevice(options, _renderer, _speaker?.Mixer, log);
@@ -46,6 +46,12 @@ public sealed class WindowSession : IDisposable
         var (previous, due) = (TimeSpan.Zero, TimeSpan.Zero);
         while (!_device.QuitRequested && _window.PollEvents())
         {
+            if (_folderLock?.TakeCall() == true)
+            {
+                _runtime.DebugLog.Info("A second start on this data folder asked for the window.");
+                _window.Raise();
+            }
+
             var now = clock.Elapsed;
             if (_window.WasExposed)
             {
@@ -74,7 +80,6 @@ public sealed class WindowSession : IDisposable
         _runtime.Dispose();
         _speaker?.Dispose();
         _window.Dispose();
-        _logFile.Dispose();
     }
 
     /// <summary>Lets the app save before it ends. A second signal ends one that hangs.</summary>

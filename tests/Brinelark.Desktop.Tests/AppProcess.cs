@@ -34,6 +34,8 @@ internal class AppProcess : IDisposable
 
     protected Process Process => _process ?? throw new InvalidOperationException("The app has not been started.");
 
+    public int Id => Process.Id;
+
     public virtual void Start(params string[] arguments)
     {
         string[] command = _program is null ? ["dotnet", Executable] : [_program];

@@ -30,20 +30,6 @@ public sealed class CommandLineTests : IDisposable
         AssertRefused(reason);
     }
 
-    [Theory]
-    [InlineData("{\"showIntro\": tr")]
-    [InlineData("{\"showIntro\": \"yes\"}")]
-    [InlineData("{\"noSuchSetting\": 1}")]
-    [InlineData("null")]
-    public void BrokenSettingsGetOneClearLine(string settings)
-    {
-        SafeFile.Write(Path.Combine(_app.DataFolder, "settings.json"), settings);
-
-        _app.Start();
-
-        AssertRefused("settings.json");
-    }
-
     public void Dispose() => _app.Dispose();
 
     private void AssertRefused(string reason)

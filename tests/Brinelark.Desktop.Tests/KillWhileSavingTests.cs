@@ -74,7 +74,7 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
 
             var setAside = Directory.GetFiles(app.DataFolder, "*.bad", SearchOption.AllDirectories);
             Assert.True(setAside.Length == 0, $"The run in {scene.Name} found {string.Join(", ", setAside)} damaged.");
-            Assert.DoesNotContain(log, line => line.Contains("is damaged") || line.Contains("Could not read"));
+            Assert.DoesNotContain(log, line => line.Contains("is damaged") || line.Contains("unreadable"));
         }
 
         // One more run reads everything, tidies what the kills left and ends cleanly.
@@ -83,7 +83,7 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
         Thread.Sleep(2000);
         app.Close();
         Assert.Empty(Leftovers(app.DataFolder));
-        Assert.DoesNotContain(app.Log, line => line.Contains("is damaged") || line.Contains("Could not read"));
+        Assert.DoesNotContain(app.Log, line => line.Contains("is damaged") || line.Contains("unreadable"));
 
         var saved = Whole(app.DataFolder);
         var fish = saved.GetValueOrDefault(TankScene.TankFile)?.Fish ?? 0;

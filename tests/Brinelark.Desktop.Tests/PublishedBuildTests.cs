@@ -31,6 +31,22 @@ public sealed class PublishedBuildTests : IDisposable
             .Select(line => line.Split("Scene loaded: ")[1]));
     }
 
+    [Fact]
+    public void AKilledRunLeavesNoRuntimeChannelsInTheTemporaryFolder()
+    {
+        CopyFolder(new DirectoryInfo(Build), _copy);
+        using var app = new AppWindow(Path.Combine(_copy.FullName, "Brinelark"));
+        app.Start("--open", SelectionScreen.Name);
+        app.UntilShowing(SelectionScreen.Expected.Day);
+        var id = app.Id;
+
+        app.Kill();
+        app.Outcome();
+
+        Assert.Empty(new[] { "dotnet-diagnostic", "clr-debug-pipe" }
+            .SelectMany(name => Directory.GetFiles(Path.GetTempPath(), $"{name}-{id}-*")));
+    }
+
     public void Dispose() => _copy.Delete(recursive: true);
 
     private static void CopyFolder(DirectoryInfo from, DirectoryInfo to)

@@ -36,4 +36,59 @@ public sealed class TroubleTests
 
         Assert.Single(app.Close().Split('\n'), line => line.Contains(message));
     }
+
+    [Theory]
+    [InlineData("{\"showIntro\": tr")]
+    [InlineData("{\"showIntro\": \"yes\"}")]
+    [InlineData("{\"noSuchSetting\": 1}")]
+    [InlineData("null")]
+    public void ABrokenSettingsFileIsSetAsideAndTheAppStartsWithTheDefaults(string settings)
+    {
+        using var app = new AppWindow();
+        var file = Path.Combine(app.DataFolder, "settings.json");
+        SafeFile.Write(file, settings);
+
+        app.Start("--open", SelectionScreen.Name);
+        app.UntilShowing(SelectionScreen.Expected.Day);
+        var errors = app.Close().Split('\n');
+
+        Assert.Equal(settings, File.ReadAllText(file + ".bad"));
+        Assert.False(File.Exists(file));
+        foreach (var said in new[] { errors, app.Log })
+        {
+            Assert.Single(said, line => line.Contains("settings.json cannot be used") && line.Contains("settings.json.bad"));
+            Assert.Single(said, line => line.Contains("runs with the default settings"));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondStartOnTheSameDataFolderBringsTheFirstWindowForwardOrElseSaysWhyItEnds(bool pathTooLongForASocket)
+    {
+        var selection = SelectionScreen.Expected;
+        using var first = new AppWindow();
+        var folder = pathTooLongForASocket ? Path.Combine(first.DataFolder, new string('d', 120)) : first.DataFolder;
+        first.Start("--data-dir", folder, "--open", SelectionScreen.Name);
+        first.UntilShowing(selection.Day);
+
+        using var second = new AppProcess();
+        second.Start("--data-dir", folder);
+        var (exitCode, _, errors) = second.Outcome();
+
+        Assert.Contains("already running", errors);
+        if (pathTooLongForASocket)
+        {
+            Assert.Equal(1, exitCode);
+        }
+        else
+        {
+            Assert.Equal(0, exitCode);
+            first.Until(() => File.ReadLines(Path.Combine(folder, "brinelark.log")).Any(line => line.Contains("asked for the window")));
+        }
+
+        first.Click(selection.DayAndNightButton);
+        first.UntilShowing(selection.Night);
+        first.Close();
+    }
 }

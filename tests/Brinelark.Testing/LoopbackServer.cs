@@ -18,6 +18,11 @@ public sealed record ServedRequest(string Method, string Path, IReadOnlyDictiona
 public sealed record ServerReply(byte[] Body, int Status = 200)
 {
     public ServerReply(string text, int status = 200) : this(Encoding.UTF8.GetBytes(text), status) { }
+
+    /// <summary>A redirect to <paramref name="location"/>.</summary>
+    public static ServerReply Redirect(string location, int status = 302) => new([], status) { Location = location };
+
+    public string? Location { get; init; }
 }
 
 /// <summary>A web server on a free port of this machine, which keeps what it was asked.</summary>
@@ -70,7 +75,8 @@ public sealed class LoopbackServer : IDisposable
             return;
         }
 
-        var head = $"HTTP/1.1 {reply.Status} Reply\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+        var location = reply.Location is null ? "" : $"Location: {reply.Location}\r\n";
+        var head = $"HTTP/1.1 {reply.Status} Reply\r\n{location}Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body]);
     }
 

@@ -72,6 +72,10 @@ public sealed unsafe class SdlWindow : IDisposable
             : throw new StartupException($"cannot draw off the screen: {SDL_GetError()}");
     }
 
+    /// <summary>Shows a message in a small window of its own and waits until it is closed; without a display, does nothing.</summary>
+    public static void ShowMessage(string title, string text) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, text, null);
+
     public static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)Math.Max(0, time.TotalNanoseconds));
 
     public void SetIcon(Bitmap icon)
@@ -134,6 +138,13 @@ public sealed unsafe class SdlWindow : IDisposable
     }
 
     public void Swap() => SDL_GL_SwapWindow(_window);
+
+    /// <summary>Brings the window in front of the others, out of the task bar if it was minimised.</summary>
+    public void Raise()
+    {
+        SDL_RestoreWindow(_window);
+        SDL_RaiseWindow(_window);
+    }
 
     public void Dispose()
     {

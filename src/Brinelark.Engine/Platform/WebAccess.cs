@@ -46,7 +46,11 @@ public sealed class WebAccess : IDisposable
             return operation;
         }
 
-        var client = _client ??= new HttpClient { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
+        // Redirects are followed here, not by the handler, so that one to any other scheme ends the request.
+        var client = _client ??= new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
+        {
+            Timeout = System.Threading.Timeout.InfiniteTimeSpan,
+        };
         RequestsSent++;
         Interlocked.Increment(ref _pending);
         Task.Run(async () =>
@@ -60,24 +64,49 @@ public sealed class WebAccess : IDisposable
 
     public void Dispose() => _client?.Dispose();
 
+    private const int MaxRedirects = 10;
+
     private static async Task<WebAnswer> Exchange(HttpClient client, WebCall call)
     {
         using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(call.Timeout));
         try
         {
-            using var request = new HttpRequestMessage(call.Form is null ? HttpMethod.Get : HttpMethod.Post, call.Url);
-            request.Content = call.Form is null ? null : new FormUrlEncodedContent(call.Form);
-            foreach (var (name, value) in call.Headers)
-                request.Headers.TryAddWithoutValidation(name, value);
+            var (url, form) = (new Uri(call.Url), call.Form);
+            for (var redirects = 0; ; redirects++)
+            {
+                using var request = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, url);
+                request.Content = form is null ? null : new FormUrlEncodedContent(form);
+                foreach (var (name, value) in call.Headers)
+                    request.Headers.TryAddWithoutValidation(name, value);
 
-            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
-            await response.Content.LoadIntoBufferAsync(call.MaxBytes, deadline.Token);
-            var (body, status) = (await response.Content.ReadAsByteArrayAsync(deadline.Token), (int)response.StatusCode);
-            return new WebAnswer(body, response.IsSuccessStatusCode ? null : $"HTTP {status}", status);
+                using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+                var status = (int)response.StatusCode;
+                if (status is 301 or 302 or 303 or 307 or 308)
+                {
+                    if (redirects == MaxRedirects)
+                        return new WebAnswer([], "Too many redirects", status);
+                    if (response.Headers.Location is not { } location || !Uri.TryCreate(url, location, out var next) ||
+                        next.Scheme is not ("http" or "https"))
+                        return new WebAnswer([], "Redirected away from the web", status);
+
+                    // As browsers do: only 307 and 308 send a form again.
+                    (url, form) = (next, status is 307 or 308 ? form : null);
+                    continue;
+                }
+
+                await response.Content.LoadIntoBufferAsync(call.MaxBytes, deadline.Token);
+                var body = await response.Content.ReadAsByteArrayAsync(deadline.Token);
+                return new WebAnswer(body, response.IsSuccessStatusCode ? null : $"HTTP {status}", status);
+            }
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException or ObjectDisposedException)
+        catch (OperationCanceledException)
         {
-            return new WebAnswer([], error is OperationCanceledException ? "Request timed out" : error.Message);
+            return new WebAnswer([], "Request timed out");
+        }
+        catch (Exception error)
+        {
+            // Whatever a host sends, the request ends in a failure rather than a faulted task.
+            return new WebAnswer([], error.Message);
         }
     }
 }

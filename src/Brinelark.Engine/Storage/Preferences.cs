@@ -10,14 +10,21 @@ public sealed class Preferences : IDisposable
     private readonly string _path;
     private readonly LogBook _log;
     private Task<bool> _writing = Task.FromResult(true);
+    private readonly bool _unreadable;
     private bool _changed;
 
     public Preferences(string path, LogBook log)
     {
         (_path, _log) = (path, log);
-        foreach (var (key, value) in SafeFile.Read(path, Json.Read<Dictionary<string, JsonElement>>, log) ?? [])
+        var stored = SafeFile.Read(path, Json.Read<Dictionary<string, JsonElement>>, out _unreadable, log, MaxBytes);
+        foreach (var (key, value) in stored ?? [])
             _values[key] = value.ValueKind == JsonValueKind.Number ? value.GetDouble() : value.ToString();
+        if (_unreadable)
+            log.Warning("Preferences will not be saved in this run, so that the file that could not be read is kept.");
     }
+
+    /// <summary>A longer file is not what this app writes: it is set aside as damaged rather than kept and rewritten.</summary>
+    public const int MaxBytes = 4 << 20;
 
     /// <summary>How often the file has been written in this run.</summary>
     public int Writes { get; private set; }
@@ -55,6 +62,9 @@ public sealed class Preferences : IDisposable
     private void BeginWrite()
     {
         _changed = false;
+        if (_unreadable)
+            return;
+
         Writes++;
         var snapshot = new SortedDictionary<string, object>(_values, StringComparer.Ordinal);
         _writing = _writing.ContinueWith(_ => SafeFile.TryWrite(_path, Encoding.UTF8.GetBytes(Json.Write(snapshot)), _log), TaskScheduler.Default);

@@ -52,26 +52,70 @@ public static partial class SafeFile
         }
     }
 
-    /// <summary>Reads and parses a file. One that is unreadable, or that gives nothing, is set aside as *.bad and counts as absent.</summary>
-    public static T? Read<T>(string path, Func<byte[], T?> parse, LogBook? log = null) where T : class
+    /// <summary>
+    /// Reads and parses a file. One that gives nothing, or is longer than <paramref name="maxBytes"/>, is set aside as
+    /// *.bad and counts as absent; one that cannot be read at all (its permissions, say) is left in place and counts as absent.
+    /// </summary>
+    public static T? Read<T>(string path, Func<byte[], T?> parse, LogBook? log = null, long maxBytes = long.MaxValue) where T : class =>
+        Read(path, parse, out _, log, maxBytes);
+
+    /// <param name="unreadable">Whether the file is there but could not be read, so that writing over it would lose it.</param>
+    public static T? Read<T>(string path, Func<byte[], T?> parse, out bool unreadable, LogBook? log = null, long maxBytes = long.MaxValue)
+        where T : class
     {
+        unreadable = false;
         if (!File.Exists(path))
             return null;
 
+        byte[] bytes;
         try
         {
-            if (BytesOf(path) is { } bytes && parse(bytes) is { } content)
-                return content;
+            if (new FileInfo(path).Length > maxBytes)
+            {
+                SetAside(path, "is too large", log);
+                return null;
+            }
 
-            File.Move(path, path + ".bad", overwrite: true);
-            (log ?? DebugLog).Warning($"{path} is damaged. It was set aside as {Path.GetFileName(path)}.bad.");
+            bytes = File.ReadAllBytes(path);
         }
         catch (Exception error) when (IsFailure(error))
         {
-            (log ?? DebugLog).Warning($"Could not read {path}: {error.Message}");
+            unreadable = true;
+            (log ?? DebugLog).Warning($"{path} is unreadable ({error.Message}). It was left in place.");
+            return null;
         }
 
+        if (parse(bytes) is { } content)
+            return content;
+
+        SetAside(path, "is damaged", log);
         return null;
+    }
+
+    /// <summary>
+    /// Moves a file out of the way as *.bad, or as *.2.bad, *.3.bad and so on when an earlier one is still there, and
+    /// logs why. With <paramref name="copy"/> the file stays and a copy is set aside.
+    /// </summary>
+    /// <returns>The name set aside, or null when that failed.</returns>
+    public static string? SetAside(string path, string why, LogBook? log = null, bool copy = false)
+    {
+        try
+        {
+            var aside = path + ".bad";
+            for (var number = 2; File.Exists(aside); number++)
+                aside = $"{path}.{number}.bad";
+            if (copy)
+                File.Copy(path, aside);
+            else
+                File.Move(path, aside);
+            (log ?? DebugLog).Warning($"{path} {why}. It was set aside as {Path.GetFileName(aside)}.");
+            return aside;
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            (log ?? DebugLog).Warning($"{path} {why}, and could not be set aside: {error.Message}");
+            return null;
+        }
     }
 
     /// <summary>
@@ -124,18 +168,6 @@ public static partial class SafeFile
 
     /// <summary>Whether an exception is the file system's refusal rather than a fault of ours.</summary>
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
-
-    private static byte[]? BytesOf(string path)
-    {
-        try
-        {
-            return File.ReadAllBytes(path);
-        }
-        catch (Exception error) when (IsFailure(error))
-        {
-            return null;
-        }
-    }
 
     /// <summary>The names that <see cref="Write(string, Action{Stream})"/> and <see cref="CanWriteIn"/> give their files while they work.</summary>
     [GeneratedRegex(@"(\.[0-9]+\.tmp|^\.probe[0-9]+)$")]

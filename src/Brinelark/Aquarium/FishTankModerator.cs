@@ -81,9 +81,19 @@ public sealed class FishTankModerator : Component
                 break;
             }
 
+            if (counter > SaveLoadHandler.MostFish)
+            {
+                DebugLog.Warning($"The tank shows its first {SaveLoadHandler.MostFish} fish of the {fishCount} in its file.");
+                break;
+            }
+
             Restore(entry);
             counter++;
         }
+
+        // The fish after a stop are not in the tank, so its next save would lose them.
+        if (counter <= fishCount)
+            SaveLoadHandler.instance.LeftFishOut();
     }
 
     public void GoBackToSelectionScene()
@@ -170,7 +180,10 @@ public sealed class FishTankModerator : Component
             case FishMovement.FishState.Food: After(0.5f, () => movement.OrNull()?.SetRoaming()); break;
         }
 
-        if (Bitmap.Decode(entry.texture) is { } picture && fish.Find<MeshRenderer>() is { } renderer)
+        var picture = Bitmap.Decode(entry.texture);
+        if (picture is null && entry.texture.Length > 0)
+            DebugLog.Warning($"The paint of a saved {fish.Name} is not a picture that can be shown (one of at most 4096 by 4096 pixels), so it swims unpainted.");
+        if (picture is not null && fish.Find<MeshRenderer>() is { } renderer)
         {
             var slot = entry.type == FishMovement.FishType.Shark ? 1 : 0;
             renderer.Materials[slot].Texture = picture;

@@ -11,22 +11,32 @@ public sealed class SaveLoadHandler(string savefileName) : Component
 
     public string savefileName { get; } = savefileName;
 
-    public string savePath { get; private set; } = "";
+    private SaveFile file = new("");
+
+    public string savePath => file.Path;
 
     /// <summary>Writes the record as compact JSON, replacing the whole file in one step.</summary>
-    public void Save<T>(T Game)
-    {
-        SafeFile.TryWrite(savePath, System.Text.Encoding.UTF8.GetBytes(Json.Write(Game)));
-        DebugLog.Info("Saved at " + savePath);
-    }
+    public void Save<T>(T Game) => file.Save(Game);
 
     /// <summary>The stored record, or nothing without a file. A file that does not parse is set aside and counts as absent.</summary>
-    public T? Load<T>() where T : class => SafeFile.Read(savePath, Json.Read<T>);
+    public T? Load<T>() where T : class => file.Load<T>();
 
-    /// <summary>Appends one fish to the stored tank.</summary>
+    /// <summary>Says that the last load left fish of the file out, so that the next save sets a copy of it aside first.</summary>
+    public void LeftFishOut() => file.LeftEntriesOut();
+
+    /// <summary>The most fish that a tank holds: as many as its screen can show apart, and as its memory holds at ease.</summary>
+    public const int MostFish = 40;
+
+    /// <summary>Appends one fish to the stored tank. In a full tank the oldest fish makes room for it.</summary>
     public void AddtoList(Node FishToAdd)
     {
         var data = Load<GameData>() ?? new GameData();
+        if (data.FishList.Count >= MostFish)
+        {
+            DebugLog.Info($"The tank is full ({MostFish} fish): its oldest fish made room for the new one.");
+            data.FishList.RemoveRange(0, data.FishList.Count - MostFish + 1);
+        }
+
         data.FishList.Add(ConvertFishtoFD(FishToAdd));
         Save(data);
     }
@@ -66,7 +76,7 @@ public sealed class SaveLoadHandler(string savefileName) : Component
             Node.KeepAcrossScenes();
         }
 
-        savePath = Device.DataFolder + "/" + savefileName;
+        file = new SaveFile(Device.DataFolder + "/" + savefileName);
         DebugLog.Info(Device.DataFolder + "/" + savefileName + " Fish Json");
     }
 }

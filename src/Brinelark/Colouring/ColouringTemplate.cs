@@ -19,6 +19,7 @@ public abstract class ColouringTemplate : Component
     private readonly List<ColouringPart> _parts = [];
     private readonly List<Node> _bucketFillQueue = [];
     private FilterTexture? _filterTexture;
+    private int _savesUnderWay;
 
     /// <summary>The picture's save name; with none it is never saved.</summary>
     public string UniqueId { get; set; } = "";
@@ -234,7 +235,11 @@ public abstract class ColouringTemplate : Component
             Initialize();
     }
 
-    protected override void OnDestroy() => _filterTexture?.Dispose();
+    protected override void OnDestroy()
+    {
+        SaveBeforeLeaving();
+        _filterTexture?.Dispose();
+    }
 
     private IEnumerable<Wait> SetUp()
     {
@@ -376,7 +381,8 @@ public abstract class ColouringTemplate : Component
         if (saved.Width == width && saved.Height == height)
             return saved;
 
-        DebugLog.Warning($"The saved picture {path} is {saved.Width} by {saved.Height}, not {width} by {height}; it is left aside.");
+        // Set aside, since the next save would write over it.
+        SafeFile.SetAside(path, $"is {saved.Width} by {saved.Height}, not {width} by {height}");
         return null;
     }
 
@@ -388,21 +394,32 @@ public abstract class ColouringTemplate : Component
         if (UniqueId == "")
             yield break;
 
+        var (path, ticket) = (SavePath, OrderedWrite.Ticket(SavePath));
         var target = new Bitmap(Picture.Width, Picture.Height);
+        _savesUnderWay++;
         for (var i = 0; i < _parts.Count; i++)
         {
             CopyPart(i, target);
             yield return Wait.NextFrame;
         }
 
+        _savesUnderWay--;
         CopyBorder(target);
-        var path = SavePath;
-        var writing = Completions.RunOnWorker(() => Write(path, target));
+        var writing = Completions.RunOnWorker(() => Write(path, ticket, target, DebugLog));
         yield return Wait.For(writing);
-        if (writing.Result == "")
-            DebugLog.Info("File saved at: " + path);
-        else
-            DebugLog.Warning($"Could not write {path}: {writing.Result ?? "the picture could not be encoded"}");
+    }
+
+    /// <summary>
+    /// A level left while a save was copying its parts, or while a fill ran, would take what the child saw with it: the
+    /// picture as it is now is written at once.
+    /// </summary>
+    private void SaveBeforeLeaving()
+    {
+        if (UniqueId == "" || !Loaded || (_savesUnderWay == 0 && _bucketFillQueue.Count == 0))
+            return;
+
+        var (path, ticket, picture, log) = (SavePath, OrderedWrite.Ticket(SavePath), ComposePicture(), DebugLog);
+        Completions.RunOnWorker(() => Write(path, ticket, picture, log));
     }
 
     /// <summary>The picture as it would be saved now: the outline over the painted parts.</summary>
@@ -441,17 +458,21 @@ public abstract class ColouringTemplate : Component
         }
     }
 
-    /// <summary>Encodes and writes the picture; what went wrong, or the empty text.</summary>
-    private static string Write(string path, Bitmap picture)
+    /// <summary>Encodes and writes the picture unless a later save is on the disk already, and logs what came of it.</summary>
+    private static bool Write(string path, long ticket, Bitmap picture, LogBook log)
     {
         try
         {
-            SafeFile.Write(path, picture.ToPng());
-            return "";
+            if (!OrderedWrite.Write(path, ticket, picture.ToPng()))
+                return false;
+
+            log.Info("File saved at: " + path);
+            return true;
         }
         catch (Exception error) when (SafeFile.IsFailure(error))
         {
-            return error.Message;
+            log.Warning($"Could not write {path}: {error.Message}");
+            return false;
         }
     }
 

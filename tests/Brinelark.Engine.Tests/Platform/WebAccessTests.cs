@@ -29,6 +29,34 @@ public class WebAccessTests : EngineTest
     }
 
     [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("data:text/plain,hello")]
+    [InlineData("javascript:go()")]
+    [InlineData("ftp://127.0.0.1/x")]
+    [InlineData("http://[::1")]
+    public void ARedirectAwayFromTheWebEndsTheRequestInFailure(string location)
+    {
+        using var server = new LoopbackServer(_ => ServerReply.Redirect(location));
+
+        var request = Web.Send(new(server.Url + "/form") { Form = [new("email", "a@b.cd")], Timeout = 2 });
+        Host.Until(() => request.IsDone, within: 3);
+
+        Assert.False(request.Result!.Succeeded);
+        Assert.False(Web.IsBusy);
+    }
+
+    [Fact]
+    public void ARedirectWithinTheWebIsFollowedAndALoopEnds()
+    {
+        using var target = new LoopbackServer("here");
+        using var mover = new LoopbackServer(request => request.Path == "/loop" ? ServerReply.Redirect("/loop") : ServerReply.Redirect(target.Url + "/x", 301));
+
+        Assert.Equal("here", Send(new(mover.Url + "/start")).Text);
+        Assert.False(Send(new(mover.Url + "/loop")).Succeeded);
+        Assert.InRange(mover.Requests.Count(r => r.Path == "/loop"), 2, 21);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("file:///etc/passwd")]
     public void WhatIsNoWebAddressFailsOnTheNextFrameWithoutARequest(string url)

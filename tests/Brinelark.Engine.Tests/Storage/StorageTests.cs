@@ -46,14 +46,46 @@ public partial class StorageTests : EngineTest
     }
 
     [Fact]
-    public void AFileThatCannotBeReadIsSetAsideRatherThanOverwritten()
+    public void AFileThatCannotBeReadIsLeftInPlaceAndNotWrittenOver()
     {
         SafeFile.Write(PrefsFile, """{"level":3}""");
 
         using (new FileStream(PrefsFile, FileMode.Open, FileAccess.Read, FileShare.None))
-            Assert.False(Open().Has("level"));
+        {
+            using var prefs = Open();
+            Assert.False(prefs.Has("level"));
+            prefs.SetInt("level", 4);
+            prefs.Save();
+        }
 
-        Assert.Equal("""{"level":3}""", File.ReadAllText(PrefsFile + ".bad"));
+        Assert.Equal("""{"level":3}""", File.ReadAllText(PrefsFile));
+        Assert.False(File.Exists(PrefsFile + ".bad"));
+        Assert.Contains(Host.Logged, line => line.Contains("unreadable"));
+        Assert.Equal(3, Open().GetInt("level"));
+    }
+
+    [Fact]
+    public void EachDamagedCopyIsKeptUnderANameOfItsOwn()
+    {
+        foreach (var damaged in new[] { "one", "two", "three" })
+        {
+            SafeFile.Write(PrefsFile, damaged);
+            Open().Dispose();
+        }
+
+        Assert.Equal(["one", "two", "three"], new[] { ".bad", ".2.bad", ".3.bad" }.Select(end => File.ReadAllText(PrefsFile + end)));
+    }
+
+    [Fact]
+    public void PreferencesPastASaneSizeAreSetAsideUnread()
+    {
+        SafeFile.Write(PrefsFile, $$"""{"level":3,"pad":"{{new string('x', Preferences.MaxBytes)}}"}""");
+
+        using var prefs = Open();
+
+        Assert.False(prefs.Has("level") || File.Exists(PrefsFile));
+        Assert.True(File.Exists(PrefsFile + ".bad"));
+        Assert.Contains("too large", Assert.Single(Host.Logged));
     }
 
     [Fact]
@@ -101,6 +133,22 @@ public partial class StorageTests : EngineTest
 
         Assert.Equal(2, SafeFile.RemoveLeftovers(folder));
         Assert.Equal([.. kept.Append(underWay).Order()], Directory.GetFiles(Path.Combine(folder, "inner")).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void AnOlderSaveThatReachesTheDiskLastDoesNotReplaceANewerOne()
+    {
+        var path = Path.Combine(Device.DataFolder, "page.png");
+        var (older, newer) = (OrderedWrite.Ticket(path), OrderedWrite.Ticket(path));
+
+        Assert.True(OrderedWrite.Write(path, newer, [2]));
+        Assert.False(OrderedWrite.Write(path, older, [1]));
+        Assert.Equal([2], File.ReadAllBytes(path));
+
+        // Many at once, on workers, in any order: the last one made is what stays.
+        var tickets = Enumerable.Range(0, 32).Select(_ => OrderedWrite.Ticket(path)).ToArray();
+        Parallel.ForEach(tickets.Reverse(), ticket => OrderedWrite.Write(path, ticket, BitConverter.GetBytes(ticket)));
+        Assert.Equal(BitConverter.GetBytes(tickets[^1]), File.ReadAllBytes(path));
     }
 
     [Fact]

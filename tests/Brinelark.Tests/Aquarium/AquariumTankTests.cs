@@ -107,6 +107,88 @@ public sealed class AquariumTankTests
     }
 
     [Fact]
+    public void AnEntryWithAnUnknownModelStopsTheLoadButTheFishAfterItAreKeptAside()
+    {
+        var device = new TestDevice();
+        using var app = new TestApp(AquariumPlay.Game, device: device, prepare: () => WriteTank(device, [0, 99, 1, 0]));
+        var original = File.ReadAllText(app.TankFile());
+        Assert.Equal([0, 0, 1], app.TankFish().Select(fish => fish.Index).Order());
+
+        app.Pick("Whale");
+        Assert.Equal(original, File.ReadAllText(app.TankFile() + ".bad"));
+        Assert.Contains(app.Logged, line => line.Contains("were not loaded") && line.Contains(".bad"));
+        app.Done();
+
+        // Only the first save after the load sets the file aside.
+        app.Pick("Goldfish");
+        Assert.Equal(original, File.ReadAllText(app.TankFile() + ".bad"));
+        Assert.False(File.Exists(app.TankFile() + ".2.bad"));
+    }
+
+    [Fact]
+    public void AFishThatCouldNotBeSavedStaysInTheTankAndNoSaveIsLogged()
+    {
+        var device = new TestDevice();
+        // A folder in the file's place refuses every write, even the superuser's.
+        using var app = new TestApp(AquariumPlay.Game, device: device,
+            prepare: () => Directory.CreateDirectory(Path.Combine(device.DataFolder, TankScene.TankFile)));
+
+        app.Pick("Whale");
+        app.Done();
+
+        Assert.Contains(app.TankFish(), fish => fish.Index == 4);
+        Assert.Contains(app.Logged, line => line.StartsWith("Could not write"));
+        Assert.DoesNotContain(app.Logged, line => line.StartsWith("Saved at"));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeReadIsLeftAsItWasAndTheNewFishStillSwims()
+    {
+        var device = new TestDevice();
+        var path = Path.Combine(device.DataFolder, TankScene.TankFile);
+        FileStream? held = null;
+        using var app = new TestApp(AquariumPlay.Game, device: device, prepare: () =>
+        {
+            WriteTank(device, [0, 2]);
+            held = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        });
+
+        Assert.Contains(app.Logged, line => line.Contains("unreadable"));
+        app.Pick("Whale");
+        app.Done();
+        Assert.Contains(app.TankFish(), fish => fish.Index == 4);
+        held!.Dispose();
+        Assert.Equal([0, 2], Json.Read<GameData>(File.ReadAllBytes(path))!.FishList.Select(fish => fish.Index));
+        Assert.Empty(Directory.GetFiles(device.DataFolder, "*.bad"));
+    }
+
+    [Fact]
+    public void TheTankHoldsAtMostItsCapAndKeepsACopyOfALargerFile()
+    {
+        var device = new TestDevice();
+        using var app = new TestApp(AquariumPlay.Game, device: device,
+            prepare: () => WriteTank(device, [.. Enumerable.Repeat(2, SaveLoadHandler.MostFish + 5)]));
+
+        Assert.InRange(app.TankFish().Count(fish => fish.Index == 2), SaveLoadHandler.MostFish, SaveLoadHandler.MostFish + 1);
+        app.Pick("Whale");
+        app.Done();
+
+        Assert.Equal(SaveLoadHandler.MostFish, app.Saved()!.FishList.Count);
+        Assert.Equal(4, app.Saved()!.FishList[^1].Index);
+        Assert.Equal(SaveLoadHandler.MostFish + 5, Json.Read<GameData>(File.ReadAllBytes(app.TankFile() + ".bad"))!.FishList.Count);
+    }
+
+    [Fact]
+    public void APaintTooLargeToShowIsRefusedAndSaid()
+    {
+        var device = new TestDevice();
+        using var app = new TestApp(AquariumPlay.Game, device: device, prepare: () => WriteTank(device, [2], PngOfSize(8192, 8192)));
+
+        Assert.Contains(app.TankFish(), fish => fish.Index == 2);
+        Assert.Single(app.Logged, line => line.Contains("swims unpainted"));
+    }
+
+    [Fact]
     public void HomeLeavesWithoutSavingSoATakenOutFishComesBack()
     {
         using var app = new TestApp(AquariumPlay.Game);
@@ -311,16 +393,40 @@ public sealed class AquariumTankTests
     }
 
     /// <summary>A tank file from an earlier run. The starters still come, since that run set no preference.</summary>
-    private static void WriteTank(TestDevice device, int[] models)
+    private static void WriteTank(TestDevice device, int[] models, byte[]? texture = null)
     {
         var data = new GameData();
         data.FishList.AddRange(models.Select(model => new FishData
         {
             Index = model,
             State = FishMovement.FishState.Roam,
-            type = AquariumFish.All[model].Type,
+            type = model < AquariumFish.All.Count ? AquariumFish.All[model].Type : default,
             FishObject = new ObjectReference { instanceID = 1 },
+            texture = texture ?? [],
         }));
         SafeFile.Write(Path.Combine(device.DataFolder, TankScene.TankFile), Json.Write(data));
+    }
+
+    /// <summary>A PNG of one pixel whose header claims another size, as a picture of that size begins.</summary>
+    private static byte[] PngOfSize(int width, int height)
+    {
+        var png = new Bitmap(1, 1, Color.White).ToPng();
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), width);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(20), height);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(29), Crc(png.AsSpan(12, 17)));
+        return png;
+
+        static uint Crc(ReadOnlySpan<byte> bytes)
+        {
+            var crc = 0xFFFFFFFFu;
+            foreach (var value in bytes)
+            {
+                crc ^= value;
+                for (var bit = 0; bit < 8; bit++)
+                    crc = (crc & 1) != 0 ? 0xEDB88320u ^ (crc >> 1) : crc >> 1;
+            }
+
+            return ~crc;
+        }
     }
 }

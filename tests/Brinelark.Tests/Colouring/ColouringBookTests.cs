@@ -145,11 +145,39 @@ public sealed class ColouringBookTests
             app.Click(Inside(book.Parts[0]));
             app.Until(() => app.Logged.Any(line => line.Contains("File saved at: ")));
             var path = book.SavePath;
-            File.WriteAllBytes(path, damage(File.ReadAllBytes(path)));
+            var damaged = damage(File.ReadAllBytes(path));
+            File.WriteAllBytes(path, damaged);
 
             app.Relaunch(Game);
             Assert.All(Ready(app).Parts.SelectMany(Region), pixel => Assert.Equal(new Rgba(255, 255, 255, 255), pixel));
+            Assert.Equal(damaged, File.ReadAllBytes(path + ".bad"));
         }
+    }
+
+    [Theory]
+    [InlineData("Next", 0)]
+    [InlineData("Next", 2)]
+    [InlineData("Home", 1)]
+    [InlineData("Escape", 0)]
+    public void AFillIsOnTheDiskWhenTheChildLeavesAtOnce(string leave, int frames)
+    {
+        using var app = new TestApp(Game);
+        var book = Ready(app);
+        app.Click("Paint 6");
+        var (part, path) = (book.Parts.MaxBy(part => Region(part).Count())!, book.SavePath);
+        app.Click(Inside(part));
+        app.Until(() => !book.IsFilling(part));
+        var painted = book.ComposePicture().Pixels;
+        app.Step(frames);
+
+        if (leave == "Escape")
+            app.Tap(Key.Back);
+        else
+            app.Click(leave);
+        app.Until(() => Stage.Find<ColouringTemplate>() != book);
+
+        app.Until(() => File.Exists(path), what: "the picture is written");
+        Assert.Equal(painted, Bitmap.Decode(File.ReadAllBytes(path))!.Pixels);
     }
 
     [Fact]

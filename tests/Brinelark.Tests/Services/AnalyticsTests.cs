@@ -86,6 +86,23 @@ public sealed class AnalyticsTests
     }
 
     [Theory]
+    [InlineData("../outside-NAME.jsonl")]
+    [InlineData("events/../../outside-NAME.jsonl")]
+    [InlineData("/tmp/outside-NAME.jsonl")]
+    public void AFileOutsideTheDataFolderIsNotWritten(string pattern)
+    {
+        var setting = pattern.Replace("NAME", Guid.NewGuid().ToString("N"));
+        using var app = new TestApp("Selection", new AppSettings { AnalyticsFile = setting });
+        var outside = Path.GetFullPath(Path.Combine(Device.DataFolder, setting));
+        app.Choose("Shadow Matching");
+        AnalyticsSink.Flush();
+
+        Assert.False(File.Exists(outside));
+        Assert.Null(AnalyticsSink.FilePath);
+        Assert.Single(app.Logged, line => line.Contains("not inside the data folder"));
+    }
+
+    [Theory]
     [InlineData(0, "0_to_1")]
     [InlineData(60, "0_to_1")]
     [InlineData(60.5f, "1_to_2")]

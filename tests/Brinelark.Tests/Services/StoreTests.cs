@@ -62,6 +62,8 @@ public sealed class StoreTests
     [InlineData("../../outside")]
     [InlineData("/etc")]
     [InlineData("1/../2")]
+    [InlineData("s2\n")]
+    [InlineData("s\r")]
     public void AVersionThatIsNotAPlainNameIsAFailedDownload(string version)
     {
         using var host = new DemoHost { ShowAds = false, Version = version };

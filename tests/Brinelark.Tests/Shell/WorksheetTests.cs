@@ -29,11 +29,17 @@ public sealed class WorksheetTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AnErrorOrATimeOutShowsTheFailureAndKeepsTheForm(bool stalls)
+    [InlineData("error")]
+    [InlineData("silence")]
+    [InlineData("redirect to a file")]
+    public void AnErrorOrATimeOutShowsTheFailureAndKeepsTheForm(string trouble)
     {
-        using var server = stalls ? LoopbackServer.Silent() : new LoopbackServer("no", 500);
+        using var server = trouble switch
+        {
+            "error" => new LoopbackServer("no", 500),
+            "silence" => LoopbackServer.Silent(),
+            _ => new LoopbackServer(_ => ServerReply.Redirect("file:///etc/passwd")),
+        };
         using var app = Register(server);
         app.Find("Failure");
         app.Click("OK");

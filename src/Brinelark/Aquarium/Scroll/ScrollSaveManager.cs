@@ -11,19 +11,17 @@ public sealed class ScrollSaveManager(string savefileName) : Component
     public required IReadOnlyList<Node> LevelFishes { get; init; }
 
     public string savefileName { get; } = savefileName;
-    public string savePath { get; private set; } = "";
+    private SaveFile file = new("");
+
+    public string savePath => file.Path;
     public ScrollGameData scrollGameData { get; private set; } = new();
 
     public static void RaiseAddFishToSave(Node go) => d_AddFishToSave?.Invoke(go);
 
-    public void Save<T>(T Game)
-    {
-        SafeFile.TryWrite(savePath, System.Text.Encoding.UTF8.GetBytes(Json.Write(Game)));
-        DebugLog.Info("Saved at " + savePath);
-    }
+    public void Save<T>(T Game) => file.Save(Game);
 
     /// <summary>The stored record, or nothing without a file. A file that does not parse is set aside and counts as absent.</summary>
-    public T? Load<T>() where T : class => SafeFile.Read(savePath, Json.Read<T>);
+    public T? Load<T>() where T : class => file.Load<T>();
 
     public void AddScrollDatatoList(Node go)
     {
@@ -38,8 +36,15 @@ public sealed class ScrollSaveManager(string savefileName) : Component
     {
         foreach (var entry in scrollGameData.FishList)
         {
-            if (entry.Index < 0 || entry.Index >= LevelFishes.Count || Bitmap.Decode(entry.texture) is not { } picture)
+            if (entry.Index < 0 || entry.Index >= LevelFishes.Count)
                 continue;
+            if (Bitmap.Decode(entry.texture) is not { } picture)
+            {
+                if (entry.texture.Length > 0)
+                    DebugLog.Warning($"The paint of scroll fish {entry.Index} is not a picture that can be shown (one of at most 4096 by 4096 pixels), so it is left unpainted.");
+                continue;
+            }
+
             if (LevelFishes[entry.Index].Find<MeshRenderer>(includeInactive: true) is { } renderer)
                 renderer.Materials[renderer.Node.Get<PaintableTexture>()?.Slot ?? 0].Texture = picture;
         }
@@ -57,7 +62,7 @@ public sealed class ScrollSaveManager(string savefileName) : Component
 
     protected override void OnFirstFrame()
     {
-        savePath = Device.DataFolder + "/" + savefileName;
+        file = new SaveFile(Device.DataFolder + "/" + savefileName);
         if (Load<ScrollGameData>() is { } stored)
         {
             scrollGameData = stored;

@@ -59,9 +59,27 @@ public static class StorageManager
     {
         var (path, log) = (ExternalLocation + file, DebugLog);
         if (MayChange(path))
-            Completions.RunOnWorker(() => SafeFile.TryWrite(path, data, log)).Then(written);
+        {
+            var ticket = OrderedWrite.Ticket(path);
+            Completions.RunOnWorker(() => WriteInOrder(path, ticket, data, log)).Then(written);
+        }
         else
             Completions.Post(() => written(false));
+    }
+
+    /// <summary>Writes unless a later write of the file is on the disk already, which counts as written; a failure is logged.</summary>
+    private static bool WriteInOrder(string path, long ticket, byte[] data, LogBook log)
+    {
+        try
+        {
+            OrderedWrite.Write(path, ticket, data);
+            return true;
+        }
+        catch (Exception error) when (SafeFile.IsFailure(error))
+        {
+            log.Warning($"Could not write {path}: {error.Message}");
+            return false;
+        }
     }
 
     /// <summary>The stored text, else the built-in one of that name, else the default.</summary>
@@ -138,7 +156,14 @@ public static class StorageManager
     private static bool MayChange(string path)
     {
         var store = Path.GetFullPath(ExternalLocation);
-        if (!path.Contains('\0') && Path.GetFullPath(path).StartsWith(store, StringComparison.Ordinal))
+        if (path.Any(char.IsControl))
+        {
+            // A line break or another control character would make a name that some systems cannot hold.
+            DebugLog.Warning($"Refused to change {path}: its name holds a control character.");
+            return false;
+        }
+
+        if (Path.GetFullPath(path).StartsWith(store, StringComparison.Ordinal))
             return true;
         DebugLog.Warning($"Refused to change {path}: it is outside the store.");
         return false;

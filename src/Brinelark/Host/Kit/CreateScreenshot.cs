@@ -119,7 +119,7 @@ public sealed class CreateScreenshot : Component
         var full = TextureUtils.ToTexture2D(CameraUtils.ToRenderTexture(Camera.Main, captureWidth, captureHeight));
         _photo = Cropped(full);
         mask.Sprite = new Sprite("Photo", full);
-        Gallery.Save(_photo, Album, FileName(DateTime.Now), OnSaved);
+        Gallery.Save(_photo, Album, FileName(Device.Now), OnSaved);
         ScreenShotAnim();
     }
 

@@ -12,10 +12,27 @@ public static class AnalyticsSink
     private static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     private static readonly Lock Gate = new();
     private static Task? _writing;
-    private static bool _failureLogged, _endChecked;
+    private static bool _failureLogged, _endChecked, _outsideLogged;
 
-    /// <summary>The file in use, absolute; none when events are dropped.</summary>
-    public static string? FilePath => BrinelarkApp.Settings.AnalyticsFile is { Length: > 0 } file ? Path.Combine(Device.DataFolder, file) : null;
+    /// <summary>The file in use, absolute; none when events are dropped, also when the setting leads out of the data folder.</summary>
+    public static string? FilePath
+    {
+        get
+        {
+            if (BrinelarkApp.Settings.AnalyticsFile is not { Length: > 0 } file)
+                return null;
+
+            var folder = Path.GetFullPath(Device.DataFolder);
+            var path = Path.GetFullPath(Path.Combine(folder, file));
+            if (path.StartsWith(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+                return path;
+
+            if (!_outsideLogged)
+                DebugLog.Warning($"The analytics file {file} is not inside the data folder, so no events are written.");
+            _outsideLogged = true;
+            return null;
+        }
+    }
 
     /// <summary>Records one event with its parameters in the order given.</summary>
     public static void LogEvent(string name, params (string Name, string Value)[] parameters)

@@ -112,6 +112,6 @@ public static partial class FeedFiles
     [JsonSerializable(typeof(MoreAppsJson))]
     private sealed partial class FeedRecords : JsonSerializerContext;
 
-    [GeneratedRegex("^[A-Za-z0-9_][A-Za-z0-9._ -]{0,127}$")]
+    [GeneratedRegex(@"\A[A-Za-z0-9_][A-Za-z0-9._ -]{0,127}\z")]
     private static partial Regex PlainSegment();
 }

@@ -40,6 +40,21 @@ public sealed class StorageManagerTests : Workbench
         Assert.Equal(4, Host.Logged.Count(line => line.Contains("outside the store")));
     }
 
+    [Theory]
+    [InlineData("QuoppStore/s2\n/tile.png")]
+    [InlineData("QuoppStore/s2/tile\r.png")]
+    [InlineData("QuoppStore/s\u00002/tile.png")]
+    public void ANameWithAControlCharacterIsNeverWritten(string file)
+    {
+        StorageManager.TouchPath("cache/");
+        StorageManager.Write(file, "x");
+        StorageManager.TouchPath(file + ".d/");
+
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(StorageManager.ExternalLocation, "*", SearchOption.AllDirectories),
+            entry => entry.Any(char.IsControl));
+        Assert.Equal(2, Host.Logged.Count(line => line.Contains("control character")));
+    }
+
     [Fact]
     public void ANewNameSkipsTheFilesThatExistAndIsNeverGivenTwice()
     {

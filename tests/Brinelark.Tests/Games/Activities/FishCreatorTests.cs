@@ -66,14 +66,14 @@ public sealed class FishCreatorTests
         Finish(app, creator);
         var screenshot = app.Find<CreateScreenshot>();
         var toast = screenshot.toastTextObj.Rect.Position.Y;
+        app.Machine.Now = new DateTime(2027, 1, 2, 3, 4, 5);
         app.Click("Photo");
         Assert.True(screenshot.isProcessing);
         app.Until(() => screenshot.SavedPath is not null);
         app.Wait(0.6f);
 
         var path = screenshot.SavedPath!;
-        Assert.Equal(Path.Combine(app.Machine.PicturesFolder, "Brinelark"), Path.GetDirectoryName(path));
-        Assert.Matches(@"^\d{8}T\d{6}\.png$", Path.GetFileName(path));
+        Assert.Equal(Path.Combine(app.Machine.PicturesFolder, "Brinelark", "20270102T030405.png"), path);
         var png = File.ReadAllBytes(path);
         Assert.Equal(2, png[25]); // The colour type of a PNG of colours without alpha.
         var photo = Bitmap.Decode(png)!;
@@ -104,7 +104,7 @@ public sealed class FishCreatorTests
         // Folders where the next few names would go make the save fail.
         var album = Path.Combine(app.Machine.PicturesFolder, "Brinelark");
         for (var second = 0; second < 10; second++)
-            Directory.CreateDirectory(Path.Combine(album, CreateScreenshot.FileName(DateTime.Now.AddSeconds(second))));
+            Directory.CreateDirectory(Path.Combine(album, CreateScreenshot.FileName(app.Machine.Now.AddSeconds(second))));
         app.Click("Photo");
         app.Until(() => !screenshot.isProcessing);
         app.Wait(0.6f);

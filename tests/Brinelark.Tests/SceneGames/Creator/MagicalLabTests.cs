@@ -34,9 +34,11 @@ public sealed class MagicalLabTests
             Assert.Contains("Fanfare", app.Heard);
 
             app.Wait(0.7f);
+            app.Machine.Now = new DateTime(2027, 1, 2, 3, 4, visit);
             app.Click("Photo");
             var capture = app.Find<CaptureMixingGameScreenshot>();
             app.Until(() => !capture.isProcessing, what: "the photo is saved");
+            Assert.Equal($"20270102T03040{visit}.png", Path.GetFileName(capture.SavedPath));
             Assert.Equal((1650, 1080), (capture.Photo!.Width, capture.Photo.Height));
             Assert.Equal(new Vector2(1920, 1080), capture.mask.Sprite!.PixelSize);
             Assert.True(File.Exists(capture.SavedPath));

@@ -61,10 +61,11 @@ public sealed class SubmarineCreatorTests
         app.Wait(2);
         Assert.Equal(1, photos.maskRectTransform.Scale, 0.01f);
 
+        app.Machine.Now = new DateTime(2027, 1, 2, 3, 4, 5);
         app.Click("Keep Photo");
         var album = Path.Combine(app.Machine.PicturesFolder, ScreenshotCanvasController.Album);
         app.Until(() => Directory.Exists(album) && Directory.GetFiles(album).Length == 1);
-        Assert.Matches(@"^\d{8}T\d{6}\.png$", Path.GetFileName(Directory.GetFiles(album)[0]));
+        Assert.Equal("20270102T030405.png", Path.GetFileName(Directory.GetFiles(album)[0]));
 
         app.Wait(0.15f);
         Assert.Null(Craft.Body);

@@ -50,7 +50,7 @@ public sealed class CaptureMixingGameScreenshot : Component
     public string? SavedPath { get; private set; }
 
     public string CreateFileName(int width, int height) => string.Format(
-        CultureInfo.InvariantCulture, "{0}/screen_{1}x{2}_{3}.{4}", outputFolder, width, height, CreateScreenshot.TimeStamp(DateTime.Now),
+        CultureInfo.InvariantCulture, "{0}/screen_{1}x{2}_{3}.{4}", outputFolder, width, height, CreateScreenshot.TimeStamp(Device.Now),
         format.ToString().ToLowerInvariant());
 
     public void TakeScreenShot()
@@ -88,7 +88,7 @@ public sealed class CaptureMixingGameScreenshot : Component
         Photo = CreateScreenshot.Cropped(full);
         mask.Sprite = new Sprite("Photo", full).Sized(mask.Sprite?.Size.X ?? 1);
         mask.Node.Active = true;
-        Gallery.Save(Photo, Album, CreateScreenshot.FileName(DateTime.Now), OnSaved);
+        Gallery.Save(Photo, Album, CreateScreenshot.FileName(Device.Now), OnSaved);
     }
 
     private void OnSaved(string? path)

@@ -8,8 +8,8 @@ public static class TextureUtils
     {
         if (format != CaptureMixingGameScreenshot.Format.PNG)
             return Task.CompletedTask;
-        var bytes = texture.ToPng();
-        return Task.Run(() => SafeFile.Write(fileName, bytes));
+        var (bytes, ticket) = (texture.ToPng(), OrderedWrite.Ticket(fileName));
+        return Task.Run(() => OrderedWrite.Write(fileName, ticket, bytes));
     }
 }
 

@@ -56,7 +56,7 @@ public sealed class ScreenshotCanvasController : Component
     {
         if (Photo is null)
             return;
-        Gallery.Save(Photo, Album, FileName(DateTime.Now), path =>
+        Gallery.Save(Photo, Album, FileName(Device.Now), path =>
             DebugLog.Info("success: " + (path is not null) + "\npath: " + (path ?? "")));
     }
 

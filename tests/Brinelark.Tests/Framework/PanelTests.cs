@@ -103,6 +103,33 @@ public sealed class PanelTests
         app.UntilIn(GameScene.MainScreen);
         Assert.Equal(ads, Facade.IsSettingScreenOpen());
 
+        // On the title screen a panel still open takes a press of its own.
+        if (ads)
+        {
+            app.Tap(Key.Back);
+            app.Until(() => !Facade.IsSettingScreenOpen());
+            Assert.False(app.Machine.HasQuit);
+        }
+
+        app.Tap(Key.Back);
+        Assert.True(app.Machine.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnTheTitleOneBackPressClosesTheRateUsDialogAndOnlyTheNextLeaves(bool ads)
+    {
+        var settings = new AppSettings { StoreHost = "https://store.example", StoreId = "app.id" };
+        using var app = new TestApp("Title", settings, prepare: () => Prefs.SetInt("ISAdsShow", ads ? 1 : 0));
+        app.Click("Rate Us");
+        app.Until(() => Facade.IsRateUsOpen() && app.IsRevealed);
+
+        app.Tap(Key.Back);
+        Assert.False(app.Machine.HasQuit);
+        Assert.False(Facade.ExitMoreAppsBool);
+        app.Until(() => !Facade.IsRateUsOpen());
+
         app.Tap(Key.Back);
         Assert.True(app.Machine.HasQuit);
     }

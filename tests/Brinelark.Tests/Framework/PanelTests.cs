@@ -83,6 +83,43 @@ public sealed class PanelTests
         Assert.Empty(app.Find("PopUpDialog").FindAll<Button>());
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.2f)]
+    [InlineData(0.45f)]
+    public void ADialogShownAgainWhileItSlidesOutEndsShownAndStillHidesAndShowsLater(float after)
+    {
+        using var app = new TestApp("Title");
+        Facade.ShowPopUpWithNoButton("", "Wait");
+        app.Until(() => app.IsRevealed);
+
+        Facade.HidePopUpDialog();
+        app.Wait(after);
+        Facade.ShowPopUpWithNoButton("", "Again");
+        app.Wait(1);
+        Assert.True(IsShown());
+        Assert.True(app.IsRevealed);
+
+        Facade.HidePopUpDialog();
+        app.Wait(1);
+        Assert.Null(Stage.FindNamed("PopUpDialog"));
+        Facade.ShowPopUpWithNoButton("", "Once more");
+        app.Wait(1);
+        Assert.True(IsShown());
+
+        // The later call decides, also the other way round.
+        Facade.HidePopUpDialog();
+        app.Wait(0.6f);
+        Facade.ShowPopUpWithNoButton("", "Last");
+        app.Wait(after);
+        Facade.HidePopUpDialog();
+        app.Wait(1);
+        Assert.Null(Stage.FindNamed("PopUpDialog"));
+        Assert.True(app.IsRevealed);
+
+        static bool IsShown() => Stage.FindNamed("PopUpDialog") is { } dialog && dialog.Rect.Position == Vector2.Zero;
+    }
+
     [Fact]
     public void HidingAHiddenPanelDoesNothing()
     {

@@ -107,6 +107,20 @@ public sealed class SharkGameTests
         Assert.Equal(7, school.Count(fish => !fish.Exists()));
     }
 
+    [Fact]
+    public void TheFirstStarOfTheTimerIsEarnedLikeTheOthers()
+    {
+        using var app = new TestApp(Game);
+        var movement = app.Find<PlayerMovement>();
+        var first = app.Until(() => app.Logged.Contains("Star Collected: 1"));
+        Assert.InRange(first, 4, 7);
+        Assert.Equal(0.05f, movement.starBar.Fill, 0.01f);
+
+        // The marker runs at its own speed; the game lasts long enough for it to reach the bar's end.
+        app.Until(() => app.Logged.Contains("Star Collected: 20"), within: 200);
+        Assert.InRange(movement._timerImage.Rect.Position.X, 235, 240);
+    }
+
     /// <summary>Puts an item of a kind right in the shark's mouth, and waits until it is eaten.</summary>
     private static void Feed(TestApp app, PlayerMovement movement, string tag)
     {

@@ -121,6 +121,46 @@ public sealed class SharkGameTests
         Assert.InRange(movement._timerImage.Rect.Position.X, 235, 240);
     }
 
+    [Theory]
+    [InlineData("together", 2)]
+    [InlineData("magnet", 8)]
+    [InlineData("twice", 1)]
+    public void EveryEatenItemCountsOnceAndOnlyOnce(string how, int counted)
+    {
+        using var app = new TestApp(Game);
+        var movement = app.Find<PlayerMovement>();
+        app.Until(() => movement.StartGame);
+        PlayerMovement._sharkGameCompleted = true; // No more items come.
+        foreach (var item in Stage.FindAll<BalloonHandler>())
+            item.Node.Destroy();
+        app.Step();
+        var food = SharkTemplates.Items.Single(template => template.Name == "Tag_One");
+        var mouth = movement.player.Position + new Vector3(0.8f, 0, 0);
+        switch (how)
+        {
+            case "together":
+                food.Spawn(mouth);
+                food.Spawn(mouth + new Vector3(0, 0.1f, 0));
+                break;
+            case "magnet":
+                foreach (var i in Enumerable.Range(0, 9))
+                    food.Spawn(movement.player.Position + new Vector3(3 + i, 6, 0));
+                app.Step();
+                Feed(app, movement, "Tag_Three");
+                break;
+            case "twice":
+                var fish = food.Spawn(mouth);
+                app.Step(2);
+                fish.Position += new Vector3(0, 20, 0);
+                app.Step(2);
+                fish.Position = movement.player.Position + new Vector3(0.8f, 0, 0);
+                break;
+        }
+
+        app.Wait(4);
+        Assert.Equal(counted.ToString(), app.Find<FishCountSystem>()._fishCountText.Text);
+    }
+
     /// <summary>Puts an item of a kind right in the shark's mouth, and waits until it is eaten.</summary>
     private static void Feed(TestApp app, PlayerMovement movement, string tag)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brinelark.Games.Puzzles.ShadowMatching;
 
 namespace Brinelark.Desktop.Tests;
@@ -23,8 +24,22 @@ public sealed class JourneyTests
         {
             Match? match = null;
             app.Until(() => (match = game.MatchIn(slot, app.Look())) is not null);
-            app.Carry(slot.Centre, match!.Shadow.Centre);
-            app.UntilShowing(match.Look, match.Shadow);
+
+            // A piece that has landed in the tray takes no press until the whole level is in: then press again.
+            app.Until(() =>
+            {
+                app.Carry(slot.Centre, match!.Shadow.Centre);
+                var held = Stopwatch.StartNew();
+                while (held.Elapsed < TimeSpan.FromSeconds(2))
+                {
+                    if (app.Look().Resembles(match.Look, match.Shadow))
+                        return true;
+                    Thread.Sleep(50);
+                }
+
+                app.Release();
+                return false;
+            }, "a piece is carried onto its shadow");
             app.Release();
         }
 

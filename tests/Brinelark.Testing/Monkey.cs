@@ -10,8 +10,10 @@ public sealed class Monkey
 {
     private const float LongestBlock = 20;
 
-    /// <summary>What a grown-up would press to get back, in order of preference.</summary>
-    private static readonly string[] WaysOut = ["Leave", "CloseButton", "Close", "OK", "Home", "Skip", "Pause", "Back", "Play"];
+    /// <summary>
+    /// What a grown-up would press to get back, in order of preference. A photo that lies over Home is closed first.
+    /// </summary>
+    private static readonly string[] WaysOut = ["Leave", "CloseButton", "Close", "Close Photo", "OK", "Home", "Skip", "Pause", "Back", "Play"];
 
     private readonly TestApp _app;
     private readonly RandomSource _random;

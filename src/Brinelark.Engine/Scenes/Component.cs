@@ -27,6 +27,9 @@ public abstract partial class Component : SceneEntity
     /// <summary>Whether the component is enabled on a live object.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>How many times the component has stopped running, by being disabled, deactivated or destroyed.</summary>
+    public int Stops { get; private set; }
+
     internal bool HasStarted { get; private set; }
 
     /// <summary>The steps in whose lists the component stands now.</summary>
@@ -99,6 +102,8 @@ public abstract partial class Component : SceneEntity
         IsRunning = running;
         if (running)
             Stage.Enlist(this);
+        else
+            Stops++;
         Run(running ? Step.Enable : Step.Disable);
     }
 

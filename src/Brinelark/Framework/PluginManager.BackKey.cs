@@ -4,8 +4,13 @@ namespace Brinelark.Framework;
 
 public sealed partial class PluginManager
 {
-    /// <summary>Whether the back key went down in this frame. It is ignored while a scene loads.</summary>
-    public bool BackKeyPressed => Keyboard.WentDown(Key.Back) && !SceneHandler.IsSceneLoading();
+    private int _backKeyTakenFrame = -1;
+
+    /// <summary>
+    /// Whether the back key went down in this frame and nothing has taken the press yet. It is ignored while a scene
+    /// loads.
+    /// </summary>
+    public bool BackKeyPressed => Keyboard.WentDown(Key.Back) && !SceneHandler.IsSceneLoading() && _backKeyTakenFrame != Clock.Frame;
 
     /// <summary>An action that a screen keeps here for itself; the routing of the key does not run it.</summary>
     public Action? BackButtonAction { get; private set; }
@@ -27,12 +32,17 @@ public sealed partial class PluginManager
 
     private void RouteBackKey()
     {
+        // On the title screen a press that finds a panel open only closes it: the way out waits for the next press.
+        var closesAPanel = GameScenes.Active == GameScene.MainScreen && IsAnyPanelOpen();
         if (!AdsSwitch.ShowAds)
             CloseOpenPanels();
 
         // The game host and the scenes from 13 on watch the key themselves.
         switch (GameScenes.Active)
         {
+            case GameScene.MainScreen when closesAPanel:
+                _backKeyTakenFrame = Clock.Frame;
+                break;
             case GameScene.MainScreen:
                 ExitMoreAppsBool = true;
                 break;
@@ -48,6 +58,8 @@ public sealed partial class PluginManager
                 break;
         }
     }
+
+    private bool IsAnyPanelOpen() => Gate.IsOpen() || IsSettingScreenOpen() || IsRateUsOpen();
 
     private void CloseOpenPanels()
     {

@@ -141,6 +141,10 @@ public static class UiParts
         return widget;
     }
 
+    /// <summary>Fades the face of a button that has done its work and takes no more presses.</summary>
+    public static void ShowSpent(this Button button) =>
+        button.Node.Children.FirstOrDefault(child => child.Name == "Face")?.Get<Image>()?.Color = Color.White.WithAlpha(0.45f);
+
     /// <summary>Adds a control to a rectangle, with a sprite as its face.</summary>
     public static T Faced<T>(this Node box, Sprite sprite, T widget) where T : Widget =>
         box.Add(widget).Squashing(box.AddSheet("Face").Add(new Image(sprite) { BorderScale = 0.4f }).Node);

@@ -83,6 +83,43 @@ public sealed class PanelTests
         Assert.Empty(app.Find("PopUpDialog").FindAll<Button>());
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.2f)]
+    [InlineData(0.45f)]
+    public void ADialogShownAgainWhileItSlidesOutEndsShownAndStillHidesAndShowsLater(float after)
+    {
+        using var app = new TestApp("Title");
+        Facade.ShowPopUpWithNoButton("", "Wait");
+        app.Until(() => app.IsRevealed);
+
+        Facade.HidePopUpDialog();
+        app.Wait(after);
+        Facade.ShowPopUpWithNoButton("", "Again");
+        app.Wait(1);
+        Assert.True(IsShown());
+        Assert.True(app.IsRevealed);
+
+        Facade.HidePopUpDialog();
+        app.Wait(1);
+        Assert.Null(Stage.FindNamed("PopUpDialog"));
+        Facade.ShowPopUpWithNoButton("", "Once more");
+        app.Wait(1);
+        Assert.True(IsShown());
+
+        // The later call decides, also the other way round.
+        Facade.HidePopUpDialog();
+        app.Wait(0.6f);
+        Facade.ShowPopUpWithNoButton("", "Last");
+        app.Wait(after);
+        Facade.HidePopUpDialog();
+        app.Wait(1);
+        Assert.Null(Stage.FindNamed("PopUpDialog"));
+        Assert.True(app.IsRevealed);
+
+        static bool IsShown() => Stage.FindNamed("PopUpDialog") is { } dialog && dialog.Rect.Position == Vector2.Zero;
+    }
+
     [Fact]
     public void HidingAHiddenPanelDoesNothing()
     {
@@ -102,6 +139,33 @@ public sealed class PanelTests
         app.Tap(Key.Back);
         app.UntilIn(GameScene.MainScreen);
         Assert.Equal(ads, Facade.IsSettingScreenOpen());
+
+        // On the title screen a panel still open takes a press of its own.
+        if (ads)
+        {
+            app.Tap(Key.Back);
+            app.Until(() => !Facade.IsSettingScreenOpen());
+            Assert.False(app.Machine.HasQuit);
+        }
+
+        app.Tap(Key.Back);
+        Assert.True(app.Machine.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnTheTitleOneBackPressClosesTheRateUsDialogAndOnlyTheNextLeaves(bool ads)
+    {
+        var settings = new AppSettings { StoreHost = "https://store.example", StoreId = "app.id" };
+        using var app = new TestApp("Title", settings, prepare: () => Prefs.SetInt("ISAdsShow", ads ? 1 : 0));
+        app.Click("Rate Us");
+        app.Until(() => Facade.IsRateUsOpen() && app.IsRevealed);
+
+        app.Tap(Key.Back);
+        Assert.False(app.Machine.HasQuit);
+        Assert.False(Facade.ExitMoreAppsBool);
+        app.Until(() => !Facade.IsRateUsOpen());
 
         app.Tap(Key.Back);
         Assert.True(app.Machine.HasQuit);

@@ -14,6 +14,9 @@ public sealed class CommonCanvasHandler(Image backgroundPanel) : Component
     private static readonly VisibilityState Shown = new(Color.Black.WithAlpha(0.75f), new Vector2(0, 1500), default, Ease.OutBack);
     private static readonly VisibilityState Hidden = new(Color.Clear, default, new Vector2(0, -1500), Ease.InBack);
 
+    // The slide each panel is making, so that a newer one replaces it, with the deactivation at the end of a hide.
+    private readonly Dictionary<Node, Tween> _slides = [];
+
     public static CommonCanvasHandler Instance { get; private set; } = null!;
 
     /// <summary>Clears the panel's own image, and puts the panel below the screen.</summary>
@@ -23,13 +26,19 @@ public sealed class CommonCanvasHandler(Image backgroundPanel) : Component
         targetPanel.Rect.Position = Hidden.EndPos;
     }
 
-    /// <summary>Slides a panel in or out with touches blocked, unless it is there already.</summary>
+    /// <summary>
+    /// Slides a panel in or out with touches blocked, unless it is there already. A slide that is still under way on
+    /// the panel stops where it stands, so the later call decides how the panel ends.
+    /// </summary>
     public void SetVisibility(PanelVisibility panelVisibility, Node targetPanel)
     {
-        var (state, other) = panelVisibility == PanelVisibility.Show ? (Shown, Hidden) : (Hidden, Shown);
-        if (MathF.Abs(targetPanel.Rect.Position.Y - state.EndPos.Y) <= 0.1f)
+        var show = panelVisibility == PanelVisibility.Show;
+        var (state, other) = show ? (Shown, Hidden) : (Hidden, Shown);
+        if (MathF.Abs(targetPanel.Rect.Position.Y - state.EndPos.Y) <= 0.1f && (!show || targetPanel.Active))
             return;
 
+        if (_slides.Remove(targetPanel, out var running))
+            running.Kill();
         PluginManager.Instance.BlockTouch(true);
         targetPanel.Active = backgroundPanel.Node.Active = true;
         backgroundPanel.Color = other.PanelColor;
@@ -38,9 +47,13 @@ public sealed class CommonCanvasHandler(Image backgroundPanel) : Component
         var sequence = new Sequence(targetPanel)
             .Append(targetPanel.SlideTo(state.EndPos, AnimDuration).Eased(state.Ease))
             .Join(backgroundPanel.TintTo(state.PanelColor, AnimDuration));
-        if (panelVisibility == PanelVisibility.Hide)
+        if (!show)
             sequence.AppendCall(() => targetPanel.Active = backgroundPanel.Node.Active = false);
-        sequence.Then(() => PluginManager.Instance.BlockTouch(false));
+        _slides[targetPanel] = sequence.Then(() =>
+        {
+            _slides.Remove(targetPanel);
+            PluginManager.Instance.BlockTouch(false);
+        });
     }
 
     protected override void OnCreate()

@@ -15,10 +15,27 @@ public abstract class BobbingDragPiece : DragPiece
     /// <summary>Its resting local position, noted before it slides in.</summary>
     public Vector3 targetPlace { get; set; }
 
-    /// <summary>Starts the bob about the present height, up or down by chance.</summary>
-    public void PlayAnimation() => _bob.Play(downwards: Rng.Chance());
+    /// <summary>Whether the bob also starts and stops the first animator on or under the piece.</summary>
+    protected virtual bool BobsWithAnimator => false;
 
-    public void DisableAnimation() => _bob.Stop();
+    /// <summary>Starts the bob about the present height, up or down by chance.</summary>
+    public void PlayAnimation()
+    {
+        _bob.Play(downwards: Rng.Chance());
+        SwitchAnimator(true);
+    }
+
+    public void DisableAnimation()
+    {
+        _bob.Stop();
+        SwitchAnimator(false);
+    }
+
+    private void SwitchAnimator(bool on)
+    {
+        if (BobsWithAnimator && Node.Find<Animator>() is { } animator)
+            animator.Enabled = on;
+    }
 
     protected override void Lift()
     {

@@ -23,7 +23,10 @@ public class DragDropHandler : Component, IPointerDown, IPointerUp
 
     public event Action<Node>? OnClick;
 
-    /// <summary>A press on a static piece stays undecided until the piece is free again.</summary>
+    /// <summary>
+    /// A press on a static piece starts neither a drag nor a click; one that came before the piece turned static is
+    /// decided once it is free again.
+    /// </summary>
     public bool isStatic { get; set; }
 
     /// <summary>The piece's resting local position, for the games to keep.</summary>
@@ -34,7 +37,11 @@ public class DragDropHandler : Component, IPointerDown, IPointerUp
     public bool isDragVertically { get; set; }
     public bool IsDragging { get; private set; }
 
-    public void OnPointerDown(PointerEvent pointer) => (_clickTime, _objTouched, _check, _originalPos) = (Clock.Time, true, true, Node.LocalPosition);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (!isStatic)
+            (_clickTime, _objTouched, _check, _originalPos) = (Clock.Time, true, true, Node.LocalPosition);
+    }
 
     public void OnPointerUp(PointerEvent pointer)
     {

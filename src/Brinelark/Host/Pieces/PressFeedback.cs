@@ -5,12 +5,16 @@ public sealed class PressFeedback : Component, IPointerDown
 {
     private Tween? _wiggle;
 
+    /// <summary>Off for a piece that sounds its own pick-up, so that a press is not heard twice.</summary>
+    public bool WithSound { get; init; } = true;
+
     public void OnPointerDown(PointerEvent pointer)
     {
         if (Node.Get<DragDropHandler>() is { isStatic: true })
             return;
 
-        PluginManager.Instance.PlaySound(Sfx.PickUp);
+        if (WithSound)
+            PluginManager.Instance.PlaySound(Sfx.PickUp);
         if (_wiggle is null or { IsDone: true })
             _wiggle = Node.PunchRotation(new Vector3(0, 0, 7), 0.25f, vibrato: 12);
     }

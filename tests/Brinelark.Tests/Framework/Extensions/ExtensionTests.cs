@@ -29,6 +29,52 @@ public sealed class ExtensionTests : Workbench
         Assert.Equal((runs, lastLine), (Calls.Count, Host.Logged[^1]));
     }
 
+    [Theory]
+    [InlineData("after a delay", false)]
+    [InlineData("after a delay", true)]
+    [InlineData("once it holds", false)]
+    [InlineData("once it holds", true)]
+    [InlineData("repeatedly", false)]
+    [InlineData("repeatedly", true)]
+    [InlineData("singleton", false)]
+    [InlineData("singleton", true)]
+    public void DisablingTheOwnerCancelsTheCallsThatHaveNotRun(string how, bool enabledAgain)
+    {
+        Component owner = how == "singleton" ? Root.Child("Lone").Add<LoneComponent>() : Root.Child("Owner").Add<Counter>();
+        var ready = false;
+        switch (how)
+        {
+            case "after a delay":
+                owner.Invoke(() => Calls.Add("run"), 1);
+                break;
+            case "once it holds":
+                owner.WaitUntilAndInvoke(() => ready, () => Calls.Add("run"));
+                break;
+            case "repeatedly":
+                owner.InvokeContinuous(() => Calls.Add("run"), 0.4f, -1);
+                break;
+            case "singleton":
+                ((LoneComponent)owner).Invoke(() => Calls.Add("run"), 1);
+                break;
+        }
+
+        Host.Wait(0.5f);
+        var before = Calls.Count;
+        owner.Enabled = false;
+        owner.Enabled = enabledAgain;
+        ready = true;
+        Host.Wait(2);
+        Assert.Equal(before, Calls.Count);
+
+        // What is asked for after the switch runs as before.
+        owner.Enabled = true;
+        owner.Invoke(() => Calls.Add("later"), 0.2f);
+        Host.Wait(0.5f);
+        Assert.Equal("later", Calls[^1]);
+    }
+
+    private sealed class LoneComponent : SingletonComponent<LoneComponent>;
+
     [Fact]
     public void AnObjectWithoutAColliderIsLoggedAndTheRestAreStillSwitched()
     {

@@ -7,6 +7,22 @@ public sealed class CollectTheObjectsTests
     internal const string Game = "Collect the Objects";
 
     [Fact]
+    public void AnItemPressedAndHeldWhileItPopsInStaysWhereItIs()
+    {
+        using var app = new TestApp(Game);
+        var items = app.Find<CollectObject>().collectDragObjects;
+        var first = items[0];
+        app.Until(() => first.Node.Scale > 0.9f && first.isStatic);
+        var place = first.Node.Position;
+        app.Press(first);
+        app.Until(() => items.TrueForAll(item => !item.isStatic));
+        app.MoveTo(Spot.InWorld(place + new Vector3(3, -2, 0)), 1);
+        Assert.False(first.IsDragging);
+        Assert.True(Vector3.Distance(place, first.Node.Position) < 0.5f);
+        app.Release();
+    }
+
+    [Fact]
     public void OneBasketAsksForTheItemsInTurnAndARefusedItemGoesBackToWhereItWasPressed()
     {
         using var app = new TestApp(Game);

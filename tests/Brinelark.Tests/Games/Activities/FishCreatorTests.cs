@@ -150,6 +150,23 @@ public sealed class FishCreatorTests
     }
 
     [Fact]
+    public void AgainPressedQuicklyThreeTimesBringsOneFreshCreator()
+    {
+        using var app = new TestApp(Game);
+        Finish(app, Ready(app));
+        app.Click("Photo");
+        app.Until(() => app.CanReach(app.Find("Again")));
+        var again = ((Spot)app.Find("Again")).Position;
+        for (var press = 0; press < 3; press++)
+            app.Click(again);
+        app.Wait(2);
+
+        Assert.Single(Stage.FindAll<FishCreatorManager>());
+        Assert.Equal(2, app.Logged.Count(line => line == "Went inside Fish Creator manager"));
+        Assert.Equal(2, app.Heard.Count(clip => clip == "Create your Fish"));
+    }
+
+    [Fact]
     public void TwoPhotosWithOneNameAreBothKept()
     {
         using var app = new TestApp(Game);

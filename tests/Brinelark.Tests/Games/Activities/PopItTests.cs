@@ -35,6 +35,32 @@ public sealed class PopItTests
         app.SitOutVictory();
     }
 
+    [Fact]
+    public void TheCopyHostPlaysEveryToyOnceARoundEvenInTheOctopusSeries()
+    {
+        using var app = new TestApp(PoolNames.Octopus);
+        app.NextUntil(Game);
+        Ready(app);
+        app.Find<PopItGameManager>().Node.Destroy();
+        app.Step();
+        var copy = new Node("Copy", GameLoader.Instance.Node).Add<Swarm3DGameManager>();
+
+        var loaded = new List<string>();
+        for (var round = 0; round < PopItGameManager.TOTAL; round++)
+        {
+            if (round > 0)
+                copy.SetGame();
+            app.Until(() => copy.Level?.Find<PopItToyHandler>() is not null);
+            var toy = copy.Level!.Find<PopItToyHandler>()!;
+            loaded.Add(app.LoadedLevels[^1]);
+            Assert.Equal(copy.Node, copy.Level.Parent);
+            Assert.Same(toy.GameBG, GameLoader.Instance.scaleBg.Sprite);
+        }
+
+        Assert.Equal(Enumerable.Range(1, 15).Select(toy => $"PopItPrefabs/Toys/Toy_{toy}.prefab").Order(), loaded.Order());
+        Assert.Equal(PopItGameManager.TOTAL, app.Heard.Count(clip => clip == "PopIt_VO") - 1);
+    }
+
     [Theory]
     [InlineData(60)]
     [InlineData(15)]

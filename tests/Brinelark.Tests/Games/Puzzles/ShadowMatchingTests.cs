@@ -66,10 +66,11 @@ public sealed class ShadowMatchingTests
         app.Drag(piece, board.staticShadowMatch.First(shadow => shadow.MatchKey != piece.MatchKey));
         Assert.Equal("WrongAnswer", app.Heard.Last());
 
-        // Snatching at it on its way back must not give it a new home.
+        // Snatching at it on its way back takes nothing, also when the finger stays down after it has arrived.
         app.Wait(0.1f);
         app.Press(piece);
-        Assert.Equal(0.4f, app.Until(() => piece.IsDragging), 0.05f);
+        app.Wait(0.6f);
+        Assert.False(piece.IsDragging);
         app.MoveTo(Screen.Size * new Vector2(0.5f, 0.98f));
         app.MoveTo(Spot.InWorld(home));
         app.Release();

@@ -23,6 +23,22 @@ public sealed class SizeSortingTests
         Assert.Contains("match the objects by their size_Orlay", app.Heard);
     }
 
+    [Theory]
+    [InlineData(Game)]
+    [InlineData(ColourSortingTests.Game)]
+    public void APieceWithAnAnimatorStartsItWhenItBeginsToBobAndStopsItWithTheBob(string game)
+    {
+        using var app = new TestApp(game);
+        app.Until(() => Stage.FindAll<BobbingDragPiece>().Count > 0);
+        var pieces = Stage.FindAll<BobbingDragPiece>();
+        var animators = pieces.Select(piece => piece.Node.Child("Fins").Add(new Animator(new AnimationState("Swish", 1) { Loops = true }) { Enabled = false })).ToList();
+
+        app.Until(() => pieces.TrueForAll(piece => piece.isPlayAnimation));
+        Assert.All(animators, animator => Assert.True(animator.Enabled));
+        pieces[0].DisableAnimation();
+        Assert.False(animators[0].Enabled);
+    }
+
     [Fact]
     public void APictureInTheHomeOfTheOtherSizeGlidesBackAndBobsAgain()
     {

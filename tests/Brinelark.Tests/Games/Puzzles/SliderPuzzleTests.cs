@@ -47,6 +47,19 @@ public sealed class SliderPuzzleTests
     }
 
     [Fact]
+    public void AStripPickedUpAndPutBackSoundsOneClickUpAndOneDown()
+    {
+        using var app = new TestApp(Game);
+        var strip = Ready(app).places[1];
+        var home = strip.Node.LocalPosition;
+        app.Played.Clear();
+        app.Drag(strip, Spot.InWorld(strip.Node.Position + new Vector3(0.3f, 0, 0)));
+        app.Wait(0.3f);
+        Assert.Equal(home, strip.Node.LocalPosition);
+        Assert.Equal(["Pick", "Pick"], app.Heard.Where(clip => clip.StartsWith("Pick")));
+    }
+
+    [Fact]
     public void TheWholePictureShowsOnTheMiddleStripOnceTheStripsAreHome()
     {
         using var app = new TestApp(Game);

@@ -24,6 +24,31 @@ public sealed class DragAndDropTests : Workbench
         Assert.Equal((SortingLayer.Default, 1), (piece.SpriteRendererGroup.SortingLayer, piece.Node.Scale));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APressOnAPieceThatIsNotFreeYetStartsNeitherADragNorAClick(bool held)
+    {
+        var piece = Square(new DragDropHandler { isStatic = true });
+        piece.OnBeginDrag += (_, _) => Calls.Add("drag");
+        piece.OnClick += _ => Calls.Add("click");
+        Host.Press(piece);
+        if (!held)
+            Host.Release();
+        Host.Wait(0.5f);
+        piece.isStatic = false;
+        Host.MoveTo(At(3, 0));
+        Host.Wait(0.5f);
+        Host.Release();
+        Assert.Empty(Calls);
+        AssertNear(Vector3.Zero, piece.Node.Position);
+
+        // The next press, on the free piece, is answered as usual.
+        Host.Drag(piece, At(3, 0));
+        Assert.Equal(["drag"], Calls);
+        AssertNear(new Vector3(3, 0, 0), piece.Node.Position);
+    }
+
     [Fact]
     public void TheFirstWillingContainerStoresPiecesAtItsPlacesInTurn()
     {

@@ -81,6 +81,26 @@ public sealed class FishMergerTests
     }
 
     [Fact]
+    public void AMergedFishShowsItsDizzyStarsForAMomentAndAHalf()
+    {
+        using var app = new TestApp(Game);
+        var spawner = app.Find<MergerGameFishSpawner>();
+        var shown = new Dictionary<Node, int>();
+        app.Stepped += () =>
+        {
+            if (spawner.newFish is { } fish && fish.Exists() && fish.Require<FishCollisionDetection>()._stunnedEffect.IsLive)
+                shown[fish] = shown.GetValueOrDefault(fish) + 1;
+        };
+        while (spawner._mergerPoint.Text == "0")
+            DropAt(app, Aim(app));
+        app.Wait(2);
+
+        var merged = spawner.newFish!;
+        Assert.InRange(shown.GetValueOrDefault(merged) * (float)app.FrameSeconds, 1.45f, 1.55f);
+        Assert.False(merged.Require<FishCollisionDetection>()._stunnedEffect.Active);
+    }
+
+    [Fact]
     public void APressThatBeginsOnAButtonNeitherMovesNorDropsTheFish()
     {
         using var app = new TestApp(Game);

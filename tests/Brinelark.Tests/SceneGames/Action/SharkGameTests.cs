@@ -107,6 +107,60 @@ public sealed class SharkGameTests
         Assert.Equal(7, school.Count(fish => !fish.Exists()));
     }
 
+    [Fact]
+    public void TheFirstStarOfTheTimerIsEarnedLikeTheOthers()
+    {
+        using var app = new TestApp(Game);
+        var movement = app.Find<PlayerMovement>();
+        var first = app.Until(() => app.Logged.Contains("Star Collected: 1"));
+        Assert.InRange(first, 4, 7);
+        Assert.Equal(0.05f, movement.starBar.Fill, 0.01f);
+
+        // The marker runs at its own speed; the game lasts long enough for it to reach the bar's end.
+        app.Until(() => app.Logged.Contains("Star Collected: 20"), within: 200);
+        Assert.InRange(movement._timerImage.Rect.Position.X, 235, 240);
+    }
+
+    [Theory]
+    [InlineData("together", 2)]
+    [InlineData("magnet", 8)]
+    [InlineData("twice", 1)]
+    public void EveryEatenItemCountsOnceAndOnlyOnce(string how, int counted)
+    {
+        using var app = new TestApp(Game);
+        var movement = app.Find<PlayerMovement>();
+        app.Until(() => movement.StartGame);
+        PlayerMovement._sharkGameCompleted = true; // No more items come.
+        foreach (var item in Stage.FindAll<BalloonHandler>())
+            item.Node.Destroy();
+        app.Step();
+        var food = SharkTemplates.Items.Single(template => template.Name == "Tag_One");
+        var mouth = movement.player.Position + new Vector3(0.8f, 0, 0);
+        switch (how)
+        {
+            case "together":
+                food.Spawn(mouth);
+                food.Spawn(mouth + new Vector3(0, 0.1f, 0));
+                break;
+            case "magnet":
+                foreach (var i in Enumerable.Range(0, 9))
+                    food.Spawn(movement.player.Position + new Vector3(3 + i, 6, 0));
+                app.Step();
+                Feed(app, movement, "Tag_Three");
+                break;
+            case "twice":
+                var fish = food.Spawn(mouth);
+                app.Step(2);
+                fish.Position += new Vector3(0, 20, 0);
+                app.Step(2);
+                fish.Position = movement.player.Position + new Vector3(0.8f, 0, 0);
+                break;
+        }
+
+        app.Wait(4);
+        Assert.Equal(counted.ToString(), app.Find<FishCountSystem>()._fishCountText.Text);
+    }
+
     /// <summary>Puts an item of a kind right in the shark's mouth, and waits until it is eaten.</summary>
     private static void Feed(TestApp app, PlayerMovement movement, string tag)
     {

@@ -43,6 +43,7 @@ public sealed class MagicalLabTests
             Assert.Equal(new Vector2(1920, 1080), capture.mask.Sprite!.PixelSize);
             Assert.True(File.Exists(capture.SavedPath));
             Assert.False(lab.CanvasController.ScreenshotButton.Interactable);
+            Assert.True(FaceOf(lab.CanvasController.ScreenshotButton).A < 0.6f, "The spent photo button looks as it did.");
             // The fish that hatched is in the part of the picture that is kept.
             var onPhoto = Camera.Main.WorldToScreen(fish.Position);
             Assert.InRange(onPhoto.X, 200, 1650 - 200);
@@ -217,7 +218,10 @@ public sealed class MagicalLabTests
         app.Click("OK");
         Assert.False(app.Inactive("Alert").IsLive);
         Assert.True(Lab.CanvasController.ScreenshotButton.Interactable);
+        Assert.Equal(1, FaceOf(Lab.CanvasController.ScreenshotButton).A);
     }
+
+    private static Color FaceOf(Button button) => button.Node.Children.Single(child => child.Name == "Face").Require<Image>().Color;
 
     [Theory]
     [InlineData(0, 1, 0, 0, -1, 0, true, 0, 0)]

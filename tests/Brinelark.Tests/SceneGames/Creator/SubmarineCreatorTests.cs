@@ -241,6 +241,21 @@ public sealed class SubmarineCreatorTests
         Assert.True(body.PaintSurfaceTextures[0].CanUndo);
     }
 
+    [Fact]
+    public void ThePhotoAndItsFrameLieOverHomeUntilThePhotoIsClosed()
+    {
+        using var app = Open();
+        app.StartPainting();
+        app.Click("Painting Done");
+        app.Click("Take Photo");
+        var home = app.Find("Home");
+        Assert.False(app.CanReach(home));
+        app.Wait(2);
+        Assert.False(app.CanReach(home));
+        app.Click("Close Photo");
+        app.Until(() => app.CanReach(home));
+    }
+
     [Theory]
     [InlineData("building")]
     [InlineData("painting")]
@@ -265,7 +280,7 @@ public sealed class SubmarineCreatorTests
                 app.Release();
                 app.Click("Painting Done");
                 app.Click("Take Photo");
-                app.Click("Home");
+                app.Tap(Key.Back);
             }
         }
         else

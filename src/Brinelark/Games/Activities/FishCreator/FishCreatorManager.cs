@@ -7,6 +7,7 @@ namespace Brinelark.Games.Activities.FishCreator;
 public sealed class FishCreatorManager : Component
 {
     private Node? _selectedCategory;
+    private bool _replaced;
 
     public required Node _mainFish { get; init; }
 
@@ -70,9 +71,15 @@ public sealed class FishCreatorManager : Component
         _victoryConfetti.Active = true;
     }
 
-    /// <summary>Replaces this creator with a fresh one, through the host, which outlives it.</summary>
+    /// <summary>
+    /// Replaces this creator with a fresh one, through the host, which outlives it. Only the first call counts: the
+    /// creator stays on screen until it goes, and further presses must not stack more creators.
+    /// </summary>
     public void ResetGame()
     {
+        if (_replaced)
+            return;
+        _replaced = true;
         if (Node.FindAbove<FishCreatorGameManager>() is { } host)
             host.Start(host.GenerateObject());
         Node.Destroy(0.7f);

@@ -9,9 +9,12 @@ public sealed class PopItGameManager() : LevelHost(new LevelBag(PrefabPath, TOTA
     /// <summary>The toy of the Octopus series, under its ordinary key.</summary>
     public const int OctopusToy = 12;
 
+    /// <summary>Heard at the start of every level.</summary>
+    public const string VoiceLine = "PopIt_VO";
+
     public override IEnumerable<Wait> GenerateObject()
     {
-        PluginManager.Instance.PlaySound("PopIt_VO");
+        PluginManager.Instance.PlaySound(VoiceLine);
         return base.GenerateObject();
     }
 
@@ -19,7 +22,10 @@ public sealed class PopItGameManager() : LevelHost(new LevelBag(PrefabPath, TOTA
     // So spelled: callers use it.
     public static Vector3 getInitalPosition() => SlideIn.TwoScreensAway();
 
-    protected override void SetUp(Node level)
+    protected override void SetUp(Node level) => PlaceToy(level);
+
+    /// <summary>Sends a toy level's toy out of view, where it comes in from, and gives its background to the host screen.</summary>
+    internal static void PlaceToy(Node level)
     {
         var toy = level.Find<PopItToyHandler>()!;
         toy.Node.Position = getInitalPosition();

@@ -16,6 +16,8 @@ public sealed class ColorSorting : BobbingDragPiece
 
     public override string MatchKey => currentDragID;
 
+    protected override bool BobsWithAnimator => true;
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();

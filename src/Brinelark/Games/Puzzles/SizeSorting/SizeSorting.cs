@@ -19,6 +19,8 @@ public sealed class SizeSorting : BobbingDragPiece
 
     public override string MatchKey => currentDragID;
 
+    protected override bool BobsWithAnimator => true;
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();

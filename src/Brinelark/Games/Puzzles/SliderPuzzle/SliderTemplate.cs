@@ -60,7 +60,7 @@ internal static class SliderTemplate
             var strip = frame.Child("Strip", (i - 1) * SliderLevel.Width / 300);
             strip.Add(new SpriteRenderer { Order = 2 });
             strip.Add(new BoxCollider(SliderLevel.Width / 300, SliderLevel.Height / 100));
-            strip.Add<PressFeedback>();
+            strip.Add(new PressFeedback { WithSound = false });
             strips[i] = strip.Add(new SliderPuzzle(board) { isStatic = true, isDragHorizontally = true });
         }
     }

@@ -24,15 +24,12 @@ public sealed class FishCollisionDetection : Component, ICollisionListener
     /// <summary>Whether this fish has shown the game-over panel.</summary>
     public bool GameOver { get; private set; }
 
-    // A merged fish can touch its twin before its first frame, so what a contact needs is known from the start.
+    // A merged fish can touch its twin before its first frame, so what a contact needs is known from the start. Its
+    // stun effect is hidden from the start too: the spawner shows it right after making the fish, before that frame.
     protected override void OnCreate()
     {
         _fishRigidBody2D = Node.Require<Body>();
         _mergerGameFishSpawner = Node.FindAbove<MergerGameFishSpawner>();
-    }
-
-    protected override void OnFirstFrame()
-    {
         if (Node.Children.Count > 0)
             Node.Children[0].Active = false;
     }

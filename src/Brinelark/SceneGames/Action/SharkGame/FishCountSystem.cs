@@ -7,6 +7,7 @@ public sealed class FishCountSystem : Component
 
     private Routine? _countAnimation;
     private bool _isFishTextAnimating;
+    private int _waitingAmount;
     private int _fishCount;
     private int _highScore;
 
@@ -41,11 +42,19 @@ public sealed class FishCountSystem : Component
         _highScore = Prefs.GetInt(HighScore);
     }
 
-    /// <summary>Counts the shown score up or down a step at a time. While it counts, another amount is dropped.</summary>
+    /// <summary>
+    /// Counts the shown score up or down a step at a time. An amount that comes while it counts is counted next.
+    /// </summary>
     public void StartFishTextAnimation(int amount)
     {
-        if (_isFishTextAnimating || amount == 0)
+        if (amount == 0)
             return;
+        if (_isFishTextAnimating)
+        {
+            _waitingAmount += amount;
+            return;
+        }
+
         _isFishTextAnimating = true;
         _countAnimation = Start(CountBy(_fishCount, amount));
     }
@@ -62,12 +71,13 @@ public sealed class FishCountSystem : Component
         UpdateScoreUI();
     }
 
-    /// <summary>Stops a running count: the shown score goes back, and that amount is not counted.</summary>
+    /// <summary>Stops a running count: the shown score goes back, and that amount and those waiting are not counted.</summary>
     public void StopFishTextAnimation()
     {
         if (!_isFishTextAnimating)
             return;
         _countAnimation?.Stop();
+        _waitingAmount = 0;
         _fishCountText.Text = _fishCount.ToString();
         _isFishTextAnimating = false;
     }
@@ -124,6 +134,13 @@ public sealed class FishCountSystem : Component
         _fishImage.PunchScale(new Vector3(0.1f), 0.5f, 1, 1).Eased(Ease.Linear);
         _fishCountText.Node.PunchPosition(new Vector3(0, 10, 0), 0.5f, 1, 0.5f);
         _isFishTextAnimating = false;
+        if (_waitingAmount != 0)
+        {
+            var next = _waitingAmount;
+            _waitingAmount = 0;
+            StartFishTextAnimation(next);
+            UpdateScoreUI();
+        }
     }
 
     private void ShowScore()

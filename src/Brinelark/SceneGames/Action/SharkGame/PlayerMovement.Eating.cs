@@ -15,6 +15,9 @@ public sealed partial class PlayerMovement
     private Tween? _freezeFadeTween;
     private int counter;
 
+    // What was eaten and is still vanishing: touching it again eats nothing more.
+    private readonly HashSet<Node> _eaten = [];
+
     private Node? SpawnedShark => player.Children.ElementAtOrDefault(SharkChild);
 
     void ITriggerListener.OnTriggerEnter(Collider other)
@@ -26,6 +29,9 @@ public sealed partial class PlayerMovement
         var tag = other.Node.Tag;
         if (ItemTags.Contains(tag))
         {
+            _eaten.RemoveWhere(item => !item.Exists());
+            if (!_eaten.Add(other.Node))
+                return;
             PluginManager.Instance.PlayCommonSound("Chew1");
             if (Node.Get<FishCountSystem>() is { } score)
             {

@@ -129,9 +129,11 @@ public sealed partial class PlayerMovement : Component, ITriggerListener
         PluginManager.Instance.RevealScene();
         PluginManager.Instance.ChangeBgSound("SharkBGMusic");
         (lastTimerPositionX, lastTime) = (TimerStartX, Clock.Time);
+
+        // Before the timer bar starts: with no step to aim at, it would take its first star at once.
+        percentIncrease = 1f / totalStarCount;
         GlimboSelect(0);
         Canvas.Active = false;
-        percentIncrease = 1f / totalStarCount;
         CameraM = Camera.Main;
         wheelanim = Wheels.ElementAtOrDefault(0)?.Get<Animator>();
         wheelanim1 = Wheels.ElementAtOrDefault(1)?.Get<Animator>();

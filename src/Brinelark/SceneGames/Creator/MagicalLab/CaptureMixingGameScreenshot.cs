@@ -60,6 +60,7 @@ public sealed class CaptureMixingGameScreenshot : Component
 
         CaptureScreenshot();
         _screenshotBtn.Interactable = false;
+        _screenshotBtn.ShowSpent();
     }
 
     /// <summary>Hides a panel after a while.</summary>

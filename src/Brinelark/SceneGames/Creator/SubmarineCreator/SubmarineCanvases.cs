@@ -115,10 +115,13 @@ public static class SubmarineCanvases
         return canvas;
     }
 
-    /// <summary>The camera button, the white flash, and the framed photo with its tick and close buttons.</summary>
+    /// <summary>
+    /// The camera button, the white flash, and the framed photo with its tick and close buttons, over the scene's Home
+    /// button: the photo is closed, or kept, before the child leaves.
+    /// </summary>
     public static ScreenshotCanvasController AddPhotoCanvas(Node root)
     {
-        var canvas = root.AddCanvas("Photo Canvas", 12);
+        var canvas = root.AddCanvas("Photo Canvas", 25);
         canvas.Add(new AudioSource());
         var overlay = canvas.AddShield("Dark Overlay", 0.55f);
         var frame = canvas.AddSkin(Skins.Card, new Vector2(0, 70), new Vector2(1328, 770), 0.6f).Node;

@@ -76,8 +76,10 @@ public sealed class MatchingGameBox(MatchingMiniGame board)
             return;
         }
 
+        // Let go over the box itself, it shakes once, as over empty space.
         PlayAnimation(WrongAnimationName);
-        other?.PlayAnimation(WrongAnimationName);
+        if (other != this)
+            other?.PlayAnimation(WrongAnimationName);
         board.OnWrongPairMatched();
         Start(Retract(line));
     }

@@ -15,8 +15,8 @@ public static class Scenery
     /// <summary>Takes out of every backdrop under the level the props that look like a piece drawn anywhere in it.</summary>
     public static void ClearLookalikes(this Node level)
     {
-        var renderers = level.FindAll<SpriteRenderer>(includeInactive: true).Where(renderer => renderer.Sprite is not null).ToList();
-        var pieces = renderers.Select(renderer => renderer.Sprite!.Name).Where(name => !Backdrops.Contains(name)).ToHashSet();
+        var renderers = level.FindAll<SpriteRenderer>(includeInactive: true).ToList();
+        var pieces = PiecesOf(renderers);
         foreach (var renderer in renderers)
         {
             if (renderer.Sprite is Drawing scenery && Backdrops.Contains(scenery.Name) && LookalikesIn(scenery, pieces) is { Length: > 0 } props)
@@ -24,9 +24,18 @@ public static class Scenery
         }
     }
 
+    /// <summary>The backdrop without the props that look like one of the pieces.</summary>
+    public static Sprite WithoutLookalikesOf(this Sprite backdrop, IEnumerable<Sprite> pieces) =>
+        backdrop is Drawing scenery && LookalikesIn(scenery, pieces.Select(piece => piece.Name).ToHashSet()) is { Length: > 0 } props
+            ? scenery.Without(props)
+            : backdrop;
+
     /// <summary>The ids of the props in the scenery that look like one of the pieces.</summary>
     public static string[] LookalikesIn(Drawing scenery, IReadOnlySet<string> pieces) =>
         [.. Groups(scenery.Root).Select(group => group.Id).OfType<string>().Where(id => pieces.Contains(PieceOf(id))).Distinct()];
+
+    private static HashSet<string> PiecesOf(IEnumerable<SpriteRenderer> renderers) =>
+        [.. renderers.Select(renderer => renderer.Sprite?.Name).OfType<string>().Where(name => !Backdrops.Contains(name))];
 
     private static string PieceOf(string id)
     {

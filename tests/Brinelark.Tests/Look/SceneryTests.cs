@@ -26,9 +26,7 @@ public sealed partial class SceneryTests
                 var pieces = sprites.Where(sprite => !backdrops.Contains(sprite.Name)).Select(sprite => sprite.Name).ToHashSet();
                 foreach (var scenery in sprites.OfType<Drawing>().Where(sprite => backdrops.Contains(sprite.Name)))
                 {
-                    clashes.AddRange(Groups(scenery.Root).Select(group => group.Id).OfType<string>()
-                        .Where(id => Prop().Match(id) is { Success: true } prop && pieces.Contains(prop.Groups[1].Value))
-                        .Select(id => $"{game.Name} {level.Key}: {id} in {scenery.Name}"));
+                    clashes.AddRange(Lookalikes(scenery, pieces).Select(id => $"{game.Name} {level.Key}: {id} in {scenery.Name}"));
                 }
 
                 root.Destroy();
@@ -37,6 +35,33 @@ public sealed partial class SceneryTests
 
         Assert.True(clashes.Count == 0, string.Join("\n", clashes));
     }
+
+    /// <summary>Games whose board hands the host its backdrop: what the child sees behind every level.</summary>
+    [Theory]
+    [InlineData("Half Shadows")]
+    [InlineData("Half Shapes")]
+    [InlineData("Match the Halves")]
+    public void TheSceneBehindABoardShowsNoPropThatLooksLikeItsPictures(string game)
+    {
+        using var app = new TestApp(game);
+        var levels = Roster.Games.Single(entry => entry.Name == game).Content.Levels.Count(level => !level.Key.Contains("Game_"));
+        var clashes = new List<string>();
+        for (var level = 1; level <= levels; level++)
+        {
+            app.Until(() => app.IsRevealed);
+            var scenery = Assert.IsType<Drawing>(GameLoader.Instance.scaleBg.Sprite);
+            var pieces = GameLoader.Instance.Node.FindAll<SpriteRenderer>(includeInactive: true)
+                .Select(renderer => renderer.Sprite?.Name).OfType<string>().ToHashSet();
+            clashes.AddRange(Lookalikes(scenery, pieces).Select(id => $"{app.LoadedLevels[^1]}: {id} in {scenery.Name}"));
+            app.Next();
+        }
+
+        Assert.True(clashes.Count == 0, string.Join("\n", clashes));
+    }
+
+    private static IEnumerable<string> Lookalikes(Drawing scenery, HashSet<string> pieces) =>
+        Groups(scenery.Root).Select(group => group.Id).OfType<string>()
+            .Where(id => Prop().Match(id) is { Success: true } prop && pieces.Contains(prop.Groups[1].Value));
 
     private static IEnumerable<SvgGroup> Groups(SvgGroup group) => [group, .. group.Children.OfType<SvgGroup>().SelectMany(Groups)];
 

@@ -41,7 +41,7 @@ internal static class HalfShapeTemplate
     public static void Build(Node root, GapLevel level)
     {
         var panel = root.Child("Panel");
-        var board = root.Add(new HalfShapePuzzleObject(panel) { bg = level.Backdrop });
+        var board = root.Add(new HalfShapePuzzleObject(panel) { bg = level.Backdrop.WithoutLookalikesOf(level.Drawings) });
         var places = level.Layout.Places;
         var room = places.Min(place => places.Where(other => other != place).Min(other => Vector2.Distance(place, other)));
         foreach (var (index, place) in places.Index())

@@ -41,6 +41,19 @@ public sealed partial class SceneryTests
     [InlineData("Half Shadows")]
     [InlineData("Half Shapes")]
     [InlineData("Match the Halves")]
+    [InlineData("Shape Puzzle")]
+    [InlineData("Join the Dots")]
+    [InlineData("Feeding Time")]
+    [InlineData("Pop It")]
+    [InlineData("Memory Cards")]
+    [InlineData("Pattern Completion")]
+    [InlineData("Mix and Match")]
+    [InlineData("MatchTheFishes")]
+    [InlineData("Four Piece Jigsaw")]
+    [InlineData("Slider Puzzle")]
+    [InlineData("Jigsaw Pieces")]
+    [InlineData("Dress Up")]
+    [InlineData("Run and Pop")]
     public void TheSceneBehindABoardShowsNoPropThatLooksLikeItsPictures(string game)
     {
         using var app = new TestApp(game);
@@ -61,7 +74,7 @@ public sealed partial class SceneryTests
 
     private static IEnumerable<string> Lookalikes(Drawing scenery, HashSet<string> pieces) =>
         Groups(scenery.Root).Select(group => group.Id).OfType<string>()
-            .Where(id => Prop().Match(id) is { Success: true } prop && pieces.Contains(prop.Groups[1].Value));
+            .Where(id => Prop().Match(id) is { Success: true } prop && pieces.Contains(prop.Groups[1].Value)).Distinct();
 
     private static IEnumerable<SvgGroup> Groups(SvgGroup group) => [group, .. group.Children.OfType<SvgGroup>().SelectMany(Groups)];
 

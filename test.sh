@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds in Release, publishes the Linux build and runs every test.
+# Checks the formatting, builds in Release, publishes the Linux and Windows builds, runs every test, and starts the
+# Windows build under Wine (tools/wine-smoke.sh).
 # The last line is "N passed, N failed".
 # One engine runs at a time in a process, so the test classes are dealt out to JOBS processes (default: one a core).
 set -euo pipefail
@@ -63,9 +64,10 @@ tools/audio/build.sh --check >"$results.audio.log" 2>&1 ||
 echo "Building..."
 dotnet build --configuration Release --verbosity quiet --disable-build-servers || { fail "the build"; finish; }
 
-# The desktop tests start a copy of it; the other platforms' builds are ./publish.sh's alone.
-echo "Publishing the Linux build..."
+# The desktop tests start a copy of the Linux build, and the smoke test the Windows one; macOS's is ./publish.sh's alone.
+echo "Publishing the Linux and Windows builds..."
 ./publish.sh linux-x64 >/dev/null || fail "publishing the Linux build; see ./publish.sh linux-x64"
+./publish.sh win-x64 >/dev/null || fail "publishing the Windows build; see ./publish.sh win-x64"
 
 echo "Testing in $jobs processes..."
 rm -rf "$results"
@@ -90,5 +92,18 @@ done < <(comm -23 <(sort -u /dev/null "$results"/*.list) \
     <(reports | sed -n 's/.*<TestMethod .* className="\([^"]*\)" name="\([^"]*\)".*/\1.\2/p' | sort -u))
 
 ((!crashed || failed)) || fail "a test process ended badly"
+
+echo "Starting the Windows build under Wine..."
+while read -r line; do
+    case $line in
+    ok:*)
+        echo "$line"
+        passed=$((passed + 1))
+        ;;
+    FAILED:*) fail "${line#FAILED: }" ;;
+    *) echo "$line" ;;
+    esac
+done < <(tools/wine-smoke.sh artifacts/publish/win-x64 2>&1)
+
 ((passed || failed)) || fail "no test ran"
 finish

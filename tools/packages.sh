@@ -34,6 +34,7 @@ if [[ ${1:?usage: packages.sh play|test} == test ]]; then
     program xvfb Xvfb
     program xdotool xdotool
     program ffmpeg ffmpeg
+    program wine wine # Debian's Wine, which starts the Windows build in the smoke test
 fi
 
 ((${#missing[@]})) || exit 0

@@ -12,6 +12,7 @@ internal sealed class DesktopDevice(CommandLine options, GlRenderer renderer, Mi
     public DateTime Now => DateTime.Now;
     public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
     public string Graphics => renderer.DeviceName;
+    public int GraphicsMemoryMegabytes => renderer.MemoryMegabytes;
     public Mixer? Mixer => mixer;
     public bool QuitRequested { get; private set; }
 

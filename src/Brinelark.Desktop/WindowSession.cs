@@ -20,6 +20,7 @@ public sealed class WindowSession : IDisposable
     private readonly DesktopDevice _device;
     private readonly Runtime _runtime;
     private readonly Action<DrawList> _present;
+    private bool _drew;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public WindowSession(CommandLine options)
@@ -35,7 +36,7 @@ public sealed class WindowSession : IDisposable
         _device = new DesktopDevice(options, _renderer, _speaker?.Mixer, log);
         _runtime = new Runtime(_device, log);
         _runtime.Stage.SceneLoaded += scene => log.Info($"Scene loaded: {scene.Name}");
-        _present = list => _renderer.DrawWindow(list, _window.PixelSize.Width, _window.PixelSize.Height);
+        _present = list => _drew = _renderer.DrawWindow(list, _window.PixelSize.Width, _window.PixelSize.Height);
     }
 
     public void RunUntilClosed()
@@ -46,8 +47,18 @@ public sealed class WindowSession : IDisposable
         while (!_device.QuitRequested && _window.PollEvents())
         {
             var now = clock.Elapsed;
+            if (_window.WasExposed)
+            {
+                _window.WasExposed = false;
+                _renderer.Redraw();
+            }
+
             _runtime.RunFrame((now - previous).TotalSeconds, _window.IsVisible ? _present : null);
-            _window.Swap();
+
+            // A frame that is the last one over again is neither drawn nor shown.
+            if (_drew)
+                _window.Swap();
+            _drew = false;
             if (previous == TimeSpan.Zero)
                 _runtime.DebugLog.Info(FirstFrameShown);
             previous = now;

@@ -62,49 +62,57 @@ public static class Roster
     [
         new("Shadow Matching", "Shadows", ShadowMatchingGame.Content, AllInOne | Christmas | Octopus),
         new("Pop It", "Pop It", PopItGame.Content, AllInOne | Octopus),
-        new("Aquarium Zuvarevi", "Aquarium", AquariumGame.Content),
+        new("Aquarium Zuvarevi", "Aquarium", AquariumGame.Content) { Entry = Entrance.ToScene(GameScene.AquariumFishTank) },
         new("Colouring Book", "Colouring Book", ColouringBookGame.Content),
-        new("Finnaroo", "Hungry Finn", SharkGame.Content),
+        new("Finnaroo", "Hungry Finn", SharkGame.Content) { Entry = Entrance.ToScene(GameScene.SharkGameScreen) },
         new("Dress Up", "Dress Up", DressUpGame.Content, AllInOne | Christmas | Octopus),
         new("Surprise Eggs", "Surprise Eggs", SurpriseEggsGame.Content),
         new("Jigsaw Pieces", "Big Jigsaw", JigsawPiecesGame.Content, AllInOne | Octopus),
         new("Balloon Pop", "Balloons", BalloonPopGame.Content),
         new("Feeding Time", "Feeding", FeedingGame.Content, AllInOne | Christmas | Octopus),
-        new("PianoGame", "Music", PianoGameContent.Content),
+        new("PianoGame", "Music", PianoGameContent.Content) { Entry = Entrance.ToSceneThatReveals(GameScene.FishPianoGame) },
         new("Scratch Card", "Scratch", ScratchCardGame.Content, AllInOne | Octopus),
-        new("School of Fish", "School of Fish", SchoolOfFishGame.Content),
+        new("School of Fish", "School of Fish", SchoolOfFishGame.Content)
+        {
+            Entry = Entrance.ToScene(GameScene.FishSwarmGameScene),
+        },
         new("Memory Cards", "Memory", MemoryCardsGame.Content, AllInOne | Octopus),
-        new("MergerGame", "Fish Merge", MergerGame.Content),
+        new("MergerGame", "Fish Merge", MergerGame.Content) { Entry = Entrance.ToScene(GameScene.MergerGame) },
         new("Join the Dots", "Dot to Dot", JoinTheDotsGame.Content, AllInOne | Christmas | Octopus),
-        new("Submairne Creator", "Submarine", SubmarineCreatorGame.Content),
+
+        // So spelled: stored keys and callers use it.
+        new("Submairne Creator", "Submarine", SubmarineCreatorGame.Content)
+        {
+            Entry = Entrance.ToScene(GameScene.SubmarineCreator),
+        },
         new("Four Piece Jigsaw", "Jigsaw", FourPieceJigsawGame.Content, AllInOne),
         new("Fish Creator", "Make a Fish", FishCreatorGame.Content),
         new("Size Sorting", "Big and Small", SizeSortingGame.Content, AllInOne | Christmas | Octopus),
-        new(FishSalonManager.GameName, "Hair Salon", FishSalonGame.Content),
+        new(FishSalonManager.GameName, "Hair Salon", FishSalonGame.Content) { Music = "BGM_FishHairSalon" },
         new("Matching Identicals", "Twins", MatchingIdenticalsGame.Content, AllInOne | Christmas | Octopus),
-        new("Fish Runner", "Fish Runner", FishRunnerGame.Content),
+        new("Fish Runner", "Fish Runner", FishRunnerGame.Content) { Entry = Entrance.ToScene(GameScene.FishSelectionGameScene) },
         new("Free Painting", "Painting", FreePaintingGame.Content),
         new("Run and Pop", "Run and Pop", RunAndPopGame.Content, AllInOne | Octopus),
         new("Slider Puzzle", "Sliders", SliderPuzzleGame.Content, AllInOne | Octopus),
         new("Mix and Match", "Mix and Match", MixAndMatchGame.Content, AllInOne),
-        new(LabScene.Name, "Magic Lab", LabGame.Content),
+        new(LabScene.Name, "Magic Lab", LabGame.Content) { Entry = Entrance.ToSceneThatReveals(GameScene.FishMagicalLab) },
         new("Colour Sorting", "Colours", ColourSortingGame.Content, AllInOne | Octopus),
         new("Tapping Time", "Tap Tap", TappingGame.Content, AllInOne | Christmas),
-        new("Octopus Page", "Octopus Colours", OctopusPageGame.Content, Octopus),
+        new("Octopus Page", "Octopus Colours", OctopusPageGame.Content, Octopus) { RevealsItself = true },
         new("Match and Count", "Counting", MatchAndCountGame.Content, AllInOne | Christmas | Octopus),
         new("Dotted Lines", "Tracing", DottedLinesGame.Content, AllInOne),
         new("Odd One Out", "Odd One Out", OddOneOutGame.Content, AllInOne | Christmas | Octopus),
         new("Pixel Art", "Pixel Art", PixelArtGame.Content),
         new("Collect the Objects", "Collect", CollectTheObjectsGame.Content, AllInOne | Christmas),
         new("Half Shadows", "Half Shadows", HalfShadowsGame.Content, AllInOne),
-        new("ColorByNumber", "Colour by Number", ColorByNumberGame.Numbered, AllInOne),
+        new("ColorByNumber", "Colour by Number", ColorByNumberGame.Numbered, AllInOne) { RevealsItself = true },
         new("Trace the Path", "Follow the Fish", TraceThePathGame.Content, AllInOne),
         new("Shape Sorting", "Shapes", ShapeSortingGame.Content, AllInOne | Octopus),
         new("Match the Halves", "Halves", MatchTheHalvesGame.Content, AllInOne | Octopus),
-        new("ColorByAlphabet", "Colour by Letter", ColorByNumberGame.Lettered, AllInOne | Octopus),
+        new("ColorByAlphabet", "Colour by Letter", ColorByNumberGame.Lettered, AllInOne | Octopus) { RevealsItself = true },
         new("Pattern Completion", "Patterns", PatternCompletionGame.Content, AllInOne | Octopus),
         new("Trace the Picture", "Draw Along", OldTracingGame.Content, AllInOne),
-        new("MatchTheFishes", "Match the Fish", FishLineMatchingGame.Content, AllInOne),
+        new("MatchTheFishes", "Match the Fish", FishLineMatchingGame.Content, AllInOne) { Bubbles = false },
         new("Shape Puzzle", "Shape Pictures", ShapePuzzleGame.Content, AllInOne),
         new("Half Shapes", "Fill the Gaps", HalfShapesGame.Content, AllInOne),
         new(ShapeSortingManager.MatchTheCards, "Cards", ShapeSortingGame.Cards),
@@ -129,6 +137,9 @@ public static class Roster
         SettingsScene.Scene,
         CrossPromotionScene.Scene,
     ];
+
+    /// <summary>The roster line of a game or pool; none for a name that is not on the roster.</summary>
+    public static GameEntry? Find(string name) => Games.FirstOrDefault(game => game.Name == name);
 
     public static List<string> NamesIn(Pools pool) => [.. Games.Where(game => game.Pools.HasFlag(pool)).Select(game => game.Name)];
 }

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Brinelark.Testing;
 
@@ -65,18 +65,18 @@ public sealed class DemoHost : IDisposable
     public IEnumerable<string> Paths => Requests.Select(request => request.Path.Split('?')[0]);
 
     /// <summary>A catalogue of the exit, page and strip feeds, its pictures on this host.</summary>
-    public string Catalogue(string kind) => JsonSerializer.Serialize(new
+    public string Catalogue(string kind) => new JsonObject
     {
-        moreApps = Apps.Select(app => new
+        ["moreApps"] = Array(Apps.Select(app => new JsonObject
         {
-            imageLink = $"{Url}/pictures/{app.Name}-{kind}.png",
-            storeLink = StoreLink(app.Name),
-            campaignParameter = "brinelark-moreapps",
-            appName = app.Name,
-            AppID = "com.example." + app.Name.ToLowerInvariant(),
-            appleAppId = 0,
-        }),
-    });
+            ["imageLink"] = $"{Url}/pictures/{app.Name}-{kind}.png",
+            ["storeLink"] = StoreLink(app.Name),
+            ["campaignParameter"] = "brinelark-moreapps",
+            ["appName"] = app.Name,
+            ["AppID"] = "com.example." + app.Name.ToLowerInvariant(),
+            ["appleAppId"] = 0,
+        })),
+    }.ToJsonString();
 
     public void Dispose() => _server.Dispose();
 
@@ -91,25 +91,25 @@ public sealed class DemoHost : IDisposable
             return new ServerReply("Down for the demonstration", 503);
         return path switch
         {
-            "/config.json" => new ServerReply(JsonSerializer.Serialize(new { ShowAds, IronRussia = Mediation, OnboardingMarchExp = "No" })),
+            "/config.json" => new ServerReply(new JsonObject { ["ShowAds"] = ShowAds, ["IronRussia"] = Mediation, ["OnboardingMarchExp"] = "No" }.ToJsonString()),
             _ when path.StartsWith("/versionInfo/") => new ServerReply(Version),
             "/Json/Brinelark-ExitMoreapps_Andriod.json" => new ServerReply(Catalogue("wide")),
             "/Json/Brinelark-carrowstyle_Android.json" => new ServerReply(Catalogue("page")),
             "/Json/brinelark_Android.json" => new ServerReply(Catalogue("icon")),
-            "/Json/Brinelark-Mixmoreapp_Android.json" => new ServerReply(JsonSerializer.Serialize(new
+            "/Json/Brinelark-Mixmoreapp_Android.json" => new ServerReply(new JsonObject
             {
-                moreApps = Apps.Select(app => new { imageLink = $"{Url}/pictures/{app.Name}-row.png", storeLink = StoreLink(app.Name), displayName = app.Name }),
-            })),
+                ["moreApps"] = Array(Apps.Select(app => new JsonObject { ["imageLink"] = $"{Url}/pictures/{app.Name}-row.png", ["storeLink"] = StoreLink(app.Name), ["displayName"] = app.Name })),
+            }.ToJsonString()),
             "/Json/QuoppStore_Brinelark_Android.json" => new ServerReply(StoreCatalogue()),
-            "/Json/brinelark-wimbrelvideo_iOS.json" => new ServerReply(JsonSerializer.Serialize(new
+            "/Json/brinelark-wimbrelvideo_iOS.json" => new ServerReply(new JsonObject
             {
-                thumbnailVideoLink = Url + "/videos/wimbrel-thumbnail.mp4",
-                appLink = StoreLink("Wimbrel"),
-                campaignParameter = "brinelark-promo",
-                thumbnailVideoVersion = VideoVersion,
-                promoVideoVersion = 1,
-                appleAppId = 0,
-            })),
+                ["thumbnailVideoLink"] = Url + "/videos/wimbrel-thumbnail.mp4",
+                ["appLink"] = StoreLink("Wimbrel"),
+                ["campaignParameter"] = "brinelark-promo",
+                ["thumbnailVideoVersion"] = VideoVersion,
+                ["promoVideoVersion"] = 1,
+                ["appleAppId"] = 0,
+            }.ToJsonString()),
             "/videos/wimbrel-thumbnail.mp4" => new ServerReply(File.ReadAllBytes(AssetFolder.PathOf("video/splash.mp4"))),
             _ when path.StartsWith("/pictures/") => Picture(path["/pictures/".Length..]),
             _ when path.StartsWith("/banner/") || path.StartsWith("/mediation-banner/") => AdPicture(path, 640, 100),
@@ -121,24 +121,26 @@ public sealed class DemoHost : IDisposable
     }
 
     /// <summary>The tiled store: every shape, and badges from the tags.</summary>
-    public string StoreCatalogue() => JsonSerializer.Serialize(new
+    public string StoreCatalogue() => new JsonObject
     {
-        blockDimensions = new[] { (1, 1), (1, 2), (2, 1), (2, 2) }.Select(shape => new { block = $"{shape.Item1}x{shape.Item2}", width = shape.Item1, height = shape.Item2 }),
-        data = new (string App, int Width, int Height, string Tags)[]
+        ["blockDimensions"] = Array(new[] { (1, 1), (1, 2), (2, 1), (2, 2) }.Select(shape => new JsonObject { ["block"] = $"{shape.Item1}x{shape.Item2}", ["width"] = shape.Item1, ["height"] = shape.Item2 })),
+        ["data"] = Array(new (string App, int Width, int Height, string Tags)[]
         {
             ("Wimbrel", 2, 2, "new popular trending"), ("Wumbly", 1, 1, "trending"), ("Glimbotown", 1, 1, "favourite"),
             ("Tammaby", 1, 2, "newyoutube"), ("Wumbly", 2, 1, "popular"), ("Glimbotown", 2, 1, ""), ("Tammaby", 1, 1, "favourite"),
             ("Wimbrel", 1, 1, "youtube"), ("Wumbly", 1, 2, "new"),
-        }.Select(tile => new
+        }.Select(tile => new JsonObject
         {
-            title = tile.App,
-            imageURL = $"{Url}/pictures/{tile.App}-tile{tile.Width}{tile.Height}.png",
-            appLink = StoreLink(tile.App),
-            blockWidth = tile.Width,
-            blockHeight = tile.Height,
-            tags = tile.Tags,
-        }),
-    });
+            ["title"] = tile.App,
+            ["imageURL"] = $"{Url}/pictures/{tile.App}-tile{tile.Width}{tile.Height}.png",
+            ["appLink"] = StoreLink(tile.App),
+            ["blockWidth"] = tile.Width,
+            ["blockHeight"] = tile.Height,
+            ["tags"] = tile.Tags,
+        })),
+    }.ToJsonString();
+
+    private static JsonArray Array(IEnumerable<JsonObject> entries) => [.. entries];
 
     private ServerReply Picture(string file)
     {

@@ -11,6 +11,7 @@ public sealed class TestDevice : IDevice
     public DateTime Now { get; set; } = new(2025, 6, 1, 10, 30, 0);
     public bool IsOnline { get; set; }
     public string Graphics => "Test renderer";
+    public int GraphicsMemoryMegabytes => 512;
     public Mixer? Mixer { get; init; }
 
     /// <summary>Whether videos are really decoded, which takes real time.</summary>

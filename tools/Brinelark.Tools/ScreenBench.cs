@@ -13,6 +13,9 @@ namespace Brinelark.Tools;
 internal static class ScreenBench
 {
     private const string Empty = "(empty window)";
+
+    /// <summary>A window that draws one opaque picture over the whole of it each frame: the least that a redraw costs.</summary>
+    private const string Floor = "(one full picture)";
     private const string RowTag = "ROW";
     private const string TourTag = "TOUR";
 
@@ -43,7 +46,7 @@ internal static class ScreenBench
         var options = Options.Parse(arguments);
         return options.Child switch
         {
-            "--screen" => MeasureScreen(options.Names.Single(), options.Seconds),
+            "--screen" => MeasureScreen(options.Names.Single(), options.Seconds, options.Compare),
             "--tour" => Tour(options.Seconds, options.Trim),
             "--shown" => ShowEmptyWindow(),
             _ => Parent(options),
@@ -69,15 +72,15 @@ internal static class ScreenBench
         Console.WriteLine($"Load average at the start: {LoadAverage()}, on {Environment.ProcessorCount} cores");
         Console.WriteLine(Row.Heading);
         var rows = new List<Row>();
-        foreach (var name in names.Prepend(Empty))
+        foreach (var name in names.Prepend(Floor).Prepend(Empty))
         {
-            var row = Child(RowTag, ["--screen", name, "--seconds", $"{options.Seconds}"]) is { } line ? Row.Parse(line) : Row.Broken(name);
+            var row = Child(RowTag, ["--screen", name, "--seconds", $"{options.Seconds}", .. options.Compare ? ["--compare"] : Array.Empty<string>()]) is { } line ? Row.Parse(line) : Row.Broken(name);
             rows.Add(row);
-            Console.WriteLine(row.Line(rows[0]));
+            Console.WriteLine(row.Line(isMeasured: rows.Count > 2));
         }
 
-        var missed = rows.Skip(1).Count(row => !row.IsMet);
-        Console.WriteLine($"{rows.Count - 1 - missed} screens within every budget, {missed} over one; graphics: {rows[0].Graphics}");
+        var missed = rows.Skip(2).Count(row => !row.IsMet);
+        Console.WriteLine($"{rows.Count - 2 - missed} screens within every budget, {missed} over one; graphics: {rows[0].Graphics}");
 
         var memoryMet = options.Tour ? Memory(options.Trim) : true;
         var shownMet = options.FirstFrame ? FirstFrame(options.Build) : true;
@@ -199,31 +202,73 @@ internal static class ScreenBench
     }
 
     /// <summary>Opens a screen, lets it settle, and measures its steady frames.</summary>
-    private static int MeasureScreen(string name, double seconds)
+    /// <param name="compare">Whether to compare the window's pixels with every layer drawn anew, twice a second, which costs time.</param>
+    private static int MeasureScreen(string name, double seconds, bool compare)
     {
         var frames = new List<FrameCost>();
         var steady = new List<FrameCost>();
-        var isEmpty = name == Empty;
+        var isEmpty = name is Empty or Floor;
         using var app = new WindowedApp(isEmpty ? null : name);
+        if (name == Floor)
+            AddFullPicture();
         if (isEmpty)
             app.Run(1);
         else
             app.RunUntil(() => Stage.SceneIndex > 0 && WindowedApp.IsRevealed, within: 60, what: $"{name} is open", frames.Add);
 
         app.Run(SettleSeconds, frames.Add);
+        app.CompareEvery = compare ? 30 : 0;
+        var (wall, processor) = (Stopwatch.StartNew(), ProcessorTime());
         app.Run(seconds, steady.Add);
+        var used = ProcessorTime() - processor;
+        var load = used / wall.Elapsed * 100;
         frames.AddRange(steady);
 
         var times = steady.Select(frame => frame.Ms).Order().ToArray();
         var updates = steady.Select(frame => frame.UpdateMs).Order().ToArray();
-        var processor = steady.Select(frame => frame.UpdateCpuMs).Order().ToArray();
+        var updateCpu = steady.Select(frame => frame.UpdateCpuMs).Order().ToArray();
         var uncovered = frames.Where(frame => isEmpty || !frame.IsCovered).ToList();
         var worst = uncovered.Count == 0 ? new FrameCost { Ms = double.NaN } : uncovered.MaxBy(frame => frame.Ms);
         var row = new Row(
             name, Stage.FindAll<MeshRenderer>().Any(), Percentile(times, 50), Percentile(times, 99), worst.Ms, worst.At - uncovered.FirstOrDefault().At,
-            Percentile(updates, 99), Percentile(processor, 99), (double)steady.Sum(frame => frame.Bytes) / steady.Count, WindowedApp.ResidentMiB, app.Graphics);
+            Percentile(updates, 99), Percentile(updateCpu, 99), (double)steady.Sum(frame => frame.Bytes) / steady.Count, WindowedApp.ResidentMiB, load, used.TotalMilliseconds / steady.Count, 100.0 * steady.Count(frame => frame.Drew) / steady.Count,
+            100 * steady.Where(frame => frame.Drew).Select(frame => frame.HeldShare).DefaultIfEmpty().Average(),
+            100 * steady.Where(frame => frame.Drew).Select(frame => frame.RedrawnShare).DefaultIfEmpty().Average(), app.Graphics);
         Console.WriteLine($"{RowTag} {row.Serialised}");
+        if (compare)
+            Console.Error.WriteLine($"  {name}: {app.Differences.Frames} frames compared with every layer drawn anew; at most {app.Differences.Pixels} pixels differed, by up to {app.Differences.Most}/255");
         return 0;
+    }
+
+    /// <summary>The processor time of every thread of this process, as the operating system has counted it.</summary>
+    private static TimeSpan ProcessorTime()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime;
+    }
+
+    /// <summary>
+    /// An opaque picture the size of the window, stretched over the whole view of a 2D camera, whose tint flickers by
+    /// one level in 255 every frame, so that every frame is drawn anew.
+    /// </summary>
+    private static void AddFullPicture()
+    {
+        var root = new Node(Floor);
+        root.AddCamera();
+        var picture = new Bitmap(Screen.Width, Screen.Height, Color.Hex(0x1B6FA8));
+        root.Child("Picture").Add(new SpriteRenderer(new Sprite(Floor, picture)) { Size = new Vector2(Screen.Aspect, 1) * Camera.StandardSize * 2 })
+            .Node.Add<Flicker>();
+    }
+
+    private sealed class Flicker : Component
+    {
+        private bool _isDimmer;
+
+        protected override void OnFrame()
+        {
+            _isDimmer = !_isDimmer;
+            Node.Get<SpriteRenderer>()!.Color = _isDimmer ? new Color(254 / 255f, 254 / 255f, 254 / 255f) : Color.White;
+        }
     }
 
     /// <summary>Starts on the selection screen and opens every game from it in turn, twice, going home after each.</summary>
@@ -288,12 +333,12 @@ internal static class ScreenBench
 
     /// <summary>One screen's figures, in milliseconds, bytes and MiB.</summary>
     private sealed record Row(
-        string Name, bool Is3D, double Median, double Slowest99, double WorstUncovered, double WorstAt, double Update99, double UpdateCpu99, double Bytes, double Resident, string Graphics)
+        string Name, bool Is3D, double Median, double Slowest99, double WorstUncovered, double WorstAt, double Update99, double UpdateCpu99, double Bytes, double Resident, double Load, double LoadPerFrame, double Drawn, double Held, double Redrawn, string Graphics)
     {
         public static readonly string Heading =
-            $"{"Screen",-26}{"",3}{"median",8}{"99%",8}{"worst",8}{"at s",6}{"update",8}{"cpu",7}{"bytes",8}{"RSS",6}  verdict\n{"",-26}{"",3}{"ms",8}{"ms",8}{"ms",8}{"",6}{"99% ms",8}{"99%",7}{"/frame",8}{"MiB",6}";
+            $"{"Screen",-26}{"",3}{"median",8}{"99%",8}{"worst",8}{"at s",6}{"update",8}{"cpu",7}{"bytes",8}{"RSS",6}{"process",8}{"process",8}{"drawn",7}{"still",7}{"area",7}  verdict\n{"",-26}{"",3}{"ms",8}{"ms",8}{"ms",8}{"",6}{"99% ms",8}{"99%",7}{"/frame",8}{"MiB",6}{"cpu %",8}{"ms/frame",8}{"%",7}{"%",7}{"%",7}";
 
-        public string Serialised => FormattableString.Invariant($"{Name}\t{Is3D}\t{Median}\t{Slowest99}\t{WorstUncovered}\t{WorstAt}\t{Update99}\t{UpdateCpu99}\t{Bytes}\t{Resident}\t{Graphics}");
+        public string Serialised => FormattableString.Invariant($"{Name}\t{Is3D}\t{Median}\t{Slowest99}\t{WorstUncovered}\t{WorstAt}\t{Update99}\t{UpdateCpu99}\t{Bytes}\t{Resident}\t{Load}\t{LoadPerFrame}\t{Drawn}\t{Held}\t{Redrawn}\t{Graphics}");
 
         private double MedianBudget => Is3D ? 33 : 16;
 
@@ -312,20 +357,20 @@ internal static class ScreenBench
         {
             var parts = line.Split('\t');
             double Number(int i) => double.Parse(parts[i], Plain);
-            return new(parts[0], bool.Parse(parts[1]), Number(2), Number(3), Number(4), Number(5), Number(6), Number(7), Number(8), Number(9), parts[10]);
+            return new(parts[0], bool.Parse(parts[1]), Number(2), Number(3), Number(4), Number(5), Number(6), Number(7), Number(8), Number(9), Number(10), Number(11), Number(12), Number(13), Number(14), parts[15]);
         }
 
-        public static Row Broken(string name) => new(name, false, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, "");
+        public static Row Broken(string name) => new(name, false, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, "");
 
-        /// <param name="empty">The empty window's row, which is shown as it is.</param>
-        public string Line(Row empty)
+        /// <param name="isMeasured">Whether it has budgets: the empty window and the full picture are shown as they are.</param>
+        public string Line(bool isMeasured)
         {
-            var verdict = ReferenceEquals(this, empty) ? "" : IsMet ? "ok" : "OVER: " + string.Join(", ", Misses);
-            return $"{Name,-26}{(Is3D ? "3D" : "2D"),3}{Median,8:F1}{Slowest99,8:F1}{WorstUncovered,8:F1}{WorstAt,6:F1}{Update99,8:F2}{UpdateCpu99,7:F2}{Bytes,8:F0}{Resident,6:F0}  {verdict}";
+            var verdict = !isMeasured ? "" : IsMet ? "ok" : "OVER: " + string.Join(", ", Misses);
+            return $"{Name,-26}{(Is3D ? "3D" : "2D"),3}{Median,8:F1}{Slowest99,8:F1}{WorstUncovered,8:F1}{WorstAt,6:F1}{Update99,8:F2}{UpdateCpu99,7:F2}{Bytes,8:F0}{Resident,6:F0}{Load,8:F0}{LoadPerFrame,8:F1}{Drawn,7:F0}{Held,7:F0}{Redrawn,7:F0}  {verdict}";
         }
     }
 
-    private sealed record Options(string? Child, IReadOnlyList<string> Names, double Seconds, bool Tour, bool FirstFrame, string Build, bool Trim = false)
+    private sealed record Options(string? Child, IReadOnlyList<string> Names, double Seconds, bool Tour, bool FirstFrame, string Build, bool Trim = false, bool Compare = false)
     {
         public static Options Parse(string[] arguments)
         {
@@ -341,6 +386,7 @@ internal static class ScreenBench
                     "--no-first-frame" => options with { FirstFrame = false },
                     "--build" => options with { Build = rest.Dequeue() },
                     "--trim" => options with { Trim = true },
+                    "--compare" => options with { Compare = true },
                     _ => options,
                 };
                 if (!argument.StartsWith("--"))

@@ -15,7 +15,11 @@ namespace Brinelark.Tools;
 /// <param name="Bytes">What the frame allocated on the main thread.</param>
 /// <param name="IsCovered">Whether the transition cover was up at its start or its end.</param>
 /// <param name="At">When it began, in seconds since the window opened.</param>
-internal readonly record struct FrameCost(double Ms, double UpdateMs, double UpdateCpuMs, long Bytes, bool IsCovered, double At);
+/// <param name="Drew">Whether it was drawn and shown: one that is the last over again is neither.</param>
+/// <param name="HeldShare">The share of its batches that were copied from the picture of the still layers.</param>
+/// <param name="RedrawnShare">The share of the window that it drew again.</param>
+internal readonly record struct FrameCost(
+    double Ms, double UpdateMs, double UpdateCpuMs, long Bytes, bool IsCovered, double At, bool Drew = true, double HeldShare = 0, double RedrawnShare = 1);
 
 /// <summary>
 /// The app in a real 1280x720 window, run frame by frame as the desktop runs it (real frame times, at most 60 a second),
@@ -34,6 +38,8 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
     private TimeSpan _due;
     private long _drawTicks;
     private double _drawCpuMs;
+    private bool _drew;
+    private double _heldShare, _redrawnShare;
 
     /// <param name="open">A screen or game to open as the command line does; with none, the window stays empty.</param>
     public WindowedApp(string? open)
@@ -43,7 +49,11 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
         _present = list =>
         {
             var (start, cpu) = (Stopwatch.GetTimestamp(), ThreadCpuMs());
-            _renderer.DrawWindow(list, _window.PixelSize.Width, _window.PixelSize.Height);
+            _drew = _renderer.DrawWindow(list, _window.PixelSize.Width, _window.PixelSize.Height);
+            if (_drew && CompareEvery > 0 && ++_presented % CompareEvery == 0)
+                CompareWithWhole(list);
+            _heldShare = list.Batches.Length == 0 ? 0 : (double)_renderer.HeldBatches / list.Batches.Length;
+            _redrawnShare = _renderer.RedrawnShare;
             _drawTicks += Stopwatch.GetTimestamp() - start;
             _drawCpuMs += ThreadCpuMs() - cpu;
         };
@@ -52,6 +62,37 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
     }
 
     public string Graphics => _renderer.DeviceName;
+
+    /// <summary>Every how many drawn frames the window's pixels are compared with every layer drawn anew; never at 0.</summary>
+    public int CompareEvery { get; set; }
+
+    /// <summary>Of the frames compared: how many, the most pixels that differed in one, and by how much at most, in 255ths.</summary>
+    public (int Frames, int Pixels, int Most) Differences { get; private set; }
+
+    private int _presented;
+
+    private void CompareWithWhole(DrawList list)
+    {
+        var (width, height) = _window.PixelSize;
+        var drawn = _renderer.ReadWindow(width, height);
+        _renderer.DrawWhole(list, width, height);
+        var whole = _renderer.ReadWindow(width, height);
+        var (pixels, most) = (0, 0);
+        for (var i = 0; i < drawn.Pixels.Length; i++)
+        {
+            var (a, b) = (drawn.Pixels[i], whole.Pixels[i]);
+            var difference = Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
+            (pixels, most) = (pixels + (difference > 0 ? 1 : 0), Math.Max(most, difference));
+        }
+
+        if (Environment.GetEnvironmentVariable("BRINELARK_COMPARE_SAVE") is { } folder && pixels > 1000)
+        {
+            SafeFile.Write(Path.Combine(folder, $"drawn-{_presented}.png"), drawn.ToPng());
+            SafeFile.Write(Path.Combine(folder, $"whole-{_presented}.png"), whole.ToPng());
+        }
+
+        Differences = (Differences.Frames + 1, Math.Max(Differences.Pixels, pixels), Math.Max(Differences.Most, most));
+    }
 
     /// <summary>Where the memory is, in MiB: the collected heap and the textures on the graphics processor.</summary>
     public string MemoryParts => FormattableString.Invariant(
@@ -100,14 +141,20 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
         Runtime.RunFrame((now - _previous).TotalSeconds, _present);
         var updateTicks = Stopwatch.GetTimestamp() - start - _drawTicks;
         var updateCpu = ThreadCpuMs() - cpu - _drawCpuMs;
-        _window.Swap();
+        var drew = _drew;
+        if (drew)
+            _window.Swap();
+        _drew = false;
         var cost = new FrameCost(
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
             Stopwatch.GetElapsedTime(0, updateTicks).TotalMilliseconds,
             updateCpu,
             GC.GetAllocatedBytesForCurrentThread() - bytes,
             isCovered || !IsRevealed,
-            now.TotalSeconds);
+            now.TotalSeconds,
+            drew,
+            _heldShare,
+            _redrawnShare);
         _previous = now;
 
         _due = TimeSpan.FromTicks(Math.Max((_due + ShortestFrame).Ticks, (_clock.Elapsed - ShortestFrame).Ticks));

@@ -8,6 +8,7 @@ public sealed class GlRenderer
     private readonly GL _gl;
     private readonly TextureStore _textures;
     private readonly QuadPipeline _quads;
+    private readonly StillLayers _still;
     private DepthPass? _depthPass;
     private RenderTarget? _offscreen;
 
@@ -16,25 +17,117 @@ public sealed class GlRenderer
         _gl = gl;
         _textures = new TextureStore(gl);
         _quads = new QuadPipeline(gl, _textures);
+        _still = new StillLayers(gl, _textures);
         DeviceName = gl.GetStringS(StringName.Renderer);
+        MemoryMegabytes = VideoMemoryMegabytes(gl);
     }
 
     public string DeviceName { get; }
 
+    /// <summary>The graphics processor's memory, where the driver offers one of the two common extensions that tell it; else 0.</summary>
+    public int MemoryMegabytes { get; }
+
     /// <summary>The memory that the textures take now.</summary>
     public long TextureBytes => _textures.Bytes;
 
-    /// <summary>Draws a frame of play, letterboxed. It waits only for pictures that it has in no size yet.</summary>
-    public void DrawWindow(DrawList list, int width, int height)
+    /// <summary>Past this share of the window, a frame is drawn whole.</summary>
+    private const float LargestChange = 0.5f;
+
+    /// <summary>The batches at the back of the last frame that were copied from a picture of them, not drawn.</summary>
+    public int HeldBatches => _still.Held;
+
+    /// <summary>The share of the window that the last frame drew again.</summary>
+    public float RedrawnShare { get; private set; }
+
+    /// <summary>
+    /// Draws a frame of play, letterboxed, unless it is the one drawn last over again. It waits only for pictures that
+    /// it has in no size yet.
+    /// </summary>
+    /// <returns>Whether it drew, and so has a frame to show.</returns>
+    public bool DrawWindow(DrawList list, int width, int height)
     {
         var box = Screen.Letterbox(width, height);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        if (box.Width < width || box.Height < height)
-            Clear(new PixelRect(0, 0, width, height), Color.Hex(0x0B1E4A));
-
         _textures.Prepare(list, box.Height, waitForSharp: false);
-        Draw(list, box);
+        _still.Compare(list, box);
+        if (_still.IsUnchanged)
+        {
+            _textures.Sweep();
+            return false;
+        }
+
+        _quads.Upload(list);
+        if (_still.Held > 0 && _still.IsStale(box))
+            _still.Paint(list, box, _quads);
+
+        var isDeep = false;
+        foreach (ref readonly var pass in list.Passes)
+            isDeep |= StillLayers.IsDeep(pass);
+
+        // Without meshes, when little has changed, only that is drawn again, into a picture of the frame that is then
+        // shown; copying it costs about half of drawing one layer over the whole window, so a frame that changes much
+        // goes to the window directly.
+        var origin = box with { X = 0, Y = 0 };
+        if (!isDeep && _still.ChangedShare < LargestChange)
+        {
+            var hasFrame = _still.HasFrame(box);
+            _still.BeginFrame(box);
+            foreach (var part in hasFrame ? _still.Changed : [origin])
+                Draw(list, origin, _still.Held, part);
+            _still.ShowFrame(box);
+            RedrawnShare = hasFrame ? _still.ChangedShare : 1;
+        }
+        else
+        {
+            _still.MissFrame();
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            Draw(list, box, _still.Held, origin);
+            RedrawnShare = 1;
+        }
+
+        if (box.Width < width || box.Height < height)
+            ClearAround(box, width, height);
         _textures.Sweep();
+        return true;
+    }
+
+    /// <summary>Fills the bars beside a letterboxed frame.</summary>
+    private void ClearAround(PixelRect box, int width, int height)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        var bars = Color.Hex(0x0B1E4A);
+        if (box.X > 0)
+        {
+            Clear(new PixelRect(0, 0, box.X, height), bars);
+            Clear(new PixelRect(box.Right, 0, width - box.Right, height), bars);
+        }
+
+        if (box.Y > 0)
+        {
+            Clear(new PixelRect(0, 0, width, box.Y), bars);
+            Clear(new PixelRect(0, box.Top, width, height - box.Top), bars);
+        }
+    }
+
+    /// <summary>Has the next frame drawn whole, as when the window's pixels may have been lost.</summary>
+    public void Redraw() => _still.Forget();
+
+    /// <summary>Draws every layer of a frame into the window, without the still layers' picture and without noting the frame.</summary>
+    public void DrawWhole(DrawList list, int width, int height)
+    {
+        var box = Screen.Letterbox(width, height);
+        _textures.Prepare(list, box.Height, waitForSharp: false);
+        _quads.Upload(list);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Draw(list, box, held: 0, box with { X = 0, Y = 0 });
+    }
+
+    /// <summary>The window's pixels as the last drawing left them, before they are shown.</summary>
+    public Bitmap ReadWindow(int width, int height)
+    {
+        var picture = new Bitmap(width, height);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+        return picture;
     }
 
     /// <summary>Draws with every picture at full sharpness, and reads the result back.</summary>
@@ -48,22 +141,31 @@ public sealed class GlRenderer
 
         _textures.Prepare(list, height, waitForSharp: true);
         _offscreen.Bind();
-        Draw(list, new PixelRect(0, 0, width, height));
+        _quads.Upload(list);
+        Draw(list, new PixelRect(0, 0, width, height), held: 0, new PixelRect(0, 0, width, height));
         _textures.Sweep();
         return _offscreen.Read();
     }
 
-    private void Draw(DrawList list, PixelRect box)
+    /// <param name="held">How many batches, from the first, are copied from the still layers' picture instead.</param>
+    /// <param name="area">The part of the box, in its own pixels, that is drawn; the rest is left as it is.</param>
+    private void Draw(DrawList list, PixelRect box, int held, PixelRect area)
     {
+        if (held > 0)
+            _still.Copy(box, area);
+        else
+            Clear(area with { X = box.X + area.X, Y = box.Y + area.Y }, list.Background);
+
         _gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
-        Clear(box, list.Background);
-        _quads.Upload(list);
+        var within = area with { X = box.X + area.X, Y = box.Y + area.Y };
         foreach (ref readonly var pass in list.Passes)
         {
-            if (pass.MeshCount > 0 || pass.View.Water.Distortion.Strength != 0)
+            var first = Math.Max(pass.FirstBatch, held);
+            var end = pass.FirstBatch + pass.BatchCount;
+            if (StillLayers.IsDeep(pass))
                 (_depthPass ??= new DepthPass(_gl, _quads, _textures)).Draw(list, pass, box);
-            else
-                _quads.Draw(list, pass.View, list.Batches.Slice(pass.FirstBatch, pass.BatchCount), box);
+            else if (end > first)
+                _quads.Draw(list, pass.View, list.Batches[first..end], box, within);
         }
     }
 
@@ -73,5 +175,24 @@ public sealed class GlRenderer
         _gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
         _gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private static int VideoMemoryMegabytes(GL gl)
+    {
+        const GLEnum dedicatedNvidia = (GLEnum)0x9047, freeTexturesAmd = (GLEnum)0x87FC;
+        var extensions = new HashSet<string>();
+        for (var i = 0; i < gl.GetInteger(GLEnum.NumExtensions); i++)
+            extensions.Add(gl.GetStringS(StringName.Extensions, (uint)i));
+
+        var kilobytes = new int[4];
+        if (extensions.Contains("GL_NVX_gpu_memory_info"))
+            gl.GetInteger(dedicatedNvidia, kilobytes);
+        else if (extensions.Contains("GL_ATI_meminfo"))
+            gl.GetInteger(freeTexturesAmd, kilobytes);
+        while (gl.GetError() != GLEnum.NoError)
+        {
+        }
+
+        return Math.Max(0, kilobytes[0] / 1024);
     }
 }

@@ -14,6 +14,9 @@ internal sealed unsafe class GlTexture(GL gl) : IDisposable
     public int Width { get; private set; }
     public int Height { get; private set; }
 
+    /// <summary>Counts the changes to its pixels, its smaller copies included.</summary>
+    public long Version { get; private set; }
+
     /// <summary>Whether the smaller copies for drawing it small are there.</summary>
     public bool HasSmallerCopies => _hasSmallerCopies;
 
@@ -22,6 +25,7 @@ internal sealed unsafe class GlTexture(GL gl) : IDisposable
     public void Fill(int width, int height, ReadOnlySpan<Rgba> pixels, IEnumerable<(int Width, int Height, IntPtr Pixels)>? smallerCopies = null)
     {
         (Width, Height, _hasSmallerCopies) = (width, height, false);
+        Version++;
         gl.BindTexture(Target, Handle);
         fixed (Rgba* first = pixels)
             gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
@@ -39,6 +43,7 @@ internal sealed unsafe class GlTexture(GL gl) : IDisposable
     public void Update(PixelRect area, ReadOnlySpan<Rgba> pixels)
     {
         _hasSmallerCopies = false;
+        Version++;
         gl.BindTexture(Target, Handle);
         gl.TexSubImage2D(Target, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
@@ -52,6 +57,7 @@ internal sealed unsafe class GlTexture(GL gl) : IDisposable
         {
             gl.GenerateMipmap(Target);
             _hasSmallerCopies = true;
+            Version++;
         }
 
         var filter = !smooth ? TextureMinFilter.Nearest : shrunk ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;

@@ -37,7 +37,8 @@ internal sealed unsafe class QuadPipeline
             Index(list.Vertices.Length / 2);
     }
 
-    public void Draw(DrawList list, in View view, ReadOnlySpan<Batch> batches, PixelRect box)
+    /// <param name="within">Where in the target it may draw; by default the whole box.</param>
+    public void Draw(DrawList list, in View view, ReadOnlySpan<Batch> batches, PixelRect box, PixelRect? within = null)
     {
         _gl.BindVertexArray(_layout);
         _gl.Enable(EnableCap.Blend);
@@ -59,7 +60,8 @@ internal sealed unsafe class QuadPipeline
                 SetEffects(batch.State, mask, box);
 
             texture.Bind(0, batch.LeastDensity * box.Height);
-            Confine(mask.Window, box);
+            if (!Confine(mask.Window, box, within ?? box))
+                continue;
             _gl.DrawElements(PrimitiveType.Triangles, (uint)batch.QuadCount * 6, DrawElementsType.UnsignedInt, (void*)(batch.FirstQuad * 6 * sizeof(uint)));
         }
     }
@@ -80,11 +82,17 @@ internal sealed unsafe class QuadPipeline
         _effects.Set("maskArea", mask.Area);
     }
 
-    private void Confine(Rect window, PixelRect box)
+    /// <returns>Whether anything of the box is left to draw in.</returns>
+    private bool Confine(Rect window, PixelRect box, PixelRect within)
     {
         var size = new Vector2(box.Width, box.Height);
         var (min, max) = (Vector2.Round(window.Min * size), Vector2.Round(window.Max * size));
-        _gl.Scissor(box.X + (int)min.X, box.Y + (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        var scissor = PixelRect.Between(box.X + (int)min.X, box.Y + (int)min.Y, box.X + (int)max.X, box.Y + (int)max.Y).Intersection(within);
+        if (scissor.IsEmpty)
+            return false;
+
+        _gl.Scissor(scissor.X, scissor.Y, (uint)scissor.Width, (uint)scissor.Height);
+        return true;
     }
 
     private void Index(int quads)

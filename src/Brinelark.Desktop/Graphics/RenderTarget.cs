@@ -30,6 +30,8 @@ internal sealed class RenderTarget : IDisposable
 
     public void Bind() => _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
 
+    public void BindForReading() => _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+
     public Bitmap Read()
     {
         var picture = new Bitmap(Size.Width, Size.Height);

@@ -24,6 +24,9 @@ internal sealed unsafe class StoredTexture(GL gl, Texture source) : IDisposable
 
     public long LastUsed { get; set; }
     public bool HasPixels => _pixels.Width > 0;
+
+    /// <summary>Changes whenever the copy's pixels do.</summary>
+    public long Version => _pixels.Version;
     public long Bytes => 4L * _pixels.Width * _pixels.Height;
 
     /// <summary>The part of the texture, in its logical pixels, that the copy holds.</summary>

@@ -85,6 +85,9 @@ public sealed unsafe class SdlWindow : IDisposable
         }
     }
 
+    /// <summary>Whether the system has asked for the window to be drawn again since this was last cleared.</summary>
+    public bool WasExposed { get; set; }
+
     /// <summary>Feeds what the user did to the engine.</summary>
     /// <returns>False once the window has been closed.</returns>
     public bool PollEvents()
@@ -114,6 +117,9 @@ public sealed unsafe class SdlWindow : IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                     Focus.Feed(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                    WasExposed = true;
                     break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                     OnKey(e.key);

@@ -100,8 +100,17 @@ public sealed class DecalBrush(Sprite picture) : MeshBrush
         texture.Stamp(to, ViewIn(texture.Node), Width, _pixels ??= picture.ToBitmap(96 / picture.PixelSize.X), Color);
 }
 
-/// <summary>Colours the whole object.</summary>
+/// <summary>Colours the whole object, or, as a paint bucket, the patch of one colour where it is tapped.</summary>
 public sealed class FillBrush : MeshBrush
 {
-    private protected override void Paint(PaintableTexture texture, Vector3 from, Vector3 to) => texture.Fill(Color);
+    /// <summary>Whether it fills only the patch of the tapped colour on the tapped piece of the mesh.</summary>
+    public bool FillsPatch { get; init; }
+
+    private protected override void Paint(PaintableTexture texture, Vector3 from, Vector3 to)
+    {
+        if (FillsPatch)
+            texture.FillAround(to, Color);
+        else
+            texture.Fill(Color);
+    }
 }

@@ -78,6 +78,110 @@ public sealed class PaintableTexture(int slot = 0) : Component
         Pixels.MarkDirty();
     }
 
+    /// <summary>
+    /// Colours the patch of the surface around a point that has the colour the surface has there. It spreads to
+    /// neighbouring pixels of the same colour, across the texture's seams where the surface runs on smoothly, and stops
+    /// at other colours and where another piece, such as a fin, meets the surface at an angle.
+    /// </summary>
+    public void FillAround(Vector3 at, Color colour)
+    {
+        var (map, pixels) = (SurfaceMap.Of(Renderer.Mesh, slot, Side), Pixels.Pixels);
+        var texels = map.Texels;
+        var start = -1;
+        var nearest = float.MaxValue;
+        for (var i = 0; i < texels.Length; i++)
+        {
+            if (texels[i].IsOnMesh && Vector3.DistanceSquared(texels[i].Position, at) is var gap && gap < nearest)
+                (start, nearest) = (i, gap);
+        }
+
+        if (start < 0)
+            return;
+
+        Rgba was = pixels[start], now = colour.WithAlpha(1);
+        if (was == now)
+            return;
+
+        var across = new SeamFinder(texels, Side);
+        var waiting = new Stack<int>([start]);
+        while (waiting.TryPop(out var i))
+        {
+            if (!texels[i].IsOnMesh || pixels[i] != was)
+                continue;
+
+            pixels[i] = now;
+            var (x, y) = (i % Side, i / Side);
+            var edge = false;
+            foreach (var next in (ReadOnlySpan<int>)[x > 0 ? i - 1 : -1, x < Side - 1 ? i + 1 : -1, y > 0 ? i - Side : -1, y < Side - 1 ? i + Side : -1])
+            {
+                if (next >= 0 && texels[next].IsOnMesh)
+                    waiting.Push(next);
+                else
+                    edge = true;
+            }
+
+            if (edge)
+                across.Beside(i, waiting);
+        }
+
+        Pixels.MarkDirty();
+    }
+
+    /// <summary>Finds, for a pixel at the edge of a piece of the texture, the pixels that continue the surface on another piece.</summary>
+    private sealed class SeamFinder
+    {
+        private const float SmoothTurn = 0.6f;
+
+        private readonly SurfaceMap.Texel[] _texels;
+        private readonly Dictionary<(int, int, int), List<int>> _cells = [];
+        private readonly float _reach;
+
+        public SeamFinder(SurfaceMap.Texel[] texels, int side)
+        {
+            _texels = texels;
+            var steps = new List<float>();
+            for (var i = 0; i + 1 < texels.Length && steps.Count < 4000; i += 37)
+            {
+                if (texels[i].IsOnMesh && (i + 1) % side != 0 && texels[i + 1].IsOnMesh)
+                    steps.Add(Vector3.Distance(texels[i].Position, texels[i + 1].Position));
+            }
+
+            steps.Sort();
+            _reach = 2.5f * (steps.Count > 0 ? steps[steps.Count / 2] : 0.01f);
+            for (var i = 0; i < texels.Length; i++)
+            {
+                if (!texels[i].IsOnMesh)
+                    continue;
+
+                var cell = Cell(texels[i].Position);
+                if (!_cells.TryGetValue(cell, out var list))
+                    _cells[cell] = list = [];
+                list.Add(i);
+            }
+        }
+
+        public void Beside(int texel, Stack<int> into)
+        {
+            var (position, normal) = (_texels[texel].Position, Vector3.Normalize(_texels[texel].Normal));
+            var (cx, cy, cz) = Cell(position);
+            for (var near = 0; near < 27; near++)
+            {
+                if (!_cells.TryGetValue((cx + near % 3 - 1, cy + near / 3 % 3 - 1, cz + near / 9 - 1), out var list))
+                    continue;
+
+                foreach (var other in list)
+                {
+                    if (Vector3.DistanceSquared(_texels[other].Position, position) <= _reach * _reach
+                        && Vector3.Dot(Vector3.Normalize(_texels[other].Normal), normal) > SmoothTurn)
+                        into.Push(other);
+                }
+            }
+        }
+
+        private (int, int, int) Cell(Vector3 point) =>
+            ((int)MathF.Floor(point.X / _reach), (int)MathF.Floor(point.Y / _reach), (int)MathF.Floor(point.Z / _reach));
+    }
+
     /// <summary>Paints the surface that a ball touches on its way between two points.</summary>
     public void Stroke(Vector3 from, Vector3 to, float radius, Color colour) => Apply(new Ball(from, to, radius, colour));
 

@@ -18,6 +18,9 @@ public interface IDevice
     /// <summary>The name of the graphics processor.</summary>
     string Graphics { get; }
 
+    /// <summary>The graphics processor's own memory in megabytes, or 0 where its driver does not tell.</summary>
+    int GraphicsMemoryMegabytes { get; }
+
     /// <summary>None when there is no sound device.</summary>
     Mixer? Mixer { get; }
 

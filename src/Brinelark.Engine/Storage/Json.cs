@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using System.Text.Unicode;
 
 namespace Brinelark.Engine.Storage;
@@ -8,11 +9,16 @@ namespace Brinelark.Engine.Storage;
 /// <summary>
 /// JSON for plain records: public fields and properties under their own names, in declared order, without white space.
 /// Bytes are arrays of integers, enums are numbers, and vectors and colours have lower-case members.
+/// Every record type must be known to a source-generated context that has been given to <see cref="Know"/>: no code is
+/// made at run time, which not every platform allows.
 /// </summary>
 public static class Json
 {
+    private static readonly Contexts Known = new(EngineRecords.Default);
+
     private static readonly JsonSerializerOptions Options = new()
     {
+        TypeInfoResolver = Known,
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         RespectNullableAnnotations = true,
@@ -28,7 +34,14 @@ public static class Json
         },
     };
 
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+    /// <summary>Adds the record types of a context, which must be generated with the options of <see cref="EngineRecords"/>.</summary>
+    public static void Know(IJsonTypeInfoResolver context) => Known.Add(context);
+
+    /// <exception cref="NotSupportedException">No context knows the type.</exception>
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Info<T>());
+
+    /// <summary>A value of one of the plain types (text, a number or a truth value) as JSON.</summary>
+    public static JsonElement Element(object value) => JsonSerializer.SerializeToElement(value, Info<object>());
 
     /// <summary>Gives nothing when the text is not such a record. Unknown members are ignored; missing ones keep their defaults.</summary>
     public static T? Read<T>(string text) where T : class => Read<T>(System.Text.Encoding.UTF8.GetBytes(text));
@@ -41,10 +54,38 @@ public static class Json
 
         try
         {
-            return JsonSerializer.Deserialize<T>(utf8.AsSpan(utf8 is [0xEF, 0xBB, 0xBF, ..] ? 3 : 0), Options);
+            return JsonSerializer.Deserialize(utf8.AsSpan(utf8 is [0xEF, 0xBB, 0xBF, ..] ? 3 : 0), Info<T>());
         }
         catch (JsonException)
         {
+            return null;
+        }
+    }
+
+    private static JsonTypeInfo<T> Info<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
+
+    /// <summary>The contexts of every assembly that stores records, asked in the order in which they came.</summary>
+    private sealed class Contexts(IJsonTypeInfoResolver first) : IJsonTypeInfoResolver
+    {
+        private volatile IJsonTypeInfoResolver[] _all = [first];
+
+        public void Add(IJsonTypeInfoResolver context)
+        {
+            lock (this)
+            {
+                if (!_all.Contains(context))
+                    _all = [.. _all, context];
+            }
+        }
+
+        public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options)
+        {
+            foreach (var context in _all)
+            {
+                if (context.GetTypeInfo(type, options) is { } info)
+                    return info;
+            }
+
             return null;
         }
     }
@@ -80,3 +121,23 @@ public static class Json
         }
     }
 }
+
+/// <summary>
+/// The engine's own records: preferences, texts, the plain values and the parts of the converters. Its options are
+/// those of <see cref="Json"/>, which every other assembly's context repeats.
+/// </summary>
+[JsonSourceGenerationOptions(
+    IncludeFields = true, IgnoreReadOnlyProperties = true, RespectNullableAnnotations = true,
+    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals, GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(Dictionary<string, JsonElement>))]
+[JsonSerializable(typeof(Dictionary<string, string>))]
+[JsonSerializable(typeof(SortedDictionary<string, object>))]
+[JsonSerializable(typeof(Dictionary<string, float>))]
+[JsonSerializable(typeof(List<byte>))]
+[JsonSerializable(typeof(string))]
+[JsonSerializable(typeof(bool))]
+[JsonSerializable(typeof(int))]
+[JsonSerializable(typeof(long))]
+[JsonSerializable(typeof(double))]
+[JsonSerializable(typeof(float))]
+internal sealed partial class EngineRecords : JsonSerializerContext;

@@ -16,7 +16,7 @@ public static class ColouringTools
             ("Star Stamp", Art.ShapeStar, new DecalBrush(ColouringParts.Star) { Width = 0.42f }, ColorChanger.ColorModeType.Decal),
             ("Flower Stamp", ColouringParts.FlowerIcon, new DecalBrush(ColouringParts.Flower) { Width = 0.42f }, ColorChanger.ColorModeType.Decal),
             ("Square Stamp", Art.ShapeSquare, new DecalBrush(ColouringParts.Square) { Width = 0.36f }, ColorChanger.ColorModeType.Decal),
-            ("Fill", Art.Ui.Fill, new FillBrush(), ColorChanger.ColorModeType.Fill),
+            ("Fill", Art.Ui.Fill, new FillBrush { FillsPatch = true }, ColorChanger.ColorModeType.Fill),
         ];
         var brushObjects = kinds.Select(kind => Brush(brushes, kind.Name, kind.Tool, kind.Type)).ToArray();
 
@@ -38,7 +38,7 @@ public static class ColouringTools
         var brushButtons = new List<Node>();
         var handler = root.Child("Brush Handler").Add(new MyBrushHandler
         {
-            atlas = ColouringParts.Swatches,
+            atlas = PaintSwatches.All,
             Brushes = brushObjects,
             _highlightBrushesImage = brushButtons,
         });
@@ -56,11 +56,11 @@ public static class ColouringTools
             brushButtons.Add(button.Node);
         }
 
-        for (var i = 0; i < ColouringParts.Swatches.Count; i++)
+        for (var i = 0; i < PaintSwatches.All.Count; i++)
         {
             var colour = i;
             var at = new Vector2((i % 2 - 0.5f) * SwatchSize, (2.5f - i / 2) * SwatchSize);
-            palettePanel.AddButton($"Swatch {i}", ColouringParts.Swatches[i.ToString(System.Globalization.CultureInfo.InvariantCulture)],
+            palettePanel.AddButton($"Swatch {i}", PaintSwatches.All[i.ToString(System.Globalization.CultureInfo.InvariantCulture)],
                 at, () =>
                 {
                     PluginManager.Instance.PlaySound(CommonSound.BackClick);

@@ -44,6 +44,7 @@ public sealed class FishMovement : SwimmingFish
     }
 
     /// <summary>Stops the fish. It lets go of any food it was after, so that it eats again once it roams.</summary>
+    // So spelled: callers use it.
     public void SetIlde()
     {
         State = FishState.Idle;

@@ -5,8 +5,13 @@ public sealed class FishWaterPanel : Component, IPointerDown
 {
     private static bool openSomewhere;
 
+    // Set once the fish is on its way to be painted again: it swims on under the cover, but no tap may open its panel
+    // again, or taking it out would take the pending scene change with it and leave the cover up.
+    private bool leaving;
+
     public delegate void ClickPanel(bool b);
 
+    // So spelled: callers use it.
     public event ClickPanel? FishOnPanelCliked;
 
     /// <summary>Whether a fish's panel is open anywhere in the tank.</summary>
@@ -31,7 +36,7 @@ public sealed class FishWaterPanel : Component, IPointerDown
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (ActiveSomewhere || Mouse.IsOverUi || Stage.ActiveScene?.Name == "main_menu3D"
+        if (leaving || ActiveSomewhere || Mouse.IsOverUi || Stage.ActiveScene?.Name == "main_menu3D"
             || FishTankModerator.Instance?.isOtherPanelsActive() == true || cam is null || FM is null)
             return;
 
@@ -58,6 +63,7 @@ public sealed class FishWaterPanel : Component, IPointerDown
         EditPanel.Active = false;
         FishOnPanelCliked?.Invoke(false);
         ClosePanel();
+        leaving = true;
         Node.SetParent(null);
         PluginManager.Instance.ShowTransitionPanel();
         After(0.5f, () =>

@@ -11,7 +11,11 @@ public static class TankScene
 
     public const string TankFile = "FishTank.json";
 
-    private const float PickerButton = 200;
+    private const float PickerButton = 150;
+
+    /// <summary>The way from the picker into the tank: a piece of coral to put in and a jar of food.</summary>
+    private static readonly Sprite IntoTheTank = Icons.New().Add(Art.Ui.ButtonBlank, 0, 0, 512)
+        .Add(Art.BranchCoral, -50, 20, 270).Add(Art.Jar, 90, -60, 200).ToSprite("Into the Tank");
 
     private static readonly ParticleStyle Burst = new(Art.Ui.BubbleSmall)
     {
@@ -71,6 +75,7 @@ public static class TankScene
             bubbleBurst = bubbles,
         });
         fish.Add(new fishHolderController { initialFish1 = TankTemplates.Starters[0], initialFish2 = TankTemplates.Starters[1] });
+        fish.Add(new NewFishGreeting { Welcome = bubbles });
 
         AddFeeding(root, canvas, tankPanel, tray, food);
         var decorations = root.Child("Decorations").Add(new DecorationHandler
@@ -168,10 +173,11 @@ public static class TankScene
 
     private static void AddPicker(Node picker, FishTankModerator moderator, onBoarding_TankScene hints)
     {
-        var shield = picker.AddShield("Shield", 0.15f);
+        // The tank stays bright behind the picker, which keeps low along the bottom, so that the fish are seen swimming.
+        var shield = picker.AddShield("Shield");
         shield.Add(new PointerRelay { Click = _ => Close() });
         var models = AquariumFish.All;
-        var tray = picker.AddBox("Tray", new Vector2(0, 190), new Vector2(models.Count * (PickerButton + 16) + 40, PickerButton + 60), Anchor.Bottom);
+        var tray = picker.AddBox("Tray", new Vector2(0, 20 + (PickerButton + 40) / 2), new Vector2(models.Count * (PickerButton + 16) + 40, PickerButton + 40), Anchor.Bottom);
         tray.AddSkin(Skins.Tray, default, tray.Rect.Size);
         tray.Rect.CatchesPointer = true;
         for (var i = 0; i < models.Count; i++)
@@ -186,7 +192,8 @@ public static class TankScene
             button.Node.Children[0].Floating(6, 2.5f + 0.3f * i, rock: 4);
         }
 
-        picker.AddCornerButton("Close", Art.Ui.Close, Anchor.TopLeft, Close, slot: 1);
+        // Into the tank, where the child feeds the fish and decorates: the button shows a piece of coral, not a cross.
+        picker.AddCornerButton("Close", IntoTheTank, Anchor.TopLeft, Close, slot: 1).Node.Pulsing(0.04f);
 
         void Close()
         {

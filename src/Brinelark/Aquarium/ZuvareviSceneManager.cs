@@ -34,6 +34,7 @@ public sealed class ZuvareviSceneManager : Component
         movement.CheckRotation();
         movement.SetRoaming();
         SaveLoadHandler.instance.AddtoList(currentFish);
+        NewFishGreeting.Pending = true;
         SceneController.Instance.LoadSceneAsync(SceneController.TankScene);
     }
 

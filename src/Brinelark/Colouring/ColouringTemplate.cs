@@ -41,7 +41,8 @@ public abstract class ColouringTemplate : Component
     public float FillSpeed { get; set; } = 1;
     public float FillDuration { get; set; }
 
-    public BrushData CurrentBrushData;
+    // Made with its constructor, so that the brush starts with its own defaults (a pattern at its true size among them).
+    public BrushData CurrentBrushData = new();
 
     /// <summary>A press landed on a part; the argument is that part's painter.</summary>
     public event Action<PaintSurface>? OnPointerDown;
@@ -100,6 +101,27 @@ public abstract class ColouringTemplate : Component
     {
         DebugLog.Guard(OnPointerDown, part.PaintManager);
         OnPartPressed(part, pointer);
+    }
+
+    /// <summary>
+    /// A held brush that came onto a part from the page around the picture, or from the picture's outlines, paints that
+    /// part as if it had been pressed there. A stroke begun on a part stays on it.
+    /// </summary>
+    internal void PartEntered(ColouringPart part, PointerEvent pointer)
+    {
+        if (!PaintsOnPress || IsBucketZuvarevi || pointer.StartedOverUi || pointer.Position == pointer.PressPosition)
+            return;
+        if (_parts.Any(other => other.PaintManager.TakesInput))
+            return;
+
+        PartPressed(part, pointer);
+        Start(ReleaseWithThePointer(part));
+    }
+
+    private IEnumerable<Wait> ReleaseWithThePointer(ColouringPart part)
+    {
+        yield return Wait.Until(() => !Mouse.IsHeld);
+        PartReleased(part, default);
     }
 
     internal void PartReleased(ColouringPart part, PointerEvent pointer)

@@ -4,6 +4,7 @@ namespace Brinelark.Framework;
 public enum GameScene
 {
     MainScreen = 1,
+    // So spelled: callers use it.
     CircularSelectionSceen = 2,
     GameScreen = 3,
     SubmarineCreator = 4,

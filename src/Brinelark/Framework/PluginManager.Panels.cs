@@ -14,6 +14,7 @@ public sealed partial class PluginManager
     public void BlockTouch(bool value) => Node.Require<TouchBlockHandler>().BlockTouch(value);
 
     /// <summary>True while the touch blocker is shown, that is while touches are blocked.</summary>
+    /// <summary>Despite its name, true while the touch blocker is up and touches are swallowed.</summary>
     public bool IsTouchEnabled() => Node.Require<TouchBlockHandler>().IsTouchEnabled();
 
     public void ShowPopUpWithNoButton(string title, string message) => PopUp.ShowPopUpWithNoButton(title, message);

@@ -21,6 +21,7 @@ public sealed partial class PluginManager : Component
     public bool showLog { get; set; } = true;
 
     /// <summary>The language index selected at the start.</summary>
+    // So spelled: callers use it.
     public int SystemLangauage { get; private set; }
 
     /// <summary>The local time at which the last game was chosen.</summary>
@@ -84,7 +85,7 @@ public sealed partial class PluginManager : Component
         return seconds;
     }
 
-    public void FireAnalyticsEvent() => AnalyticsEventsHandlerOtherStores.FireGameCompleteEvent(SelectionScreenHandler.prefabName, GetTimerTime());
+    public void FireAnalyticsEvent() => AnalyticsEventsHandlerOtherStores.FireGameCompleteEvent(ChosenGame.Name, GetTimerTime());
 
     /// <summary>The stored language index, which the first call takes from the system's language.</summary>
     public int GetSystemLanguage()

@@ -30,6 +30,45 @@ public sealed record GameEntry(string Name, string Title, GameContent Content, P
 {
     /// <summary>Off for what only the command line opens.</summary>
     public bool HasButton { get; init; } = true;
+
+    /// <summary>The scene that choosing the game switches to: the game host, unless the game has scenes of its own.</summary>
+    public Entrance Entry { get; init; } = Entrance.Host;
+
+    /// <summary>
+    /// The game lifts the cover itself once its picture is ready, so the host does not lift it after the load, in a pool
+    /// too.
+    /// </summary>
+    public bool RevealsItself { get; init; }
+
+    /// <summary>The music that the host plays while the game is the chosen one; none means a random piece each time.</summary>
+    public string? Music { get; init; }
+
+    /// <summary>Whether the host's rising bubbles show behind the game when it is the chosen one.</summary>
+    public bool Bubbles { get; init; } = true;
+}
+
+/// <summary>How choosing a game changes the scene.</summary>
+/// <param name="Scene">The scene that it switches to.</param>
+/// <param name="Waits">The cover stays until that scene reveals itself; otherwise the switch shows the loading screen
+/// and lifts the cover by itself.</param>
+public sealed record Entrance(GameScene Scene, bool Waits)
+{
+    /// <summary>The game host, which lifts the cover once the game's template is in place.</summary>
+    public static Entrance Host { get; } = new(GameScene.GameScreen, Waits: true);
+
+    /// <summary>A scene of the game's own, behind the loading screen.</summary>
+    public static Entrance ToScene(GameScene scene) => new(scene, Waits: false);
+
+    /// <summary>A scene of the game's own that reveals itself.</summary>
+    public static Entrance ToSceneThatReveals(GameScene scene) => new(scene, Waits: true);
+
+    public void Enter(PluginManager facade)
+    {
+        if (Waits)
+            facade.SwitchSceneAndWait(Scene);
+        else
+            facade.SwitchScene(Scene, true);
+    }
 }
 
 /// <summary>Everything that one game brings.</summary>

@@ -1,5 +1,4 @@
 using Brinelark.Services;
-using Brinelark.Shell;
 
 namespace Brinelark.Host;
 
@@ -22,7 +21,7 @@ public sealed partial class GameLoader
         if (IsPoolMode())
         {
             StopRoutines();
-            Start(LoadGameTemplate(SelectionScreenHandler.prefabName));
+            Start(LoadGameTemplate(ChosenGame.Name));
             return;
         }
 
@@ -82,7 +81,7 @@ public sealed partial class GameLoader
         DisableVictoryEffect();
         if (IsPoolMode())
         {
-            Start(LoadGameTemplate(SelectionScreenHandler.prefabName));
+            Start(LoadGameTemplate(ChosenGame.Name));
             yield break;
         }
 

@@ -20,9 +20,11 @@ public sealed partial class GameLoader
         Glide(initialPos, [finalPos], duration).Then(EndTutorial);
 
     /// <summary>Taps one place, over and over. A running hint is not ended first.</summary>
+    // So spelled: callers use it.
     public void StartOneTapTutotial(Vector3 position) => _tutorialSequence = Start(TapInstruction([position], pause: 1));
 
     /// <summary>Taps two places in turn, over and over. A running hint is not ended first.</summary>
+    // So spelled: callers use it.
     public void StartTwoTapTutotial(Vector3 firstPosition, Vector3 secondPosition) =>
         _tutorialSequence = Start(TapInstruction([firstPosition, secondPosition], pause: 0.7f));
 

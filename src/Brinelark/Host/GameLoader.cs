@@ -1,19 +1,19 @@
-using Brinelark.Shell;
-
 namespace Brinelark.Host;
 
 /// <summary>
 /// The game host: loads the chosen game's template under itself, runs the pools, and offers the hosted games their
-/// background, buttons, hints and victory. Its object has exactly one child ahead of the games.
+/// background, buttons, hints and victory. What it does differently for a game, it reads on the game's roster line.
 /// </summary>
 public sealed partial class GameLoader : Component
 {
     private const int TOTAL_BG = 10;
 
-    private static readonly string[] SelfRevealing = ["ColorByNumber", "ColorByAlphabet", PoolNames.Octopus];
     private static int _currentBG = -1;
 
     private AssetHandle<Template> _loadTemplateOperation = AssetHandle<Template>.Empty;
+
+    /// <summary>The copy of the game's template that is on screen; a pool's next game takes its place.</summary>
+    private Node? _game;
 
     /// <summary>The back key is not accepted until the first game has been revealed, nor once the host is leaving.</summary>
     private bool _isBackButtonPress = true;
@@ -47,9 +47,13 @@ public sealed partial class GameLoader : Component
     public required Node BubbleObject { get; init; }
 
     /// <summary>The name that the pool tests go by: that of whichever selection screen is in use.</summary>
-    private static string ChosenName => Prefs.GetString(PrefKeys.Layout) == SelectionScreenHandlerBoxLayout.Layout
-        ? SelectionScreenHandlerBoxLayout.prefabName
-        : SelectionScreenHandler.prefabName;
+    private static string ChosenName =>
+        Prefs.GetString(PrefKeys.Layout) == Shell.SelectionScreenHandlerBoxLayout.Layout
+        ? ChosenGame.BoxLayoutName
+        : ChosenGame.Name;
+
+    /// <summary>The roster line of what the round selection screen stored: a game, a pool, or nothing on the roster.</summary>
+    private static GameEntry? Chosen => Roster.Find(ChosenGame.Name);
 
     private static PluginManager Facade => PluginManager.Instance;
 
@@ -98,9 +102,9 @@ public sealed partial class GameLoader : Component
 
     protected override void OnFirstFrame()
     {
-        if (SelectionScreenHandler.prefabName == "MatchTheFishes")
+        if (Chosen is { Bubbles: false })
             BubbleObject.Active = false;
-        Start(LoadGameTemplate(SelectionScreenHandler.prefabName));
+        Start(LoadGameTemplate(ChosenGame.Name));
     }
 
     protected override void OnFrame()
@@ -115,7 +119,7 @@ public sealed partial class GameLoader : Component
     {
         for (var previous = _currentBG; _currentBG == previous;)
             _currentBG = Rng.Int(1, TOTAL_BG + 1);
-        Facade.ChangeBgSound(SelectionScreenHandler.prefabName == "FishSalon" ? "BGM_FishHairSalon" : $"BGM_{_currentBG}");
+        Facade.ChangeBgSound(Chosen?.Music ?? $"BGM_{_currentBG}");
     }
 
     private IEnumerable<Wait> LoadGameTemplate(string name)
@@ -134,13 +138,14 @@ public sealed partial class GameLoader : Component
             yield break;
         }
 
-        template.Spawn(Vector3.Zero, Node);
-        if (Node.Children.Count == 3)
-            Node.Children[1].DestroyNow();
+        var previous = _game;
+        _game = template.Spawn(Vector3.Zero, Node);
+        if (previous.Exists())
+            previous.DestroyNow();
         EndTutorial();
 
         yield return Wait.Seconds(0.5f);
-        if (!SelfRevealing.Contains(template.Name))
+        if (Roster.Find(template.Name) is not { RevealsItself: true })
             Facade.RevealScene();
         _isBackButtonPress = false;
     }
@@ -152,6 +157,7 @@ public sealed partial class GameLoader : Component
         DisableVictoryEffect();
     }
 
+    // So spelled, as it was first named.
     private void RelaseMemory()
     {
         _loadTemplateOperation.Release();

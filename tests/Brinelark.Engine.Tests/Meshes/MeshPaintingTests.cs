@@ -60,6 +60,47 @@ public sealed class MeshPaintingTests : SpaceFixture
     }
 
     [Fact]
+    public void ABucketFillsThePatchItIsTappedInUpToAnotherColour()
+    {
+        var paint = AddBall();
+        var brush = Root.Add(new SphereBrush { Color = Red, Radius = 0.05f });
+        App.Stroke([.. Enumerable.Range(0, 25).Select(i => Spot.InWorld(new(0.45f * MathF.Cos(i * MathF.Tau / 24), 0.45f * MathF.Sin(i * MathF.Tau / 24), -1)))], 0.02f);
+        brush.Enabled = false;
+        var bucket = Root.Add(new FillBrush { FillsPatch = true, Color = Blue });
+
+        // Inside the red ring only; a second tap on the blue patch changes nothing, and the whole-object fill still fills all.
+        var outside = ((Spot)Spot.InWorld(new(0, 0.75f, -1))).Position;
+        App.Click(Screen.Centre);
+        Assert.Equal(Blue, ShownAt(Screen.Centre));
+        Assert.Equal((Rgba)Color.White, ShownAt(outside));
+        Assert.Contains(Red, paint.Pixels.Pixels);
+        var filled = paint.Pixels.Pixels.Count(pixel => pixel == Blue);
+        App.Click(Screen.Centre);
+        Assert.Equal(filled, paint.Pixels.Pixels.Count(pixel => pixel == Blue));
+
+        bucket.Enabled = false;
+        Root.Add(new FillBrush { Color = Green });
+        App.Click(outside);
+        Assert.Equal([Green], paint.Pixels.Pixels.Distinct());
+    }
+
+    [Fact]
+    public void ABucketFillsAFishsBodyAllRound()
+    {
+        var paint = FishModels.Pufferfish.AddPaintableTo(Root.Child("Fish"));
+        var fish = paint.Node;
+        (fish.Scale, fish.Euler) = (2.5f, new Vector3(0, 90, 0));
+        fish.Require<MeshRenderer>().Materials[0] = Material.Unlit(Color.White);
+        Root.Add(new FillBrush { FillsPatch = true, Color = Blue });
+
+        App.Click(Screen.Centre);
+
+        // The body's other side lies across a seam of the texture, and is filled too.
+        fish.Euler = new Vector3(0, -90, 0);
+        Assert.Equal(Blue, ShownAt(Screen.Centre));
+    }
+
+    [Fact]
     public void ASavedPictureIsSmallAndSurvivesBeingLoadedAndSavedAgain()
     {
         var first = FishModels.Shark.AddPaintableTo(Root.Child("First"));

@@ -1,8 +1,9 @@
 using System.Text;
+using System.Text.Json.Serialization;
 
 namespace Brinelark.Engine.Tests.Storage;
 
-public class StorageTests : EngineTest
+public partial class StorageTests : EngineTest
 {
     private static string PrefsFile => Path.Combine(Device.DataFolder, "profile", "preferences.json");
 
@@ -122,6 +123,7 @@ public class StorageTests : EngineTest
         const string Text =
             """{"Name":"Zoë","Day":2,"Bytes":[0,255],"Place":{"x":1,"y":2.5,"z":0},"Tint":{"r":1,"g":1,"b":1,"a":1}}""";
         var saved = new Saved { Name = "Zoë", Day = DayOfWeek.Tuesday, Bytes = [0, 255], Place = new(1, 2.5f, 0) };
+        Json.Know(SavedRecords.Default);
 
         Assert.Equal(Text, Json.Write(saved));
         Assert.Equal(Text, Json.Write(Json.Read<Saved>("\uFEFF" + Text)));
@@ -130,7 +132,25 @@ public class StorageTests : EngineTest
             bad => Assert.Null(Json.Read<Saved>(bad)));
     }
 
+    [Fact]
+    public void JsonRefusesARecordThatNoContextKnowsInsteadOfMakingCodeForIt()
+    {
+        Assert.Throws<NotSupportedException>(() => Json.Write(new Unknown()));
+        Assert.Throws<NotSupportedException>(() => Json.Read<Unknown>("{}"));
+    }
+
     private static Preferences Open() => new(PrefsFile, DebugLog);
+
+    private sealed class Unknown
+    {
+        public int Number = 1;
+    }
+
+    [JsonSourceGenerationOptions(
+        IncludeFields = true, IgnoreReadOnlyProperties = true, RespectNullableAnnotations = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals, GenerationMode = JsonSourceGenerationMode.Metadata)]
+    [JsonSerializable(typeof(Saved))]
+    private sealed partial class SavedRecords : JsonSerializerContext;
 
     private sealed class Saved
     {

@@ -86,7 +86,7 @@ public sealed class AquariumColouringTests
         var handler = app.Find<MyBrushHandler>();
         Assert.Equal(12, handler.colorPaletteList.Count);
         Assert.Equal(
-            [.. Enumerable.Range(0, 12).Select(i => MyBrushHandler.SwatchColour(ColouringParts.Swatches[i.ToString()]))],
+            [.. Enumerable.Range(0, 12).Select(i => MyBrushHandler.SwatchColour(PaintSwatches.All[i.ToString()]))],
             handler.colorPaletteList);
         Assert.Equal(4, handler.currentColor);
         Assert.Equal(handler.colorPaletteList[4], app.Find<SphereBrush>().Color);
@@ -97,10 +97,12 @@ public sealed class AquariumColouringTests
         Assert.False(app.Inactive("Sphere Brush Tool").IsLive);
         Assert.Equal((1f, 0.8f), (app.Find("Star Stamp").Scale, app.Find("Sphere Brush").Scale));
 
+        // The bucket fills the piece of the fish that it is tapped on, not the whole fish.
         app.Click("Fill");
         app.Click(app.Find("Angelfish").Find<MeshRenderer>()!);
         var fill = app.Find("Angelfish").Find<PaintableTexture>()!.Pixels.Pixels;
-        Assert.All(fill, pixel => Assert.Equal((Rgba)handler.colorPaletteList[7], pixel));
+        Assert.Contains((Rgba)handler.colorPaletteList[7], fill);
+        Assert.Contains((Rgba)Color.White, fill);
     }
 
     [Fact]

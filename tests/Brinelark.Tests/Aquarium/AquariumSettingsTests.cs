@@ -27,6 +27,35 @@ public sealed class AquariumSettingsTests
     }
 
     [Fact]
+    public void TheMusicAndTheBubblingSoundOnTheScreenUntilTheyAreSwitchedOffOrTheScreenIsLeft()
+    {
+        using var app = new TestApp(Scene);
+        app.Wait(0.5f);
+        var sounds = soundManager.Instance!;
+        Assert.True(sounds.Music.IsPlaying);
+        Assert.True(sounds.bgBubbles.IsPlaying);
+
+        app.Click("Music");
+        Assert.False(sounds.Music.IsPlaying);
+        sounds.toggleBubbleBG(false);
+        Assert.False(sounds.bgBubbles.IsPlaying);
+        sounds.toggleBubbleBG(true);
+        Assert.True(sounds.bgBubbles.IsPlaying);
+        app.Click("Music");
+        Assert.True(sounds.Music.IsPlaying);
+
+        // Leaving the screen leaves its sounds behind; coming back brings them again.
+        app.Click("Home");
+        app.UntilIn(GameScene.CircularSelectionSceen);
+        Assert.False(sounds.Music.IsPlaying || sounds.bgBubbles.IsPlaying);
+        PluginManager.Instance.SwitchScene(GameScene.AquariumSettings, false);
+        app.UntilIn(GameScene.AquariumSettings);
+        app.Wait(0.5f);
+        Assert.Same(sounds, soundManager.Instance);
+        Assert.True(sounds.Music.IsPlaying && sounds.bgBubbles.IsPlaying);
+    }
+
+    [Fact]
     public void FeedbackIsPostedWithTheDeviceReportAndAnEmptyOneIsNot()
     {
         using var server = new LoopbackServer("ok");
@@ -44,6 +73,7 @@ public sealed class AquariumSettingsTests
         var message = server.Requests[0].Form["message"]!;
         Assert.StartsWith("email:  , feedback: Lovely fish\n\n\nApp Name - Brinelark\nApp version - ", message);
         Assert.Contains("\nSystem Memory Size - ", message);
+        Assert.EndsWith("\nGraphics Device Name - Test renderer\nGraphics Memory Size - 512 MB", message);
         app.Until(() => app.Logged.Any(line => line.Contains("Form upload complete!")));
     }
 

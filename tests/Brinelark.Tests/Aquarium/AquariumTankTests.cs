@@ -56,6 +56,43 @@ public sealed class AquariumTankTests
     }
 
     [Fact]
+    public void ANewlyPaintedFishSwimsInAndTurnsToTheChildBeforeItRoams()
+    {
+        using var app = new TestApp(AquariumPlay.Game);
+        var fish = app.Pick("Goldfish");
+        app.PaintAcross(fish);
+        app.Done();
+        var goldfish = app.FishOf(5);
+        var camera = Camera.Main.Node.Position;
+        bool Facing() => Vector3.Dot(goldfish.Node.Forward, Vector3.Normalize(camera - goldfish.Node.Position)) > 0.9f;
+
+        app.Until(() => app.Heard.Contains("Chime"), within: 4, what: "the new fish saying hello");
+        Assert.True(Facing());
+        Assert.Equal(FishMovement.FishState.Idle, goldfish.State);
+        var seen = Camera.Main.WorldToScreen(goldfish.Node.Position);
+        Assert.InRange(seen.X, Screen.Width * 0.3f, Screen.Width * 0.7f);
+        Assert.InRange(seen.Y, Screen.Height * 0.35f, Screen.Height * 0.8f);
+
+        app.Until(() => goldfish.State == FishMovement.FishState.Roam, within: 3, what: "the new fish roaming");
+        Assert.True(goldfish.boxCol!.Enabled);
+        Assert.All(app.TankFish().Where(other => other != goldfish), other => Assert.Equal(FishMovement.FishState.Roam, other.State));
+    }
+
+    [Fact]
+    public void TheFirstScreenShowsTheTankUndimmedAboveALowTrayAndAWayIntoItThatIsNoCross()
+    {
+        using var app = new TestApp(AquariumPlay.Game);
+        app.Wait(0.5f);
+        var picker = app.Find("Add Fish Panel");
+        Assert.Equal(0, picker.ChildNamed("Shield")!.Require<Image>().Color.A);
+        var tray = picker.ChildNamed("Tray")!.Rect.OnScreen;
+        Assert.True(tray.Top <= Screen.Height / 4f, $"{tray}");
+        Assert.All(picker.ChildNamed("Tray")!.Children, button => Assert.True(button.Rect.Size.X >= 140, button.Name));
+        var way = app.Find("Close");
+        Assert.DoesNotContain(way.FindAll<Image>(), image => image.Sprite == Art.Ui.Close || image.Sprite == Art.Ui.CrossMark);
+    }
+
+    [Fact]
     public void AFileThatDoesNotParseIsSetAsideAndTheNextFishIsStored()
     {
         var device = new TestDevice();
@@ -230,6 +267,24 @@ public sealed class AquariumTankTests
         app.UntilIn(GameScene.AquariumZuvareviPalatte);
         Assert.True(app.Find("Blue Tang").Active);
         Assert.Empty(app.Saved()!.FishList);
+    }
+
+    [Fact]
+    public void AFishSentToBePaintedAgainCannotBeTappedOnItsWayOut()
+    {
+        using var app = new TestApp(AquariumPlay.Game);
+        app.ClosePicker();
+        var tang = app.FishOf(1);
+        app.TapFish(tang);
+        app.Click("Paint Again");
+
+        // A tap on it under the cover opens no panel, so it cannot be taken out and the colouring scene still comes.
+        app.Step();
+        app.Click(tang.Node);
+        Assert.False(tang.Node.Require<FishWaterPanel>().IsOpen);
+        Assert.False(FishWaterPanel.ActiveSomewhere);
+        app.UntilIn(GameScene.AquariumZuvareviPalatte);
+        Assert.True(app.Find("Blue Tang").Active);
     }
 
     [Fact]

@@ -21,6 +21,57 @@ public sealed class ColorByNumberTests
         Assert.Equal($"{keys}1.prefab", app.LoadedLevels[^1]);
     }
 
+    [Theory]
+    [InlineData("ColorByNumber", 10)]
+    [InlineData("ColorByAlphabet", 10)]
+    [InlineData(PoolNames.Octopus, 1)]
+    public void EveryMarkSitsWhollyInsideItsOwnRegionClearOfEveryOtherMark(string game, int levels)
+    {
+        using var app = new TestApp(game);
+        if (game == PoolNames.Octopus)
+            app.NextUntil("ColorByAlphabet");
+        for (var level = 1; level <= levels; level++)
+        {
+            var manager = Ready(app);
+            var marks = manager._colorData.SelectMany(entry => entry.ColorAreas).ToList();
+            var boxes = marks.Select(mark =>
+            {
+                var label = mark.Require<Label>();
+                return DrawnBox(TextPicture.Of(label.Text, label.Style), mark.Position.XY());
+            }).ToList();
+            for (var i = 0; i < marks.Count; i++)
+            {
+                // The whole of the label's box, and a little round it, lies in the region that the mark stands for.
+                var region = PartUnder(manager, marks[i]).Node.Require<MaskCollider>();
+                var box = boxes[i].Grown(0.04f);
+                var edge = Enumerable.Range(0, 9).SelectMany(k => new[]
+                {
+                    new Vector2(box.Min.X + box.Width * k / 8, box.Min.Y), new Vector2(box.Min.X + box.Width * k / 8, box.Max.Y),
+                    new Vector2(box.Min.X, box.Min.Y + box.Height * k / 8), new Vector2(box.Max.X, box.Min.Y + box.Height * k / 8),
+                });
+                Assert.True(edge.All(region.Contains), $"{app.LoadedLevels[^1]}: the mark {i} spills out of its region");
+                for (var j = i + 1; j < marks.Count; j++)
+                    Assert.False(boxes[i].Overlaps(boxes[j]), $"{app.LoadedLevels[^1]}: the marks {i} and {j} overlap");
+            }
+
+            app.Next();
+        }
+    }
+
+    [Fact]
+    public void ACornerTooSmallToBeARegionTakesTheDrawingsColourUnlessTheDrawingLeavesItWhite()
+    {
+        var drawing = Art.IceCream;
+        var picture = (Bitmap)NumberedPicture.Of(drawing, 9.6f, 40).LineArt.Texture;
+        var colours = drawing.ToBitmap(picture.Width / drawing.Area.Width);
+
+        // The corners that are no region are left a shade short of opaque; none of them may stay blank where the
+        // drawing has colour.
+        var blank = Enumerable.Range(0, picture.Pixels.Length).Count(i => picture.Pixels[i] is { A: 254, R: > 250, G: > 250, B: > 250 }
+            && colours.Pixels[i] is { A: > 200 } colour && colour.R + colour.G + colour.B < 600);
+        Assert.Equal(0, blank);
+    }
+
     [Fact]
     public void TheOctopusPoolHasAPictureOfItsOwnWithTheLettersPrompt()
     {
@@ -154,6 +205,16 @@ public sealed class ColorByNumberTests
                          where Enumerable.Range(0, 8).All(k => collider.Contains(at + 0.1f * new Vector2(MathF.Cos(k * MathF.Tau / 8), MathF.Sin(k * MathF.Tau / 8))))
                          select at;
         return candidates.First().WithZ(0);
+    }
+
+    /// <summary>The box round a label's drawn pixels, in the world, with the label's middle at a point.</summary>
+    private static Rect DrawnBox(Sprite label, Vector2 at)
+    {
+        var bitmap = label.ToBitmap();
+        var ink = Enumerable.Range(0, bitmap.Width * bitmap.Height).Where(i => bitmap[i % bitmap.Width, i / bitmap.Width].A > 0)
+            .Select(i => new Vector2(i % bitmap.Width + 0.5f, i / bitmap.Width + 0.5f) - new Vector2(bitmap.Width, bitmap.Height) / 2).ToList();
+        var (min, max) = (ink.Aggregate(Vector2.Min), ink.Aggregate(Vector2.Max));
+        return Rect.Between(at + min / label.PixelsPerUnit, at + max / label.PixelsPerUnit);
     }
 
     private static Rect OnScreen(Rect world) =>

@@ -75,6 +75,65 @@ public sealed class ColouringBookTests
         Assert.Equal(Hue.Yellow.Base, book.CurrentBrushData.BrushColor);
     }
 
+    [Theory]
+    [InlineData("Bucket")]
+    [InlineData("Brush")]
+    public void APatternLaysDownItsShapesOnTheGroundAndNotTheGroundAlone(string tool)
+    {
+        using var app = new TestApp(Game);
+        var book = Ready(app);
+        var (picture, tile) = Patterns.All[2];
+        app.Click(tool);
+        app.Click(picture.Name);
+        var part = book.Parts.MaxBy(part => Region(part).Count())!;
+        var start = Inside(part);
+        if (tool == "Bucket")
+        {
+            app.Click(start);
+            app.Until(() => !book.IsFilling(part));
+        }
+        else
+        {
+            app.Press(start);
+            for (var step = 1; step <= 8; step++)
+                app.MoveTo(start.Position + new Vector2(step % 2 == 0 ? 0 : 260, step * 40), 0.1f);
+            app.Release();
+        }
+
+        // Both the ground and the shapes of the tile are laid down, each over a fair share of what was painted.
+        var ground = tile[0, 0];
+        var shape = tile.Pixels.GroupBy(pixel => pixel).Where(group => group.Key != ground).MaxBy(group => group.Count())!.Key;
+        var painted = Region(part).Where(pixel => pixel != new Rgba(255, 255, 255, 255)).ToList();
+        Assert.NotEmpty(painted);
+        Assert.InRange(painted.Count(pixel => pixel == ground) / (float)painted.Count, 0.2f, 0.9f);
+        Assert.InRange(painted.Count(pixel => pixel == shape) / (float)painted.Count, 0.05f, 0.8f);
+    }
+
+    [Fact]
+    public void AStrokeThatStartsOnThePageAroundThePicturePaintsThePartItComesOnto()
+    {
+        using var app = new TestApp(Game);
+        var book = Ready(app);
+        app.Click("Brush");
+        app.Click("Paint 0");
+        var inside = Inside(book.Parts.MaxBy(part => Region(part).Count())!);
+
+        // From the white just inside the card's edge, rightwards along the row of a point deep in the largest part.
+        var left = book.Node.Position.X - (book.LineArt.Bounds.Width / 2) - 0.15f;
+        var page = new Vector2(Camera.Main.WorldToScreen(new Vector3(left, 0, 0)).X, inside.Position.Y);
+        Assert.Null(HitTest.At(page));
+        var first = Enumerable.Range(0, 400).Select(step => HitTest.At(page + new Vector2(step * 4, 0)))
+            .First(node => node is not null)!.Require<ColouringPart>();
+        app.Press(page);
+        app.MoveTo(inside, 0.6f);
+        app.Release();
+
+        var red = (Rgba)Hue.Red.Base;
+        Assert.Contains(red, Region(first));
+        Assert.All(book.Parts.Where(other => other != first).SelectMany(Region), pixel => Assert.NotEqual(red, pixel));
+        app.Until(() => app.Logged.Any(line => line.Contains("File saved at: ")));
+    }
+
     [Fact]
     public void ADamagedOrWrongSizedPictureGivesABlankPage()
     {

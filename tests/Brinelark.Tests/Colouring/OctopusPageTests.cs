@@ -45,6 +45,28 @@ public sealed class OctopusPageTests
     }
 
     [Fact]
+    public void InThePoolTheCoverStaysOnThePageUntilItsPictureIsReady()
+    {
+        // With ads on, a won pool game covers the screen while the next one loads. On a slow device, here a tenth of a
+        // second a frame, the page's picture takes longer to split than the host's half second.
+        using var app = new TestApp(PoolNames.Octopus, prepare: () => Prefs.SetInt("ISAdsShow", 1));
+        var pool = Roster.NamesIn(Pools.Octopus);
+        for (var won = 0; app.HostedGame != pool[pool.IndexOf(Game) - 1]; won++)
+        {
+            Assert.True(won < 40, "The pool never brought the game before the page.");
+            app.Find<LevelHost>().MiniGameOver();
+            app.SitOutVictory();
+        }
+
+        app.FrameSeconds = 0.1;
+        app.Find<LevelHost>().MiniGameOver();
+        app.Until(() => !app.IsRevealed);
+        app.Until(() => app.IsRevealed);
+        Assert.Equal(Game, app.HostedGame);
+        Assert.True(app.Find<ColouringTemplate>().Loaded, "The page was uncovered before its picture was ready.");
+    }
+
+    [Fact]
     public void OutsideThePoolThePaletteRevealsAndTheFillIsSilentAndKept()
     {
         using var app = new TestApp(Game);

@@ -121,6 +121,15 @@ public sealed class GameHostTests
         Assert.Equal([(int)GameScene.CircularSelectionSceen], loaded);
     }
 
+    [Theory]
+    [InlineData("MatchTheFishes", false)]
+    [InlineData("Shadow Matching", true)]
+    public void TheRisingBubblesShowUnlessTheGameIsDrawnOverThem(string name, bool bubbles)
+    {
+        using var app = new TestApp(name);
+        Assert.Equal(bubbles, GameLoader.Instance.BubbleObject.Active);
+    }
+
     [Fact]
     public void AMissingGameLeadsBackInsteadOfWaitingUnderTheCover()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brinelark.Services;
 using RuvaZudIdevor.Modules;
 using RuvaZudIdevor.Modules.MoreApps;
@@ -73,15 +74,20 @@ public sealed class FeedsTests
         using var host = new DemoHost();
         host.Replies[path] = reply(host);
         using var app = new TestApp("Title", host.Settings);
-        var frames = 0;
-        app.Stepped += () => frames++;
+        var longestFrame = TimeSpan.Zero;
+        app.Stepped += () => longestFrame = app.LastFrameTime > longestFrame ? app.LastFrameTime : longestFrame;
+        var started = Stopwatch.StartNew();
         app.Until(() => Carrow_MoreAppsHandler.Instance!.CanShowMoreApps && ExitMoreAppHandler.Instance!.GetMoreApps().Count == 4, within: 30);
         app.Until(() => !Web.IsBusy, within: WebPictures.Timeout + 5);
         app.Wait(1);
 
-        // A stalled answer ends by its time-out while the frames go on, not inside one long frame.
+        // A stalled answer ends by its time-out while the frames go on, not inside one long frame. Both are read off
+        // the real clock, which the frames follow only as fast as a loaded machine lets them.
         if (what == "stalled")
-            Assert.True(frames * app.FrameSeconds >= WebPictures.Timeout - 1, $"only {frames} frames passed");
+        {
+            Assert.True(started.Elapsed.TotalSeconds >= WebPictures.Timeout - 1, $"the stalled answer ended after {started.Elapsed}");
+            Assert.True(longestFrame < TimeSpan.FromSeconds(2), $"one frame took {longestFrame}");
+        }
         Assert.False(MoreAppsHandler.Instance!.CanShowMoreApps, what);
         Assert.Equal("", Prefs.GetString("MoreAppsVersion"));
         var written = Directory.GetFiles(app.Machine.DataFolder, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(app.Machine.DataFolder, file));

@@ -36,9 +36,11 @@ public sealed class LanguageTests
 
         var missing = Translations.SelectMany(code => texts
                 .Where(text => !Localisation.TableOf(code).TryGetValue(text, out var translation) || translation.Trim().Length == 0)
-                .Select(text => $"{code}: {text}"))
+                .Select(text => $"assets/strings/{code}.json: \"{text}\""))
             .ToList();
-        Assert.Empty(missing);
+        Assert.True(missing.Count == 0,
+            $"Each of the {Translations.Length} language files in assets/strings needs every text that a grown-up reads, and so "
+            + "a new game's title (its roster line's second text) too. Missing:\n" + string.Join("\n", missing));
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public static class SettingsScene
             AddFeedback(canvas);
     }
 
-    /// <summary>The sources are silent until something plays on them, so that nothing sounds on after the screen is left.</summary>
+    /// <summary>The music and the bubbling loop on this screen only; the effects sound when a switch is pressed.</summary>
     private static soundManager AddSounds(Node root)
     {
         var holder = root.Child("Aquarium Sounds");

@@ -23,8 +23,8 @@ public sealed class feedbackSubmit : Component
             + "\nDevice Type - " + SystemInfo.DeviceType
             + "\nOperating System - " + SystemInfo.OperatingSystem
             + "\nSystem Memory Size - " + SystemInfo.MemoryMegabytes + " MB\nProcessor Type - " + SystemInfo.Processor
-            + "\nGraphics Device Name - not reported"
-            + "\nGraphics Memory Size - not reported";
+            + "\nGraphics Device Name - " + Current.Device.Graphics
+            + "\nGraphics Memory Size - " + Current.Device.GraphicsMemoryMegabytes + " MB";
     }
 
     public void SendFeedback()

@@ -5,6 +5,7 @@ public sealed class soundManager : Component
 {
     private static soundManager? current;
     private static bool musicOn = true, effectsOn = true, bubblesOn = true;
+    private int home = -1;
 
     public static soundManager? Instance => current.OrNull();
 
@@ -23,6 +24,7 @@ public sealed class soundManager : Component
     {
         musicOn = val;
         Music.Node.Active = val;
+        Sound();
     }
 
     public void toggleSFX(bool val)
@@ -35,6 +37,7 @@ public sealed class soundManager : Component
     {
         bubblesOn = val;
         bgBubbles.Node.Active = val;
+        Sound();
     }
 
     public void fxSoundPlay(int x)
@@ -52,10 +55,37 @@ public sealed class soundManager : Component
         {
             current = this;
             Node.KeepAcrossScenes();
+            home = Stage.SceneIndex;
+            Stage.SceneLoaded += Loaded;
+            Sound();
         }
         else if (Instance != this)
         {
             Node.Destroy();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            Stage.SceneLoaded -= Loaded;
+    }
+
+    private void Loaded(Scene scene) => Sound();
+
+    /// <summary>
+    /// The music and the bubbling loop while their switches are on and the screen that made them is showing; the
+    /// sources outlive the screen, and stay quiet in every other.
+    /// </summary>
+    private void Sound()
+    {
+        var atHome = Stage.SceneIndex == home;
+        foreach (var (source, on) in new[] { (Music, musicOn), (bgBubbles, bubblesOn) })
+        {
+            if (!on || !atHome)
+                source.Stop();
+            else if (!source.IsPlaying)
+                source.Play();
         }
     }
 }

@@ -38,7 +38,7 @@ public sealed class ColorByNumberManager : Component
     }
 
     /// <summary>The palette, in button order.</summary>
-    public Data[] _colorData { get; init; } = [];
+    internal Data[] _colorData { get; init; } = [];
 
     /// <summary>The palette button, whose image and child 1 take the colour; child 0 holds the highlight, child 2 the label.</summary>
     public required Template _button { get; init; }

@@ -3,7 +3,7 @@ namespace Brinelark.Colouring.ColorByNumber;
 /// <summary>One picture of colour by number or by letter: a drawing and the water behind it.</summary>
 internal sealed record ColourLevel(Drawing Drawing, Sprite Backdrop)
 {
-    private readonly Lazy<NumberedPicture> _picture = new(() => NumberedPicture.Of(Drawing, ColorByNumberTemplate.PictureSize));
+    private readonly Lazy<NumberedPicture> _picture = new(() => NumberedPicture.Of(Drawing, ColorByNumberTemplate.PictureSize, ColorByNumberTemplate.MarkerRoom));
 
     public NumberedPicture Picture => _picture.Value;
 }
@@ -21,8 +21,38 @@ internal static class ColorByNumberTemplate
     private static readonly Vector2 PictureCentre = new(-2.2f, -0.35f);
     private static readonly Vector2 PaletteCentre = new(7.3f, -0.9f);
 
-    /// <summary>A dark numeral with a white halo, which reads on the white page and on the line art alike.</summary>
-    private static readonly TextStyle Marker = new TextStyle(90, Hue.Slate.Outline).Outlined(Color.White, 13);
+    /// <summary>
+    /// Dark numerals with a white halo, which read on the white page and on the line art alike, largest first. A
+    /// marker takes the largest that its region holds whole; a region that holds none of them comes coloured.
+    /// </summary>
+    private static readonly TextStyle[] Markers = [.. new[] { 84, 72, 62, 54 }.Select(size => new TextStyle(size, Hue.Slate.Outline).Outlined(Color.White, size / 7f))];
+
+    /// <summary>The room, in pixels of the picture, that a region needs round its marker for the smallest label.</summary>
+    public static float MarkerRoom => Rooms.Value[^1];
+
+    /// <summary>
+    /// For each marker style, the room that its largest label needs: the half diagonal of the box round what it
+    /// draws, and a little more, so that the label lies wholly inside its region.
+    /// </summary>
+    private static readonly Lazy<float[]> Rooms = new(() =>
+        [.. Markers.Select(style => 6 + "123456789ABCDEFGHI".Max(label => HalfDiagonal(TextPicture.Of($"{label}", style))))]);
+
+    /// <summary>Half the diagonal of the box round a label's drawn pixels, from the label's middle, in its own pixels.</summary>
+    private static float HalfDiagonal(Sprite label)
+    {
+        var bitmap = label.ToBitmap();
+        var (middle, reach) = (new Vector2(bitmap.Width, bitmap.Height) / 2, Vector2.Zero);
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            for (var x = 0; x < bitmap.Width; x++)
+            {
+                if (bitmap[x, y].A > 0)
+                    reach = Vector2.Max(reach, Vector2.Abs(new Vector2(x + 0.5f, y + 0.5f) - middle));
+            }
+        }
+
+        return reach.Length() * ColouringPicture.PixelsPerUnit / label.PixelsPerUnit;
+    }
 
     private static readonly Template Button = new("PaletteButton", root =>
     {
@@ -62,7 +92,7 @@ internal static class ColorByNumberTemplate
         {
             var entry = picture.Entries[i];
             var text = label(i);
-            var areas = entry.Markers.Select(at => AddMarker(markers, text, PictureCentre + at)).ToArray();
+            var areas = entry.Markers.Select((at, k) => AddMarker(markers, text, PictureCentre + at, entry.Rooms[k])).ToArray();
             entries.Add(new ColorByNumberManager.Data { Color = entry.Color, Number = text, ColorAreas = areas });
         }
 
@@ -71,9 +101,11 @@ internal static class ColorByNumberTemplate
         manager.OnCorrectColor += () => PluginManager.Instance.PlaySound(Sfx.Fill);
     }
 
-    private static Node AddMarker(Node markers, string text, Vector2 at)
+    private static Node AddMarker(Node markers, string text, Vector2 at, float room)
     {
-        var label = markers.AddWorldText(text, Marker, at);
+        // Every marked region holds the smallest label; the picture leaves the others coloured.
+        var fits = Array.FindIndex(Rooms.Value, need => need <= room);
+        var label = markers.AddWorldText(text, Markers[fits < 0 ? Markers.Length - 1 : fits], at);
         label.SortingLayer = SortingLayer.Foreground;
         return label.Node;
     }

@@ -79,7 +79,7 @@ public sealed class ColorManager : Component
             DebugLog.Warning($"No object carries the tag {PageTag}.");
         }
 
-        if (SelectionScreenHandler.prefabName != PoolNames.Octopus)
+        if (!ChosenGame.Is(PoolNames.Octopus))
             PluginManager.Instance.RevealScene();
     }
 }

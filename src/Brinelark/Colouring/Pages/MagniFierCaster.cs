@@ -6,6 +6,7 @@ public sealed class MagniFierCaster : Component
     private const float Interval = 0.1f;
 
     /// <summary>Raised with each plate under the lens at every probe.</summary>
+    // So spelled: callers use it.
     public static event Action<ColorPlateScript>? OnColorPlateSelcted;
 
     /// <summary>The palette's canvas.</summary>
@@ -42,6 +43,7 @@ public sealed class ColorPaletteListSO
     public List<Color> ColorPaletteList { get; set; } = [];
 
     /// <summary>Takes each swatch's colour from a pixel 50 in from its bottom left corner.</summary>
+    // So spelled: callers use it.
     public void LoodTheColorsFromAtlas()
     {
         ColorPaletteList = [];

@@ -11,6 +11,7 @@ public enum MyPallateType
 /// <summary>A plate of a palette: a colour and the picture that shows it.</summary>
 public sealed class ColorPlateScript : Component
 {
+    // So spelled: callers use it.
     public MyPallateType myPallateType { get; set; }
     public Color myColor { get; private set; }
     public Sprite? mySprite { get; private set; }

@@ -22,7 +22,7 @@ public sealed class ZuvareviMultipleSprites : ColouringTemplate
     /// <summary>Speaks the page's prompt and reveals the screen, but only in the Octopus pool.</summary>
     public void PlayVoAndRevealScene()
     {
-        if (SelectionScreenHandler.prefabName != PoolNames.Octopus)
+        if (!ChosenGame.Is(PoolNames.Octopus))
             return;
 
         DebugLog.Info(" VO Octopus");
@@ -35,7 +35,7 @@ public sealed class ZuvareviMultipleSprites : ColouringTemplate
 
     protected override void OnPainting(ColouringPart part)
     {
-        if (IsBucketZuvarevi && SelectionScreenHandler.prefabName == PoolNames.Octopus)
+        if (IsBucketZuvarevi && ChosenGame.Is(PoolNames.Octopus))
             PluginManager.Instance.PlaySound("touch_color");
     }
 

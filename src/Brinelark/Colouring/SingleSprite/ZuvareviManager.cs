@@ -32,7 +32,8 @@ public sealed class ZuvareviManager : Component, IPointerDown, IPointerUp
     public float FillSpeed { get; set; } = 1;
     public float FillDuration { get; set; } = 0.8f;
     public int MaxConcurrentFillLimit { get; set; } = 4;
-    public BrushData CurrentBrushData;
+    // Made with its constructor, so that the brush starts with its own defaults (a pattern at its true size among them).
+    public BrushData CurrentBrushData = new();
 
     /// <summary>Raised at the end of every press.</summary>
     public event Action? OnPointerDownEvent;

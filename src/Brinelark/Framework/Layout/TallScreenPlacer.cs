@@ -20,6 +20,7 @@ public abstract class TallScreenPlacer : Component
 
     public float screenHeight { get; init; } = Screen.Height;
 
+    // So spelled: callers use it.
     public void SetPositonandScalingOfGamePrefab() => (gamePrefab.LocalScale, gamePrefab.LocalPosition) =
         CheckTall() ? (IpadScaleValue, IpadPositionValue) : (PhoneScaleValue, PhonePositionValue);
 

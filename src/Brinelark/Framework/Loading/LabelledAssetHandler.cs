@@ -3,6 +3,7 @@ namespace RuvaZudIdevor.Modules.LabelledAssets;
 /// <summary>Indexes the catalogue once, one label after another, and finds assets by a part of their identifier.</summary>
 public sealed class LabelledAssetHandler
 {
+    // So spelled, as it was first named.
     private readonly Dictionary<Type, IReadOnlyList<AssetLocation>> _iResorucesLocations = [];
     private readonly IReadOnlyList<(string Label, Type Type)> _labels;
 

@@ -5,6 +5,6 @@ public sealed class TouchBlockHandler(Node touchBlockPanel) : Component
 {
     public void BlockTouch(bool value) => touchBlockPanel.Active = value;
 
-    /// <summary>True while touches are blocked.</summary>
+    /// <summary>Despite its name, true while the blocker is up and swallows touches; false while they reach the scene.</summary>
     public bool IsTouchEnabled() => touchBlockPanel.Active;
 }

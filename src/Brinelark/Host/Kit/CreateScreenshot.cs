@@ -47,7 +47,7 @@ public sealed class CreateScreenshot : Component
     public required Node frame { get; init; }
 
     /// <summary>The interface of the game, hidden before the picture is taken.</summary>
-    public Node? _ui_canvas { get; init; }
+    internal Node? _ui_canvas { get; init; }
 
     public Node? screenshotTakenPanel { get; init; }
 

@@ -70,7 +70,7 @@ public sealed class AdsHandler : Component
 
     public BannerAdViewer? _bannerAdViewer { get; private set; }
     public ExitBannerAdViewer? _exitBannerAdViewer { get; private set; }
-    public InterstitialAdViewer? _interstitialAdViewer { get; private set; }
+    internal InterstitialAdViewer? _interstitialAdViewer { get; private set; }
 
     public string BannerADUnitId => useBannerTestId ? _bannerAdTestUnitId : _bannerADUnitId;
     public string ExitBannerADUnitId => useExitBannerTestId ? _bannerAdTestUnitId : _exitBannerADUnitId;

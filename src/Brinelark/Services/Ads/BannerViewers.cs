@@ -49,7 +49,7 @@ public abstract class BannerViewer<T> : SingletonComponent<T> where T : BannerVi
         });
     }
 
-    public void _CreateBannerView()
+    internal void _CreateBannerView()
     {
         DebugLog.Info(CreatingLine);
         if (_bannerView is not null)
@@ -61,7 +61,7 @@ public abstract class BannerViewer<T> : SingletonComponent<T> where T : BannerVi
         _bannerView = new BannerView(UnitId, Size, Position);
     }
 
-    public void _LoadAd()
+    internal void _LoadAd()
     {
         LoadStarting();
         if (!AdsHandler.IsNetworkReachable)

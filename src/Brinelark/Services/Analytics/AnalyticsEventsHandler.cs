@@ -16,7 +16,7 @@ public static class AnalyticsEventsHandler
 
     /// <summary>A game or pool has been chosen on the selection screen.</summary>
     public static void FireGameOpenEvent() => Send(CategoryOpen,
-        (Category, SelectionScreenHandler.prefabName), ("gender", Prefs.GetString("ChildGender")), ("age_group", Prefs.GetString("ChildAgeGroup")));
+        (Category, ChosenGame.Name), ("gender", Prefs.GetString("ChildGender")), ("age_group", Prefs.GetString("ChildAgeGroup")));
 
     public static void IntrovideoEvent(bool isResponseonintrovideo)
     {

@@ -10,7 +10,7 @@ public static class AnalyticsEventsHandlerOtherStores
     public const string GameComplete = "Game_Complete_ios";
     public const string CompleteStatus = "Complete";
 
-    public static void FireGameOpenEvent() => AnalyticsEventsHandler.Send(CategoryOpen, (Category, SelectionScreenHandler.prefabName));
+    public static void FireGameOpenEvent() => AnalyticsEventsHandler.Send(CategoryOpen, (Category, ChosenGame.Name));
 
     public static void IntrovideoEvent(bool isResponseonintrovideo) => AnalyticsEventsHandler.Send("intro_video_event_ios",
         ("user_response_introvideo_ios", isResponseonintrovideo ? "intro_vido_complete_ios" : "intro_vido_skipped_ios"));

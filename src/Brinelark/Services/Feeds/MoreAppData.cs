@@ -41,7 +41,7 @@ public static partial class FeedFiles
     internal static readonly JsonSerializerOptions Json = new()
     {
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NullsAsDefaults } },
+        TypeInfoResolver = FeedRecords.Default.WithAddedModifier(NullsAsDefaults),
     };
 
     /// <summary>The text after the last slash.</summary>
@@ -58,7 +58,7 @@ public static partial class FeedFiles
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Json);
+            return JsonSerializer.Deserialize(text, (JsonTypeInfo<T>)Json.GetTypeInfo(typeof(T)));
         }
         catch (Exception error) when (error is JsonException or NotSupportedException or ArgumentException)
         {
@@ -92,17 +92,25 @@ public static partial class FeedFiles
             }
             else if (property.PropertyType.IsGenericType && property.PropertyType.GetGenericTypeDefinition() == typeof(List<>))
             {
-                var (listType, entryType) = (property.PropertyType, property.PropertyType.GetGenericArguments()[0]);
+                var (listType, entryType) = (type.Options.GetTypeInfo(property.PropertyType), type.Options.GetTypeInfo(property.PropertyType.GetGenericArguments()[0]));
                 property.Set = (owner, value) =>
                 {
-                    var list = (IList)(value ?? Activator.CreateInstance(listType)!);
+                    var list = (IList)(value ?? listType.CreateObject!());
                     for (var index = 0; index < list.Count; index++)
-                        list[index] ??= Activator.CreateInstance(entryType);
+                        list[index] ??= entryType.CreateObject?.Invoke();
                     set(owner, list);
                 };
             }
         }
     }
+
+    /// <summary>The catalogues, read as <see cref="Json"/> says.</summary>
+    [JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata)]
+    [JsonSerializable(typeof(MoreAppData))]
+    [JsonSerializable(typeof(RuvaZudIdevor.Modules.QuoppStore.NEW.QuoppStoreData))]
+    [JsonSerializable(typeof(PlimsyPromoServerData))]
+    [JsonSerializable(typeof(MoreAppsJson))]
+    private sealed partial class FeedRecords : JsonSerializerContext;
 
     [GeneratedRegex("^[A-Za-z0-9_][A-Za-z0-9._ -]{0,127}$")]
     private static partial Regex PlainSegment();

@@ -100,7 +100,7 @@ public sealed class RemoteConfigService
     public void SetDefaults(IReadOnlyDictionary<string, object> defaults, Action then)
     {
         foreach (var (key, value) in defaults)
-            _defaults[key] = JsonSerializer.SerializeToElement(value);
+            _defaults[key] = Json.Element(value);
         Completions.Post(then);
     }
 

@@ -1,25 +1,17 @@
 namespace Brinelark.Shell;
 
-/// <summary>Where each chosen name leads.</summary>
+/// <summary>What choosing a game or a pool does, from a selection screen or from the command line.</summary>
 public static class GameChoice
 {
-    /// <summary>Stores the name and switches to its game's own scene, or else to the game host.</summary>
+    /// <summary>Names that leave the selection screen where it is: choosing one only stops the sounds.</summary>
+    private static readonly string[] Absent = ["SaveTheFish", "3DSurpriseEgg", "BusyBoard"];
+
+    /// <summary>Stores the name and switches to the scene by which its game is entered: the game host, unless its roster
+    /// line names another.</summary>
     public static void Open(string name)
     {
-        SelectionScreenHandler.prefabName = name;
-        var facade = PluginManager.Instance;
-        switch (name)
-        {
-            case "Fish Runner": facade.SwitchScene(GameScene.FishSelectionGameScene, true); break;
-            case "School of Fish": facade.SwitchScene(GameScene.FishSwarmGameScene, true); break;
-            case "Aquarium Zuvarevi": facade.SwitchScene(GameScene.AquariumFishTank, true); break;
-            case "Finnaroo": facade.SwitchScene(GameScene.SharkGameScreen, true); break;
-            case "MergerGame": facade.SwitchScene(GameScene.MergerGame, true); break;
-            case "Submairne Creator": facade.SwitchScene(GameScene.SubmarineCreator, true); break;
-            case "Fish Magical Lab": facade.SwitchSceneAndWait(GameScene.FishMagicalLab); break;
-            case "PianoGame": facade.SwitchSceneAndWait(GameScene.FishPianoGame); break;
-            case "SaveTheFish" or "3DSurpriseEgg" or "BusyBoard": break;
-            default: facade.SwitchSceneAndWait(GameScene.GameScreen); break;
-        }
+        ChosenGame.Choose(name);
+        if (!Absent.Contains(name))
+            (Roster.Find(name)?.Entry ?? Entrance.Host).Enter(PluginManager.Instance);
     }
 }

@@ -11,9 +11,6 @@ public sealed class SelectionScreenHandler : SelectionScreen
     private static float _scrollNormalizedPos;
     private static RatingPrompt _rating;
 
-    /// <summary>The chosen game or pool.</summary>
-    public static string prefabName { get; set; } = "";
-
     public required DayAndNight Sky { get; init; }
 
     /// <summary>Swallows further clicks once a game has been chosen.</summary>
@@ -21,7 +18,7 @@ public sealed class SelectionScreenHandler : SelectionScreen
 
     public required AudioClip selectionPop { get; init; }
 
-    public void GetGameName(string GameName) => prefabName = GameName;
+    public void GetGameName(string GameName) => ChosenGame.Choose(GameName);
 
     /// <summary>Pops a game's button, and then opens the game whose name was stored.</summary>
     public void MakeButtonSmall(Node GameButton)
@@ -35,7 +32,7 @@ public sealed class SelectionScreenHandler : SelectionScreen
         GameButton.ScaleTo(0.5f, 0.3f).Then(() =>
         {
             GameButton.Destroy();
-            After(0.3f, () => OnLevelButtonClick(prefabName));
+            After(0.3f, () => OnLevelButtonClick(ChosenGame.Name));
         });
     }
 
@@ -44,7 +41,7 @@ public sealed class SelectionScreenHandler : SelectionScreen
         scrollTutorial.Active = false;
         PlaySound();
         _scrollNormalizedPos = scrollRect.NormalisedPosition;
-        prefabName = name;
+        ChosenGame.Choose(name);
         Facade.gameStartTime = Device.Now;
         Facade.StartTimer();
         AnalyticsEventsHandler.FireGameOpenEvent();

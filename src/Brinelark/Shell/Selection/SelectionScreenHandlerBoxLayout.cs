@@ -15,18 +15,17 @@ public sealed class SelectionScreenHandlerBoxLayout : SelectionScreen
 
     private bool _isBackButtonPress = true;
 
-    public static string prefabName { get; private set; } = "";
-
     /// <summary>The background, which drifts as the games scroll.</summary>
     public required Node bg { get; init; }
 
+    // So spelled: callers use it.
     public void OnSelctionScreenButtonClick(string name)
     {
         AnswerPress();
         _scrollNormalizedPos = scrollRect.NormalisedPosition;
 
         // The host loads the other screen's name, whatever the layout.
-        prefabName = SelectionScreenHandler.prefabName = name;
+        ChosenGame.ChooseInBoxLayout(name);
         AnalyticsEventsHandlerOtherStores.FireGameOpenEvent();
         if (name == Aquarium)
         {

@@ -45,7 +45,7 @@ public sealed class TracingObject : Component
     /// <summary>The height the picture bobs about.</summary>
     public float currentPosition { get; init; }
 
-    public int _currentStep { get; private set; }
+    internal int _currentStep { get; private set; }
 
     public float DistanceCovered => _distanceCovered;
 

@@ -3,6 +3,7 @@ using Brinelark.Tracing.TraceCurve;
 namespace Brinelark.Tracing.TraceThePath;
 
 /// <summary>Swims the fish of a path level to the end once the hint is put away, and then ends the level.</summary>
+// So spelled: callers use it.
 public sealed class TarceAPath : Component
 {
     private float progress;

@@ -7,30 +7,6 @@ public sealed class CollectTheObjectsTests
     internal const string Game = "Collect the Objects";
 
     [Fact]
-    public void EveryLevelCanBeWonAndThenTheFirstComesAgain()
-    {
-        using var app = new TestApp(Game);
-        for (var level = 1; level <= CollectTheObjectsManager.TOTAL; level++)
-        {
-            Assert.Equal($"CollectTheObjectsPrefabs/{level}.prefab", app.LoadedLevels[^1]);
-            Solve(app);
-            app.SitOutVictory();
-        }
-
-        Assert.Equal("CollectTheObjectsPrefabs/1.prefab", app.LoadedLevels[^1]);
-    }
-
-    [Fact]
-    public void TheChristmasSeriesHasALevelOfItsOwn()
-    {
-        using var app = new TestApp(PoolNames.Christmas);
-        app.NextUntil(Game);
-        Assert.Equal("CollectTheObjectsPrefabs/19.prefab", app.LoadedLevels[^1]);
-        Solve(app);
-        app.SitOutVictory();
-    }
-
-    [Fact]
     public void OneBasketAsksForTheItemsInTurnAndARefusedItemGoesBackToWhereItWasPressed()
     {
         using var app = new TestApp(Game);

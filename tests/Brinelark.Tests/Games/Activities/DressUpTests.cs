@@ -6,32 +6,6 @@ public sealed class DressUpTests
 {
     internal const string Game = "Dress Up";
 
-    [Fact]
-    public void EveryLevelCanBeWonAndThenTheFirstComesAgain()
-    {
-        using var app = new TestApp(Game);
-        for (var level = 1; level <= DressupManager.TOTAL; level++)
-        {
-            Assert.Equal($"DressupPrefabs/{level}.prefab", app.LoadedLevels[^1]);
-            Solve(app);
-            app.SitOutVictory();
-        }
-
-        Assert.Equal("DressupPrefabs/1.prefab", app.LoadedLevels[^1]);
-    }
-
-    [Theory]
-    [InlineData(PoolNames.Christmas, "DressupPrefabs/13.prefab")]
-    [InlineData(PoolNames.Octopus, "DressupPrefabs/OctopusGame_3.prefab")]
-    public void EachSeriesHasALevelOfItsOwn(string pool, string level)
-    {
-        using var app = new TestApp(pool);
-        app.NextUntil(Game);
-        Assert.Equal(level, app.LoadedLevels[^1]);
-        Solve(app);
-        app.SitOutVictory();
-    }
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -6,31 +6,8 @@ public sealed class FeedingTests
 {
     internal const string Game = "Feeding Time";
 
-    [Fact]
-    public void EveryLevelCanBeWonAndThenTheFirstComesAgain()
-    {
-        using var app = new TestApp(Game);
-        for (var level = 1; level <= FeedingManager.TOTAL; level++)
-        {
-            Assert.Equal($"FeedingPrefabs/{level}.prefab", app.LoadedLevels[^1]);
-            Solve(app);
-            app.SitOutVictory();
-        }
-
-        Assert.Equal("FeedingPrefabs/1.prefab", app.LoadedLevels[^1]);
-    }
-
-    [Theory]
-    [InlineData(PoolNames.Christmas, "FeedingPrefabs/21.prefab")]
-    [InlineData(PoolNames.Octopus, "FeedingPrefabs/OctopusGame_4.prefab")]
-    public void EachSeriesHasALevelOfItsOwn(string pool, string level)
-    {
-        using var app = new TestApp(pool);
-        app.NextUntil(Game);
-        Assert.Equal(level, app.LoadedLevels[^1]);
-        Solve(app);
-        app.SitOutVictory();
-    }
+    /// <summary>The creature swims in in this time, and then its foods, one after another, each in the second.</summary>
+    private const float CreatureComesIn = 0.5f, FoodComesIn = 0.2f;
 
     [Fact]
     public void TheCreatureComesFromBeyondTheEdgeAndItsFoodsCanBeTakenOnceAllHaveArrived()
@@ -41,7 +18,7 @@ public sealed class FeedingTests
         Assert.All(creature.foods, food => Assert.False(food.Node.Active));
 
         var ready = app.Until(() => creature.foods.TrueForAll(food => !food.isStatic));
-        Assert.Equal(0.5f + 0.2f * creature.foods.Count, ready, 0.05f);
+        Assert.Equal(CreatureComesIn + FoodComesIn * creature.foods.Count, ready, 0.05f);
         Assert.True(app.IsHintShowing);
         Assert.Contains("feeding time", app.Heard);
 

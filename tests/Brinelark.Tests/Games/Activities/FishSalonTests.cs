@@ -165,6 +165,52 @@ public sealed class FishSalonTests
     }
 
     [Fact]
+    public void TheStyledCharacterStaysUntilTheNextOneArrivesAndEachRoundBringsAnotherLook()
+    {
+        using var app = new TestApp(Game);
+        var looks = new List<(Sprite? Body, Color Hair, Sprite? Strand)>();
+        for (var round = 0; round < 3; round++)
+        {
+            var character = Ready(app);
+            var strand = Strands()[0];
+            looks.Add((character.Node.Require<SpriteRenderer>().Sprite, strand.spriteRend.Color, strand.spriteRend.Sprite));
+            app.Click("Photo");
+
+            // From the photo until the next round's character is there, a character with its hair is on the stage.
+            var frames = 0;
+            app.Until(() =>
+            {
+                frames++;
+                var shown = Stage.FindAll<CharacterScript>().Where(one => one.Node.IsLive && one.Node.Require<SpriteRenderer>().Sprite is not null).ToList();
+                Assert.NotEmpty(shown);
+                Assert.All(shown, one => Assert.Equal(100, one.Node.FindAll<Hair>(includeInactive: true).Count));
+                Assert.False(Stage.Nodes().Any(node => node.Name == "Tool Tray" && node.IsLive) && !Stage.FindAll<PropUiScript>().Any(), "an empty tray");
+                return UIScript.CURR_InstrumentType == InstrumentType.COMB && shown.Count == 1 && shown[0] != character;
+            }, within: 8, what: "the next round");
+            Assert.True(frames > 60);
+            Assert.Single(Stage.FindAll<CharacterScript>());
+        }
+
+        Assert.Equal(3, looks.Distinct().Count());
+        Assert.Equal(3, looks.Select(look => look.Hair).Distinct().Count());
+    }
+
+    [Fact]
+    public void EveryInstrumentAndAccessoryIsWholeOnTheToolBarWithoutScrolling()
+    {
+        using var app = new TestApp(Game);
+        Ready(app);
+        var strip = app.Find<ScrollView>();
+        var view = strip.Node.Rect.OnScreen;
+        var items = strip.Content.Children;
+        Assert.Equal(20, items.Count);
+        Assert.All(items, item => Assert.True(item.Rect.OnScreen.X >= view.X - 0.5f && item.Rect.OnScreen.Right <= view.Right + 0.5f
+            && item.Rect.OnScreen.Y >= view.Y - 0.5f && item.Rect.OnScreen.Top <= view.Top + 0.5f, $"{item.Name} {item.Rect.OnScreen} in {view}"));
+        Assert.All(items, item => Assert.True(app.CanReach(item), item.Name));
+        Assert.DoesNotContain(items, item => item.Rect.Size.X < 100);
+    }
+
+    [Fact]
     public void ThePhotoIsAPngOfTheCharacterWithoutTheInterfaceAndStartsTheNextSalon()
     {
         using var app = new TestApp(Game);
@@ -228,24 +274,19 @@ public sealed class FishSalonTests
     }
 
     [Fact]
-    public void ASidewaysDragOnAThumbnailScrollsTheStripAndAnUpwardOnePullsTheAccessoryOut()
+    public void ADragThatSetsOffSidewaysPullsTheAccessoryOutOfAStripThatHasNothingToScroll()
     {
         using var app = new TestApp(Game);
         Ready(app);
         var strip = app.Find<ScrollView>();
         var crown = Thumbnail("crown").Node;
-        ScrollTo(app, crown);
-        var (before, from) = (strip.NormalisedPosition, ((Spot)crown).Position);
-
-        // Towards the middle of the strip, so that the strip cannot spring back from its end.
-        app.Drag(from, from + new Vector2(before > 0.5f ? 400 : -400, -60), 0.4f);
-        app.Wait(1);
-        Assert.True(MathF.Abs(strip.NormalisedPosition - before) > 0.05f, $"{before} -> {strip.NormalisedPosition}");
-        Assert.Empty(Stage.FindAll<DraggableSprite>());
-        Assert.DoesNotContain("PickUp", app.Heard);
-
-        var hat = app.Find<LevelDataHolder>().Node.ChildNamed("Places")!.ChildNamed("Hat")!.Position;
-        Assert.Equal(hat, DragOut(app, "crown", hat)!.Node.Position);
+        var from = ((Spot)crown).Position;
+        app.Press(from);
+        app.Step();
+        app.MoveTo(from + new Vector2(300, -40), 0.3f);
+        Assert.Equal(0, strip.NormalisedPosition);
+        Assert.Single(Stage.FindAll<DraggableSprite>());
+        app.Release();
     }
 
     [Fact]
@@ -253,28 +294,12 @@ public sealed class FishSalonTests
     {
         using var app = new TestApp(Game);
         Ready(app);
+        // The strip shows everything, so it is moved out of sight as a whole.
         var strip = app.Find<ScrollView>();
-        app.Drag(strip, ((Spot)strip).Position - new Vector2(900, 0), 0.4f);
+        strip.Node.Rect.Position -= new Vector2(0, 900);
         app.Wait(1.5f);
         Assert.Equal(InstrumentType.NONE, UIScript.CURR_InstrumentType);
         Assert.DoesNotContain(Strands(), hair => hair.collider.Enabled);
-    }
-
-    [Fact]
-    public void TheToolBarShowsWholeButtonsAtBothEndsOfItsStrip()
-    {
-        using var app = new TestApp(Game);
-        Ready(app);
-        var strip = app.Find<ScrollView>();
-        foreach (var end in new[] { 0f, 1f })
-        {
-            strip.NormalisedPosition = end;
-            app.Step();
-            var view = strip.Node.Rect.OnScreen;
-            var shown = strip.Content.Children.Select(item => item.Rect.OnScreen).Where(item => item.Intersection(view).Width > 1).ToList();
-            Assert.Equal(9, shown.Count);
-            Assert.All(shown, item => Assert.True(item.X >= view.X - 0.5f && item.Right <= view.Right + 0.5f, $"{item} in {view}"));
-        }
     }
 
     [Fact]
@@ -355,7 +380,9 @@ public sealed class FishSalonTests
         Assert.All(Strands(), hair => Assert.True(hair.Node.Active));
         Assert.Equal(rigged, Strands().All(hair => hair.Node.Get<HairMovement>() is not null));
         Assert.Equal(sway, Strands().All(hair => hair.spriteRend.Shading == Shading.Glow));
-        Assert.All(Strands(), hair => Assert.Equal(new Color(1, 1, 0, 1), hair.spriteRend.Color));
+        // This salon is the run's second, whose fish starts with red hair.
+        Assert.Equal("Hair_Red", app.Find<LevelDataHolder>().defaultcolor.Name);
+        Assert.All(Strands(), hair => Assert.Equal(new Color(1, 0, 0, 1), hair.spriteRend.Color));
         if (rigged)
             Assert.All(handler._hairArray, hair => Assert.False(hair.Node.Active));
 

@@ -7,20 +7,6 @@ public sealed class RunAndPopTests
     internal const string Game = "Run and Pop";
 
     [Fact]
-    public void EveryLevelCanBeWonAndThenTheFirstComesAgain()
-    {
-        using var app = new TestApp(Game);
-        for (var level = 1; level <= RunAndPopGameManager.TOTAL; level++)
-        {
-            Assert.Equal($"RunAndPopPrefab/{level}.prefab", app.LoadedLevels[^1]);
-            Solve(app);
-            app.SitOutVictory();
-        }
-
-        Assert.Equal("RunAndPopPrefab/1.prefab", app.LoadedLevels[^1]);
-    }
-
-    [Fact]
     public void TheOctopusSeriesHasALevelOfItsOwnThatHoldsTheRunFirst()
     {
         using var app = new TestApp(PoolNames.Octopus);

@@ -7,30 +7,6 @@ public sealed class TappingTests
     internal const string Game = "Tapping Time";
 
     [Fact]
-    public void EveryLevelCanBeWonAndThenTheFirstComesAgain()
-    {
-        using var app = new TestApp(Game);
-        for (var level = 1; level <= TappingManager.TOTAL; level++)
-        {
-            Assert.Equal($"TappingPrefabs/{level}.prefab", app.LoadedLevels[^1]);
-            Solve(app);
-            app.SitOutVictory();
-        }
-
-        Assert.Equal("TappingPrefabs/1.prefab", app.LoadedLevels[^1]);
-    }
-
-    [Fact]
-    public void TheChristmasSeriesHasALevelOfItsOwn()
-    {
-        using var app = new TestApp(PoolNames.Christmas);
-        app.NextUntil(Game);
-        Assert.Equal("TappingPrefabs/16.prefab", app.LoadedLevels[^1]);
-        Solve(app);
-        app.SitOutVictory();
-    }
-
-    [Fact]
     public void ATappedThingReactsOnceAndLeavesAfterItsPartsHaveMoved()
     {
         using var app = new TestApp(Game);

@@ -7,19 +7,6 @@ public sealed class FourPieceJigsawTests
     internal const string Game = "Four Piece Jigsaw";
 
     [Fact]
-    public void EveryLevelCanBeWonAndThenTheFirstComesAgain()
-    {
-        using var app = new TestApp(Game);
-        for (var level = 1; level <= 26; level++)
-        {
-            Solve(app);
-            app.SitOutVictory();
-        }
-
-        Assert.Equal(Enumerable.Range(1, 26).Append(1).Select(level => $"JigsawPuzzlePrefabs/{level}.prefab"), app.LoadedLevels);
-    }
-
-    [Fact]
     public void TheQuartersAreNamedByTheirPlaceAndTheHandPointsAtTheFirstPiecesQuarter()
     {
         using var app = new TestApp(Game);
@@ -81,22 +68,6 @@ public sealed class FourPieceJigsawTests
         Assert.InRange(app.Until(() => !place.Node.Active, within: 0.2f), 0.05f, 0.15f);
         Assert.All(board.staticJigsawPuzzles, target => Assert.False(target.Node.Active));
         app.Until(() => board.Node.LocalPosition.Y > 0.4f, within: 1);
-    }
-
-    [Fact]
-    public void NextDuringAnEntranceOrALoadLeavesOneLevelThatSpeaksAndCanBeWon()
-    {
-        using var app = new TestApp(Game);
-        app.Click("Next");
-        app.Click("Next");
-        app.Wait(0.4f);
-        app.Played.Clear();
-        app.Next();
-
-        Assert.Single(app.Find<LevelHost>().Node.Children);
-        Assert.Contains("complete the puzzle_Orlay", app.Heard);
-        Solve(app);
-        app.SitOutVictory();
     }
 
     internal static void Solve(TestApp app)

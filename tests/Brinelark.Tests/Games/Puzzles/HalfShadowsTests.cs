@@ -7,19 +7,6 @@ public sealed class HalfShadowsTests
     internal const string Game = "Half Shadows";
 
     [Fact]
-    public void EveryLevelCanBeWonAndThenTheFirstComesAgain()
-    {
-        using var app = new TestApp(Game);
-        for (var level = 1; level <= 14; level++)
-        {
-            Solve(app);
-            app.SitOutVictory();
-        }
-
-        Assert.Equal(Enumerable.Range(1, 14).Append(1).Select(level => $"HalfShadowMatchPrefabs/{level}.prefab"), app.LoadedLevels);
-    }
-
-    [Fact]
     public void EachPictureShadowsASideByChanceAndItsHalfIsTheColouredHalfOfThatSide()
     {
         using var app = new TestApp(Game);

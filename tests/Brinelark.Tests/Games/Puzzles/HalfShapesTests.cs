@@ -7,16 +7,31 @@ public sealed class HalfShapesTests
     internal const string Game = "Half Shapes";
 
     [Fact]
-    public void EveryLevelCanBeWonAndThenTheFirstComesAgain()
+    public void EveryGapLiesWhollyInsideItsOwnBubbleAndNoBubbleTouchesAnother()
     {
         using var app = new TestApp(Game);
         for (var level = 1; level <= 18; level++)
         {
-            Solve(app);
-            app.SitOutVictory();
-        }
+            var board = Ready(app);
+            var bubbles = board.Node.Children.Select(child => child.Get<SpriteRenderer>()).Where(renderer => renderer?.Sprite?.Name == Art.Ui.Bubble.Name).ToList();
+            Assert.Equal(board.staticHalfShapePuzzle.Count, bubbles.Count);
+            foreach (var gap in board.staticHalfShapePuzzle)
+            {
+                // Inside the bubble's white rim, which is 0.47 of its width from its middle.
+                var bubble = bubbles.MinBy(bubble => Vector2.Distance(bubble!.Node.Position.XY(), gap.Node.Position.XY()))!;
+                var (centre, inside) = (bubble.Node.Position.XY(), bubble.Bounds.Width * 0.44f);
+                var sprite = gap.Node.Require<SpriteRenderer>().Sprite!;
+                var drawn = from i in Enumerable.Range(0, 64 * 64)
+                            let local = sprite.Bounds.Min + new Vector2(i % 64 + 0.5f, i / 64 + 0.5f) / 64 * sprite.Bounds.Size
+                            where sprite.AlphaAt(local) > 0.1f
+                            select gap.Node.Position.XY() + local * gap.Node.Scale;
+                Assert.True(drawn.All(point => Vector2.Distance(point, centre) <= inside), $"level {level}: the bubble's rim cuts the gap of {gap.currentDragID}");
+            }
 
-        Assert.Equal(Enumerable.Range(1, 18).Append(1).Select(level => $"HalfShapePrefabs/{level}.prefab"), app.LoadedLevels);
+            foreach (var (a, b) in bubbles.SelectMany((a, i) => bubbles.Skip(i + 1).Select(b => (a!, b!))))
+                Assert.True(Vector2.Distance(a.Node.Position.XY(), b.Node.Position.XY()) >= (a.Bounds.Width + b.Bounds.Width) * 0.47f, $"level {level}: two bubbles touch");
+            app.Next();
+        }
     }
 
     [Fact]

@@ -21,6 +21,37 @@ public sealed class JigsawPiecesTests
     }
 
     [Fact]
+    public void AnyPictureCanComeFirstSoNoneHasMoreThanNinePiecesAndTheBoardShowsItAsBrightAsThePieces()
+    {
+        using var app = new TestApp(Game);
+        for (var level = 1; level <= 15; level++)
+        {
+            var (tray, counter) = Ready(app);
+            Assert.InRange(counter.targetValue, 4, 9);
+
+            // The picture under the pieces is a pale guide, no darker than the pieces that the child holds.
+            app.Wait(1);
+            var shot = app.Screenshot(480, 270);
+            var board = Stage.FindAll<SpriteRenderer>().Single(renderer => renderer.Node.Name == "Board");
+            var pieces = TrayPieces(tray).Select(piece => piece.Node.Require<SpriteRenderer>());
+            Assert.True(Lightness(shot, board.Bounds) >= pieces.Average(piece => Lightness(shot, piece.Bounds.Grown(-0.4f))),
+                $"{app.LoadedLevels[^1]}: the board is darker than its pieces");
+            app.Next();
+        }
+
+        static float Lightness(Bitmap shot, Rect world)
+        {
+            var box = Rect.Between(Camera.Main.WorldToScreen(world.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(world.Max.WithZ(0)).XY());
+            var (scaleX, scaleY) = (shot.Width / (float)Screen.Width, shot.Height / (float)Screen.Height);
+            var samples = from y in Enumerable.Range((int)(box.Y * scaleY), (int)(box.Height * scaleY))
+                          from x in Enumerable.Range((int)(box.X * scaleX), (int)(box.Width * scaleX))
+                          let pixel = shot[x, y]
+                          select (pixel.R * 0.3f + pixel.G * 0.59f + pixel.B * 0.11f) / 255;
+            return samples.Average();
+        }
+    }
+
+    [Fact]
     public void NextDuringTheLoadOfTheBagsLastPictureStillLeavesOneLevel()
     {
         using var app = new TestApp(Game);

@@ -7,6 +7,9 @@ public sealed class ShadowMatchingTests
 {
     private const string Game = "Shadow Matching";
 
+    /// <summary>Each shadow, then the panel, then each piece comes in, one after another, in this time.</summary>
+    private const float EntranceStep = 0.3f;
+
     [Fact]
     public void EveryLevelCanBeWonAndThenTheFirstComesAgain()
     {
@@ -78,7 +81,9 @@ public sealed class ShadowMatchingTests
     public void TheLevelComesInStepByStepAndTheHandShowsOncePerRun()
     {
         using var app = new TestApp(Game);
-        Assert.Equal(0.3f * (2 * 2 + 1), app.Until(() => app.IsHintShowing), 0.05f);
+        var board = app.Find<ShadowMatchObject>();
+        var steps = board.staticShadowMatch.Count + 1 + board.dragShadowMatch.Count;
+        Assert.Equal(EntranceStep * steps, app.Until(() => app.IsHintShowing), 0.05f);
         Assert.Contains("match the object to its shadow_Orlay", app.Heard);
 
         app.Drag(Ready(app).dragShadowMatch[0], Screen.Size * 0.9f);

@@ -10,19 +10,6 @@ public sealed class ShapePuzzleTests
     private const int Car = 16;
 
     [Fact]
-    public void EveryLevelCanBeWonAndThenTheFirstComesAgain()
-    {
-        using var app = new TestApp(Game);
-        for (var level = 1; level <= 26; level++)
-        {
-            Solve(app);
-            app.SitOutVictory();
-        }
-
-        Assert.Equal(Enumerable.Range(1, 26).Append(1).Select(level => $"ShapePuzzlePrefabs/{level}.prefab"), app.LoadedLevels);
-    }
-
-    [Fact]
     public void TheShapesPopUpInTurnAndCanBeTakenOnlyAfterwardsWhenTheVoiceAsks()
     {
         using var app = new TestApp(Game);

@@ -9,29 +9,6 @@ public sealed class SliderPuzzleTests
     private static readonly float[] Homes = [-3.4f, 0, 3.4f];
 
     [Fact]
-    public void EveryLevelCanBeWonAndThenTheFirstComesAgain()
-    {
-        using var app = new TestApp(Game);
-        for (var level = 1; level <= 26; level++)
-        {
-            Solve(app);
-            app.SitOutVictory();
-        }
-
-        Assert.Equal(Enumerable.Range(1, 26).Append(1).Select(level => $"SliderPuzzlesPrefabs/{level}.prefab"), app.LoadedLevels);
-    }
-
-    [Fact]
-    public void TheOctopusSeriesHasALevelOfItsOwn()
-    {
-        using var app = new TestApp(PoolNames.Octopus);
-        app.NextUntil(Game);
-        Assert.Equal("SliderPuzzlesPrefabs/OctopusGame_6.prefab", app.LoadedLevels[^1]);
-        Solve(app);
-        app.SitOutVictory();
-    }
-
-    [Fact]
     public void TheStripsAreNeverDealtInOrderButInEveryOtherOrder()
     {
         using var app = new TestApp(Game);

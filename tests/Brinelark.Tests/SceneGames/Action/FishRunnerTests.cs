@@ -62,6 +62,49 @@ public sealed class FishRunnerTests
     }
 
     [Fact]
+    public void ACrashBumpsTheFishWithASoundAndStopsTheWorldBeforeThePickerComesBack()
+    {
+        using var app = new TestApp(Game);
+        Pick(app, "Blue Tang");
+        var player = PlayerMovementManager.Instance!;
+        var heard = app.Played.Count;
+        app.Until(() => app.Logged.Contains("Game Over should be called"), within: 40);
+        var crashedAt = Clock.Time;
+        Assert.Contains("Bump", app.Heard.Skip(heard));
+        Assert.Equal(GameScene.FishRunnerGameScene, GameScenes.Active);
+
+        // The rows stand still while the fish bounces off, and taps no longer move it.
+        var rows = Stage.FindAll<ObstacleBehaviour>().Where(row => row.Node.Active).ToDictionary(row => row, row => row.Node.Position.Z);
+        var lane = player.currentLane;
+        app.Wait(0.4f);
+        app.Click(lane == 0 ? RightHalf : LeftHalf);
+        Assert.Equal(lane, player.currentLane);
+        Assert.All(rows, row => Assert.Equal(row.Value, row.Key.Node.Position.Z));
+
+        app.UntilIn(GameScene.FishSelectionGameScene);
+        Assert.InRange(Clock.Time - crashedAt, 0.8f, 2.5f);
+    }
+
+    [Fact]
+    public void TheFinaleFollowsTheArchWithinTwoSeconds()
+    {
+        using var app = new TestApp(Game);
+        Pick(app, "Clownfish");
+        var player = PlayerMovementManager.Instance!;
+        float? archPassed = null;
+        app.Until(() =>
+        {
+            Steer(app, player);
+            if (archPassed is null && Stage.FindNamed("Finish Line") is { } arch && arch.Position.Z < player.Node.Position.Z)
+                archPassed = Clock.Time;
+            return player.isGameOver;
+        }, within: 130, what: "the finale");
+        Assert.NotNull(archPassed);
+        Assert.InRange(Clock.Time - archPassed.Value, 0, 2);
+        Assert.True(GameManager.Instance!.gameOver);
+    }
+
+    [Fact]
     public void LeavingWhilePausedGivesTheNextSceneItsTime()
     {
         using var app = new TestApp(Game);

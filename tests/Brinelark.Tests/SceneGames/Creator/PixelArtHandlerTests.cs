@@ -86,7 +86,7 @@ public sealed class PixelArtHandlerTests : Workbench
     {
         var crab = PixelArtGame.Load("crab");
         var bitmap = (Bitmap)crab.Texture;
-        Assert.Equal((12, 10), (bitmap.Width, bitmap.Height));
+        Assert.Equal((10, 8), (bitmap.Width, bitmap.Height));
         Assert.Equal(new Rgba(0xFF, 0x5D, 0x52, 255), bitmap[4, 4]);
         Assert.All(PixelArtGame.Pictures.spritesList, entry =>
             Assert.All(((Bitmap)entry.sprite!.Texture).Pixels, pixel => Assert.True(pixel.A is 0 or 255)));

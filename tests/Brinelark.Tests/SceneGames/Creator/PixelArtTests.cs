@@ -14,6 +14,9 @@ public sealed class PixelArtTests
         return game;
     }
 
+    /// <summary>The pixel of a screenshot at a point of the screen.</summary>
+    private static Rgba PixelAt(Bitmap shot, Vector2 point) => shot[(int)(point.X * shot.Width / Screen.Width), (int)(point.Y * shot.Height / Screen.Height)];
+
     private static Spot CellSpot(PixelArtGameManager game, int column, int row) => Spot.InWorld(game.CellCentre(column, row));
 
     private static List<(int Column, int Row)> CellsOf(PixelArtGameManager game, int number) =>
@@ -49,9 +52,9 @@ public sealed class PixelArtTests
             var handler = game.pixelArtHandler!;
             Assert.Same(pictures[i % pictures.Count].sprite, handler.sprite);
             Assert.True(handler.width <= 16 && handler.height <= 16);
-            // A cell is a comfortable target: at least 60 pixels of a 720-line window.
+            // A cell is a target for a small hand: at least 120 pixels of the 1080-line screen.
             var pitch = Camera.Main.WorldToScreen(game.CellCentre(1, 0)).X - Camera.Main.WorldToScreen(game.CellCentre(0, 0)).X;
-            Assert.True(pitch * 720 / Screen.Height >= 60, $"{handler.sprite!.Name}: cells of {pitch * 720 / Screen.Height:0} pixels");
+            Assert.True(pitch * 1080 / Screen.Height >= 120, $"{handler.sprite!.Name}: cells of {pitch * 1080 / Screen.Height:0} pixels");
             Assert.InRange(handler.numberColorDictionary.Count, 3, 8);
             Assert.Equal(handler.numberColorDictionary.Count, game.canvasController.colorPanel.colorButtons.Count);
             if (i == pictures.Count)
@@ -59,6 +62,22 @@ public sealed class PixelArtTests
             Colour(app, game);
             app.SitOutVictory();
         }
+    }
+
+    [Fact]
+    public void TheFinishedPictureStaysInViewAWhileBeforeTheCelebration()
+    {
+        using var app = new TestApp(Game);
+        var game = Ready(app);
+        var finished = float.NaN;
+        game.OnGameEnd += () => finished = Clock.Time;
+        Colour(app, game);
+        var cells = Stage.Nodes().Where(node => node.Name.StartsWith("Cell(", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(cells);
+
+        app.Until(() => app.IsCelebrating, within: 6);
+        Assert.InRange(Clock.Time - finished, 2.5f, 4);
+        Assert.All(cells, cell => Assert.True(cell.IsLive));
     }
 
     [Fact]
@@ -102,6 +121,45 @@ public sealed class PixelArtTests
         app.Stroke([.. CellsOf(game, 1).Select(place => CellSpot(game, place.Column, place.Row))], 0.05f);
         app.Until(() => !panel.colorButtons.Contains(one));
         Assert.Equal((-1, null), (game.currentNumber, panel.currentActiveColorButton));
+    }
+
+    [Fact]
+    public void AnUnchosenSwatchShowsItsColourOnAWhitePlateAndOnlyTheChosenOneWearsARing()
+    {
+        using var app = new TestApp(Game);
+        var game = Ready(app);
+        var buttons = game.canvasController.colorPanel.colorButtons;
+        var shot = app.Screenshot(1920, 1080);
+
+        // Left of the number, inside the paint: half the colour on white, whatever the water behind the panel.
+        foreach (var button in buttons)
+        {
+            var colour = (Rgba)button.currentColor;
+            var paint = PixelAt(shot, Paint(button));
+            Assert.True(Near(paint, Mix(colour, new Rgba(255, 255, 255, 255))), $"swatch {button.Node.Name} shows {paint}");
+        }
+
+        var chosen = buttons[1];
+        app.Click(chosen);
+        app.Until(() => !chosen.IsTweening());
+        shot = app.Screenshot(1920, 1080);
+        Assert.True(Near(PixelAt(shot, Paint(chosen)), (Rgba)chosen.currentColor));
+        Assert.True(Near(PixelAt(shot, Rim(chosen)), (Rgba)Hue.Yellow.Base), $"the chosen swatch's rim shows {PixelAt(shot, Rim(chosen))}");
+        Assert.False(Near(PixelAt(shot, Rim(buttons[0])), (Rgba)Hue.Yellow.Base));
+
+        // Pressed again it is put down, and the ring goes with it.
+        app.Click(chosen);
+        app.Until(() => !chosen.IsTweening());
+        shot = app.Screenshot(1920, 1080);
+        Assert.False(Near(PixelAt(shot, Rim(chosen)), (Rgba)Hue.Yellow.Base));
+        Assert.True(Near(PixelAt(shot, Paint(chosen)), Mix((Rgba)chosen.currentColor, new Rgba(255, 255, 255, 255))));
+
+        static Vector2 Paint(ColorButton button) => At(button, new Vector2(-0.23f, 0));
+        static Vector2 Rim(ColorButton button) => At(button, new Vector2(0.51f, 0));
+        static Vector2 At(ColorButton button, Vector2 part) => button.rectTransform.OnScreen is var box ? box.Centre + part * box.Size : default;
+
+        static Rgba Mix(Rgba a, Rgba b) => new((byte)((a.R + b.R) / 2), (byte)((a.G + b.G) / 2), (byte)((a.B + b.B) / 2), 255);
+        static bool Near(Rgba a, Rgba b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 30;
     }
 
     [Fact]

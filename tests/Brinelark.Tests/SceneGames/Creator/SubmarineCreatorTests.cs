@@ -1,4 +1,3 @@
-using Brinelark.Aquarium;
 using Brinelark.SceneGames.Creator.SubmarineCreator;
 using static Brinelark.Tests.SceneGames.Creator.SubmarinePlay;
 

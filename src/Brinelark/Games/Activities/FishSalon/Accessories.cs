@@ -30,11 +30,15 @@ public class Draggable : Component, IDragBegin, IDrag, IDragEnd, IPointerEnter, 
 
     public DragObjectType _DragType { get; init; }
 
-    /// <summary>A drag that sets off mostly sideways scrolls the strip that holds the thumbnail; any other pulls it out.</summary>
+    /// <summary>
+    /// A drag that sets off mostly sideways scrolls the strip that holds the thumbnail, when it has more than it shows;
+    /// any other pulls it out.
+    /// </summary>
     public virtual void OnDragBegin(PointerEvent pointer)
     {
         var move = pointer.Position - pointer.PressPosition;
-        if (MathF.Abs(move.X) > MathF.Abs(move.Y) && Node.FindAbove<ScrollView>() is { Enabled: true } strip)
+        if (MathF.Abs(move.X) > MathF.Abs(move.Y) && Node.FindAbove<ScrollView>() is { Enabled: true } strip
+            && strip.Content.Rect.Size.X > strip.Node.Rect.Size.X + 0.5f)
         {
             _scrolling = strip;
             strip.OnDragBegin(pointer);
@@ -137,6 +141,14 @@ public sealed class DraggablPropsHandler : Component
             accessory.OrNull()?.DestroyNow();
     }
 
+    /// <summary>Leaves the worn accessories, still, with the character that a finished round leaves standing.</summary>
+    internal void HandOver(Node to)
+    {
+        foreach (var accessory in _made.Where(made => made.Exists()))
+            LastRound.Keep(accessory, to);
+        _made.Clear();
+    }
+
     private void HandlePropsStartDrag()
     {
         _currPropUiScript = _currDragObject!.FindAbove<PropUiScript>()!;
@@ -149,6 +161,7 @@ public sealed class DraggablPropsHandler : Component
         _currPropUiScript.OnDragStartted();
     }
 
+    // So spelled, as it was first named.
     private void HnadleEndDrag()
     {
         var accessory = _currDraggableSprite!;
@@ -164,6 +177,7 @@ public sealed class DraggablPropsHandler : Component
         onSuccessfullDraggableSpriteDropEvent?.Invoke(accessory);
     }
 
+    // So spelled, as it was first named.
     private bool IsOriginalDragSucessFull()
     {
         var place = _currPropUiScript!.propsContainer!.refTransForm.Position.XY();
@@ -226,6 +240,7 @@ public sealed class DraggableSprite : Component, IPointerDown, IDrag, IPointerUp
     private PropsGroupType? Group => myUiScriptRef?.draggablePropsScriptable?.propsGroupType;
 
     /// <summary>Takes the accessory off: its thumbnail comes back.</summary>
+    // So spelled, as it was first named.
     private void OnSucessFullDrop()
     {
         myUiScriptRef?.OnDragEnd();

@@ -10,6 +10,7 @@ public static class Constants
     public const int MIN_MINUSLAYER = -5;
 
     /// <summary>How far a beard strand turns either way from where it grew, in degrees.</summary>
+    // So spelled: callers use it.
     public const float MAX_CLAMP_ANGLE_FORBEARD = 30;
 
     public static LayerSet HAIRLAYERMASK => Layer.Named("Hair");

@@ -16,6 +16,28 @@ public static class FishSalonGame
     /// <summary>The character's authored hair: a fringe of scalp hair, a beard and a moustache.</summary>
     internal static HairDataHolder Layout { get; } = new(HairLayout.Build(Looks.Normal));
 
+    /// <summary>The body's purple and the fins' pink: fill, shade, outline and light.</summary>
+    private static readonly uint[] Purple = [0xC08BFA, 0x7B3FD9, 0x55289A, 0xF6DDFF], Fins = [0xFF9CC4, 0xE63E8C, 0xA52C68, 0xFFD6DC];
+
+    /// <summary>
+    /// The characters that the rounds bring in turn: a fish of its own colours with hair of its own colour and kind.
+    /// Each round still starts from what is authored here; nothing of an earlier round is kept.
+    /// </summary>
+    private static readonly Lazy<RoundFish[]> Characters = new(() =>
+    [
+        new(Body, Looks.Default, Layout),
+        new(Body.Recoloured([.. Rehue(Purple, Hue.Teal), .. Rehue(Fins, Hue.Orange)]), Looks.DefaultRed, new(HairLayout.Build(Looks.Curl))),
+        new(Body.Recoloured([.. Rehue(Purple, Hue.Orange), .. Rehue(Fins, Hue.Yellow)]), Looks.DefaultBlue, new(HairLayout.Build(Looks.Straight))),
+    ]);
+
+    /// <summary>How many salons this run has loaded; each brings the next character.</summary>
+    private static int rounds;
+
+    private sealed record RoundFish(Drawing Body, HairColorDataHolder Hair, HairDataHolder Layout);
+
+    private static (Color, Color)[] Rehue(uint[] from, Hue to) =>
+        [.. from.Zip([to.Base, to.Shadow, to.Outline, to.Light], (one, other) => (Color.Hex(one), other))];
+
     public static GameContent Content { get; } = new(Icon())
     {
         Hosted = root => root.Add<FishSalonManager>(),
@@ -26,7 +48,7 @@ public static class FishSalonGame
     private static Sprite Icon()
     {
         var golden = Art.FishSalon.StrandNormal.Recoloured(
-            (Color.Hex(0xFFFFFF), Hue.Yellow.Base), (Color.Hex(0x8C8C8C), Hue.Yellow.Outline), (Color.Hex(0xCFCFCF), Hue.Yellow.Shadow));
+            (Color.Hex(0xFFD9FF), Hue.Yellow.Base), (Color.Hex(0x8C5480), Hue.Yellow.Outline), (Color.Hex(0xCC99BF), Hue.Yellow.Shadow));
         var icon = Icons.New();
 
         // The strands stand behind the head along its top, each pointing away from the middle of the body.
@@ -51,11 +73,12 @@ public static class FishSalonGame
         // character, the instruments and the tool bar at once does not read them.
         foreach (var picture in Pictures)
             picture.Texture.MeasureSoon();
-        SalonTemplate.Build(root, new Template("Level Data", data => LevelData(data, mode)), mode);
+        var character = Characters.Value[rounds++ % Characters.Value.Length];
+        SalonTemplate.Build(root, new Template("Level Data", data => LevelData(data, mode, character)), mode);
     }
 
     /// <summary>What a round offers; the places of the accessories stand in it where they are on the character.</summary>
-    private static void LevelData(Node root, SalonMode mode)
+    private static void LevelData(Node root, SalonMode mode, RoundFish character)
     {
         var places = root.Child("Places");
         var hat = places.Child("Hat", 0.6f, 3.1f);
@@ -64,9 +87,9 @@ public static class FishSalonGame
         var other = places.Child("Other", 1.95f, -1.75f);
         root.Add(new LevelDataHolder
         {
-            characterPrefab = new Template("Character", character => Character(character, mode)),
+            characterPrefab = new Template("Character", made => Character(made, mode, character)),
             spriteChangerDataContainer = Looks.Looks,
-            defaultcolor = Looks.Default,
+            defaultcolor = character.Hair,
             InstrumentInFoList = SalonTools.Build(Looks),
             levelPropsContainer =
             [
@@ -92,11 +115,11 @@ public static class FishSalonGame
             root.Add(new DraggableSprite { screenPoint = new Vector3(0, 0, 10) });
         })), place, order);
 
-    private static void Character(Node root, SalonMode mode)
+    private static void Character(Node root, SalonMode mode, RoundFish character)
     {
-        root.Add(new SpriteRenderer(Body.Sized(CharacterSize)));
+        root.Add(new SpriteRenderer(character.Body.Sized(CharacterSize)));
         var hair = root.Child("Hair");
-        root.Add(new HairSaver { parentObject = hair, hairPrefab = new Template("Hair", strand => Strand(strand, mode, withHair: true)), hairDataHolder = Layout });
+        root.Add(new HairSaver { parentObject = hair, hairPrefab = new Template("Hair", strand => Strand(strand, mode, withHair: true)), hairDataHolder = character.Layout });
         root.Add<CharacterScript>();
         if (!mode.RiggedHair && !mode.SwayMaterial)
             return;

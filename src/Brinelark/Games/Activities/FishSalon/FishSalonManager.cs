@@ -12,6 +12,7 @@ public sealed class FishSalonManager() : LevelHost(new FixedLevel(Key), BannerSt
 
     public override void SetGame()
     {
+        KeepLastRound();
         if (AdsSwitch.ShowAds)
             AdsHandler.Instance.ShowInterstitialAd();
         GameLoader.Instance.EnableBackButton();
@@ -25,8 +26,23 @@ public sealed class FishSalonManager() : LevelHost(new FixedLevel(Key), BannerSt
     /// <summary>What the photo button does once the picture is taken: in the salon game, the round ends.</summary>
     public static void OnPhotoTaken(Node photo)
     {
-        if (SelectionScreenHandler.prefabName == GameName)
+        if (ChosenGame.Is(GameName))
             photo.FindAbove<FishSalonManager>()?.LevelEnd();
+    }
+
+    /// <summary>
+    /// The finished round's character, with what it wears, stays on the stage while the next salon loads, so that the
+    /// stage is never empty; it goes when the next round's character arrives, or with the host.
+    /// </summary>
+    private void KeepLastRound()
+    {
+        if (Node.Find<CharacterSpwaner>() is not { } spawner)
+            return;
+
+        var last = new Node("Last Round", Node);
+        last.Add<LastRound>();
+        spawner.HandOver(last);
+        Node.Find<DraggablPropsHandler>()?.HandOver(last);
     }
 
     protected override void OnFirstFrame()
@@ -48,4 +64,22 @@ public sealed class FishSalonManager() : LevelHost(new FixedLevel(Key), BannerSt
 
     // The host screen reveals the salon itself, half a second after placing it.
     protected override void Reveal() { }
+}
+
+/// <summary>What a finished round leaves on the stage: shown, but deaf to the salon's events and out of reach of the finger.</summary>
+public sealed class LastRound : Component
+{
+    /// <summary>Moves an object under the last round, where it is drawn as it stands and nothing else of it runs.</summary>
+    public static void Keep(Node shown, Node lastRound)
+    {
+        shown.SetParent(lastRound, keepWorldPose: true);
+        foreach (var part in shown.FindAll<Component>(includeInactive: true).Where(part => part is not Visual))
+            part.Enabled = false;
+    }
+
+    protected override void OnEnable() => LevelController.OnGameLoaded += Arrived;
+
+    protected override void OnDisable() => LevelController.OnGameLoaded -= Arrived;
+
+    private void Arrived(LevelDataHolder next) => Node.Destroy();
 }

@@ -18,7 +18,7 @@ public sealed class HairMaterial(SpriteRenderer overlay)
 
     public int _Horizontal { get; set; }
 
-    public Sprite? _OverlayTex
+    internal Sprite? _OverlayTex
     {
         get => overlay.Sprite;
         set => overlay.Sprite = value;
@@ -46,6 +46,7 @@ public sealed class Hair : Component
 
     public bool isTrimmed { get; set; }
 
+    // So spelled: callers use it.
     public Vector3 _initialEulerAnlge { get; private set; }
 
     public float startClampAngleForBeard { get; private set; }
@@ -69,6 +70,7 @@ public sealed class Hair : Component
         Node.Rotation = Quaternion.Slerp(Node.Rotation, Rotations.Euler(0, 0, angle), Clock.Delta * 15);
     }
 
+    // So spelled: callers use it.
     public void CbCharacterSpwaner_ApplyDefaultHair(HairColorDataHolder holder) => ColorInstrument.ColorhairStatic(this, holder);
 
     public void CbUIScript_onInstrumentClicked(InstrumentType obj, int id_) =>

@@ -31,6 +31,7 @@ public sealed class HairGenerator : Component
 
     public float maxscale { get; init; } = 0.8f;
 
+    // So spelled: callers use it.
     public float maxRandonPerc { get; init; } = 0.5f;
 
     public int spawnCount { get; init; } = 100;
@@ -39,6 +40,7 @@ public sealed class HairGenerator : Component
 
     public List<Vector3> pointList { get; } = [];
 
+    // So spelled: callers use it.
     public void SpwanDebugPont()
     {
         pointList.Clear();
@@ -63,6 +65,7 @@ public sealed class HairGenerator : Component
             prefabHairPoint.Spawn(point, debugObjectPrent);
     }
 
+    // So spelled: callers use it.
     public void SpwanActualPrefab()
     {
         var middle = (leftStartlow.Position + rightStartlow.Position) / 2;

@@ -14,7 +14,7 @@ public sealed class HairMovementHandler : Component
 
     public Template? _riggedHairPrefab { get; init; }
 
-    public Hair[] _hairArray { get; private set; } = [];
+    internal Hair[] _hairArray { get; private set; } = [];
 
     /// <summary>The rigged copy of each strand; empty entries where rigging is off.</summary>
     public Hair?[] RiggedHairArray { get; private set; } = [];

@@ -71,6 +71,7 @@ public sealed class FallHairScript : Component
         After(3, DestroyMe);
     }
 
+    // So spelled: callers use it.
     public static int GetRadomTorqueDir() => Rng.Int(0, 100) <= 50 ? -1 : 1;
 
     public void DestroyMe() => Node.Destroy();

@@ -7,6 +7,7 @@ public abstract class Instrument : Component
 
     public List<string> _applicabletagsStringList { get; } = [];
 
+    // So spelled, as it was first named.
     protected bool IsTagApplicabale(string tag_) => _applicabletagsStringList.Contains(tag_);
 
     /// <summary>The strands under the pointer that this instrument may change.</summary>

@@ -47,6 +47,14 @@ public sealed class CharacterSpwaner : Component
             _character = holder.characterPrefab.Spawn(Vector3.Zero);
     }
 
+    /// <summary>Leaves the styled character standing, still, under another object, instead of taking it away with the salon.</summary>
+    internal void HandOver(Node to)
+    {
+        if (_character.OrNull() is { } character)
+            LastRound.Keep(character, to);
+        _character = null;
+    }
+
     /// <summary>Two frames later, when the character's strands have been rebuilt.</summary>
     public IEnumerable<Wait> ApplyDefaultColor()
     {

@@ -71,6 +71,7 @@ public sealed record InstrumentScriptable(InstrumentType instrumentType, Sprite 
 /// <summary>An accessory: its group, its thumbnail and the object that is worn.</summary>
 public sealed record DraggablePropsScriptable(PropsGroupType propsGroupType, Sprite thumbnail, Template prefabPropObject)
 {
+    // So spelled: callers use it.
     public Color thumnailColor { get; init; } = Color.White;
 }
 

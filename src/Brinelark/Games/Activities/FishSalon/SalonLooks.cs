@@ -21,8 +21,13 @@ public sealed class SalonLooks
 
     public HairColorDataHolder Red { get; } = Colour("Spray_Red", 0xFFC2B0);
 
-    /// <summary>Every round starts with yellow hair.</summary>
+    /// <summary>The first round's fish starts with yellow hair.</summary>
     public HairColorDataHolder Default { get; }
+
+    /// <summary>The hair that later rounds' fish start with: red curls and straight blue hair.</summary>
+    public HairColorDataHolder DefaultRed { get; }
+
+    public HairColorDataHolder DefaultBlue { get; }
 
     internal SalonLooks()
     {
@@ -34,6 +39,8 @@ public sealed class SalonLooks
             new(SpriteChangerType.CurlHair, Curl, Strand(Art.FishSalon.StrandCurlShine)),
         ];
         Default = Colour("Hair_Pink", 0xFFF3A0) with { overlayTexture = shine };
+        DefaultRed = Colour("Hair_Red", 0xFFC2B0) with { overlayTexture = Looks[2].overlaySprite };
+        DefaultBlue = Colour("Hair_Blue", 0xB8E4FF) with { overlayTexture = Looks[0].overlaySprite };
     }
 
     private static Sprite Strand(Drawing drawing) => drawing.Sized(StrandHeight).WithPivot(0.5f, 50 / 512f);

@@ -3,12 +3,16 @@ namespace Brinelark.Games.Activities.FishSalon;
 /// <summary>Lays out the salon: its backdrop, the tool bar along the bottom, the photo button and what the photo needs.</summary>
 internal static class SalonTemplate
 {
-    private const float ButtonSize = 150;
-    private const float Gap = 14;
-    private const float BarHeight = 190;
+    private const float ButtonSize = 110;
+    private const float Gap = 8;
 
-    /// <summary>The strip shows this many whole buttons, so that none is cut by the tray's end before it is scrolled.</summary>
-    private const int Shown = 9;
+    /// <summary>The instruments in one row and the accessories in the row above it, every one in sight.</summary>
+    private const int Rows = 2;
+
+    private const float BarHeight = Rows * (ButtonSize + Gap) + Gap;
+
+    /// <summary>The longer row, the instruments', fills the strip.</summary>
+    private const int Shown = 12;
 
     private const float BarWidth = Shown * (ButtonSize + Gap) + Gap;
 
@@ -28,7 +32,10 @@ internal static class SalonTemplate
 
         var bar = root.AddCanvas("Tool Bar", order: 30, mode: CanvasMode.Camera);
         bar.Add<CanvasCameraSetter>();
-        bar.AddSkin(Skins.Tray, new Vector2(20, 10), new Vector2(BarWidth + 40, BarHeight + 20), anchor: Anchor.BottomLeft).Node.Rect.Pivot = Anchor.BottomLeft;
+        // The tray comes with its buttons, so that no empty tray stands below the last round's character meanwhile.
+        var tray = bar.AddSkin(Skins.Tray, new Vector2(20, 10), new Vector2(BarWidth + 40, BarHeight + 20), anchor: Anchor.BottomLeft).Node;
+        (tray.Name, tray.Rect.Pivot) = ("Tool Tray", Anchor.BottomLeft);
+        tray.Active = false;
         var strip = bar.AddScrollView("Strip", Axis.Horizontal, new Vector2(40, 20), new Vector2(BarWidth, BarHeight), Anchor.BottomLeft);
         strip.Node.Rect.Pivot = Anchor.BottomLeft;
         var dragged = bar.AddSheet("Dragged");
@@ -39,7 +46,11 @@ internal static class SalonTemplate
             prefabPropUiScript = new Template("Accessory", Thumbnail),
             faceColor = Color.Hex(0x9FB8DA),
             initialInstrument = InstrumentType.COMB,
-            Arrange = content => Arrange(content, BarWidth),
+            Arrange = content =>
+            {
+                Arrange(content, BarWidth);
+                tray.Active = true;
+            },
         });
         root.Add(new DraggablPropsHandler { _fakeParent = dragged });
         root.Add<AccessorySounds>();
@@ -97,16 +108,22 @@ internal static class SalonTemplate
         root.Add<Draggable>();
     }
 
-    /// <summary>Puts the buttons and thumbnails in a row, and makes the strip as long as the row.</summary>
+    /// <summary>
+    /// Puts the instrument buttons in the lower row and the accessories' thumbnails in the upper one, each row from the
+    /// left, and makes the strip as long as the longer row.
+    /// </summary>
     private static void Arrange(Node content, float visible)
     {
-        var x = Gap;
+        var ends = new float[Rows];
+        Array.Fill(ends, Gap);
         foreach (var item in content.Children)
         {
-            item.Rect.Position = new Vector2(x + ButtonSize / 2, 0);
-            x += ButtonSize + Gap;
+            var row = item.Get<PropUiScript>() is null ? 0 : 1;
+            var y = (row - (Rows - 1) / 2f) * (ButtonSize + Gap);
+            item.Rect.Position = new Vector2(ends[row] + ButtonSize / 2, y);
+            ends[row] += ButtonSize + Gap;
         }
 
-        content.Rect.Size = new Vector2(Math.Max(x, visible), BarHeight);
+        content.Rect.Size = new Vector2(Math.Max(ends.Max(), visible), BarHeight);
     }
 }

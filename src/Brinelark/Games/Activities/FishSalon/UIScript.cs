@@ -37,6 +37,7 @@ public sealed class UIScript : Component
     /// <summary>Lays the strip's content out once its buttons are made.</summary>
     public Action<Node>? Arrange { get; init; }
 
+    // So spelled: callers use it.
     public void CbonInStrumentcliked(InstrumentType InstrumentType_, int id_)
     {
         foreach (var container in instrumentContainerList)
@@ -106,6 +107,7 @@ public sealed class UIScript : Component
         }
     }
 
+    // So spelled, as it was first named.
     private void SpwanInstrument()
     {
         instrumentContainerList.Clear();
@@ -137,6 +139,7 @@ public sealed class UIScript : Component
         }
     }
 
+    // So spelled, as it was first named.
     private void SpwanInitalInstuement() => CbonInStrumentcliked(initialInstrument, 0);
 
     private void CheckForInstrumentStatus()
@@ -164,6 +167,7 @@ public sealed class PropUiScript : Component
 
     public required Image thumbNailSpriteRend { get; init; }
 
+    // So spelled: callers use it.
     public required FadeGroup canvasGropu { get; init; }
 
     public void Initme()
@@ -173,6 +177,7 @@ public sealed class PropUiScript : Component
         Node.Name = draggablePropsScriptable.thumbnail.Name;
     }
 
+    // So spelled: callers use it.
     public void OnDragStartted() => Show(false);
 
     public void OnDragEnd() => Show(true);

@@ -20,9 +20,11 @@ public sealed class InstrumentSoundsGame_Manager : Component
     public int _currentInstrument { get; private set; }
 
     /// <summary>The burst of notes over a black key.</summary>
+    // So spelled: callers use it.
     public required Template _musicalNoteParticalEffectOne { get; init; }
 
     /// <summary>The burst of notes over a white key.</summary>
+    // So spelled: callers use it.
     public required Template _musicalNoteParticalEffectTwo { get; init; }
 
     /// <summary>The toy's own source, for the keys' notes.</summary>

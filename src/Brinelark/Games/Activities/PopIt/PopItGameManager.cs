@@ -16,6 +16,7 @@ public sealed class PopItGameManager() : LevelHost(new LevelBag(PrefabPath, TOTA
     }
 
     /// <summary>Two screen widths to the left or right, or two screen heights above or below.</summary>
+    // So spelled: callers use it.
     public static Vector3 getInitalPosition() => SlideIn.TwoScreensAway();
 
     protected override void SetUp(Node level)

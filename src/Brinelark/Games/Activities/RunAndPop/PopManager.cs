@@ -61,6 +61,7 @@ public sealed class PopManager : Component, IPointerDown
         After(PopSeconds, DestoryPrefab);
     }
 
+    // So spelled: callers use it.
     public void DestoryPrefab() => Node.DestroyNow();
 
     protected override void OnCreate()

@@ -30,6 +30,7 @@ public sealed class ParticleEffectOnEnable : Component
             DestoryParticleEffect();
     }
 
+    // So spelled: callers use it.
     public void DestoryParticleEffect()
     {
         LiveEffect?.Node.Destroy();

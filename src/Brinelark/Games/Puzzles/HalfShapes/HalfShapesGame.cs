@@ -26,7 +26,7 @@ public static class HalfShapesGame
     ];
 
     public static GameContent Content { get; } = new(Icons.New()
-        .Add(Levels[0].Gaps[2], -80, 60, 340).Add(Art.Turtle, 95, -85, 270, angle: -10).ToSprite("Fill the Gaps"))
+        .Add(GapLevel.Gap(Art.Turtle), -80, 60, 340).Add(Art.Turtle, 95, -85, 270, angle: -10).ToSprite("Fill the Gaps"))
     {
         Hosted = root => root.Add<HalfShapePuzzleManager>(),
         Levels = [.. KeyedTemplate.Numbered(HalfShapePuzzleManager.Path, Levels, HalfShapeTemplate.Build)],

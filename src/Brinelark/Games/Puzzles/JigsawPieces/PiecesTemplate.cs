@@ -1,8 +1,22 @@
 namespace Brinelark.Games.Puzzles.JigsawPieces;
 
-/// <summary>A level: a scene with one thing in each cell, cut into as many pieces, on a background of its own.</summary>
+/// <summary>
+/// A level: one scene, a few creatures and things together on a stretch of water, cut into pieces, on a background
+/// of its own.
+/// </summary>
 internal sealed record PiecesLevel(Sprite Scene, Sprite Backdrop, int Cols, int Rows, float Shift, params Sprite[] Things)
 {
+    /// <summary>
+    /// Where the things of a scene stand, as shares of the picture's width and height from its top left, and how
+    /// large each is, as a share of its height: the first in front in the middle, the others round it, those at the
+    /// bottom on the sand and the smaller ones swimming above.
+    /// </summary>
+    private static readonly (float X, float Y, float Size)[] Square =
+        [(0.5f, 0.52f, 0.5f), (0.2f, 0.76f, 0.32f), (0.8f, 0.74f, 0.34f), (0.22f, 0.24f, 0.28f), (0.79f, 0.22f, 0.27f)];
+
+    private static readonly (float X, float Y, float Size)[] Wide =
+        [(0.5f, 0.5f, 0.62f), (0.17f, 0.72f, 0.4f), (0.83f, 0.7f, 0.42f), (0.2f, 0.24f, 0.34f), (0.8f, 0.24f, 0.33f)];
+
     public JigsawCut Cut { get; } = new(Cols, Rows, seed: Things.Length * 7 + (int)Shift);
 
     public Sprite Picture => field ??= Paint();
@@ -10,11 +24,14 @@ internal sealed record PiecesLevel(Sprite Scene, Sprite Backdrop, int Cols, int 
     private Sprite Paint()
     {
         var picture = new Collage(Cut.Width, Cut.Height).Fill(Scene, Shift);
-        for (var i = 0; i < Things.Length; i++)
+        var places = Cols > Rows ? Wide : Square;
+
+        // The smaller things go in first, so that the one in front overlaps them where they meet.
+        for (var i = Things.Length - 1; i >= 0; i--)
         {
-            var x = (i % Cols + 0.5f) * JigsawCut.Cell - Cut.Width / 2;
-            var y = Cut.Height / 2 - (i / Cols + 0.5f) * JigsawCut.Cell;
-            picture.Add(Things[i], x + (i % 2 == 0 ? -12 : 12), y, JigsawCut.Cell * 0.88f, flip: x > 0);
+            var (x, y, size) = places[i];
+            var at = new Vector2((x - 0.5f) * Cut.Width, (0.5f - y) * Cut.Height);
+            picture.Add(Things[i], at.X, at.Y, size * Cut.Height, flip: at.X > 0);
         }
 
         return picture.ToSprite(Things[0].Name);
@@ -30,7 +47,8 @@ internal static class PiecesTemplate
 
     private static readonly Vector2 BoardCentre = new(-3.5f, -0.5f);
     private static readonly Vector2[] TrayPlaces = [new(4.2f, 1.5f), new(7.95f, 1.5f), new(4.2f, -2.7f), new(7.95f, -2.7f)];
-    private static readonly Color Faded = new(0.5f, 0.62f, 0.86f, 0.85f);
+    /// <summary>The picture under the pieces: a pale guide on the white panel, which the placed pieces cover in full colour.</summary>
+    private static readonly Color Guide = new(1, 1, 1, 0.42f);
 
     public static void Build(Node root, PiecesLevel level)
     {
@@ -42,7 +60,7 @@ internal static class PiecesTemplate
 
         var board = root.Child("Board", BoardCentre.X, BoardCentre.Y);
         board.AddSlab(Skins.Panel, default, picture.Size + new Vector2(0.5f), order: 1);
-        board.Add(new SpriteRenderer(picture) { Color = Faded, Order = 2 });
+        board.Add(new SpriteRenderer(picture) { Color = Guide, Order = 2 });
         board.AddSprite(cut.Seams().WithPixelsPerUnit(perUnit), order: 3);
 
         var tray = root.Child("Tray");

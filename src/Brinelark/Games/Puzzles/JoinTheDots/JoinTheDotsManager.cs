@@ -24,6 +24,7 @@ public sealed class JoinTheDotsManager() : LevelHost(
     private Dot? _currentSourcePoint;
     private Collider? _currentTouchObj;
     private LineRenderer? _currentLineRenderer;
+    // So spelled, as it was first named.
     private Routine? _animatationDot;
     private Tween? _tween;
     private float _dotScale = 1;

@@ -60,6 +60,7 @@ public sealed class MatchHalfObject(List<Sprite> sprites) : Component
     }
 
     /// <summary>A half slides to the middle, where the left one becomes the whole picture and flies off.</summary>
+    // So spelled, as it was first named.
     private static void CompletAnimation(MatchHalf half)
     {
         var node = half.Node;

@@ -19,7 +19,7 @@ public sealed class CardFlipManager(CardsImage data, CardsImage octopusGamedata,
     /// <summary>Whether the next deal is on the large board.</summary>
     public bool is4X4Grid { get; private set; }
 
-    public CardsImage Cards => Shell.SelectionScreenHandler.prefabName == PoolNames.Octopus ? octopusGamedata : data;
+    public CardsImage Cards => ChosenGame.Is(PoolNames.Octopus) ? octopusGamedata : data;
 
     /// <summary>Takes that many different pictures out of the pool, so that none comes again until the pool runs low.</summary>
     public List<Sprite> GetRandomImages(int pairs) => _imageList.Take(pairs, Cards.objects);

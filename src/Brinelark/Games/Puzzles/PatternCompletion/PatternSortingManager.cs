@@ -14,7 +14,7 @@ public sealed class PatternSortingManager(IReadOnlyList<Sprite> data, IReadOnlyL
 
     /// <summary>Takes that many different pictures out of the pool, refilling it first if it holds too few.</summary>
     public List<Sprite> GetRandomImages(int count) =>
-        _imageList.Take(count, Shell.SelectionScreenHandler.prefabName == PoolNames.Octopus ? octopusdata : data);
+        _imageList.Take(count, ChosenGame.Is(PoolNames.Octopus) ? octopusdata : data);
 
     public override IEnumerable<Wait> GenerateObject()
     {

@@ -12,7 +12,7 @@ public sealed class ShapeSortingManager() : LevelHost(new ShapeSortingLevels(), 
 
     /// <summary>Whether either selection screen chose match the cards, whichever layout is in use.</summary>
     public static bool IsMatchTheCards =>
-        SelectionScreenHandler.prefabName == MatchTheCards || SelectionScreenHandlerBoxLayout.prefabName == MatchTheCards;
+        ChosenGame.Is(MatchTheCards) || ChosenGame.BoxLayoutName == MatchTheCards;
 
     protected override void SetUp(Node level)
     {

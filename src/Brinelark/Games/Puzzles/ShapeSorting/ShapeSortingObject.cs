@@ -69,7 +69,7 @@ public sealed class ShapeSortingObject(Node rightPanel) : Component
         _count = staticShapeSorting.Count;
         MoveObject();
         GenerateObject();
-        PluginManager.Instance.playAudioEnglishOnly(Shell.SelectionScreenHandler.prefabName == ShapeSortingManager.MatchTheCards
+        PluginManager.Instance.playAudioEnglishOnly(ChosenGame.Is(ShapeSortingManager.MatchTheCards)
             ? "Match the cards"
             : "complete the puzzle_Orlay");
     }

@@ -14,7 +14,7 @@ public sealed class BalloonPoppingSceneManager : Component
     public required LevelSO _levelSO { get; init; }
 
     /// <summary>The level being played.</summary>
-    public int _levelIdx { get; set; }
+    internal int _levelIdx { get; set; }
 
     /// <summary>Starts at <see cref="_levelIdx"/> instead of the first level.</summary>
     public bool _playSingleLevel { get; init; }

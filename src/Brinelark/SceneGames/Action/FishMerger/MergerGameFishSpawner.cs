@@ -107,6 +107,7 @@ public sealed class MergerGameFishSpawner : Component
 
     public void PlayOnCollideWithGroundSound() => PluginManager.Instance.PlaySound(_fishPopAudioClip);
 
+    // So spelled: callers use it.
     public void PlayFishContainerFallingAnimtion() => _fishAnimator.Play("Eye_Down");
 
     public void ActiveThreshold() => _thresholdLine.Active = true;

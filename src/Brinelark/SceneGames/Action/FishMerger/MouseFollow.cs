@@ -22,6 +22,7 @@ public sealed class MouseFollow : Component
     public bool isFollowable { get; set; } = true;
 
     /// <summary>The fish's eyes, which look down as it drops.</summary>
+    // So spelled: callers use it.
     public required Animator _fishEyeaAnimator { get; init; }
 
     protected override void OnFirstFrame()

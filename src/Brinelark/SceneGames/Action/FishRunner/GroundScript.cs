@@ -15,7 +15,7 @@ public sealed class GroundScript : Component
     protected override void OnFrame()
     {
         var player = PlayerMovementManager.Instance!;
-        if (player.isGameOver)
+        if (player.isGameOver || player.hasCrashed)
             return;
 
         if (GameManager.Instance!.IsAnimationCompleted)

@@ -9,6 +9,9 @@ public sealed class ObstacleBehaviour : Component
 
     protected override void OnFrame()
     {
+        if (PlayerMovementManager.Instance?.hasCrashed == true)
+            return;
+
         if (GameManager.Instance!.IsAnimationCompleted)
             Node.Position -= Node.Forward * (obstacleSpeed * Clock.Delta);
         if (Node.Position.Z < -20)

@@ -61,6 +61,12 @@ public sealed class PlayerMovementManager : Component, ITriggerListener3D, IColl
     /// <summary>The swim-away has begun.</summary>
     public bool IsSwimmingAway => endBool;
 
+    /// <summary>The fish has bumped into an obstacle: the world stands still until the picker comes back.</summary>
+    public bool hasCrashed { get; private set; }
+
+    /// <summary>How long the fish shows its bump before the picker comes back.</summary>
+    public const float BumpSeconds = 1.2f;
+
     public void MovePlayerLeft()
     {
         if (_gameOver || isFlying || lane[currentLane] == lane[0])
@@ -111,8 +117,11 @@ public sealed class PlayerMovementManager : Component, ITriggerListener3D, IColl
 
     void ICollisionListener3D.OnCollision(Collider3D other)
     {
+        if (hasCrashed)
+            return;
+
         DebugLog.Info("Game Over should be called");
-        PluginManager.Instance.SwitchScene(GameScene.FishSelectionGameScene, true);
+        Start(Crash());
     }
 
     protected override void OnCreate()
@@ -191,6 +200,27 @@ public sealed class PlayerMovementManager : Component, ITriggerListener3D, IColl
             portalEffect.Active = false;
             portalEffect.Active = true;
         }
+    }
+
+    /// <summary>
+    /// The run ends at a crash all the same, but first the fish bounces back off the obstacle with a soft bump and a
+    /// wobble, so that a child sees what happened.
+    /// </summary>
+    private IEnumerable<Wait> Crash()
+    {
+        hasCrashed = true;
+        (touchInput.Active, Tutorial.Active) = (false, false);
+        movementCoroutine?.Stop();
+        endBool = false;
+        rb.Velocity = Vector3.Zero;
+        SoundManager.instance?.PlayHorseSoundEffect("Bump", Node);
+        Node.KillTweens();
+        Node.MoveTo(Node.Position - new Vector3(0, 0, 1.6f), 0.25f);
+        Model.PunchRotation(new Vector3(0, 0, 28), 0.9f, vibrato: 5);
+        Model.PunchScale(new Vector3(0.12f, -0.1f, 0.12f), 0.5f, vibrato: 4);
+        yield return Wait.Seconds(BumpSeconds);
+
+        PluginManager.Instance.SwitchScene(GameScene.FishSelectionGameScene, true);
     }
 
     private IEnumerable<Wait> Finale()

@@ -13,6 +13,8 @@ public static class RunScene
     public const float Speed = 12;
 
     private const float FishHeight = 1.3f;
+    private const float FishScale = 1.8f;
+    private const float FishTurn = 30;
 
     public static Layer Obstacle => Layer.Named("RunnerObstacle");
 
@@ -35,7 +37,8 @@ public static class RunScene
             // One entry for every scene, so that leaving the run leaves its sound behind; the finale plays the first.
             backgroundSounds = [.. Enumerable.Range(0, 23).Select(index => new SoundManager.Sounds("Scene " + index,
                 index is 0 or (int)GameScene.FishRunnerGameScene ? Sfx.Bubbles : null, loop: true))],
-            effectSounds = [new("Swipe", Sfx.Swipe), new("Star", Sfx.Coin), new("Victory", Sfx.Fanfare), new("Win", Sfx.Cheer)],
+            effectSounds = [new("Swipe", Sfx.Swipe), new("Star", Sfx.Coin), new("Victory", Sfx.Fanfare), new("Win", Sfx.Cheer),
+                new("Bump", Sfx.Bump)],
         });
 
         var camera = root.AddCamera3D(new Vector3(0, 3, -8), new Vector3(0, 1.5f, 6), fieldOfView: 44);
@@ -139,13 +142,16 @@ public static class RunScene
         var node = root.Child("Player", 0, FishHeight, 0);
         var model = node.Child("Model");
         var fish = new List<Node>();
+        // Large and turned a little toward the camera, so that the child sees the face and the colours of the fish it
+        // picked, not only its tail.
         foreach (var (name, shape) in Fish)
         {
             var one = model.Child(name);
-            one.Scale = 1.1f;
+            one.Scale = FishScale;
+            one.Rotation = Rotations.Euler(0, FishTurn, 0);
             var renderer = shape.AddTo(one);
             (renderer.Swim, renderer.Tempo) = (0.3f, 1.6f);
-            one.AddBlobShadow(0.9f, -FishHeight / 1.1f);
+            one.AddBlobShadow(0.9f, -FishHeight / FishScale);
             fish.Add(one);
         }
 

@@ -13,6 +13,12 @@ public static class RunnerGrounds
     public const float FinishLine = 120;
 
     private const float FinishLength = 440;
+
+    /// <summary>How far behind the fish the last end point lies when the celebration begins.</summary>
+    private const float CelebrationDistance = 100;
+
+    /// <summary>Seconds from the fish passing the arch to the celebration.</summary>
+    private const float ArchToCelebration = 1.2f;
     private const float SandWidth = 90;
 
     private static readonly Color[] Sands = [Color.Hex(0xFCDB9C), Color.Hex(0xD3EAFA), Color.Hex(0xCFE09A)];
@@ -56,9 +62,14 @@ public static class RunnerGrounds
             Place(piece, RunnerProps.Igloo, new Vector3(Rng.Value() < 0.5f ? -15 : 15, 0, PieceLength / 2), 1.4f, 0);
     }
 
-    /// <summary>The finish: a rainbow arch over the lanes at the finish line, and the sea going on far beyond it.</summary>
+    /// <summary>
+    /// The finish: a rainbow arch over the lanes at the finish line, and the sea going on far beyond it. Its end point
+    /// lies short of the arch, so that the celebration, which waits until the end point is far behind the fish,
+    /// begins just after the fish has swum through the arch.
+    /// </summary>
     public static void BuildFinish(Node piece)
     {
+        piece.Child("End", 0, 0, FinishLine - CelebrationDistance + RunScene.Speed * ArchToCelebration);
         piece.Child("Finish Line", 0, 0, FinishLine);
         piece.Add(new GroundScript { groundSpeed = RunScene.Speed });
         piece.Child("Sand", 0, 0, FinishLength / 2).AddSand(new Vector2(SandWidth, FinishLength), Sands[0]);

@@ -16,19 +16,19 @@ public sealed class FishManager : Component
 
     public bool _hasHorizontalLimit { get; init; }
     public Vector2 _horizontalLimit { get; init; }
-    public bool _hasVerticalLimit { get; init; }
-    public Vector2 _verticalLimit { get; init; }
+    internal bool _hasVerticalLimit { get; init; }
+    internal Vector2 _verticalLimit { get; init; }
 
     /// <summary>Each fish copies one of these, chosen at random.</summary>
     public required IReadOnlyList<Template> _smallFishPrefab { get; init; }
 
     /// <summary>Fish on each sphere.</summary>
-    public int _smallFishCount { get; init; } = 5;
+    internal int _smallFishCount { get; init; } = 5;
 
     /// <summary>The radius of the innermost sphere of anchors.</summary>
     public float _smallFishExpectedDestinationTransformRadius { get; init; } = 1;
 
-    public int _smallFishDestinationSphereCount { get; init; } = 1;
+    internal int _smallFishDestinationSphereCount { get; init; } = 1;
 
     /// <summary>Its x is added to each anchor's local z, its y to its local y.</summary>
     public Vector2 _smallFishSpawnOffset { get; init; }

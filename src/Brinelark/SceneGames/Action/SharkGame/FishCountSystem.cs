@@ -32,6 +32,7 @@ public sealed class FishCountSystem : Component
     public required Node _fourthStar { get; init; }
 
     /// <summary>No score earns it.</summary>
+    // So spelled: callers use it.
     public required Node _fivethStar { get; init; }
 
     protected override void OnCreate()

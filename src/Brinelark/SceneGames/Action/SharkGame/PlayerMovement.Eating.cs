@@ -159,6 +159,7 @@ public sealed partial class PlayerMovement
     }
 
     /// <summary>Fades the freeze overlay away.</summary>
+    // So spelled, as it was first named.
     private void DeactivateCrowmGameObject()
     {
         if (!_FreezeTimeImage.Exists())

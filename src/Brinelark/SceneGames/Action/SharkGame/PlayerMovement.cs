@@ -11,7 +11,10 @@ public sealed partial class PlayerMovement : Component, ITriggerListener
     private Vector2 direction;
     private bool TakeOff;
     private bool stopSharkMovement = true;
+    /// <summary>The shark has touched the sea floor after the start, and the game is about to start again.</summary>
     private bool landPlane;
+
+    /// <summary>The shark swims; the words "plane" and "wheels" here all mean the shark and its wakes.</summary>
     private bool MovePlane = true;
     private bool startGame;
     private bool isMovingRight = true;
@@ -19,6 +22,7 @@ public sealed partial class PlayerMovement : Component, ITriggerListener
     private Animator? wheelanim1;
     private DetectDevice _detectDevice = null!;
 
+    /// <summary>A change of the way that the shark faces.</summary>
     public delegate void directionOfplane();
 
     /// <summary>Raised in every frame of play in which the shark faces right.</summary>
@@ -44,7 +48,7 @@ public sealed partial class PlayerMovement : Component, ITriggerListener
     /// <summary>World units a second for a direction of length 1.</summary>
     public float moveSpeed { get; init; } = 0.001f;
 
-    /// <summary>Two objects whose animators show the swimming states.</summary>
+    /// <summary>The shark's two wakes, whose animators show the swimming states.</summary>
     public IReadOnlyList<Node?> Wheels { get; init; } = [];
 
     public Camera CameraM { get; private set; } = null!;
@@ -95,6 +99,7 @@ public sealed partial class PlayerMovement : Component, ITriggerListener
 
     public float settleDelay { get; init; } = 0.5f;
 
+    /// <summary>The shark has touched the sea floor after the start, and the game is about to start again.</summary>
     public bool LandPlane => landPlane;
 
     public bool StartGame => startGame;
@@ -174,6 +179,7 @@ public sealed partial class PlayerMovement : Component, ITriggerListener
         stopSharkMovement = true;
     }
 
+    /// <summary>Shows the shark's wakes and sets them to their resting state.</summary>
     public void WheelsOn()
     {
         foreach (var wheel in Wheels)

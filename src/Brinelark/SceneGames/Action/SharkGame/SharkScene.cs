@@ -29,6 +29,7 @@ internal static class SharkScene
         var buttons = root.AddCanvas("Buttons", order: 30);
 
         var player = root.Child("Player", Start, 0);
+        // The tag by which the bubbles and the spawner know the shark.
         player.Tag = "Plane";
         player.Scale = 0.7f;
         var (left, right) = (player.Child("LandTriggerLeft", -2), player.Child("LandTriggerRight", 2));

@@ -1,6 +1,6 @@
 namespace Brinelark.SceneGames.Creator.ColorByNumberPixelArt;
 
-/// <summary>One colour of the panel: big and bright while it is chosen, smaller and pale otherwise.</summary>
+/// <summary>One colour of the panel: big and bright in a ring while it is chosen, smaller and paler otherwise.</summary>
 public sealed class ColorButton : Component
 {
     private const float _totalTweenTime = 0.2f;
@@ -21,6 +21,9 @@ public sealed class ColorButton : Component
 
     public required Button button { get; init; }
 
+    /// <summary>The ring round the chosen colour, there exactly while the button is on.</summary>
+    public Image? chosenMark { get; init; }
+
     public UiRect rectTransform => Node.Rect;
 
     public Color currentColor { get; set; }
@@ -28,7 +31,12 @@ public sealed class ColorButton : Component
     /// <summary>A new button is on, though unseen until the panel shows it.</summary>
     public Status status { get => _status; set => SetStatus(value); }
 
-    public void ForceStatusChangeWithoutAnimation(Status value) => _status = value;
+    public void ForceStatusChangeWithoutAnimation(Status value)
+    {
+        _status = value;
+        if (chosenMark is not null)
+            chosenMark.Enabled = value == Status.ON;
+    }
 
     public void SetColor(Color colour) => colorImage.Color = colour;
 
@@ -47,6 +55,8 @@ public sealed class ColorButton : Component
             return;
         _status = value;
         this.KillTweens();
+        if (chosenMark is not null)
+            chosenMark.Enabled = value == Status.ON;
 
         var (alpha, scale) = value == Status.ON ? (1, 1) : (0.5f, 0.75f);
         var half = _totalTweenTime / 2;

@@ -33,6 +33,9 @@ public sealed class ColorByNumberPixelArt2DManager(Sprite _background) : Compone
         _gameManager?.NextGame();
     }
 
+    /// <summary>Seconds for which the finished picture stands alone before the host's victory begins.</summary>
+    public const float PictureHold = 2;
+
     public void OnGameEnd()
     {
         if (_gameManager is not { } game)
@@ -40,6 +43,14 @@ public sealed class ColorByNumberPixelArt2DManager(Sprite _background) : Compone
         game.RemoveCanvas();
         game.SubscribeToInput(false);
         GameLoader.Instance.DisableNextButton();
+
+        // The panel slides away and the picture is left to be seen before the celebration covers it.
+        Start(CompleteAfterHold(game));
+    }
+
+    private IEnumerable<Wait> CompleteAfterHold(PixelArtGameManager game)
+    {
+        yield return Wait.Seconds(PictureHold);
         GameLoader.Instance.OnMiniGameComplete(game.NextGame);
     }
 

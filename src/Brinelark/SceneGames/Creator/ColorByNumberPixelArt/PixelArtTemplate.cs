@@ -12,13 +12,13 @@ internal static class PixelArtTemplate
     public const int MostNumbers = 12;
 
     /// <summary>The room for the cells, in world units, clear of Home and of the panel.</summary>
-    private static readonly Vector2 Room = new(12.4f, 9.6f);
+    private static readonly Vector2 Room = new(12.9f, 10.3f);
 
-    private static readonly Vector2 GridCentre = new(-1.2f, -0.35f);
+    private static readonly Vector2 GridCentre = new(-1, 0);
 
-    /// <summary>World units; the pictures are at most 12 by 10 cells, so that a cell is some 65 pixels high on a
-    /// 720-line window, wide enough for a small hand and its number easily read.</summary>
-    private const float LargestCell = 1.2f;
+    /// <summary>World units; the pictures are at most 10 by 8 cells, so that every cell is at least 120 pixels of the
+    /// screen across, a target for a small hand with its number easily read.</summary>
+    private const float LargestCell = 1.45f;
 
     /// <summary>Pixels; the gap under Next, and the margin at the bottom.</summary>
     private const float PanelWidth = 400, PanelTop = 230, PanelBottom = 20;
@@ -32,12 +32,20 @@ internal static class PixelArtTemplate
     private static readonly Template Button = new("ColorButton", root =>
     {
         root.Rect.Size = new Vector2(ButtonSize);
+
+        // A raised white plate under the paint, so that a colour that is not chosen shows lighter, as a button
+        // waiting to be pressed, and not see-through against the water.
+        root.AddImage(Art.Ui.Dot, new Vector2(0, -7), new Vector2(ButtonSize * 0.9f)).Color = Palette.Silhouette.WithAlpha(0.3f);
+        root.AddImage(Art.Ui.Dot, default, new Vector2(ButtonSize * 0.9f)).Color = Color.White;
         var colour = root.AddImage(Art.Ui.Dot, default, new Vector2(ButtonSize * 0.82f));
         var overlay = root.AddImage(Art.Ui.Ring, default, new Vector2(ButtonSize * 0.9f));
         overlay.Color = Hue.Slate.Outline;
+        var chosen = root.AddImage(Art.Ui.Ring, default, new Vector2(ButtonSize * 1.16f));
+        chosen.Color = Hue.Yellow.Base;
+        chosen.Enabled = false;
         var label = root.AddLabel("", Skins.Bold(74, Hue.Slate), new Vector2(0, 4), new Vector2(ButtonSize * 0.7f));
         var button = root.Add(new Button());
-        root.Add(new ColorButton { colorImage = colour, overlayImage = overlay, text = label, button = button });
+        root.Add(new ColorButton { colorImage = colour, overlayImage = overlay, text = label, button = button, chosenMark = chosen });
     });
 
     public static void Build(Node root, PixelArtScriptableObject pictures)

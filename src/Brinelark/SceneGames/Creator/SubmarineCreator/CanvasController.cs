@@ -29,7 +29,7 @@ public sealed class CanvasController : Component
     public List<PartsTypeButtonController> _partTypeButtonList { get; private set; } = [];
     public IReadOnlyDictionary<string, PartsPanel> partTypePanelDictionary => _partTypePanelDictionary;
     public ScrollView _partTypePanelScrollRect { get; private set; } = null!;
-    public PartsTypeButtonController? _activePartTypeButton { get; private set; }
+    internal PartsTypeButtonController? _activePartTypeButton { get; private set; }
     public Button PartsDoneButton => _partsDoneButton;
 
     /// <summary>The kind whose panel is open; empty when none is.</summary>

@@ -1,5 +1,3 @@
-using Brinelark.Aquarium;
-
 namespace Brinelark.SceneGames.Creator.SubmarineCreator;
 
 /// <summary>The three canvases of the scene: building, painting and the photo.</summary>
@@ -62,7 +60,7 @@ public static class SubmarineCanvases
         ];
         kinds[0].Active = true;
         var kindButtons = new List<Node>();
-        var handler = canvas.Add(new MyBrushHandler { atlas = ColouringParts.Swatches, Brushes = kinds, _highlightBrushesImage = kindButtons });
+        var handler = canvas.Add(new MyBrushHandler { atlas = PaintSwatches.All, Brushes = kinds, _highlightBrushesImage = kindButtons });
         var painter = canvas.Add(new ZuvareviHandler
         {
             _rotateButton = rotate.Node,
@@ -84,11 +82,11 @@ public static class SubmarineCanvases
         }
 
         kindButtons[1].Scale = 0.8f;
-        for (var i = 0; i < ColouringParts.Swatches.Count; i++)
+        for (var i = 0; i < PaintSwatches.All.Count; i++)
         {
             var colour = i;
             var at = new Vector2((i % 2 - 0.5f) * SwatchSize, (2.5f - i / 2) * SwatchSize);
-            palette.AddButton($"Swatch {i}", ColouringParts.Swatches[i.ToString(System.Globalization.CultureInfo.InvariantCulture)], at, () =>
+            palette.AddButton($"Swatch {i}", PaintSwatches.All[i.ToString(System.Globalization.CultureInfo.InvariantCulture)], at, () =>
             {
                 painter.PlaySound();
                 handler.m_setBrushColor(colour, colour);

@@ -37,7 +37,7 @@ public sealed class SubmarineCreatorGameManager : Component
     public bool AutoclosePanelWhenInteractingWithScene { get; set; } = true;
 
     public IReadOnlyDictionary<(string Part, string Body), AdjustmentsData> _adjustmentsDictionaryView => _adjustmentsDictionary;
-    public Dictionary<string, PartsButtonController> _selectedPartsDictionary { get; private set; } = [];
+    internal Dictionary<string, PartsButtonController> _selectedPartsDictionary { get; private set; } = [];
     public ZuvareviHandler? _zuvareviHandler { get; private set; }
 
     public SubmarineController SubmarineController => _submarineController;

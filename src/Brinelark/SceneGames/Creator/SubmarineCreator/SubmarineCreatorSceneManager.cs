@@ -19,8 +19,8 @@ public sealed class SubmarineCreatorSceneManager : Component
     public SubmarineCreatorGameManager? _gameManager { get; private set; }
     public SimpleTutorialSystem? _tutorialSystem { get; private set; }
     public Vector3 _handOffset { get; private set; }
-    public TutorialType _tutorialType { get; init; } = TutorialType.ONETIME;
-    public bool _forcedTutorial { get; init; }
+    internal TutorialType _tutorialType { get; init; } = TutorialType.ONETIME;
+    internal bool _forcedTutorial { get; init; }
     public PartsTypeButtonController? _currentPartsTypeButtonController { get; private set; }
     public PartsButtonController? _currentPartsButtonController { get; private set; }
     public PartsPanel? _currentActivePanel { get; private set; }

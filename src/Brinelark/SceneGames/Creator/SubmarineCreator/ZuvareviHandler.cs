@@ -1,5 +1,3 @@
-using Brinelark.Aquarium;
-
 namespace Brinelark.SceneGames.Creator.SubmarineCreator;
 
 /// <summary>
@@ -20,7 +18,7 @@ public sealed class ZuvareviHandler : Component
 
     public Button DoneButton => _doneButton;
 
-    public MyBrushHandler? _brushHandler { get; private set; }
+    internal MyBrushHandler? _brushHandler { get; private set; }
     public ParticleEmitter? _paintPS { get; private set; }
     public Color _currentColor { get; private set; }
 

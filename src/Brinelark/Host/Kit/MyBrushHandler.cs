@@ -1,8 +1,8 @@
-namespace Brinelark.Aquarium;
+namespace Brinelark.Host;
 
 /// <summary>
-/// The palette and the brush kinds of a painting scene. Every choice of colour is told to all who listen, which are the
-/// enabled brushes.
+/// The palette and the brush kinds of a scene that paints 3D models: the aquarium's fish and the submarine. Every choice
+/// of colour is told to all who listen, which are the enabled brushes.
 /// </summary>
 public sealed class MyBrushHandler : Component
 {

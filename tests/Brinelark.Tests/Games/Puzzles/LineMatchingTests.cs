@@ -31,6 +31,21 @@ public sealed class LineMatchingTests
     }
 
     [Fact]
+    public void EveryCardStandsClearOfTheScreensEdges()
+    {
+        using var app = new TestApp(Game);
+        var board = Ready(app);
+        var view = new Vector2(10.24f, 5.76f);
+        foreach (var box in board.LeftColumnBoxes.Concat(board.RightColumnBoxes))
+        {
+            var card = box.boxSpriteRenderer.Bounds;
+            Assert.InRange(card.Max.Y, -view.Y, view.Y - 0.6f);
+            Assert.InRange(card.Min.Y, -view.Y + 0.6f, view.Y);
+            Assert.InRange(MathF.Abs(card.Centre.X) + card.Size.X / 2, 0, view.X - 0.6f);
+        }
+    }
+
+    [Fact]
     public void AWrongLineShakesBothBoxesAndShrinksAway()
     {
         using var app = new TestApp(Game);

@@ -28,7 +28,7 @@ internal static class CollectTemplate
         [new(-3, 1.6f), new(3, 1.6f)],
         [new(-5, 1.2f), new(0, 2.3f), new(5, 1.2f)],
         [new(-6.5f, 1.1f), new(-2.2f, 2.5f), new(2.2f, 1.1f), new(6.5f, 2.5f)],
-        [new(-7, 1.1f), new(-3.5f, 2.6f), new(0, 1.1f), new(3.5f, 2.6f), new(7, 1.1f)],
+        [new(-5.8f, 1.1f), new(-2.9f, 2.6f), new(0, 1.1f), new(2.9f, 2.6f), new(5.8f, 1.1f)],
         [new(-7.2f, 1), new(-4.3f, 2.6f), new(-1.4f, 1), new(1.4f, 2.6f), new(4.3f, 1), new(7.2f, 2.6f)],
     ];
 
@@ -49,6 +49,8 @@ internal static class CollectTemplate
             var rim = level.Baskets[index % baskets].Rim;
             AddItem(root, collect, item, place, new Vector3(across, rim + 0.15f * (turn % 2), 0), level.Swim);
         }
+
+        root.ClearLookalikes();
     }
 
     private static void AddBasket(Node root, Container container, float x)

@@ -35,7 +35,7 @@ public static class CollectTheObjectsGame
     ];
 
     private static readonly CollectLevel Christmas =
-        new(Backdrop.Christmas, [Basket], [Art.Gift, Art.Bauble, Art.CandyCane, Art.Gingerbread, Art.JingleBell]);
+        new(Backdrop.Christmas, [Basket], [Art.Gingerbread, Art.CandyCane, Art.Gift, Art.Mitten, Art.JingleBell]);
 
     public static GameContent Content { get; } = new(Icons.New()
         .Add(Art.Basket.Without("front"), 0, -80, 330).Add(Art.Apple, -40, 20, 150).Add(Art.Orange, 60, 10, 140)

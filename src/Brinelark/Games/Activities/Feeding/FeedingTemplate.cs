@@ -37,7 +37,7 @@ internal static class FeedingTemplate
 
         // Centred on the level's origin, so that a creature that slides in starts wholly beyond the edge.
         root.Add(new BoxCollider(default) { CatchesPointer = false }.Cover(Centred(body.Sprite!.InkBounds)));
-        var creature = root.Add(new FeedingObject { bg = level.Backdrop, mouth = mouth, direction = level.Enters });
+        var creature = root.Add(new FeedingObject { bg = level.Backdrop.WithoutLookalikesOf([level.Creature, .. level.Foods]), mouth = mouth, direction = level.Enters });
         foreach (var (food, place) in level.Foods.Zip(Places[level.Foods.Length]))
         {
             var node = root.Child(food.Name, place.X, place.Y);

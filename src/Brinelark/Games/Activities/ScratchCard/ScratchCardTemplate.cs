@@ -149,6 +149,8 @@ internal static class ScratchCardTemplate
                 PluginManager.Instance.PlaySound(Sfx.Whoosh);
             },
         });
+
+        root.ClearLookalikes();
     }
 
     /// <summary>The hidden points: a grid over the card, clear of its rounded corners.</summary>

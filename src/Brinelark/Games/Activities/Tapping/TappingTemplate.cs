@@ -51,6 +51,8 @@ internal static class TappingTemplate
         var size = Sizes[level.Things.Length];
         foreach (var (index, (thing, place)) in level.Things.Zip(Places[level.Things.Length]).Index())
             AddThing(root, thing, place, index, size);
+
+        root.ClearLookalikes();
     }
 
     private static void AddThing(Node root, Thing thing, Vector2 place, int index, float size)

@@ -51,6 +51,8 @@ internal static class ColourTemplate
             var (hue, picture, turn) = pictures[i];
             AddPicture(root, picture, hue, size, place, slots[hue][turn], level.Vessel.IsOpen ? 3 : 7);
         }
+
+        root.ClearLookalikes();
     }
 
     /// <summary>A container, with one place in it for each of its pictures.</summary>

@@ -30,7 +30,7 @@ internal static class HalfShadowTemplate
 
     public static void Build(Node root, HalfShadowLevel level)
     {
-        var board = root.Add(new HalfShadowMatchingObject { bg = level.Backdrop });
+        var board = root.Add(new HalfShadowMatchingObject { bg = level.Backdrop.WithoutLookalikesOf(level.Drawings) });
         var count = level.Pictures.Length;
         var pitch = MathF.Min(5.4f, Span / count);
         board.actualSprites.AddRange(level.Pictures);

@@ -80,7 +80,7 @@ internal static class HalfShapeTemplate
     public static void Build(Node root, GapLevel level)
     {
         var panel = root.Child("Panel");
-        var board = root.Add(new HalfShapePuzzleObject(panel) { bg = level.Backdrop });
+        var board = root.Add(new HalfShapePuzzleObject(panel) { bg = level.Backdrop.WithoutLookalikesOf(level.Drawings) });
         var (pictures, gaps, bubbles) = (level.Pictures, level.Gaps, level.Bubbles);
         foreach (var (index, place) in level.Layout.Places.Index())
             AddGap(board, pictures[index], gaps[index], place, bubbles[index]);

@@ -7,13 +7,13 @@ namespace Brinelark.Games.Puzzles.LineMatching;
 public static class LineBoardTemplate
 {
     /// <summary>The size of a picture on its card, and on the name card before that grows.</summary>
-    public const float PictureSize = 2.95f;
+    public const float PictureSize = 2.7f;
 
     private const int Rows = 3;
     private const float ColumnX = 5.4f;
-    private const float RowPitch = 3.65f;
+    private const float RowPitch = 3.3f;
 
-    private static readonly Vector2 BoxSize = new(4.5f, 3.55f);
+    private static readonly Vector2 BoxSize = new(4.3f, 3.2f);
     private static readonly Keyframes Hop = new((0, 1.08f), (0.2f, 1.18f), (0.45f, 0.96f), (0.7f, 1));
 
     /// <param name="loader">Says which pictures it shows.</param>

@@ -20,7 +20,7 @@ internal static class HalvesTemplate
         var rows = level.Cards.Length;
         var pitch = MathF.Min(5, 11.2f / rows);
         var size = pitch - 0.1f;
-        root.Add(new SpriteRenderer(level.Backdrop));
+        root.Add(new SpriteRenderer(level.Backdrop.WithoutLookalikesOf(level.Pictures)));
         var board = root.Add(new MatchHalfObject([.. level.Cards.Select(card => card.Sized(size))]));
         for (var row = 0; row < rows; row++)
         {

@@ -28,6 +28,8 @@ internal static class IdenticalsTemplate
             board.row1.Add(AddCard(board, level, column, new Vector2(x, rowY - drop), size));
             board.row2.Add(AddCard(board, level, lower[column], new Vector2(x, -rowY - drop), size));
         }
+
+        root.ClearLookalikes();
     }
 
     private static MatchingIdentical AddCard(

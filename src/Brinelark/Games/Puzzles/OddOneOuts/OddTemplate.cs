@@ -41,5 +41,7 @@ internal static class OddTemplate
                 place.X > 0 ? [Direction.Left, Direction.Top, Direction.Bottom] : [Direction.Top, Direction.Bottom];
             board.oddOneOutObjects.Add(item.Add(new OddOneOut(board) { isOddObject = index == odd, directions = ways }));
         }
+
+        root.ClearLookalikes();
     }
 }

@@ -39,6 +39,8 @@ internal static class ShadowTemplate
         panel.AddSlab(Skins.Tray, new Vector2(0, middle), new Vector2(2 * ShadowMatchObject.WIDTH_PANEL - 0.35f, pitch * count + 0.4f), order: 5);
         for (var i = 0; i < count; i++)
             board.dragShadowMatch.Add(AddPiece(board, panel, middle + pitch * ((count - 1) / 2f - i), MathF.Min(3, pitch * 0.97f)));
+
+        root.ClearLookalikes();
     }
 
     private static ShadowMatch AddShadow(ShadowMatchObject board, Sprite picture, Vector2 place, float scale)

@@ -52,6 +52,8 @@ internal static class ShapeTemplate
         panel.AddSlab(Board, new Vector2(0, -0.9f), new Vector2(2 * ShapeSortingObject.WIDTH_PANEL - 0.3f, 9), order: 5, borderScale: 0.5f);
         for (var i = 0; i < slots; i++)
             AddSlot(panel, new Vector2(0, 2.2f - 3.1f * i), PieceSize, classify: false);
+
+        root.ClearLookalikes();
     }
 
     public static void Build(Node root, CardsLevel level)
@@ -87,6 +89,8 @@ internal static class ShapeTemplate
         panel.AddSlab(Skins.Tray, Vector2.Zero, new Vector2(3.4f * slots + 0.4f, 3.1f), order: 5);
         for (var i = 0; i < slots; i++)
             AddSlot(panel, new Vector2(3.4f * (i - (slots - 1) / 2f), 0), PieceSize, classify: true);
+
+        root.ClearLookalikes();
     }
 
     /// <summary>The middles of a grid of <paramref name="count"/> cells over an area, and the smaller pitch.</summary>

@@ -34,6 +34,7 @@ internal static class SizeTemplate
         var pictureRow = Row(pictures.Select(picture => picture.size.Units));
         for (var i = 0; i < pictures.Length; i++)
             AddPicture(root, level.Home, pictures[i].kind, pictures[i].size, pictureRow[i]);
+        root.ClearLookalikes();
     }
 
     private static float HomeSize(float picture) => picture * 1.1f;

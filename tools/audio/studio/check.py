@@ -2,7 +2,7 @@
 
 import numpy as np
 
-from . import RATE, dsp, ogg
+from . import RATE, dsp, ogg, usage
 from .catalogue import ASSETS
 
 LOUDNESS_TOLERANCE = 1.0  # LU
@@ -26,9 +26,25 @@ def run(pool, clips, library, verbose):
     strays = sorted(files - {clip.path for clip in library})
     for path in strays:
         print(f"FAIL {path.relative_to(ASSETS)} has no source")
+    faults = _usage_faults(library)
+    for fault in faults:
+        print(f"FAIL {fault}")
     print(f"assets/audio holds {len(files)} clips, {sum(path.stat().st_size for path in files) / 1e6:.1f} MB")
-    print(f"audio: {len(clips) - failed} passed, {failed + len(strays)} failed")
-    return 1 if failed or strays else 0
+    print(f"audio: {len(clips) - failed} passed, {failed + len(strays) + len(faults)} failed")
+    return 1 if failed or strays or faults else 0
+
+
+def _usage_faults(library):
+    """Clips that the code names but that do not exist, and clips that nothing plays."""
+    code = usage.read()
+    constants = {(clip.kind.folder, usage.pascal(clip.name)) for clip in library}
+    names = {clip.name for clip in library}
+    faults = [f"{where} names {folder}/{constant}, which is no clip" for folder, constant, where in code.constants
+              if constant != "All" and (folder, constant) not in constants]
+    faults += [f"{name.where} plays '{name.text}', which is no clip" for name in code.required if name.text not in names]
+    faults += [f"{clip.kind.folder}/{clip.name} is played by nothing: drop it from {clip.group}"
+               for clip in library if not code.plays(clip)]
+    return faults
 
 
 def _inspect(clip):

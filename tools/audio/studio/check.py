@@ -7,7 +7,7 @@ from .catalogue import ASSETS
 
 LOUDNESS_TOLERANCE = 1.0  # LU
 HIGHEST_PEAK = -1.0  # dBFS
-LONGEST_LEAD_IN = {"effects": 15, "voice": 60}  # ms; speech may open on a faint consonant
+LONGEST_LEAD_IN = {"effects": 15, "voice": 80}  # ms; a voice keeps the 50 ms of breath before its first sound
 SHORTEST_TUNE = 30  # s
 HIGHEST_SEAM_CLICK = 1.5
 DEEPEST_SEAM_DIP = -6  # dB

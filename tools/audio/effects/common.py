@@ -57,7 +57,7 @@ def correct_answer_2():
     return reverb(decay(notes, depth=30), 0.8, 0.3)
 
 
-@effect("WrongAnswer", trim=-5)
+@effect("WrongAnswer", trim=-4)
 def wrong_answer():
     """One level, rounded note, neither rising nor falling: some games play it on right taps too."""
     return reverb(decay(tone("G4", 0.26, (1, 0.18, 0.04)), depth=34, attack=0.01), 0.35)
@@ -180,7 +180,7 @@ def shutter():
 
 # Movement
 
-@effect("Swipe", trim=-5)
+@effect("Swipe", trim=-4)
 def swipe():
     return reverb(swell(noise([800, 2000, 3400], 0.22, 0.9)), 0.25)
 
@@ -205,7 +205,7 @@ def crack_open():
 
 # Painting and grooming
 
-@effect("Brush", trim=-7)
+@effect("Brush", trim=-4)
 def brush():
     return mix(swell(noise([1500, 2800, 2100], 0.34, 1.6)), swell(crackle(3800, 0.3, 40)) * 0.2)
 

@@ -10,6 +10,7 @@ HIGHEST_PEAK = -1.0  # dBFS
 LONGEST_LEAD_IN = {"effects": 15, "voice": 80}  # ms; a voice keeps the 50 ms of breath before its first sound
 SHORTEST_TUNE = 30  # s
 HIGHEST_SEAM_CLICK = 1.5
+QUIETEST_EFFECT = -21  # LUFS over its loudest 150 ms: an effect answers the child, and must be heard over the music
 DEEPEST_SEAM_DIP = -6  # dB
 
 
@@ -63,6 +64,8 @@ def _inspect(clip):
     loudness, target, peak = kind.meter(samples), kind.loudness + clip.trim, dsp.peak(samples)
     expect(f"{rate} Hz x {channels}", (rate, channels) == (RATE, kind.channels), f"must be {RATE} Hz x {kind.channels}")
     expect(f"{loudness:.1f} LUFS", abs(loudness - target) <= LOUDNESS_TOLERANCE, f"must be near {target}")
+    if kind.folder == "effects":
+        expect(f"set to {target} LUFS", target >= QUIETEST_EFFECT, f"must be {QUIETEST_EFFECT} or louder, over the music")
     expect(f"peak {peak:.1f} dBFS", peak <= HIGHEST_PEAK, f"must not pass {HIGHEST_PEAK}")
     seconds = len(samples) / RATE
     if kind.loops:

@@ -18,7 +18,7 @@ from . import RATE, dsp, ogg, speech, usage
 LISTENING_RATE = 16000
 GROUPS = ("animals", "colours", "numbers", "letters", "shapes", "praise")  # any other group's lines are prompts
 WORST = 20
-# The recogniser knows American spelling only.
+# The recogniser spells these either way; the lines are in British English.
 SPELLINGS = {"colour": "color", "colours": "colors", "colouring": "coloring"}
 
 
@@ -133,7 +133,7 @@ def _recognise(samples, wave):
                     wave, "pad", "0.5", "0.5"], input=samples.astype(np.float32).tobytes(), check=True)
     heard = subprocess.run(["pocketsphinx_continuous", "-infile", wave, "-logfn", "/dev/null"],
                            capture_output=True, encoding="utf-8", check=True).stdout
-    return re.findall(r"[a-z0-9']+", heard.lower())
+    return [SPELLINGS.get(word, word) for word in re.findall(r"[a-z0-9']+", heard.lower())]
 
 
 def _voice_figures(samples):

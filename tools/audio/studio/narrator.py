@@ -15,8 +15,8 @@ from . import hts, vocoder
 
 REGISTER = 5  # semitones above the model's own pitch
 WIDENING = 1.6  # of the model's own rises and falls
-SLOWING = 1.15
-FOCUS_SLOWING = 1.15  # on top of that, for the vowel in focus
+SLOWING = 1.13
+FOCUS_SLOWING = 1.1  # on top of that, for the vowel in focus
 SHORTEST_FOCUS = 0.3  # seconds of voice from that vowel to the end of its phrase
 FINAL_REACH = 1.3  # the most that the focus vowel is drawn out to reach that, at the end of its phrase
 INNER_REACH = 1.1  # and before other words
@@ -29,7 +29,7 @@ MELODIES = {
     ",": (1, 2, 1),
     "?": (1, 1, 4),
 }
-RAMP = 8  # frames over which an accent climbs and settles
+RAMP = 12  # frames over which an accent climbs and settles
 # Decibels. The model's pauses hold the hiss of its studio.
 LIFTS = {"pau": -24}
 VOWELS = set("aa ae ah ao aw ax ay eh er ey ih iy ow oy uh uw".split())

@@ -68,6 +68,11 @@ def coin():
     return reverb(mix(bell("G6", 0.16) * 0.8, at(0.07, bell("C7", 0.6)), at(0.07, bell("C6", 0.3)) * 0.3))
 
 
+@effect("Chime", trim=-1)
+def chime():
+    return reverb(mix(bell("C6", 1.4), bell("G6", 1.1) * 0.4, bell("C5", 0.9) * 0.3), 1.0, 0.3)
+
+
 @effect("Sparkle", trim=-3)
 def sparkle():
     return reverb(twinkle("G6 E7 C7 G7 D7 A7 E7 C8", step=0.055, ring=0.35), 0.8, 0.5)

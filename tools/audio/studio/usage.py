@@ -96,7 +96,12 @@ def _sources_of(expression, path, declarations, seen=None):
     A variable is looked for in its own file; constants, fields and methods anywhere.
     """
     seen = set() if seen is None else seen
-    words = set(_WORD.findall(_COMPARED.sub("", _CONSTANT.sub("", _without_strings(expression))))) - seen
+    # What a call inside the expression is given is not what the expression gives: GatePrompt(Selected) reads only
+    # GatePrompt.
+    expression = _without_strings(expression)
+    while re.search(r"\([^()]+\)", expression):
+        expression = re.sub(r"\([^()]+\)", "()", expression)
+    words = set(_WORD.findall(_COMPARED.sub("", _CONSTANT.sub("", expression)))) - seen
     seen |= words
     for word in sorted(words):
         for source, body, start, stop in declarations.get(word, []):

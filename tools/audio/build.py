@@ -4,7 +4,7 @@ import argparse
 import sys
 from concurrent.futures import ProcessPoolExecutor
 
-from studio import SourceError, catalogue, check, mastering, ogg, speech
+from studio import SourceError, catalogue, check, clarity, mastering, ogg, speech
 
 
 def render(clip):
@@ -22,8 +22,10 @@ def main():
                         help="a source file's name without its extension, or music, effects or voice (default: all)")
     mode = parser.add_mutually_exclusive_group()
     mode.add_argument("--check", action="store_true", help="measure the rendered files; fail on a breach")
+    mode.add_argument("--clarity", action="store_true",
+                      help="how well a speech recogniser catches the English lines that the app plays")
     mode.add_argument("--phonemes", action="store_true", help="print how each voice line will be pronounced")
-    parser.add_argument("-v", "--verbose", action="store_true", help="with --check, print every measurement")
+    parser.add_argument("-v", "--verbose", action="store_true", help="with --check, print every measurement; with --clarity, every line")
     arguments = parser.parse_args()
 
     library = catalogue.discover()
@@ -31,6 +33,8 @@ def main():
     with ProcessPoolExecutor() as pool:
         if arguments.check:
             return check.run(pool, clips, library, arguments.verbose)
+        if arguments.clarity:
+            return clarity.run(pool, clips, arguments.verbose)
         if arguments.phonemes:
             spoken = [clip for clip in clips if isinstance(clip.source, speech.Line)]
             for clip, phonemes in zip(spoken, pool.map(speech.Line.phonemes, [clip.source for clip in spoken])):

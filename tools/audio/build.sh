@@ -5,6 +5,8 @@ set -euo pipefail
 packages=(python3-numpy sox festival festvox-us-slt-hts espeak-ng fluidsynth musescore-general-soundfont-small)
 if [[ " $* " == *" --check "* ]]; then
     packages=(python3-numpy sox)
+elif [[ " $* " == *" --clarity "* ]]; then
+    packages=(python3-numpy sox festival festvox-us-slt-hts pocketsphinx pocketsphinx-en-us)
 fi
 
 missing=()

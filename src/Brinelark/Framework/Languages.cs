@@ -33,12 +33,19 @@ public static class Languages
         return Array.FindIndex(All, language => language.Code == code) is >= 0 and var index && !Unmapped.Contains(code) ? index : null;
     }
 
+    /// <summary>The clip that asks for a grown-up, by language index; none for Hebrew and Indonesian.</summary>
+    /// <remarks>Zulu and Filipino have no speaker of their own, so their clips say it in English.</remarks>
+    private static readonly string?[] GatePrompts =
+    [
+        "Afrikaans_PG", "Albanian_PG", "Bulgarian_PG", "Catalan_PG", "Zulu_PG", "Croatian_PG",
+        "Czech_PG", "Danish_PG", "Dutch_PG", "Ask a grown up to help you", "Ask a grown up to help you", "Estonian_PG",
+        "Filipino_PG", "Finnish_PG", "French_PG", "German_PG", "Greek_PG", null,
+        "Hungarian_PG", null, "Italian_PG", "Kazakh_PG", "Latvian_PG", "Lithuanian_PG",
+        "Malay_PG", "Norwegian_PG", "Polish_PG", "Portuguese_PG", "Romanian_PG", "Russian_PG",
+        "Serbian_PG", "Slovak_PG", "Slovenian_PG", "Espanol_PG", "Swahili_PG", "Swedish_PG",
+        "Thai_PG", "Turkish_PG", "Vietnamese_PG",
+    ];
+
     /// <summary>The name of the clip that asks for a grown-up in a language; none where there is no such prompt.</summary>
-    public static string? GatePrompt(int index) => index switch
-    {
-        9 or 10 => "Ask a grown up to help you",
-        33 => "Espanol_PG",
-        17 or 19 or < 0 or > 38 => null,
-        _ => All[index].Name + "_PG",
-    };
+    public static string? GatePrompt(int index) => index >= 0 && index < GatePrompts.Length ? GatePrompts[index] : null;
 }

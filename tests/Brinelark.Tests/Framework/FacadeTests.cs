@@ -66,7 +66,7 @@ public sealed class FacadeTests
     {
         using var app = new TestApp("Title");
         Facade.PlaySoundWithVariation(Sfx.Pop);
-        Facade.PlaySound(Sfx.Chime);
+        Facade.PlaySound(Sfx.Sparkle);
 
         Assert.NotEqual(1, app.Played[^2].Pitch);
         Assert.InRange(app.Played[^2].Volume, 0.65f, 0.999f);
@@ -82,10 +82,10 @@ public sealed class FacadeTests
         PlayerPrefsHandler.SetPrefValue(PrefsAttribute.SoundsStatus, false);
         Facade.AudioHandler.PlaySound(Sfx.Pop, () => calls++);
         PlayerPrefsHandler.SetPrefValue(PrefsAttribute.SoundsStatus, true);
-        Facade.AudioHandler.PlaySound(Sfx.Chime, () => calls++);
+        Facade.AudioHandler.PlaySound(Sfx.Sparkle, () => calls++);
         app.Wait(2);
 
-        Assert.Equal([Sfx.Chime.Name], app.Heard);
+        Assert.Equal([Sfx.Sparkle.Name], app.Heard);
         Assert.Equal(0, calls);
     }
 
@@ -108,12 +108,12 @@ public sealed class FacadeTests
     {
         using var app = new TestApp("Title");
         app.Played.Clear();
-        Facade.PlayInQueue(["Number_3", "Number_1", "Number_2"]);
-        Assert.Equal(Voice.Number3.Length, app.Until(() => app.Played.Count == 2), 0.06f);
+        Facade.PlayInQueue(["Crab", "Seal", "Whale"]);
+        Assert.Equal(Voice.Crab.Length, app.Until(() => app.Played.Count == 2), 0.06f);
 
         Facade.StopSound();
         app.Wait(3);
-        Assert.Equal(["Number_3", "Number_1"], app.Heard);
+        Assert.Equal(["Crab", "Seal"], app.Heard);
         Assert.Equal("DefaultMusic", Assert.Single(Speakers.Sounding).Clip.Name);
     }
 

@@ -45,6 +45,27 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void TheGateSpeaksInEveryLanguageOfItsTableAndIsSilentInTheOthers()
+    {
+        using var app = new TestApp("Selection");
+        for (var index = -1; index <= 39; index++)
+        {
+            Prefs.SetInt(PrefKeys.SelectedLanguage, index);
+            app.Played.Clear();
+            Facade.ShowParentalGate(() => { });
+            app.Step(3);
+
+            var prompt = app.Heard.SingleOrDefault(clip => clip.EndsWith("_PG") || clip.StartsWith("Ask"));
+            var silent = index is 17 or 19 or < 0 or > 38;
+            Assert.True(silent ? prompt is null : prompt is not null && prompt == Languages.GatePrompt(index),
+                $"language {index} gave {prompt ?? "silence"}");
+            Assert.DoesNotContain(app.Logged, line => line.Contains("No asset found"));
+            app.Click("CloseButton");
+            app.Wait(1);
+        }
+    }
+
+    [Fact]
     public void BothSwitchesSilenceWhatTheyShouldAndSurviveARelaunch()
     {
         using var app = new TestApp("Selection");

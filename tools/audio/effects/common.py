@@ -25,11 +25,6 @@ def split(seed=0):
     return mix(decay(crackle(2300, 0.09, 8, seed), depth=12), knock(760, 0.08) * 0.6, at(0.045, knock(1080, 0.07)) * 0.5)
 
 
-def slide_whistle(pitches):
-    pipe = tone(pitches, 0.6, (1, 0.08, 0.1), vibrato=(8, 0.3))
-    return fade(mix(pipe, noise(pitches, 0.6, 0.4) * 0.12), 0.02, 0.15)
-
-
 # Buttons
 
 @effect("PlayButtonClick")
@@ -62,7 +57,7 @@ def correct_answer_2():
     return reverb(decay(notes, depth=30), 0.8, 0.3)
 
 
-@effect("WrongAnswer", trim=-5)
+@effect("WrongAnswer", trim=-4)
 def wrong_answer():
     """One level, rounded note, neither rising nor falling: some games play it on right taps too."""
     return reverb(decay(tone("G4", 0.26, (1, 0.18, 0.04)), depth=34, attack=0.01), 0.35)
@@ -88,13 +83,6 @@ def magic():
     sweep = play("harp", "C5 D5 E5 G5 A5 C6 D6 E6 G6 A6 C7", step=0.045, hold=0.6)
     dust = mix(swell(noise([3000, 8000], 0.8)) * 0.05, at(0.42, twinkle("C7 G7 E7 C8", step=0.08)) * 0.3)
     return reverb(decay(mix(sweep, dust), depth=25), 1.0, 0.5)
-
-
-@effect("StarBurst")
-def star_burst():
-    shower = twinkle("C7 G7 E7 C7 A6 G6 E6 C6", step=0.06)
-    return reverb(mix(cork(420), bell("C6") * 0.5, decay(noise([6000, 3000], 0.5)) * 0.2, at(0.04, shower) * 0.55),
-                  0.9, 0.4)
 
 
 @effect("Fanfare", trim=1)
@@ -160,11 +148,6 @@ def tap():
     return reverb(knock("G5", 0.13), 0.2)
 
 
-@effect("Tick", trim=-8)
-def tick():
-    return reverb(knock("G6", 0.06), 0.12)
-
-
 @effect("PickUp", trim=-3)
 def pick_up():
     return reverb(decay(tone(["G4", "E5", "G5"], 0.15, (1, 0.25, 0.06)), depth=16, attack=0.006), 0.3)
@@ -202,7 +185,7 @@ def shutter():
 
 # Movement
 
-@effect("Swipe", trim=-5)
+@effect("Swipe", trim=-4)
 def swipe():
     return reverb(swell(noise([800, 2000, 3400], 0.22, 0.9)), 0.25)
 
@@ -212,44 +195,7 @@ def whoosh():
     return reverb(swell(mix(noise([350, 1600, 500], 0.6), noise([700, 2400, 900], 0.6, 0.3, seed=1) * 0.35)), 0.4)
 
 
-@effect("Rise", trim=-3)
-def rise():
-    return reverb(slide_whistle(["C5", "G5", "G6"]), 0.4)
-
-
-@effect("Fall", trim=-3)
-def fall():
-    return reverb(slide_whistle(["E6", "A5", "G4"]), 0.4)
-
-
-@effect("Boing", trim=-1)
-def boing():
-    spring = tone([150, 290, 330, 350, 365, 375], 0.6, (1, 0.7, 0.45, 0.25, 0.12, 0.05), vibrato=(15, 2.2))
-    return reverb(decay(spring, depth=28), 0.3)
-
-
 # Creatures
-
-@effect("Squeak", trim=-3)
-def squeak():
-    def squeeze(pitches, seconds):
-        return swell(tone(pitches, seconds, (1, 0.4, 0.2, 0.06), vibrato=(38, 0.25)))
-    return reverb(mix(squeeze([850, 1350, 1450], 0.13), at(0.14, squeeze([1400, 1300, 950], 0.14)) * 0.7), 0.25)
-
-
-@effect("Chew", trim=-2)
-def chew():
-    def munch(pitch, seed):
-        jaw = swell(tone([pitch, pitch * 1.15, pitch * 0.75], 0.14, (1, 0.7, 0.45, 0.2)), crest=0.25)
-        return mix(decay(crackle(1700, 0.11, 16, seed), depth=14), jaw * 0.35)
-    return reverb(spaced(0.22, [munch(240, 1), munch(215, 20) * 0.9, munch(230, 40) * 0.8]), 0.2)
-
-
-@effect("Gulp", trim=-1)
-def gulp():
-    throat = swell(tone([430, 240, 170], 0.12, (1, 0.5, 0.2)), crest=0.2)
-    return reverb(mix(knock(600, 0.03) * 0.3, throat * 0.8, at(0.13, bubble(230, 0.15, rise=3))), 0.25)
-
 
 @effect("Crack", trim=-3)
 def crack():
@@ -264,7 +210,7 @@ def crack_open():
 
 # Painting and grooming
 
-@effect("Brush", trim=-7)
+@effect("Brush", trim=-4)
 def brush():
     return mix(swell(noise([1500, 2800, 2100], 0.34, 1.6)), swell(crackle(3800, 0.3, 40)) * 0.2)
 
@@ -273,20 +219,6 @@ def brush():
 def fill():
     glugs = spaced(0.055, [bubble(note, 0.11, rise=1.5) for note in "C4 E4 G4 C5 E5 G5".split()])
     return reverb(mix(glugs, swell(noise([500, 2200], 0.36)) * 0.15, at(0.33, bell("C6", 0.45)) * 0.45), 0.4)
-
-
-@effect("Erase", trim=-6)
-def erase():
-    def rub(pitches, seed):
-        return swell(mix(flutter(noise(pitches, 0.13, seed=seed), 70, 0.4), tone(pitches, 0.13, vibrato=(50, 0.5)) * 0.1))
-    return spaced(0.135, [rub([800, 1300], 1), rub([1200, 750], 2) * 0.8, rub([850, 1400], 3)])
-
-
-@effect("Scratch", trim=-6)
-def scratch():
-    def stroke(pitches, seed):
-        return swell(mix(flutter(noise(pitches, 0.14, 1.3, seed), 95, 0.85), crackle(2600, 0.11, 14, seed) * 0.5))
-    return spaced(0.15, [stroke([1700, 3000], 1), stroke([2800, 1600], 30) * 0.85])
 
 
 @effect("Snip", trim=-4)

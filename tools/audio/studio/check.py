@@ -2,14 +2,15 @@
 
 import numpy as np
 
-from . import RATE, dsp, ogg
+from . import RATE, dsp, ogg, usage
 from .catalogue import ASSETS
 
 LOUDNESS_TOLERANCE = 1.0  # LU
 HIGHEST_PEAK = -1.0  # dBFS
-LONGEST_LEAD_IN = {"effects": 15, "voice": 60}  # ms; speech may open on a faint consonant
+LONGEST_LEAD_IN = {"effects": 15, "voice": 80}  # ms; a voice keeps the 50 ms of breath before its first sound
 SHORTEST_TUNE = 30  # s
 HIGHEST_SEAM_CLICK = 1.5
+QUIETEST_EFFECT = -21  # LUFS over its loudest 150 ms: an effect answers the child, and must be heard over the music
 DEEPEST_SEAM_DIP = -6  # dB
 
 
@@ -26,9 +27,25 @@ def run(pool, clips, library, verbose):
     strays = sorted(files - {clip.path for clip in library})
     for path in strays:
         print(f"FAIL {path.relative_to(ASSETS)} has no source")
+    faults = _usage_faults(library)
+    for fault in faults:
+        print(f"FAIL {fault}")
     print(f"assets/audio holds {len(files)} clips, {sum(path.stat().st_size for path in files) / 1e6:.1f} MB")
-    print(f"audio: {len(clips) - failed} passed, {failed + len(strays)} failed")
-    return 1 if failed or strays else 0
+    print(f"audio: {len(clips) - failed} passed, {failed + len(strays) + len(faults)} failed")
+    return 1 if failed or strays or faults else 0
+
+
+def _usage_faults(library):
+    """Clips that the code names but that do not exist, and clips that nothing plays."""
+    code = usage.read()
+    constants = {(clip.kind.folder, usage.pascal(clip.name)) for clip in library}
+    names = {clip.name for clip in library}
+    faults = [f"{where} names {folder}/{constant}, which is no clip" for folder, constant, where in code.constants
+              if constant != "All" and (folder, constant) not in constants]
+    faults += [f"{name.where} plays '{name.text}', which is no clip" for name in code.required if name.text not in names]
+    faults += [f"{clip.kind.folder}/{clip.name} is played by nothing: drop it from {clip.group}"
+               for clip in library if not code.plays(clip)]
+    return faults
 
 
 def _inspect(clip):
@@ -47,6 +64,8 @@ def _inspect(clip):
     loudness, target, peak = kind.meter(samples), kind.loudness + clip.trim, dsp.peak(samples)
     expect(f"{rate} Hz x {channels}", (rate, channels) == (RATE, kind.channels), f"must be {RATE} Hz x {kind.channels}")
     expect(f"{loudness:.1f} LUFS", abs(loudness - target) <= LOUDNESS_TOLERANCE, f"must be near {target}")
+    if kind.folder == "effects":
+        expect(f"set to {target} LUFS", target >= QUIETEST_EFFECT, f"must be {QUIETEST_EFFECT} or louder, over the music")
     expect(f"peak {peak:.1f} dBFS", peak <= HIGHEST_PEAK, f"must not pass {HIGHEST_PEAK}")
     seconds = len(samples) / RATE
     if kind.loops:

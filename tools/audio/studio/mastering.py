@@ -16,11 +16,15 @@ class Kind:
     meter: Callable
     loudness: float  # LUFS by that meter
     loops: bool = False
+    lead: float = 0.002  # seconds kept before a one-shot's first sound
+    tail_floor: float = -52  # dB below the peak: where a one-shot's last sound is
+    tail: float = 0.02  # seconds kept after it
 
 
 MUSIC = Kind("music", channels=2, quality=3, meter=dsp.loudness, loudness=-20, loops=True)
 EFFECTS = Kind("effects", channels=1, quality=5, meter=dsp.burst_loudness, loudness=-17)
-VOICE = Kind("voice", channels=1, quality=3, meter=dsp.loudness, loudness=-17)
+# A voice keeps the breath before its first word and the quiet after its last, which carry the edges of its words.
+VOICE = Kind("voice", channels=1, quality=3, meter=dsp.loudness, loudness=-17, lead=0.05, tail_floor=-60, tail=0.25)
 
 
 def master(samples, kind, trim):
@@ -28,7 +32,7 @@ def master(samples, kind, trim):
     if samples.ndim != kind.channels or not samples.any():
         raise SourceError(f"expected an audible sound of {kind.channels} channel(s)")
     if not kind.loops:
-        samples = _tighten(dsp.highpass(samples, 60))
+        samples = _tighten(dsp.highpass(samples, 60), kind)
     for _ in range(4):  # limiting costs loudness, so close in on the target
         samples = samples * dsp.gain(kind.loudness + trim - kind.meter(samples))
         if dsp.peak(samples) <= CEILING:
@@ -37,7 +41,7 @@ def master(samples, kind, trim):
     return samples
 
 
-def _tighten(samples):
+def _tighten(samples, kind):
     start, _ = dsp.audible_span(samples, floor=-42)
-    _, end = dsp.audible_span(samples, floor=-52)
-    return dsp.fade(samples[max(0, start - dsp.frames(0.002)):end + dsp.frames(0.02)], 0.001, 0.02)
+    _, end = dsp.audible_span(samples, floor=kind.tail_floor)
+    return dsp.fade(samples[max(0, start - dsp.frames(kind.lead)):end + dsp.frames(kind.tail)], 0.001, 0.02)

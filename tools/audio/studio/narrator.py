@@ -1,7 +1,9 @@
 """Gives English lines the timing and the melody of someone talking to a small child.
 
-Left to itself, Festival's voice reads quickly, low and level. People address children slowly and
-higher, dwelling on the word that matters with a wide rise and fall.
+Left to itself, Festival's voice reads quickly, low and level. People address children more slowly and higher,
+with a wider tune that lifts the word that matters. Here the voice keeps its own tune, raised and widened, so that
+each word keeps the shape that makes it a word, and the accents are laid on top of it. Drawing a short word out, or
+bending its pitch inside one vowel, splits it in two ("seal" becomes "c l"), so neither is done.
 """
 
 import re
@@ -11,21 +13,25 @@ import numpy as np
 
 from . import hts, vocoder
 
-PITCH = 190  # Hz; the melody below is in semitones from here
-SLOWING = 1.22
-FOCUS_SLOWING = 1.2  # on top of that, for the vowel in focus
+REGISTER = 5  # semitones above the model's own pitch
+WIDENING = 1.6  # of the model's own rises and falls
+SLOWING = 1.13
+FOCUS_SLOWING = 1.1  # on top of that, for the vowel in focus
 SHORTEST_FOCUS = 0.3  # seconds of voice from that vowel to the end of its phrase
+FINAL_REACH = 1.3  # the most that the focus vowel is drawn out to reach that, at the end of its phrase
+INNER_REACH = 1.1  # and before other words
 PAUSE = 0.22  # seconds between phrases
 
-# By a phrase's closing mark: the pitch at its start, on an accent, on the focus, and at its end.
+# By a phrase's closing mark, in semitones: the lift of an accented word, of the word in focus, and of the end.
 MELODIES = {
-    ".": (1.5, 4, 6, -3),
-    "!": (3, 6, 9, -2),
-    ",": (1.5, 4, 6, 1),
-    "?": (2, 4.5, 1, 8),
+    ".": (1, 2.5, 0),
+    "!": (1.5, 3.5, 0),
+    ",": (1, 2, 1),
+    "?": (1, 1, 4),
 }
-# Decibels. The faintest consonants are lost under music, and the model's pauses hold the hiss of its studio.
-LIFTS = {"th": 8, "f": 2, "pau": -24}
+RAMP = 12  # frames over which an accent climbs and settles
+# Decibels. The model's pauses hold the hiss of its studio.
+LIFTS = {"pau": -24}
 VOWELS = set("aa ae ah ao aw ax ay eh er ey ih iy ow oy uh uw".split())
 UNACCENTED = set("a am an and are at be but can do for from has have he her him his i in is it it's its me my "
                  "of on or our she the them they to us was we were will with you your".split())
@@ -59,11 +65,12 @@ def speak(segments):
         lift[span] = LIFTS.get(segment.phone, 0)
     cepstra[:, 0] += _smooth(lift, 0.03) * np.log(10) / 20
 
-    points = [point for phrase, accents in phrases
-              for point in _melody(segments[phrase[-1]].mark, phrase, accents, edges, voiced)]
-    frames, semitones = zip(*points)
-    melody = _smooth(np.interp(np.arange(edges[-1]), np.maximum.accumulate(frames), semitones), 0.11)
-    return vocoder.sing(cepstra, PITCH * 2 ** ((melody + _ripple(pitch, voiced)) / 12), voiced)
+    own = _own_pitch(pitch, voiced)
+    centre = np.median(own[voiced]) if voiced.any() else own.mean()
+    lifts = sum((_lifts(segments[phrase[-1]].mark, phrase, accents, edges, voiced) for phrase, accents in phrases),
+                np.zeros(edges[-1]))
+    melody = REGISTER + WIDENING * (own - centre) + _smooth(lifts, 0.05)
+    return vocoder.sing(cepstra, 2 ** ((centre + melody) / 12), voiced)
 
 
 def _look_up(label):
@@ -106,37 +113,37 @@ def _timing(segments, phones, phrases):
         lengths[focus, 1:4] *= FOCUS_SLOWING
         sung = sum(lengths[index] @ (phones[index].pitch[:, 6] > 0.5) for index in range(focus, phrase.stop))
         # A short vowel closed by a consonant ("six") would become another word if it were drawn out far.
-        reach = 2.5 if focus == phrase[-1] else 1.3
+        reach = FINAL_REACH if focus == phrase[-1] else INNER_REACH
         lengths[focus, 1:4] *= np.clip(1 + (SHORTEST_FOCUS / hts.FRAME - sung) / lengths[focus, 1:4].sum(), 1, reach)
     return np.maximum(1, lengths.round()).astype(int)
 
 
-def _melody(mark, phrase, accents, edges, voiced):
-    """Yields the (frame, semitones) points of one phrase."""
-    opening, accent, focus, close = MELODIES.get(mark[:1], MELODIES[","])
-    start = edges[phrase.start]
-    end = max(np.flatnonzero(voiced[:edges[phrase.stop]]), default=start)
-    yield start, opening
-    for order, index in enumerate(accents[:-1]):
-        yield edges[index] - 4, opening - 0.4 * order
-        yield edges[index + 1] - 2, accent - 0.7 * order
-    onset, offset = edges[accents[-1]], edges[accents[-1] + 1]
-    crest = onset + min(0.75 * (offset - onset), 0.3 * (end - onset))
-    yield onset - 6, opening
-    yield crest - 3, focus
-    yield crest + 3, focus
-    if close < focus:
-        yield min(crest + 50, crest + 0.7 * (end - crest)), close + 1.2
-    yield end, close
+def _lifts(mark, phrase, accents, edges, voiced):
+    """The semitones by which one phrase rises above the speaker's own tune: a swell on each accented vowel, the
+    largest on the focus, and a rise at the end of a question."""
+    accent, focus, close = MELODIES.get(mark[:1], MELODIES[","])
+    lifts = np.zeros(len(voiced))
+    for index in accents:
+        # Held level through the vowel, so that a short one is not bent into two; it climbs and settles outside it.
+        onset, offset = edges[index], edges[index + 1]
+        height = focus if index == accents[-1] else accent
+        frames = np.arange(max(onset - RAMP, 0), min(offset + RAMP, len(lifts)))
+        shape = np.interp(frames, [onset - RAMP, onset, offset, offset + RAMP], [0, height, height, 0])
+        lifts[frames] = np.maximum(lifts[frames], shape)
+    start, stop = edges[accents[-1] + 1], edges[phrase.stop]
+    end = max(np.flatnonzero(voiced[:stop]), default=0)
+    if close and end > start:
+        lifts[start:end + 1] += close * np.linspace(0, 1, end + 1 - start) ** 2
+        lifts[end + 1:stop] += close
+    return lifts
 
 
-def _ripple(pitch, voiced):
-    """The speaker's own small, quick movements of pitch, without which the melody would sound sung."""
-    if voiced.sum() < 3:
-        return 0
+def _own_pitch(pitch, voiced):
+    """The speaker's own tune, in semitones above 1 Hz."""
     reliable = np.flatnonzero(pitch[:, 6] > 0.5)
-    own = np.interp(np.arange(len(pitch)), reliable, hts.trajectory(pitch[reliable, :6])[:, 0]) * 12 / np.log(2)
-    return np.clip(_smooth(own, 0.025) - _smooth(own, 0.16), -0.7, 0.7)
+    if len(reliable) < 3:
+        return np.full(len(pitch), 12 * np.log2(200))
+    return np.interp(np.arange(len(pitch)), reliable, hts.trajectory(pitch[reliable, :6])[:, 0]) * 12 / np.log(2)
 
 
 def _smooth(values, seconds):

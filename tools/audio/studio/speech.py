@@ -6,7 +6,6 @@ import tempfile
 from dataclasses import dataclass
 from pathlib import Path
 
-import numpy as np
 
 from . import SourceError, dsp, narrator, ogg
 
@@ -46,12 +45,12 @@ class Line:
 
     def render(self):
         if self.language == "en":
-            samples = dsp.equalise(narrator.speak(self._segments()), _presence)
-        else:
-            with tempfile.TemporaryDirectory() as folder:
-                wave = Path(folder, "line.wav")
-                self._espeak("-s", "135", "-p", "58", "-a", "70", "-w", wave)
-                samples = dsp.lowpass(ogg.read(wave), 7000)
+            # The narrator's own voice, as it is: a room or a lift in the treble blurs the edges of its words.
+            return dsp.highpass(narrator.speak(self._segments()), 120)
+        with tempfile.TemporaryDirectory() as folder:
+            wave = Path(folder, "line.wav")
+            self._espeak("-s", "135", "-p", "58", "-a", "70", "-w", wave)
+            samples = dsp.lowpass(ogg.read(wave), 7000)
         return dsp.reverb(dsp.highpass(samples, 120), seconds=0.3, wet=0.06)
 
     def phonemes(self):
@@ -89,11 +88,6 @@ def read(path):
         if len(fields) not in (2, 3) or not all(fields):
             raise SourceError(f"{path.name}:{number}: expected name, tab, words, and perhaps tab, language")
         yield fields[0], Line(*fields[1:])
-
-
-def _presence(hertz):
-    """Brings the consonants forward."""
-    return dsp.gain(np.interp(hertz, (400, 1500, 3200, 6000, 10000), (0, 2, 4, 2, -2)))
 
 
 def _lexicon_entry(word, phones):

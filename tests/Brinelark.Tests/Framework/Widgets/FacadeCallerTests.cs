@@ -22,10 +22,10 @@ public sealed class FacadeCallerTests
         node.Add(new BoxCollider(1, 1));
         var piece = node.Add(
             new Draggable { playCorrectFeedbackSound = true, playIncorrectFeedbackSound = true });
-        piece.correctFeedbackClip = Sfx.Gulp;
+        piece.correctFeedbackClip = Sfx.Coin;
         app.Step();
         piece.onCorrectHandledEvent!();
         piece.onIncorrectHandledEvent!();
-        Assert.Equal(["Gulp", "WrongAnswer"], app.Heard.TakeLast(2));
+        Assert.Equal(["Coin", "WrongAnswer"], app.Heard.TakeLast(2));
     }
 }

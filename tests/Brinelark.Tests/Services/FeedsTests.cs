@@ -73,10 +73,10 @@ public sealed class FeedsTests
     {
         using var host = new DemoHost();
         host.Replies[path] = reply(host);
+        var started = Stopwatch.StartNew();
         using var app = new TestApp("Title", host.Settings);
         var longestFrame = TimeSpan.Zero;
         app.Stepped += () => longestFrame = app.LastFrameTime > longestFrame ? app.LastFrameTime : longestFrame;
-        var started = Stopwatch.StartNew();
         app.Until(() => Carrow_MoreAppsHandler.Instance!.CanShowMoreApps && ExitMoreAppHandler.Instance!.GetMoreApps().Count == 4, within: 30);
         app.Until(() => !Web.IsBusy, within: WebPictures.Timeout + 5);
         app.Wait(1);

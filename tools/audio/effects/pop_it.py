@@ -3,7 +3,7 @@ from studio.synth import *
 from effects.common import cork
 
 
-# The toy plays it up to 3.7 dB softer and a little lower, and it must still be heard over the music.
+# The toy plays it up to 3.7 dB softer, and higher and so shorter, and it must still be heard over the music.
 @effect("PopItPop", trim=2.5)
 def pop_it_pop():
     """A squashy silicone pop: a cork with a soft thud under it."""

@@ -47,18 +47,22 @@ def survey():
 
     A screen on which the monkey broke is judged as far as it got; that it broke is for the monkey's own run to report.
     """
-    result = subprocess.run(SURVEY, cwd=ROOT, capture_output=True, encoding="utf-8")
-    plays = [_parse(line) for line in result.stdout.splitlines() if line.strip()]
+    try:
+        result = subprocess.run(SURVEY, cwd=ROOT, capture_output=True, encoding="utf-8")
+    except FileNotFoundError:
+        return [], ["the survey needs the .NET SDK (dotnet) that builds the app"]
+    # The build may say something first.
+    plays = [_parse(line) for line in result.stdout.splitlines() if line.count("\t") == 4]
     notes = [line for line in result.stderr.splitlines() if line.startswith("BROKE")]
     if result.returncode and not notes:
-        notes = result.stderr.strip().splitlines()[-5:] or [f"{' '.join(SURVEY)} failed"]
+        notes = (result.stderr.strip() or result.stdout.strip()).splitlines()[-5:] or [" ".join(SURVEY) + " failed"]
     return plays, notes
 
 
 def weigh(pool, plays, clips):
     """The quietest play of each effect against the music under it, worst first."""
-    by_name = {clip.name: clip for clip in clips}
-    plays = [play for play in plays if play.music and play.effect in by_name]
+    by_name = {clip.name: clip for clip in clips if clip.path.exists()}  # the rest fail as not rendered
+    plays = [play for play in plays if play.music and {play.effect, *dict(play.music)} <= by_name.keys()]
     music = {name for play in plays for name, _ in play.music}
     pitched = sorted({(play.effect, round(play.pitch, 2)) for play in plays})
     levels = dict(zip(pitched, pool.map(_effect_level, [(by_name[name].path, pitch) for name, pitch in pitched])))

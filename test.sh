@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds in Release, publishes the Linux and Windows builds, runs every test, and starts the
-# Windows build under Wine (tools/wine-smoke.sh).
+# Checks the formatting, builds in Release, checks the sound library (tools/audio/build.sh --check) beside the rest,
+# publishes the Linux and Windows builds, runs every test, and starts the Windows build under Wine (tools/wine-smoke.sh).
 # The last line is "N passed, N failed".
 # One engine runs at a time in a process, so the test classes are dealt out to JOBS processes (default: one a core).
 set -euo pipefail
@@ -56,13 +56,15 @@ echo "Checking the formatting..."
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes ||
     fail "the formatting; mend it with: dotnet format whitespace --folder --exclude artifacts"
 
-echo "Checking the sound library..."
-mkdir -p artifacts
-tools/audio/build.sh --check >"$results.audio.log" 2>&1 ||
-    { cat "$results.audio.log"; fail "the sound library; see tools/audio/build.sh --check"; }
-
 echo "Building..."
 dotnet build --configuration Release --verbosity quiet --disable-build-servers || { fail "the build"; finish; }
+
+# The sound check plays every screen to hear the effects over the music; it runs on the build just made, beside the
+# rest, and is waited for at the end.
+echo "Checking the sound library, beside the rest..."
+mkdir -p artifacts
+BRINELARK_TOOLS_DLL=$(assembly Brinelark.Tools) tools/audio/build.sh --check >"$results.audio.log" 2>&1 &
+audio_check=$!
 
 # The desktop tests start a copy of the Linux build, and the smoke test the Windows one; macOS's is ./publish.sh's alone.
 echo "Publishing the Linux and Windows builds..."
@@ -104,6 +106,14 @@ while read -r line; do
     *) echo "$line" ;;
     esac
 done < <(tools/wine-smoke.sh artifacts/publish/win-x64 2>&1)
+
+if wait "$audio_check"; then
+    echo "ok: the sound library"
+    passed=$((passed + 1))
+else
+    cat "$results.audio.log"
+    fail "the sound library; see tools/audio/build.sh --check"
+fi
 
 ((passed || failed)) || fail "no test ran"
 finish

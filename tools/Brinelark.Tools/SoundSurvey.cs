@@ -29,7 +29,7 @@ internal static class SoundSurvey
         var jobs = int.TryParse(Environment.GetEnvironmentVariable("JOBS"), out var wanted) && wanted > 0 ? wanted : 4;
         var failures = BrinelarkApp.Destinations.AsParallel().WithDegreeOfParallelism(jobs).Count(name =>
         {
-            var start = new ProcessStartInfo(Environment.ProcessPath!, ["sound-survey", "--screen", name, events, seed])
+            var start = new ProcessStartInfo(Environment.ProcessPath!, [.. Self, "sound-survey", "--screen", name, events, seed])
             {
                 RedirectStandardOutput = true,
             };
@@ -44,6 +44,10 @@ internal static class SoundSurvey
             Console.Write(written[name]);
         return failures == 0 ? 0 : 1;
     }
+
+    /// <summary>What this program's path needs before its arguments: its assembly, when the dotnet host runs it.</summary>
+    private static string[] Self =>
+        Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(SoundSurvey).Assembly.Location] : [];
 
     private static int RunOne(string screen, int events, int seed)
     {

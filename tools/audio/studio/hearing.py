@@ -6,6 +6,7 @@ such play is weighed: the effect's loudness over its loudest 150 ms, at that pit
 the music under it at its volume. An effect that some player plays with a random volume is judged by its quietest play.
 """
 
+import os
 import subprocess
 from dataclasses import dataclass
 from pathlib import Path
@@ -15,7 +16,10 @@ import numpy as np
 from . import dsp, ogg
 
 ROOT = Path(__file__).resolve().parents[3]
-SURVEY = ["dotnet", "run", "-c", "Release", "--project", str(ROOT / "tools" / "Brinelark.Tools"), "--", "sound-survey"]
+# A caller that has just built the tools (./test.sh) names the built program, so that nothing is built again beside it.
+_BUILT = os.environ.get("BRINELARK_TOOLS_DLL")
+SURVEY = (["dotnet", _BUILT, "sound-survey"] if _BUILT else
+          ["dotnet", "run", "-c", "Release", "--project", str(ROOT / "tools" / "Brinelark.Tools"), "--", "sound-survey"])
 LEAST_MARGIN = 0  # LU: an effect must be at least as loud as the music under it
 
 

@@ -162,6 +162,29 @@ public sealed class LineMatchingTests
     }
 
     [Fact]
+    public void EveryNameFitsOnItsCard()
+    {
+        using var app = new TestApp(Game);
+        var board = Ready(app);
+        var card = board.LeftColumnBoxes[0].CorrectImage.Spawn(board.Node);
+        var (label, panel) = (card.Find<Label>()!, card.Find<SpriteRenderer>()!);
+        var names = Enumerable.Range(0, 20).Select(index => SpokenName.Of(SpokenName.SpriteName(index), isShark: false))
+            .Concat(Enumerable.Range(0, 12).Select(index => SpokenName.Of(SpokenName.SpriteName(index), isShark: true)));
+        foreach (var name in names)
+        {
+            label.Text = name!.Text;
+            app.Wait(0.05f);
+            var width = TextPicture.Of(label.Text, label.Style).Size.X * label.Node.WorldScale.X / card.WorldScale.X;
+            Assert.True(width <= panel.Size!.Value.X - 0.6f, $"{name.Text} is {width:0.00} wide");
+        }
+
+        // A short name after a long one is not left shrunk.
+        label.Text = "Crab";
+        app.Wait(0.05f);
+        Assert.Equal(1, label.Node.WorldScale.X / card.WorldScale.X, 0.001f);
+    }
+
+    [Fact]
     public void OtherLanguagesGetAChimeAndNoName()
     {
         using var app = new TestApp(Game);

@@ -135,7 +135,8 @@ public sealed class MixAndMatchTests
         {
             var pixels = new Drawing($"mix-and-match/{name}-{band}", 512, 512).ToBitmap();
             bool Inked(int x, int fromTop) => pixels[x, pixels.Height - 1 - fromTop].A > 64;
-            int Runs(int fromTop) => Enumerable.Range(0, pixels.Width).Count(x => Inked(x, fromTop) && (x == 0 || !Inked(x - 1, fromTop)));
+            int Runs(int fromTop) =>
+                Enumerable.Range(0, pixels.Width).Count(x => Inked(x, fromTop) && (x == 0 || !Inked(x - 1, fromTop)));
 
             foreach (var (row, edge) in new[] { (topRow, "top"), (bottomRow, "bottom") })
             {

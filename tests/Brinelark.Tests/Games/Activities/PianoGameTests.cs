@@ -53,7 +53,8 @@ public sealed class PianoGameTests
         foreach (var key in app.Find("Piano").Children.Where(child => child.Name.StartsWith("Key ", StringComparison.Ordinal)))
             Assert.True(ink.Contains(key.Require<SpriteRenderer>().InkBounds), $"{key.Name} lies outside the case");
 
-        var screen = Rect.Between(Camera.Main.WorldToScreen(ink.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(ink.Max.WithZ(0)).XY());
+        var screen = Rect.Between(
+            Camera.Main.WorldToScreen(ink.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(ink.Max.WithZ(0)).XY());
         foreach (var index in new[] { 1, 2, 3 })
         {
             var button = app.Find($"Instrument {index}").Rect.OnScreen;

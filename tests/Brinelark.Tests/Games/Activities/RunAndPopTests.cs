@@ -96,7 +96,8 @@ public sealed class RunAndPopTests
         var panel = app.Find<GetReward>().ScorePanel;
         var tray = panel.FindAll<SpriteRenderer>().Select(renderer => renderer.Bounds)
             .Aggregate((one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
-        var bar = Rect.Between(Camera.Main.WorldToScreen(tray.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(tray.Max.WithZ(0)).XY());
+        var bar = Rect.Between(
+            Camera.Main.WorldToScreen(tray.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(tray.Max.WithZ(0)).XY());
         foreach (var button in new[] { GameLoader.Instance.homeButton, GameLoader.Instance.nextButton })
         {
             var clear = button.Rect.OnScreen.Grown(100);

@@ -129,7 +129,8 @@ public sealed class HalfShadowsTests
             }
 
             var screen = app.Screenshot();
-            var shelf = app.Find<GameLoader>().Node.FindAll<SpriteRenderer>().Single(renderer => renderer.Sprite?.Name == Skins.Tray.Name).Bounds;
+            var shelf = app.Find<GameLoader>().Node.FindAll<SpriteRenderer>()
+                .Single(renderer => renderer.Sprite?.Name == Skins.Tray.Name).Bounds;
             var behind = Pixel(screen, new Vector2(shelf.X + 0.3f, shelf.Centre.Y));
             foreach (var half in board.bottomHalf)
             {

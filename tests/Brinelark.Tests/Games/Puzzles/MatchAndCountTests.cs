@@ -111,10 +111,11 @@ public sealed class MatchAndCountTests
             foreach (var piece in root.FindAll<MatchAndCount>(includeInactive: true))
             {
                 var holder = piece.Node.Require<BoxCollider>().Bounds.Grown(0.05f);
+                static bool Drawn(Node node) => node.Get<SpriteRenderer>() is not null;
                 List<(string Group, Node Node)> groups = piece.isStatic
                     ? [.. piece.enableObjectAfterCollect.Select(node => ("filled", node)),
-                        .. piece.animatedObject?.Children.Where(node => node.Get<SpriteRenderer>() is not null).Select(node => ("dancing", node)) ?? []]
-                    : [.. piece.Node.Children.Where(node => node.Get<SpriteRenderer>() is not null).Select(node => ("bubble", node))];
+                        .. piece.animatedObject?.Children.Where(Drawn).Select(node => ("dancing", node)) ?? []]
+                    : [.. piece.Node.Children.Where(Drawn).Select(node => ("bubble", node))];
                 foreach (var group in groups.GroupBy(entry => entry.Group))
                 {
                     var inks = group.Select(entry => entry.Node.Require<SpriteRenderer>().InkBounds).ToList();

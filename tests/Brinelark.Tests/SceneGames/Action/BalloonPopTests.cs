@@ -88,7 +88,7 @@ public sealed class BalloonPopTests
                 .Aggregate((one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
             Assert.True(view.Contains(ink), $"level {level + 1}: the creature at {ink} is off the screen");
             foreach (var balloon in Balloons())
-                Assert.False(balloon.SpriteRenderer.InkBounds.Overlaps(ink), $"level {level + 1}: balloon {balloon.id} meets the creature");
+                Assert.False(balloon.SpriteRenderer.InkBounds.Overlaps(ink), $"level {level + 1}: balloon {balloon.id} meets it");
 
             var count = Balloons().Count;
             app.Click(Spot.InWorld(ink.Centre.WithZ(0)));

@@ -48,7 +48,8 @@ internal static class HalfShadowTemplate
         for (var i = 0; i < count; i++)
         {
             var x = pitch * (i - (count - 1) / 2f);
-            board.TopHalf.Add(AddTarget(board, new Vector2(x, TargetRow), level.Size, MathF.Min(BubbleRoom(count), level.Size + 1)));
+            var bubble = MathF.Min(BubbleRoom(count), level.Size + 1);
+            board.TopHalf.Add(AddTarget(board, new Vector2(x, TargetRow), level.Size, bubble));
             board.bottomHalf.Add(AddHalf(board, new Vector2(x, HalfRow), level.Size));
         }
     }

@@ -112,9 +112,13 @@ internal static class ShapeTemplate
         board.Scale = ShapeLevel.OnScreen / unit;
         board.Add(new SpriteRenderer(level.Board.Sized(ShapeLevel.Card * unit)) { Order = 1 });
         var waits = Waits[level.Parts.Length];
-        var spots = level.Parts.Zip(waits, (part, at) =>
-            part.Shape.Sized(part.Size * unit).InkBounds.Transformed(Matrix4x4.CreateRotationZ(part.Angle * MathF.PI / 180) * Matrix4x4.CreateTranslation(at.X, at.Y, 0)));
-        var game = root.Add(new ShapePuzzleObject { bg = level.Backdrop.WithoutPropsOver(spots), objectSprite = level.Picture.Sized(ShapeLevel.Card * unit) });
+        var spots = level.Parts.Zip(waits, (part, at) => part.Shape.Sized(part.Size * unit).InkBounds.Transformed(
+            Matrix4x4.CreateRotationZ(part.Angle * MathF.PI / 180) * Matrix4x4.CreateTranslation(at.X, at.Y, 0)));
+        var game = root.Add(new ShapePuzzleObject
+        {
+            bg = level.Backdrop.WithoutPropsOver(spots),
+            objectSprite = level.Picture.Sized(ShapeLevel.Card * unit),
+        });
 
         foreach (var part in level.Parts)
         {

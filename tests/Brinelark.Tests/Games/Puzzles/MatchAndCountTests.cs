@@ -98,7 +98,7 @@ public sealed class MatchAndCountTests
 
     /// <summary>
     /// In every level, the creatures that a child counts, in a bubble or on a card once its bubble has come, stand apart:
-    /// no two of one group overlap, and each stays within the bubble or the card that holds it.
+    /// between any two of one group there is a clear gap, and each stays within the bubble or the card that holds it.
     /// </summary>
     [Fact]
     public void EveryCreatureThatIsCountedStandsApartFromTheOthers()
@@ -126,9 +126,10 @@ public sealed class MatchAndCountTests
                             faults.Add($"{where}: {inks[i]} outside {holder}");
                         for (var j = i + 1; j < inks.Count; j++)
                         {
-                            var shared = inks[i].Intersection(inks[j]);
+                            // Less than 0.08 apart, they seem to touch.
+                            var shared = inks[i].Grown(0.04f).Intersection(inks[j].Grown(0.04f));
                             if (shared.Width > 0.01f && shared.Height > 0.01f)
-                                faults.Add($"{where}: {i} and {j} overlap by {shared.Size}");
+                                faults.Add($"{where}: {i} and {j} come too close, by {shared.Size}");
                         }
                     }
                 }

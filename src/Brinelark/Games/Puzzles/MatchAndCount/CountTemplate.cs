@@ -21,7 +21,7 @@ internal static class CountTemplate
 {
     private static readonly Vector2 CardSize = new(3.5f, 4.4f);
     private const float RingSize = 0.58f;
-    private const float RingSpacing = 0.65f;
+    private const float RingSpacing = 0.68f;
     private const float BubbleRow = 2.7f;
     private const float CardRow = -2.65f;
 
@@ -66,7 +66,7 @@ internal static class CountTemplate
             var ring = card.AddSprite(Art.Ui.Dot, spot, RingSize, order: 1);
             (ring.Color, ring.Alpha) = (HueOf(number).Base, 0.6f);
             if (level.Arrival == Arrival.Fill)
-                shown.Add(card.AddSprite(level.Creature.Still(), spot, RingSize * 1.1f, order: 3).Node.Hidden());
+                shown.Add(card.AddSprite(level.Creature.Still(), spot, RingSize * 1.05f, order: 3).Node.Hidden());
         }
 
         Node? dancing = null;
@@ -121,10 +121,11 @@ internal static class CountTemplate
     /// </summary>
     private static void FillBubble(Node bubble, Sprite creature, int number, float size)
     {
-        const float Inside = 240f / 512, CornerReach = 1.08f, Alone = 1.25f;
+        // Apart keeps a clear gap of water between neighbours, so that each can be counted.
+        const float Inside = 240f / 512, CornerReach = 1.08f, Alone = 1.25f, Apart = 1.09f;
         var trimmed = creature.Still().Trimmed();
         var box = trimmed.PixelSize / MathF.Max(trimmed.PixelSize.X, trimmed.PixelSize.Y);
-        var spots = InBubble(number);
+        var spots = InBubble(number).Select(spot => spot * Apart).ToArray();
         if (number == 2 && box.X > box.Y)
             spots = [.. spots.Select(spot => new Vector2(spot.Y, spot.X))];
 

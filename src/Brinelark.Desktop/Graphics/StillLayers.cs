@@ -21,7 +21,7 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
     private const int SteadyFrames = 3;
 
     /// <summary>The most separate parts that are drawn again; more are joined into one.</summary>
-    private const int MostParts = 6;
+    private const int MostParts = 12;
 
     /// <summary>Parts nearer than this, in pixels, are drawn again as one.</summary>
     private const int Nearness = 24;

@@ -140,7 +140,7 @@ public sealed unsafe class SdlWindow : IDisposable
         return true;
     }
 
-    public void Swap() => SDL_GL_SwapWindow(_window);
+    private void Swap() => SDL_GL_SwapWindow(_window);
 
     /// <summary>
     /// Whether <see cref="Show"/> shows only the parts of the back buffer that it is given, without swapping, so that the

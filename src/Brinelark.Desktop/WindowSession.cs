@@ -65,7 +65,7 @@ public sealed class WindowSession : IDisposable
 
             // A frame that is the last one over again is neither drawn nor shown.
             if (_drew)
-                _window.Show(_renderer.Shown);
+                _window.Show(_renderer.Shown, _renderer.MustSwap);
             _drew = false;
             if (previous == TimeSpan.Zero)
                 _runtime.DebugLog.Info(FirstFrameShown);

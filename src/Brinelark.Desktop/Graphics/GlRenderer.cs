@@ -17,6 +17,9 @@ public sealed class GlRenderer
     /// <summary>The size of the window whose back buffer holds the last frame drawn, where it keeps its pixels.</summary>
     private (int Width, int Height)? _windowHolds;
 
+    /// <summary>The size of the window when a frame was last drawn into it, where it keeps its pixels.</summary>
+    private (int Width, int Height)? _keptSize;
+
     public GlRenderer(GL gl)
     {
         _gl = gl;
@@ -52,6 +55,13 @@ public sealed class GlRenderer
     /// and it is never swapped: a frame then draws what changed straight into it.
     /// </summary>
     public bool KeepsWindow { get; set; }
+
+    /// <summary>
+    /// Whether the last frame drawn must be swapped onto the screen instead of shown in parts, where the window keeps its
+    /// pixels: its size has changed, and only a swap has the system give the back buffer the new one. The frame after
+    /// is drawn whole, since a swap leaves the back buffer's pixels undefined.
+    /// </summary>
+    public bool MustSwap { get; private set; }
 
     /// <summary>The parts of the window, in its pixels from its bottom left, that the last frame drawn changed.</summary>
     public ReadOnlySpan<PixelRect> Shown => CollectionsMarshal.AsSpan(_shown);
@@ -146,7 +156,9 @@ public sealed class GlRenderer
             RedrawnShare = 1;
         }
 
-        _windowHolds = (width, height);
+        MustSwap = _keptSize != (width, height);
+        _keptSize = (width, height);
+        _windowHolds = MustSwap ? null : (width, height);
     }
 
     /// <summary>Fills the bars beside a letterboxed frame.</summary>

@@ -149,9 +149,10 @@ public sealed unsafe class SdlWindow : IDisposable
     public bool ShowsParts => _parts is not null;
 
     /// <summary>Shows the parts of the back buffer, in its pixels from its bottom left, that a frame changed; or swaps.</summary>
-    public void Show(ReadOnlySpan<PixelRect> parts)
+    /// <param name="swap">Whether to swap even so, as when the window's size has changed.</param>
+    public void Show(ReadOnlySpan<PixelRect> parts, bool swap)
     {
-        if (_parts is null)
+        if (_parts is null || swap)
             Swap();
         else
             _parts.Show(parts);

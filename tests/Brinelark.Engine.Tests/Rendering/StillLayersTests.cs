@@ -153,6 +153,25 @@ public class StillLayersTests : EngineTest
             StartAfresh();
             Assert.True(Frame().Drew);
             Assert.Equal(new PixelRect(0, 0, Width, Height), OffscreenGraphics.Use(renderer => renderer.Shown[0]));
+
+            // A window that has changed its size is swapped, so that the system sizes its back buffer anew, and the
+            // frame after it is drawn whole into that.
+            var sizes = new List<(bool Swapped, float Shown)>();
+            for (var frame = 0; frame < 3; frame++)
+            {
+                fish.Position = new(3 + frame * 0.1f, 1, 0);
+                Host.Step();
+                var list = Runtime.Active.Draw();
+                sizes.Add(OffscreenGraphics.Use(renderer =>
+                {
+                    Assert.True(renderer.DrawWindow(list, 1000, 700));
+                    var shown = renderer.Shown.ToArray().Sum(part => (float)part.Width * part.Height) / (1000 * 700);
+                    return (renderer.MustSwap, shown);
+                }));
+            }
+
+            Assert.Equal([true, false, false], sizes.Select(size => size.Swapped));
+            Assert.True(sizes[1].Shown == 1 && sizes[2].Shown < 0.05f, $"shown {string.Join(' ', sizes)}");
         }
         finally
         {

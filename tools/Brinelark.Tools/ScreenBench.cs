@@ -196,11 +196,16 @@ internal static class ScreenBench
         return process.ExitCode == 0 ? found : null;
     }
 
-    /// <summary>Mesa's software renderer, as the app meets it on a machine without a graphics processor.</summary>
+    /// <summary>
+    /// Mesa's software renderer, as the app meets it on a machine without a graphics processor; and the runtime's
+    /// compiler without profile-guided recompiling, as the app is built, which would otherwise still be compiling, on
+    /// threads of the process, while a screen is measured.
+    /// </summary>
     private static ProcessStartInfo SoftwareGl(ProcessStartInfo start)
     {
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         start.Environment["GALLIUM_DRIVER"] = "llvmpipe";
+        start.Environment["DOTNET_TieredPGO"] = "0";
         return start;
     }
 

@@ -148,7 +148,7 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
         var updateCpu = ThreadCpuMs() - cpu - _drawCpuMs;
         var drew = _drew;
         if (drew)
-            _window.Show(_renderer.Shown);
+            _window.Show(_renderer.Shown, _renderer.MustSwap);
         _drew = false;
         var cost = new FrameCost(
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,

@@ -33,9 +33,7 @@ internal static class PatternTemplate
 
     private static Layout NextLayout()
     {
-        // Any layout but the last one.
-        var index = _lastLayout < 0 ? Rng.Int(0, Layouts.Length) : Rng.Int(0, Layouts.Length - 1);
-        _lastLayout = _lastLayout >= 0 && index >= _lastLayout ? index + 1 : index;
+        _lastLayout = Rng.IndexOtherThan(_lastLayout, Layouts.Length);
         return Layouts[_lastLayout];
     }
 

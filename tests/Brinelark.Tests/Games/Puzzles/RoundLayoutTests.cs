@@ -4,7 +4,9 @@ using Brinelark.Games.Puzzles.ShapeSorting;
 
 namespace Brinelark.Tests.Games.Puzzles;
 
-/// <summary>Games whose rounds share one board: no round lays its pieces out as the round before did, and every layout fits.</summary>
+/// <summary>
+/// Games whose rounds share one board: no round lays its pieces out as the round before did, and every layout fits.
+/// </summary>
 public sealed class RoundLayoutTests
 {
     private const int Rounds = 8;
@@ -38,7 +40,8 @@ public sealed class RoundLayoutTests
             app.Next();
         }
 
-        var repeats = layouts.Zip(layouts.Skip(1)).Index().Where(pair => pair.Item.First == pair.Item.Second).Select(pair => pair.Index + 2);
+        var repeats = layouts.Zip(layouts.Skip(1)).Index()
+            .Where(pair => pair.Item.First == pair.Item.Second).Select(pair => pair.Index + 2);
         Assert.True(!repeats.Any(), $"Rounds {string.Join(", ", repeats)} repeat the layout of the round before.");
     }
 
@@ -58,15 +61,19 @@ public sealed class RoundLayoutTests
             case PatternCompletionTests.Game:
                 var panel = app.Find<PanelSetup>();
                 app.Until(() => panel.options.TrueForAll(tile => tile.Get<Draggable>()!.isDraggable));
-                return [.. app.Find<PatternSortingGame>().conatinerList.Concat(panel.options).Select(piece => piece.Get<Collider>()!)];
+                var slots = app.Find<PatternSortingGame>().conatinerList;
+                return [.. slots.Concat(panel.options).Select(piece => piece.Get<Collider>()!)];
             case MemoryCardsTests.Game:
                 var board = app.Find<MemoryCardFlip>();
-                app.Until(() => board.allObjs.Count > 0 && board.allObjs.TrueForAll(card => card.Node.Require<Tappable>().isTappable));
+                app.Until(() => board.allObjs.Count > 0
+                    && board.allObjs.TrueForAll(card => card.Node.Require<Tappable>().isTappable));
                 return [.. board.allObjs.Select(card => card.Node.Get<Collider>()!)];
             default:
-                app.Until(() => Stage.FindAll<ShapeSorting>().Exists(piece => !piece.isStatic && piece.Node.Get<Collider>() is { Enabled: true }));
+                app.Until(() => Stage.FindAll<ShapeSorting>()
+                    .Exists(piece => !piece.isStatic && piece.Node.Get<Collider>() is { Enabled: true }));
                 app.Wait(2.5f);
-                return [.. Stage.FindAll<ShapeSorting>().Where(piece => piece.isStatic).Select(piece => piece.Node.Get<Collider>()!)];
+                var targets = Stage.FindAll<ShapeSorting>().Where(piece => piece.isStatic);
+                return [.. targets.Select(piece => piece.Node.Get<Collider>()!)];
         }
     }
 }

@@ -216,7 +216,8 @@ public sealed class SubmarineCreatorTests
         // The water behind sways, so the others change a little too.
         var others = changed.Where((_, i) => i != 2 && i != start).Max();
         Assert.True(Math.Min(changed[2], changed[start]) > 0.3f && Math.Min(changed[2], changed[start]) > 2 * others,
-            $"Around swatch 2 {changed[2]:0.00} changed, around {start} {changed[start]:0.00}, around another up to {others:0.00}.");
+            $"Around swatch 2 {changed[2]:0.00} changed, around {start} {changed[start]:0.00}, "
+            + $"around another up to {others:0.00}.");
     }
 
     /// <summary>
@@ -232,8 +233,9 @@ public sealed class SubmarineCreatorTests
         {
             for (var x = (int)((box.Centre.X - far) * scale.X); x <= (box.Centre.X + far) * scale.X; x++)
             {
-                var distance = Vector2.Distance(new Vector2(x, y) / scale, box.Centre);
-                if (distance < near || distance > far || row.Any(other => Vector2.Distance(new Vector2(x, y) / scale, other.Centre) < distance))
+                var point = new Vector2(x, y) / scale;
+                var distance = Vector2.Distance(point, box.Centre);
+                if (distance < near || distance > far || row.Any(other => Vector2.Distance(point, other.Centre) < distance))
                     continue;
                 var (a, b) = (first[x, y], second[x, y]);
                 all++;

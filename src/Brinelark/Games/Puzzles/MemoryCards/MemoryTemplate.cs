@@ -29,7 +29,8 @@ internal static class MemoryTemplate
         root.AddSprite(Art.BabyOctopus, small.Octopuses[1], size: 2.4f).Node.Floating(0.25f, rock: 5);
     }
 
-    private static SmallBoard NextSmallBoard() => SmallBoards[_lastSmallBoard = Rng.IndexOtherThan(_lastSmallBoard, SmallBoards.Length)];
+    private static SmallBoard NextSmallBoard() =>
+        SmallBoards[_lastSmallBoard = Rng.IndexOtherThan(_lastSmallBoard, SmallBoards.Length)];
 
     private static void Build(Node root, SmallBoard small)
     {

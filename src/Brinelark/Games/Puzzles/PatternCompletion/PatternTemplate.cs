@@ -78,10 +78,11 @@ internal static class PatternTemplate
         const float linesX = 3, top = 1.7f, columnX = 5.9f, columnY = -0.2f;
         var slots = Enumerable.Range(0, Slots)
             .Select(i => new Vector2(-side * linesX + SlotPitch * (i % Half - (Half - 1) / 2f), top - LinePitch * (i / Half)));
+        var tiles = Enumerable.Range(0, Half).Select(i => new Vector2(side * columnX, columnY + ColumnPitch * (1 - i)));
         var line = new Vector2(Half * SlotPitch + 0.35f, CardSize + 0.45f);
         return new Layout(
             [.. slots], [(new Vector2(-side * linesX, top), line), (new Vector2(-side * linesX, top - LinePitch), line)],
-            [.. Enumerable.Range(0, Half).Select(i => new Vector2(side * columnX, columnY + ColumnPitch * ((Half - 1) / 2f - i)))],
+            [.. tiles],
             (new Vector2(side * columnX, columnY), new Vector2(CardSize + 0.6f, Half * ColumnPitch + 0.2f)),
             [new Vector2(-side * 9, -3.9f), new Vector2(side * 3.1f, -4.3f)]);
     }
@@ -154,6 +155,9 @@ internal static class PatternTemplate
 
     /// <summary>Where a board's slots, tiles, trays and watching octopuses go.</summary>
     private sealed record Layout(
-        Vector2[] SlotPlaces, (Vector2 Middle, Vector2 Size)[] SlotTrays, Vector2[] TilePlaces, (Vector2 Middle, Vector2 Size) TileTray,
+        Vector2[] SlotPlaces,
+        (Vector2 Middle, Vector2 Size)[] SlotTrays,
+        Vector2[] TilePlaces,
+        (Vector2 Middle, Vector2 Size) TileTray,
         Vector2[] Octopuses);
 }

@@ -19,7 +19,8 @@ internal static class SharkScene
     private const float MaxY = 0.5f;
 
     /// <summary>How far the bar at the top reaches down, in world units: Home's lower edge.</summary>
-    private static readonly float BarDepth = (UiParts.CornerInset + UiParts.CornerButtonSize / 2) * 2 * Camera.StandardSize / Screen.Height;
+    private static readonly float BarDepth =
+        (UiParts.CornerInset + UiParts.CornerButtonSize / 2) * 2 * Camera.StandardSize / Screen.Height;
 
     /// <summary>Half the tallest item, a power-up in its bubble, with its bob.</summary>
     private const float ItemReach = 1.25f + 0.25f + 0.1f;

@@ -86,7 +86,8 @@ public static class SubmarineCanvases
         {
             var colour = i;
             var at = new Vector2((i % 2 - 0.5f) * SwatchSize, (2.5f - i / 2) * SwatchSize);
-            var swatch = palette.AddButton($"Swatch {i}", PaintSwatches.All[i.ToString(System.Globalization.CultureInfo.InvariantCulture)], at, () =>
+            var picture = PaintSwatches.All[i.ToString(System.Globalization.CultureInfo.InvariantCulture)];
+            var swatch = palette.AddButton($"Swatch {i}", picture, at, () =>
             {
                 painter.PlaySound();
                 handler.m_setBrushColor(colour, colour);

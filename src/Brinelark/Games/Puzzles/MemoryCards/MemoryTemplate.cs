@@ -25,8 +25,7 @@ internal static class MemoryTemplate
     {
         var small = NextSmallBoard();
         Build(root, small);
-        root.AddSprite(Art.Octopus, small.Octopuses[0], size: 2.8f).Node.Floating(0.25f, rock: 5);
-        root.AddSprite(Art.BabyOctopus, small.Octopuses[1], size: 2.4f).Node.Floating(0.25f, rock: 5);
+        root.AddOctopusWatchers(small.Octopuses[0], small.Octopuses[1], 2.8f);
     }
 
     private static SmallBoard NextSmallBoard() =>

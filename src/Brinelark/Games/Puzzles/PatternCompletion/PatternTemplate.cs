@@ -27,8 +27,7 @@ internal static class PatternTemplate
     {
         var layout = NextLayout();
         Build(root, layout);
-        root.AddSprite(Art.Octopus, layout.Octopuses[0], size: 3).Node.Floating(0.25f, rock: 5);
-        root.AddSprite(Art.BabyOctopus, layout.Octopuses[1], size: 2.6f).Node.Floating(0.25f, rock: 5);
+        root.AddOctopusWatchers(layout.Octopuses[0], layout.Octopuses[1], 3);
     }
 
     private static Layout NextLayout()

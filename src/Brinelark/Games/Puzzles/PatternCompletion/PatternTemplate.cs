@@ -27,7 +27,7 @@ internal static class PatternTemplate
     {
         var layout = NextLayout();
         Build(root, layout);
-        root.AddOctopusWatchers(layout.Octopuses[0], layout.Octopuses[1], 3);
+        root.AddOctopusWatchers(layout.Octopuses[0], layout.Octopuses[1], layout.OctopusSize);
     }
 
     private static Layout NextLayout()
@@ -67,7 +67,7 @@ internal static class PatternTemplate
             [.. slots], [(new Vector2(-shelfX, slotRow), shelf), (new Vector2(shelfX, slotRow), shelf)],
             [.. Enumerable.Range(0, Half).Select(i => new Vector2(TilePitch * (i - (Half - 1) / 2f), tileRow))],
             (new Vector2(0, tileRow), new Vector2(Half * TilePitch + 0.2f, CardSize + 0.6f)),
-            [new Vector2(-8.2f, -3.5f), new Vector2(8.2f, -3.6f)]);
+            [new Vector2(-8.2f, -3.5f), new Vector2(8.2f, -3.6f)], 3);
     }
 
     /// <summary>The pattern in two lines, to be read like a page, and the tiles in a column on one side.</summary>
@@ -83,7 +83,7 @@ internal static class PatternTemplate
             [.. slots], [(new Vector2(-side * linesX, top), line), (new Vector2(-side * linesX, top - LinePitch), line)],
             [.. tiles],
             (new Vector2(side * columnX, columnY), new Vector2(CardSize + 0.6f, Half * ColumnPitch + 0.2f)),
-            [new Vector2(-side * 9, -3.9f), new Vector2(side * 3.1f, -4.3f)]);
+            [new Vector2(-side * 5.3f, -4.6f), new Vector2(-side * 1.3f, -4.65f)], 2.2f);
     }
 
     /// <summary>The pattern drops in slot by slot, the two gaps slide in from the right, and then the tiles rise.</summary>
@@ -152,11 +152,12 @@ internal static class PatternTemplate
         return tile;
     }
 
-    /// <summary>Where a board's slots, tiles, trays and watching octopuses go.</summary>
+    /// <summary>Where a board's slots, tiles, trays and watching octopuses go, and how big the octopuses are.</summary>
     private sealed record Layout(
         Vector2[] SlotPlaces,
         (Vector2 Middle, Vector2 Size)[] SlotTrays,
         Vector2[] TilePlaces,
         (Vector2 Middle, Vector2 Size) TileTray,
-        Vector2[] Octopuses);
+        Vector2[] Octopuses,
+        float OctopusSize);
 }

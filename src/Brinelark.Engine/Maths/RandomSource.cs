@@ -18,5 +18,14 @@ public sealed class RandomSource(int? seed = null)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Int(0, items.Count)];
 
+    /// <summary>An index below <paramref name="count"/> other than <paramref name="last"/>, which may lie outside them.</summary>
+    public int IndexOtherThan(int last, int count)
+    {
+        if (last < 0 || last >= count || count < 2)
+            return Int(0, count);
+        var index = Int(0, count - 1);
+        return index >= last ? index + 1 : index;
+    }
+
     public Vector2 InCircle() => Vectors.FromHeading(Float(0, 360)) * MathF.Sqrt(Value());
 }

@@ -19,12 +19,4 @@ public static class PanelParts
         })).Squashing(pot);
         return pot;
     }
-
-    /// <summary>A bright ring around a tool while it is the one in use.</summary>
-    public static void MarkWhenChosen(this Button tool, float size, Func<bool> isChosen)
-    {
-        var ring = tool.Node.AddImage(Art.Ui.Ring, default, new Vector2(size * 1.16f));
-        ring.Color = Hue.Yellow.Base;
-        tool.Node.Add(new Motion(_ => ring.Enabled = isChosen()));
-    }
 }

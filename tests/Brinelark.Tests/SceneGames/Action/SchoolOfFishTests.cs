@@ -49,7 +49,51 @@ public sealed class SchoolOfFishTests
         var rest = big.Node.Position;
         app.Wait(2);
         Assert.Equal(rest, big.Node.Position);
-        Assert.All(school, fish => Assert.InRange(fish.Node.Position.Y, 0.5f, 10));
+        // It stays above the sand and close behind the big fish.
+        Assert.All(school, fish => Assert.True(fish.Node.Position.Y > 0.3f, $"A fish is down at {fish.Node.Position.Y}."));
+        Assert.All(school, fish => Assert.InRange(Vector3.Distance(fish.Node.Position, rest), 1, 10));
+    }
+
+    [Fact]
+    public void NoSmallFishSwimsThroughTheBigFishWhileItRests()
+    {
+        using var app = new TestApp(Game);
+        app.UntilIn(GameScene.FishSwarmGameScene);
+        var big = app.Find<BigFishController>();
+        var school = Stage.FindAll<SmallFishController>();
+        var worst = (Depth: float.MinValue, Seconds: 0f);
+        void Measure(float seconds)
+        {
+            for (var at = 0f; at < seconds; at += 1 / 60f)
+            {
+                app.Step();
+                foreach (var fish in school)
+                    worst = Depth(big, fish) is var depth && depth > worst.Depth ? (depth, Clock.Time) : worst;
+            }
+        }
+
+        // At rest before the first drag, and after a swim to the right and one back up and to the left.
+        Measure(4);
+        app.Press(big);
+        app.MoveTo(Screen.Centre + new Vector2(Screen.Centre.X * 0.5f, 0), 1.5f);
+        app.MoveTo(Screen.Centre + new Vector2(-Screen.Centre.X * 0.3f, Screen.Centre.Y * 0.4f), 1.5f);
+        app.Release();
+        Measure(12);
+        Assert.True(worst.Depth < 0, $"A small fish reached {worst.Depth:0.00} into the big fish at {worst.Seconds:0.0} s.");
+    }
+
+    /// <summary>
+    /// How deep a small fish lies in the big one: below 0 when it is clear of it. The big fish's body is the ellipsoid
+    /// inside its mesh's box, grown by the small fish's half length, so that no part of the small fish may touch it.
+    /// </summary>
+    private static float Depth(BigFishController big, SmallFishController fish)
+    {
+        var body = big.Node.Find<MeshRenderer>()!;
+        var other = fish.Node.Find<MeshRenderer>()!;
+        var reach = other.Mesh.Size.Z / 2 * other.Node.WorldScale.Z;
+        var local = body.Node.ToLocal(other.Node.ToWorld(other.Mesh.Centre)) - body.Mesh.Centre;
+        var half = body.Mesh.Size / 2 + new Vector3(reach) / body.Node.WorldScale;
+        return 1 - (local / half).Length();
     }
 
     [Theory]

@@ -31,6 +31,39 @@ public sealed class SharkGameTests
     }
 
     [Fact]
+    public void NoItemEverPassesUnderHomeWhereverTheChildSteers()
+    {
+        using var app = new TestApp(Game) { FrameSeconds = 1 / 30.0 };
+        var movement = app.Find<PlayerMovement>();
+        var home = movement._backButton.ChildNamed("Home")!.Rect.OnScreen;
+        var under = new List<string>();
+        app.Stepped += () =>
+        {
+            foreach (var item in Stage.FindAll<BalloonHandler>())
+            {
+                if (item.Node.Find<SpriteRenderer>() is { Enabled: true } picture && OnScreen(picture.InkBounds).Overlaps(home))
+                    under.Add($"{item.Node.Tag} at {item.Node.Position} with the camera at {Camera.Main.Node.Position}");
+            }
+        };
+
+        // Up and to the left, the way to Home, then down, then chasing what comes, each for a while.
+        app.Until(() => movement.StartGame, within: 5);
+        Spot[] corners = [new Vector2(330, Screen.Height - 330), new Vector2(Screen.Width - 330, 330), new Vector2(330, 330)];
+        app.Press(corners[0]);
+        foreach (var corner in corners.Concat(corners))
+        {
+            app.MoveTo(corner, 0.3f);
+            app.Wait(6);
+        }
+
+        app.Release();
+        Assert.True(under.Count == 0, string.Join("\n", under.Distinct().Take(5)));
+    }
+
+    private static Rect OnScreen(Rect world) =>
+        Rect.Between(Camera.Main.WorldToScreen(world.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(world.Max.WithZ(0)).XY());
+
+    [Fact]
     public void AGameLeftWhileFinishedStillSpawnsItemsNextTime()
     {
         using var app = new TestApp(Game);

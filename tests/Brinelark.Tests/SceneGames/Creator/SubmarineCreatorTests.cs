@@ -198,6 +198,55 @@ public sealed class SubmarineCreatorTests
     }
 
     [Fact]
+    public void TheChosenSwatchIsPlainlyMarkedAndTheMarkMovesWithTheChoice()
+    {
+        using var app = Open();
+        app.StartPainting();
+        var swatches = Enumerable.Range(0, PaintSwatches.All.Count).Select(i => app.Find($"Swatch {i}")).ToArray();
+        app.Wait(0.5f);
+        var first = app.Screenshot();
+        app.Click(swatches[2]);
+        app.Wait(0.5f);
+        var second = app.Screenshot();
+
+        // Around the swatch, where a mark would show: the start colour's loses it, the pressed one gains it.
+        var boxes = swatches.Select(swatch => swatch.Rect.OnScreen).ToArray();
+        var changed = boxes.Select(box => Change(first, second, box, boxes)).ToArray();
+        var start = 4;
+        // The water behind sways, so the others change a little too.
+        var others = changed.Where((_, i) => i != 2 && i != start).Max();
+        Assert.True(Math.Min(changed[2], changed[start]) > 0.3f && Math.Min(changed[2], changed[start]) > 2 * others,
+            $"Around swatch 2 {changed[2]:0.00} changed, around {start} {changed[start]:0.00}, "
+            + $"around another up to {others:0.00}.");
+    }
+
+    /// <summary>
+    /// The share of the pixels that differ between two shots in a ring just outside a button's rectangle, where that
+    /// lies nearer to this button than to the others of its row.
+    /// </summary>
+    private static float Change(Bitmap first, Bitmap second, Rect box, Rect[] row)
+    {
+        var scale = first.Size / Screen.Size;
+        var (near, far) = (box.Size.X * 0.5f, box.Size.X * 0.6f);
+        int all = 0, differ = 0;
+        for (var y = (int)((box.Centre.Y - far) * scale.Y); y <= (box.Centre.Y + far) * scale.Y; y++)
+        {
+            for (var x = (int)((box.Centre.X - far) * scale.X); x <= (box.Centre.X + far) * scale.X; x++)
+            {
+                var point = new Vector2(x, y) / scale;
+                var distance = Vector2.Distance(point, box.Centre);
+                if (distance < near || distance > far || row.Any(other => Vector2.Distance(point, other.Centre) < distance))
+                    continue;
+                var (a, b) = (first[x, y], second[x, y]);
+                all++;
+                differ += Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 60 ? 1 : 0;
+            }
+        }
+
+        return (float)differ / all;
+    }
+
+    [Fact]
     public void ClearWhitensEveryPartAndLeavesNothingToUndo()
     {
         using var app = Open();

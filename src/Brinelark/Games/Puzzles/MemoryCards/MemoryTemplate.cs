@@ -1,12 +1,37 @@
 namespace Brinelark.Games.Puzzles.MemoryCards;
 
-/// <summary>Lays both boards out, binds the taps, and flies the cards of the deal into their places.</summary>
+/// <summary>
+/// Lays both boards out, binds the taps, and flies the cards of the deal into their places. The small board's six
+/// cards lie in three columns and two rows, in two columns and three rows, or in one row, never as the deal before.
+/// </summary>
 internal static class MemoryTemplate
 {
     /// <summary>The side of the skins and the pictures in world units, at a scale of 1.</summary>
     private const float DrawingSize = 5.12f;
 
-    public static void Build(Node root)
+    private static readonly SmallBoard[] SmallBoards =
+    [
+        new(3, 2, new Vector2(4.9f), default, [new Vector2(-8.8f, 1.2f), new Vector2(8.8f, 1.2f)]),
+        new(2, 3, new Vector2(4.4f, 3.6f), default, [new Vector2(-7, 0.5f), new Vector2(7, 0.5f)]),
+        new(6, 1, new Vector2(3.25f), new Vector2(0, -0.5f), [new Vector2(-5, -4.2f), new Vector2(5, -4.3f)]),
+    ];
+
+    private static int _lastSmallBoard = -1;
+
+    public static void Build(Node root) => Build(root, NextSmallBoard());
+
+    /// <summary>The Octopus collection's board, with an octopus watching from either side.</summary>
+    public static void BuildWithOctopuses(Node root)
+    {
+        var small = NextSmallBoard();
+        Build(root, small);
+        root.AddOctopusWatchers(small.Octopuses[0], small.Octopuses[1], 2.8f);
+    }
+
+    private static SmallBoard NextSmallBoard() =>
+        SmallBoards[_lastSmallBoard = Rng.IndexOtherThan(_lastSmallBoard, SmallBoards.Length)];
+
+    private static void Build(Node root, SmallBoard small)
     {
         var board = root.Add(new MemoryCardFlip
         {
@@ -15,8 +40,8 @@ internal static class MemoryTemplate
             counter = root.Add<Counter>(),
         });
         var places = new Dictionary<MemoryGame, Vector3>();
-        AddGrid(board.Grid4X4, columns: 4, rows: 4, new Vector2(3.1f, 2.76f));
-        AddGrid(board.Grid3X3, columns: 3, rows: 2, new Vector2(4.9f));
+        AddGrid(board.Grid4X4, columns: 4, rows: 4, new Vector2(3.1f, 2.76f), default);
+        AddGrid(board.Grid3X3, small.Columns, small.Rows, small.Pitch, small.Middle);
 
         // It starts waiting in the frame in which the deal has sent the cards off the screen.
         root.Add(new DelayedEvent
@@ -30,22 +55,14 @@ internal static class MemoryTemplate
             },
         });
 
-        void AddGrid(Node grid, int columns, int rows, Vector2 pitch)
+        void AddGrid(Node grid, int columns, int rows, Vector2 pitch, Vector2 middle)
         {
             for (var i = 0; i < columns * rows; i++)
             {
-                var place = pitch * new Vector2(i % columns - (columns - 1) / 2f, (rows - 1) / 2f - i / columns);
-                places[AddCard(board, grid, EntranceOf(place), pitch.Y * 0.98f)] = place.WithZ(0);
+                var place = middle + pitch * new Vector2(i % columns - (columns - 1) / 2f, (rows - 1) / 2f - i / columns);
+                places[AddCard(board, grid, EntranceOf(place), MathF.Min(pitch.X, pitch.Y) * 0.98f)] = place.WithZ(0);
             }
         }
-    }
-
-    /// <summary>The Octopus collection's board, with an octopus watching from either side.</summary>
-    public static void BuildWithOctopuses(Node root)
-    {
-        Build(root);
-        root.AddSprite(Art.Octopus, new Vector2(-8.8f, 1.2f), size: 2.8f).Node.Floating(0.25f, rock: 5);
-        root.AddSprite(Art.BabyOctopus, new Vector2(8.8f, 1.2f), size: 2.4f).Node.Floating(0.25f, rock: 5);
     }
 
     private static CardsLayout EntranceOf(Vector2 place) => (place.X, place.Y > 0) switch
@@ -82,4 +99,7 @@ internal static class MemoryTemplate
         });
         return card;
     }
+
+    /// <summary>A layout of the small board, and where the Octopus collection's octopuses watch it from.</summary>
+    private sealed record SmallBoard(int Columns, int Rows, Vector2 Pitch, Vector2 Middle, Vector2[] Octopuses);
 }

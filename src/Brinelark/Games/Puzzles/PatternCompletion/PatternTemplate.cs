@@ -1,50 +1,89 @@
 namespace Brinelark.Games.Puzzles.PatternCompletion;
 
 /// <summary>
-/// Lays the board out: the pattern on two shelves, the second repeating the first, and the tiles on a shelf below.
+/// Lays the board out, a little differently from the board before: the pattern on two shelves side by side with the
+/// tiles below, or in two lines, the second under the first, with the tiles in a column to one side.
 /// It brings the parked slots and tiles in, opens the tiles and starts the hint, and binds each slot's drop.
 /// </summary>
 internal static class PatternTemplate
 {
     private const int Slots = 6;
+    private const int Half = Slots / 2;
     private const float CardSize = 2.8f;
     private const float PictureSize = 2.3f;
     private const float SlotPitch = 3.05f;
-    private const float ShelfX = 4.85f;
-    private const float SlotRow = 1.35f;
-    private const float TileRow = -3.3f;
     private const float TilePitch = 3.8f;
+    private const float LinePitch = 3.5f;
+    private const float ColumnPitch = 3.2f;
 
-    public static void Build(Node root)
+    private static readonly Layout[] Layouts = [Shelves(), Lines(side: 1), Lines(side: -1)];
+
+    private static int _lastLayout = -1;
+
+    public static void Build(Node root) => Build(root, NextLayout());
+
+    /// <summary>The Octopus collection's board, with an octopus watching from either side of the tiles.</summary>
+    public static void BuildWithOctopuses(Node root)
+    {
+        var layout = NextLayout();
+        Build(root, layout);
+        root.AddOctopusWatchers(layout.Octopuses[0], layout.Octopuses[1], layout.OctopusSize);
+    }
+
+    private static Layout NextLayout()
+    {
+        _lastLayout = Rng.IndexOtherThan(_lastLayout, Layouts.Length);
+        return Layouts[_lastLayout];
+    }
+
+    private static void Build(Node root, Layout layout)
     {
         var board = root.Add(new PatternSortingGame { blankSprite = Art.Patterns.BlankSlot });
         root.Add(new Counter { targetValue = 2 });
         var places = new Dictionary<Node, Vector3>();
-        var half = Slots / 2;
-        foreach (var side in (int[])[-1, 1])
-            root.AddSlab(Skins.Tray, new Vector2(side * ShelfX, SlotRow), new Vector2(half * SlotPitch + 0.35f, CardSize + 0.45f), order: 1);
-        for (var i = 0; i < Slots; i++)
-        {
-            var x = (i < half ? -ShelfX : ShelfX) + SlotPitch * (i % half - (half - 1) / 2f);
-            board.conatinerList.Add(AddSlot(board, places, new Vector2(x, SlotRow)));
-        }
+        foreach (var (middle, size) in layout.SlotTrays)
+            root.AddSlab(Skins.Tray, middle, size, order: 1);
+        foreach (var place in layout.SlotPlaces)
+            board.conatinerList.Add(AddSlot(board, places, place));
 
         var tray = root.Child("Panel");
         var panel = tray.Add<PanelSetup>();
-        tray.AddSlab(Skins.Tray, new Vector2(0, TileRow), new Vector2(half * TilePitch + 0.2f, CardSize + 0.6f), order: 1);
-        for (var i = 0; i < half; i++)
-            panel.options.Add(AddTile(panel, places, new Vector2(TilePitch * (i - (half - 1) / 2f), TileRow)));
+        tray.AddSlab(Skins.Tray, layout.TileTray.Middle, layout.TileTray.Size, order: 1);
+        foreach (var place in layout.TilePlaces)
+            panel.options.Add(AddTile(panel, places, place));
 
         // It waits from the frame in which the deal has parked everything off the screen.
         root.Add(new DelayedEvent { delayInSeconds = 0.1f, @event = () => BringIn(board, panel, places) });
     }
 
-    /// <summary>The Octopus collection's board, with an octopus watching from either side of the tiles.</summary>
-    public static void BuildWithOctopuses(Node root)
+    /// <summary>The pattern on two shelves side by side, the tiles on a shelf below.</summary>
+    private static Layout Shelves()
     {
-        Build(root);
-        root.AddSprite(Art.Octopus, new Vector2(-8.2f, -3.5f), size: 3).Node.Floating(0.25f, rock: 5);
-        root.AddSprite(Art.BabyOctopus, new Vector2(8.2f, -3.6f), size: 2.6f).Node.Floating(0.25f, rock: 5);
+        const float shelfX = 4.85f, slotRow = 1.35f, tileRow = -3.3f;
+        var slots = Enumerable.Range(0, Slots)
+            .Select(i => new Vector2((i < Half ? -shelfX : shelfX) + SlotPitch * (i % Half - (Half - 1) / 2f), slotRow));
+        var shelf = new Vector2(Half * SlotPitch + 0.35f, CardSize + 0.45f);
+        return new Layout(
+            [.. slots], [(new Vector2(-shelfX, slotRow), shelf), (new Vector2(shelfX, slotRow), shelf)],
+            [.. Enumerable.Range(0, Half).Select(i => new Vector2(TilePitch * (i - (Half - 1) / 2f), tileRow))],
+            (new Vector2(0, tileRow), new Vector2(Half * TilePitch + 0.2f, CardSize + 0.6f)),
+            [new Vector2(-8.2f, -3.5f), new Vector2(8.2f, -3.6f)], 3);
+    }
+
+    /// <summary>The pattern in two lines, to be read like a page, and the tiles in a column on one side.</summary>
+    /// <param name="side">1 puts the tiles on the right, -1 on the left.</param>
+    private static Layout Lines(int side)
+    {
+        const float linesX = 3, top = 1.7f, columnX = 5.9f, columnY = -0.2f;
+        var slots = Enumerable.Range(0, Slots)
+            .Select(i => new Vector2(-side * linesX + SlotPitch * (i % Half - (Half - 1) / 2f), top - LinePitch * (i / Half)));
+        var tiles = Enumerable.Range(0, Half).Select(i => new Vector2(side * columnX, columnY + ColumnPitch * (1 - i)));
+        var line = new Vector2(Half * SlotPitch + 0.35f, CardSize + 0.45f);
+        return new Layout(
+            [.. slots], [(new Vector2(-side * linesX, top), line), (new Vector2(-side * linesX, top - LinePitch), line)],
+            [.. tiles],
+            (new Vector2(side * columnX, columnY), new Vector2(CardSize + 0.6f, Half * ColumnPitch + 0.2f)),
+            [new Vector2(-side * 5.3f, -4.6f), new Vector2(-side * 1.3f, -4.65f)], 2.2f);
     }
 
     /// <summary>The pattern drops in slot by slot, the two gaps slide in from the right, and then the tiles rise.</summary>
@@ -112,4 +151,13 @@ internal static class PatternTemplate
         draggable.onCorrectHandledEvent += () => draggable.ResetPosition(0.3f);
         return tile;
     }
+
+    /// <summary>Where a board's slots, tiles, trays and watching octopuses go, and how big the octopuses are.</summary>
+    private sealed record Layout(
+        Vector2[] SlotPlaces,
+        (Vector2 Middle, Vector2 Size)[] SlotTrays,
+        Vector2[] TilePlaces,
+        (Vector2 Middle, Vector2 Size) TileTray,
+        Vector2[] Octopuses,
+        float OctopusSize);
 }

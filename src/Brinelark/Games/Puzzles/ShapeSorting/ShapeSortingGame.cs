@@ -54,19 +54,19 @@ public static class ShapeSortingGame
 
     private static readonly CardsLevel[] CardLevelRows =
     [
-        new(Backdrop.Reef, Crab, Turtle, Whale),
-        new(Backdrop.Lagoon, Starfish, OctopusCard, Shark),
-        new(Backdrop.Ice, Dolphin, Seal, Jellyfish),
-        new(Backdrop.CoralGarden, Lobster, Clownfish, Pufferfish, Seahorse),
-        new(Backdrop.Beach, BlueTang, Goldfish, Stingray, Crab),
-        new(Backdrop.Cave, Tigerfish, BettaFish, Anglerfish, Turtle),
-        new(Backdrop.OpenSea, BlueMarlin, Whale, Dolphin, Starfish),
-        new(Backdrop.KelpForest, OctopusCard, Jellyfish, Seahorse, Shark, Seal),
-        new(Backdrop.Sunset, Clownfish, BlueTang, Pufferfish, Goldfish, Lobster),
-        new(Backdrop.Wreck, Stingray, Anglerfish, Crab, Dolphin, Tigerfish),
-        new(Backdrop.Castle, Turtle, Whale, OctopusCard, Starfish, BettaFish, Seal),
-        new(Backdrop.VolcanoVent, Shark, BlueMarlin, Jellyfish, Seahorse, Clownfish, Lobster),
-        new(Backdrop.Reef, Goldfish, Pufferfish, Stingray, BlueTang, Anglerfish, Turtle),
+        new(Backdrop.Reef, CardArrangement.Rows, Crab, Turtle, Whale),
+        new(Backdrop.Lagoon, CardArrangement.Arch, Starfish, OctopusCard, Shark),
+        new(Backdrop.Ice, CardArrangement.Valley, Dolphin, Seal, Jellyfish),
+        new(Backdrop.CoralGarden, CardArrangement.Rows, Lobster, Clownfish, Pufferfish, Seahorse),
+        new(Backdrop.Beach, CardArrangement.Zigzag, BlueTang, Goldfish, Stingray, Crab),
+        new(Backdrop.Cave, CardArrangement.Arch, Tigerfish, BettaFish, Anglerfish, Turtle),
+        new(Backdrop.OpenSea, CardArrangement.Valley, BlueMarlin, Whale, Dolphin, Starfish),
+        new(Backdrop.KelpForest, CardArrangement.Rows, OctopusCard, Jellyfish, Seahorse, Shark, Seal),
+        new(Backdrop.Sunset, CardArrangement.Zigzag, Clownfish, BlueTang, Pufferfish, Goldfish, Lobster),
+        new(Backdrop.Wreck, CardArrangement.Pyramid, Stingray, Anglerfish, Crab, Dolphin, Tigerfish),
+        new(Backdrop.Castle, CardArrangement.Rows, Turtle, Whale, OctopusCard, Starfish, BettaFish, Seal),
+        new(Backdrop.VolcanoVent, CardArrangement.Brick, Shark, BlueMarlin, Jellyfish, Seahorse, Clownfish, Lobster),
+        new(Backdrop.Reef, CardArrangement.Arch, Goldfish, Pufferfish, Stingray, BlueTang, Anglerfish, Turtle),
     ];
 
     public static GameContent Content { get; } = new(Icons.New()

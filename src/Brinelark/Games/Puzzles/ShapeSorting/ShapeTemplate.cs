@@ -15,7 +15,7 @@ internal sealed record Flashcard(Drawing Creature, string Word)
         .ToSprite(Creature.Name);
 }
 
-internal sealed record CardsLevel(Sprite Backdrop, params Flashcard[] Cards);
+internal sealed record CardsLevel(Sprite Backdrop, CardArrangement Arrangement, params Flashcard[] Cards);
 
 /// <summary>Lays levels out: a board with holes and a panel on the right, or cards with a tray below.</summary>
 internal static class ShapeTemplate
@@ -71,13 +71,8 @@ internal static class ShapeTemplate
         });
 
         var count = level.Cards.Length;
-        var rows = count > 4 ? 2 : 1;
-        var perRow = (count + rows - 1) / rows;
-        for (var i = 0; i < count; i++)
+        foreach (var (i, place) in level.Arrangement.Places(count).Index())
         {
-            var (row, column) = (i / perRow, i % perRow);
-            var inRow = Math.Min(perRow, count - row * perRow);
-            var place = new Vector2(3.3f * (column - (inRow - 1) / 2f), rows == 1 ? 0.8f : 2.1f - 3 * row);
             // Where a card goes is a hollow in the board that shows the same card, faded: plain to see, yet not a card to take.
             cards.AddSlab(Skins.Inset, place, new Vector2(PieceSize + 0.35f), order: 1);
             var outline = cards.AddSprite(level.Cards[i].Card, place, PieceSize, order: 2);

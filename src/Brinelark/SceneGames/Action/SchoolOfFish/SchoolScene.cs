@@ -62,20 +62,25 @@ public static class SchoolScene
         var manager = root.Child("Fish Manager").Add(new FishManager
         {
             _bigFish = bigFish,
+            // Low enough for the school, which trails below the big fish too, to stay clear of the sand.
             _hasVerticalLimit = true,
-            _verticalLimit = new Vector2(1.6f, 8.5f),
+            _verticalLimit = new Vector2(3.2f, 8.5f),
             _smallFishPrefab = [.. SmallFish.Select(kind => new Template(kind.Name, fish => BuildSmallFish(fish, kind.Model, kind.Scale)))],
-            _smallFishCount = 10,
-            _smallFishDestinationSphereCount = 2,
-            _smallFishExpectedDestinationTransformRadius = 1.7f,
-            _smallFishSpawnOffset = new Vector2(-1.2f, 0),
+
+            // One ball of fish that trails behind the big one, far enough back that no wobble carries a fish into it:
+            // a wobble swings an anchor 1.5 up, down and sideways and up to 4 further back.
+            _smallFishCount = 20,
+            _smallFishDestinationSphereCount = 1,
+            _smallFishExpectedDestinationTransformRadius = 1.8f,
+            _smallFishSpawnOffset = new Vector2(-4.5f, 0.5f),
             _smallFishMinSpeedMult = 5,
             _smallFishMaxSpeedMult = 7,
             _smallFishLocalScaleMult = 0.5f,
             _smallFishStoppingDistance = 3,
             _smallFishCatchupDistance = 4,
-            _smallFishHasVerticalLimit = true,
-            _smallFishVerticalLimit = new Vector2(0.5f, 10),
+
+            // No floor for the small fish: the wobble would lift every anchor below it to that floor, in the big fish's
+            // own frame, which is inside the big fish. The big fish's floor keeps the school above the sand.
         });
 
         var canvas = root.AddCanvas("Canvas", 10);

@@ -12,8 +12,18 @@ internal static class SharkScene
     private const float BackdropScale = 1.75f;
     private const float BackdropWidth = 25.6f * BackdropScale;
     private const float StretchWidth = 2 * BackdropWidth;
-    private const float MinY = -3;
-    private const float MaxY = 5;
+
+    // The camera follows the shark up and down, so the water that every view shows is a band; the items keep to the
+    // part of it that lies below the bar of Home, the timer and the count, and above the bottom edge.
+    private const float MinY = -2;
+    private const float MaxY = 0.5f;
+
+    /// <summary>How far the bar at the top reaches down, in world units: Home's lower edge.</summary>
+    private static readonly float BarDepth =
+        (UiParts.CornerInset + UiParts.CornerButtonSize / 2) * 2 * Camera.StandardSize / Screen.Height;
+
+    /// <summary>Half the tallest item, a power-up in its bubble, with its bob.</summary>
+    private const float ItemReach = 1.25f + 0.25f + 0.1f;
 
     public static Scene Scene { get; } = GameScene.SharkGameScreen.Is("Shark Game", Build);
 
@@ -42,7 +52,7 @@ internal static class SharkScene
             tagOneSpawnDelay = 1,
             minX = WorldLeft,
             maxX = WorldRight,
-            spawnHeights = (MinY - 1.5f, MaxY + 1.5f),
+            spawnHeights = (MaxY - Camera.StandardSize + ItemReach, MinY + Camera.StandardSize - BarDepth - ItemReach),
         });
 
         var (bar, marker, freeze) = AddTimer(hud);

@@ -86,11 +86,13 @@ public static class SubmarineCanvases
         {
             var colour = i;
             var at = new Vector2((i % 2 - 0.5f) * SwatchSize, (2.5f - i / 2) * SwatchSize);
-            palette.AddButton($"Swatch {i}", PaintSwatches.All[i.ToString(System.Globalization.CultureInfo.InvariantCulture)], at, () =>
+            var picture = PaintSwatches.All[i.ToString(System.Globalization.CultureInfo.InvariantCulture)];
+            var swatch = palette.AddButton($"Swatch {i}", picture, at, () =>
             {
                 painter.PlaySound();
                 handler.m_setBrushColor(colour, colour);
             }, SwatchSize - 8);
+            swatch.MarkWhenChosen(SwatchSize - 8, () => handler.currentColor == colour);
         }
 
         var undo = tools.AddButton("Undo", Art.Ui.Undo, new Vector2(0, ToolSize / 2), null, ToolSize - 10);

@@ -170,10 +170,17 @@ public static class SubmarineIcons
         c.RestoreToCount(saved);
     });
 
-    /// <summary>A hull with the two seams of the model, a fifth of the way from each end.</summary>
+    /// <summary>A hull with the two seams of the model, a fifth of the way from each end, and its sail on top.</summary>
     private static void Body(SKCanvas c, Hue hue, string outline, float seam)
     {
         using var hull = Path(outline);
+        var (middle, width) = (hull.Bounds.MidX + hull.Bounds.Width * 0.05f, hull.Bounds.Width * 0.28f);
+        var (left, right, round) = (middle - width / 2, middle + width / 2, width * 0.24f);
+        var (high, low) = (hull.Bounds.Top - width * 0.5f, hull.Bounds.Top + width * 0.6f);
+        using var sail = Path(FormattableString.Invariant(
+            $"M{left + round} {high} H{right - round} Q{right} {high} {right} {high + round} V{low} H{left} V{high + round} ")
+            + FormattableString.Invariant($"Q{left} {high} {left + round} {high} Z"));
+        Shaded(c, hue, sail, gloss: false);
         Shaded(c, hue, hull, outlined: false);
         var bounds = hull.Bounds;
         using var ink = new SKPaint { Color = Sk(hue.Outline), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, StrokeCap = SKStrokeCap.Round };

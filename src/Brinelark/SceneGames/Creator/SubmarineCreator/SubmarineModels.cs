@@ -10,14 +10,22 @@ public static class SubmarineModels
     private static readonly Color Glass = Color.Hex(0x9EE8FF);
     private static readonly Color GlassInk = Color.Hex(0x1A5099);
 
+    // The size of the sail on top of every hull, and how deep its foot sinks into the hull. These come before the
+    // bodies, which read them as they are made.
+    private static readonly Vector3 SailSize = new(0.74f, 0.4f, 0.44f);
+
+    private const float SailFoot = 0.15f;
+
+    private static readonly Dictionary<Mesh, Vector2> SailTops = [];
+
     public static Mesh RoundBody { get; } = Body([new(0, -1.3f), new(0.42f, -1.24f), new(0.72f, -0.85f), new(0.8f, -0.1f),
-        new(0.72f, 0.6f), new(0.5f, 1.02f), new(0.28f, 1.22f), new(0, 1.3f)]);
+        new(0.72f, 0.6f), new(0.5f, 1.02f), new(0.28f, 1.22f), new(0, 1.3f)], sailAt: 0.15f);
 
     public static Mesh LongBody { get; } = Body([new(0, -1.65f), new(0.34f, -1.6f), new(0.56f, -1.25f), new(0.6f, -0.3f),
-        new(0.6f, 0.5f), new(0.5f, 1.2f), new(0.3f, 1.55f), new(0, 1.65f)]);
+        new(0.6f, 0.5f), new(0.5f, 1.2f), new(0.3f, 1.55f), new(0, 1.65f)], sailAt: 0.25f);
 
     public static Mesh BubbleBody { get; } = Body([new(0, -1.05f), new(0.55f, -1f), new(0.88f, -0.55f), new(0.94f, 0.05f),
-        new(0.78f, 0.65f), new(0.46f, 1.02f), new(0, 1.12f)]);
+        new(0.78f, 0.65f), new(0.46f, 1.02f), new(0, 1.12f)], sailAt: 0.05f);
 
     public static Mesh Porthole { get; } = Paintable(() => PortholeAt(Vector3.Zero, 0.26f));
 
@@ -93,8 +101,19 @@ public static class SubmarineModels
     /// <summary>The material of each slot: the paint's, then the fixed colours with a little gloss.</summary>
     public static Material[] Materials() => [new Material(), new Material()];
 
-    // Two thin seams in ink, where a real hull's plates would meet, a fifth of the way from each end.
-    private static Mesh Body(Vector2[] profile) => Paintable(() =>
+    /// <summary>The middle of the top of a body's sail, along the body and up, where a decoration stands.</summary>
+    public static Vector2 SailTop(Mesh body) => SailTops[body];
+
+    // Two thin seams in ink, where a real hull's plates would meet, a fifth of the way from each end, and a low sail
+    // on top, so that a body alone is already a submarine; a decoration stands on the sail.
+    private static Mesh Body(Vector2[] profile, float sailAt)
+    {
+        var body = Hull(profile, sailAt);
+        SailTops[body] = new Vector2(sailAt, RadiusAt(Rounded(profile, 2), -sailAt) - SailFoot + SailSize.Y);
+        return body;
+    }
+
+    private static Mesh Hull(Vector2[] profile, float sailAt) => Paintable(() =>
     {
         var hull = Solid.Lathe(profile, 32, 2);
         var rounded = Rounded(profile, 2);
@@ -106,7 +125,10 @@ public static class SubmarineModels
                 .Coloured(Palette.Ink, Palette.Ink).WithoutOutline().InSlot(1));
         }
 
-        return hull.Turned(Vector3.UnitZ, 90);
+        // The hull's nose is the profile's top, which the turn below takes to -x.
+        var deck = RadiusAt(rounded, -sailAt);
+        var sail = Solid.RoundedBox(SailSize, 0.18f).Moved(sailAt, deck - SailFoot + SailSize.Y / 2, 0);
+        return hull.Turned(Vector3.UnitZ, 90).Add(sail);
     });
 
     /// <summary>The profile as the lathe rounds it off.</summary>

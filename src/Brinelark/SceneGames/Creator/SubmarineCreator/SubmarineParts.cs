@@ -2,22 +2,22 @@ namespace Brinelark.SceneGames.Creator.SubmarineCreator;
 
 /// <summary>
 /// The parts on offer, kind by kind in panel order, with the colour each starts in and, for a body, the points where
-/// the other kinds go: eye, tail, front and decoration, and the decoration's scale.
+/// the other kinds go: eye, tail and front, and the decoration's scale; the decoration stands on the body's sail.
 /// </summary>
 public static class SubmarineParts
 {
-    private sealed record Points(Vector3 Eye, Vector3 Tail, Vector3 Front, Vector3 Decor, float DecorScale = 1);
+    private sealed record Points(Vector3 Eye, Vector3 Tail, Vector3 Front, float DecorScale = 1);
 
     public static IReadOnlyList<PartsScriptableObject> Categories { get; } =
     [
         new(SubmarineController.BodyType,
         [
             Body("Round Body", SubmarineModels.RoundBody, Hue.Yellow, SubmarineIcons.RoundBody,
-                new(new(-0.4f, 0.12f, -0.74f), new(1.22f, 0, 0), new(-1.16f, 0, 0), new(0.15f, 0.74f, 0))),
+                new(new(-0.4f, 0.12f, -0.74f), new(1.22f, 0, 0), new(-1.16f, 0, 0))),
             Body("Long Body", SubmarineModels.LongBody, Hue.Orange, SubmarineIcons.LongBody,
-                new(new(-0.6f, 0.06f, -0.57f), new(1.56f, 0, 0), new(-1.52f, 0, 0), new(0.25f, 0.58f, 0), 0.9f)),
+                new(new(-0.6f, 0.06f, -0.57f), new(1.56f, 0, 0), new(-1.52f, 0, 0), 0.9f)),
             Body("Bubble Body", SubmarineModels.BubbleBody, Hue.Teal, SubmarineIcons.BubbleBody,
-                new(new(-0.32f, 0.14f, -0.88f), new(1.04f, 0, 0), new(-0.96f, 0, 0), new(0.05f, 0.9f, 0), 1.1f)),
+                new(new(-0.32f, 0.14f, -0.88f), new(1.04f, 0, 0), new(-0.96f, 0, 0), 0.8f)),
         ]),
         new(SubmarineController.EyeType,
         [
@@ -55,7 +55,9 @@ public static class SubmarineParts
             root.Child(SubmarineController.EyeType, points.Eye.X, points.Eye.Y, points.Eye.Z);
             root.Child(SubmarineController.TailType, points.Tail.X, points.Tail.Y, points.Tail.Z);
             root.Child(SubmarineController.FrontType, points.Front.X, points.Front.Y, points.Front.Z);
-            root.Child(SubmarineController.DecorType, points.Decor.X, points.Decor.Y, points.Decor.Z).Scale = points.DecorScale;
+            // A decoration stands on the sail.
+            var sail = SubmarineModels.SailTop(mesh);
+            root.Child(SubmarineController.DecorType, sail.X, sail.Y - 0.04f, 0).Scale = points.DecorScale;
         }));
 
     private static void Build(Node root, Mesh mesh, Hue hue)

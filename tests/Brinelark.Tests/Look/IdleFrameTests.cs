@@ -31,7 +31,7 @@ public sealed class IdleFrameTests
             AssertIdle("Memory Cards", prepare: () =>
             {
                 for (var i = 0; i < workers + 2; i++)
-                    ThreadPool.UnsafeQueueUserWorkItem(_ => busy.Wait(TimeSpan.FromSeconds(10)), null);
+                    ThreadPool.UnsafeQueueUserWorkItem(_ => busy.Wait(TimeSpan.FromSeconds(2)), null);
             });
         }
         finally

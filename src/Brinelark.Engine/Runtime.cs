@@ -22,6 +22,9 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Active => active ?? throw new InvalidOperationException("The engine is not running.");
 
+    /// <summary>The running engine, or none while templates are made before it starts.</summary>
+    internal static Runtime? ActiveOrNone => active;
+
     public IDevice Device { get; }
     public LogBook DebugLog { get; }
     public RandomSource Rng { get; }

@@ -109,4 +109,24 @@ public class RuntimeTests : EngineTest
                 Runtime.Active.RunFrame(1 / 60.0, static _ => { });
         }
     }
+    [Fact]
+    public void APictureAboutToBeShownIsMeasuredByAnEngineWorkerThatAHostLetsFinishBetweenFrames()
+    {
+        var release = new ManualResetEventSlim();
+        var measured = false;
+        var picture = new VectorTexture(new Vector2(100), _ => { }, () =>
+        {
+            release.Wait(TimeSpan.FromSeconds(2));
+            measured = true;
+            return new SkiaSharp.SKRect(25, 25, 75, 75);
+        });
+        new Node("Picture").AddSprite(new Sprite("Picture", picture), size: 2);
+
+        // A slow worker, as on a busy machine: a frame must not start without it, nor do its work.
+        _ = Task.Delay(200).ContinueWith(_ => release.Set(), TaskScheduler.Default);
+        Host.Step();
+
+        Assert.True(measured, "The frame began before the worker had measured the picture.");
+        Assert.Equal(new Rect(25, 25, 50, 50), picture.Ink);
+    }
 }

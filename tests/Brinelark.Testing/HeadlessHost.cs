@@ -54,8 +54,9 @@ public partial class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            // Workers finish between two frames. The network and videos keep real time, so the clock must too.
-            SpinWait.SpinUntil(() => !Runtime.Completions.IsWorking);
+            // Workers finish between two frames, but for a write that a slow disk holds back. The network and videos
+            // keep real time, so the clock must too.
+            SpinWait.SpinUntil(() => !Runtime.Completions.IsWorking || SlowDisk.IsHoldingAny);
             if (Runtime.Web.IsBusy)
                 SpinWait.SpinUntil(() => !Runtime.Web.IsBusy, TimeSpan.FromSeconds(FrameSeconds));
             else if (Machine.PlaysVideos)

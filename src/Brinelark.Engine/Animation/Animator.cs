@@ -18,6 +18,9 @@ public sealed class Animator(params AnimationState[] states) : Component
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>Raised with a state's name whenever it is played from its start: called for, by a transition or next.</summary>
+    public event Action<string>? Started;
+
     /// <summary>Goes on while the game is paused.</summary>
     public bool InRealTime { get; set; }
 
@@ -51,6 +54,7 @@ public sealed class Animator(params AnimationState[] states) : Component
                 continue;
 
             (State, StateTime, _eventsDoneUntil) = (state, 0, -1);
+            Started?.Invoke(name);
             return;
         }
 

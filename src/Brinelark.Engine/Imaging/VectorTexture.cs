@@ -14,7 +14,7 @@ public sealed class VectorTexture(Vector2 size, Action<SKCanvas> paint, Func<SKR
         return measure?.Invoke() is { } ink ? new Rect(ink.Left, size.Y - ink.Bottom, ink.Width, ink.Height).Intersection(whole) : whole;
     });
 
-    private Task? _finding;
+    private bool _finding;
 
     public override Vector2 Size => size;
     public override Rect Ink => _ink.Value;
@@ -22,8 +22,15 @@ public sealed class VectorTexture(Vector2 size, Action<SKCanvas> paint, Func<SKR
     /// <remarks>Finding it reads the drawing, which may mean parsing its file.</remarks>
     public override void MeasureSoon()
     {
-        if (!_ink.IsValueCreated)
-            _finding ??= Task.Run(() => _ink.Value);
+        if (_ink.IsValueCreated || _finding)
+            return;
+
+        // On the engine's workers, which a host that lets them finish between frames waits for, as for any other.
+        _finding = true;
+        if (Runtime.ActiveOrNone is { } engine)
+            engine.Completions.RunOnWorker(() => _ink.Value);
+        else
+            Task.Run(() => _ink.Value);
     }
 
     public override void Paint(SKCanvas canvas) => paint(canvas);

@@ -9,6 +9,12 @@ public static partial class SafeFile
 {
     private static readonly DateTime ProcessStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
 
+    /// <summary>
+    /// For tests: replaces the file in place of the plain move, on the writing thread, given the path and the move, so
+    /// that a test can hold a write back as a busy disk would.
+    /// </summary>
+    public static Action<string, Action>? Replacing { get; set; }
+
     /// <summary>Replaces a file through a flushed temporary one, creating its folders. A failure leaves the old file as it was.</summary>
     /// <exception cref="IOException">Or <see cref="UnauthorizedAccessException"/>; see <see cref="IsFailure"/>.</exception>
     public static void Write(string path, Action<Stream> write)
@@ -23,7 +29,10 @@ public static partial class SafeFile
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(temporary, path, overwrite: true);
+            if (Replacing is { } replacing)
+                HeldBack(replacing, temporary, path);
+            else
+                File.Move(temporary, path, overwrite: true);
         }
         finally
         {
@@ -31,6 +40,9 @@ public static partial class SafeFile
                 File.Delete(temporary);
         }
     }
+
+    private static void HeldBack(Action<string, Action> replacing, string temporary, string path) =>
+        replacing(path, () => File.Move(temporary, path, overwrite: true));
 
     public static void Write(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
 

@@ -47,6 +47,22 @@ public class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void EveryStartOfAStateIsToldInOrderAndALoopIsNoNewStart()
+    {
+        _animator.Started += name => Note(name);
+        _animator.SetBool("walking", true);
+        Host.Step();
+        _animator.Play("Walk");
+        Host.Wait(1.1f);
+        _animator.SetBool("walking", false);
+        _animator.Fire("snap");
+        Host.Wait(1);
+        _animator.Enabled = false;
+
+        AssertTrace("Walk Walk step step Idle Snap open shut Idle Idle");
+    }
+
+    [Fact]
     public void AStateBegunLateInAFrameIsPosedBeforeItIsDrawn()
     {
         _animator.After(0, () => _animator.Play("Snap"));

@@ -15,12 +15,37 @@ public sealed class IdleFrameTests
     [InlineData("Memory Cards")]
     [InlineData("Pop It")]
     [InlineData("Fish Magical Lab")]
-    public void AnIdleFrameAllocatesUnderAKilobyteAndNoneReadsAFile(string game)
+    public void AnIdleFrameAllocatesUnderAKilobyteAndNoneReadsAFile(string game) => AssertIdle(game);
+
+    /// <summary>
+    /// On a busy machine the workers that read the drawings of the cards' pictures may not have begun when the cards
+    /// turn over; the frame that first shows a picture must not read it instead.
+    /// </summary>
+    [Fact]
+    public void NoFrameReadsADrawingWhileEveryWorkerIsBusy()
+    {
+        ThreadPool.GetMinThreads(out var workers, out _);
+        var busy = new ManualResetEventSlim();
+        try
+        {
+            AssertIdle("Memory Cards", prepare: () =>
+            {
+                for (var i = 0; i < workers + 2; i++)
+                    ThreadPool.UnsafeQueueUserWorkItem(_ => busy.Wait(TimeSpan.FromSeconds(2)), null);
+            });
+        }
+        finally
+        {
+            busy.Set();
+        }
+    }
+
+    private static void AssertIdle(string game, Action? prepare = null)
     {
         HeadlessHost.DrawsEveryFrame = true;
         try
         {
-            using var app = new TestApp(game);
+            using var app = new TestApp(game, prepare: prepare);
             app.Step(60);
             var (total, most) = (0L, 0L);
             for (var frame = 0; frame < Frames; frame++)

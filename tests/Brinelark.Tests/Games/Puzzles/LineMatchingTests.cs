@@ -69,6 +69,30 @@ public sealed class LineMatchingTests
         Assert.Equal(12 / 60f, app.Until(() => board.Node.Find<LineRenderer>() is null), 0.02f);
     }
 
+    [Theory]
+    [InlineData("itself")]
+    [InlineData("the water")]
+    [InlineData("a box of another pair")]
+    public void ALineLetGoAnywhereButOnThePartnerShakesEachBoxOnce(string over)
+    {
+        using var app = new TestApp(Game);
+        var board = Ready(app);
+        var (start, other) = (board.LeftColumnBoxes[0], board.RightColumnBoxes[1]);
+        var (fromStart, fromOther) = (new List<string>(), new List<string>());
+        start.animator.Started += fromStart.Add;
+        other.animator.Started += fromOther.Add;
+
+        app.Drag(start, over switch
+        {
+            "itself" => start,
+            "the water" => Spot.InWorld(Vector3.Lerp(start.Node.Position, other.Node.Position, 0.5f)),
+            _ => other,
+        });
+
+        Assert.Equal([DragAnimationName, WrongAnimationName], fromStart);
+        Assert.Equal(over == "a box of another pair" ? [HoverAnimationName, WrongAnimationName] : [], fromOther);
+    }
+
     [Fact]
     public void ABoxSwellsWhileALineFromAnotherPassesOverIt()
     {

@@ -67,7 +67,8 @@ public sealed partial class SceneryTests
             var pieces = renderers.Select(renderer => renderer.Sprite?.Name).OfType<string>().ToHashSet();
 
             // A board that lays its own backdrop in the world covers the host's picture.
-            List<Drawing> own = [.. renderers.Select(renderer => renderer.Sprite).OfType<Drawing>().Where(sprite => backdrops.Contains(sprite.Name))];
+            List<Drawing> own = [.. renderers.Select(renderer => renderer.Sprite).OfType<Drawing>()
+                .Where(sprite => backdrops.Contains(sprite.Name))];
             foreach (var scenery in own.Count > 0 ? own : [Assert.IsType<Drawing>(GameLoader.Instance.scaleBg.Sprite)])
                 clashes.AddRange(Lookalikes(scenery, pieces).Select(id => $"{app.LoadedLevels[^1]}: {id} in {scenery.Name}"));
             app.Next();

@@ -53,7 +53,8 @@ public static class ColorByNumberGame
         ],
     };
 
-    private static ColourLevel ForLetters(Drawing drawing, Sprite backdrop) => new(drawing, backdrop, ColorByNumberTemplate.LetterSizes);
+    private static ColourLevel ForLetters(Drawing drawing, Sprite backdrop) =>
+        new(drawing, backdrop, ColorByNumberTemplate.LetterSizes);
 
     private static void BuildNumbers(Node root, ColourLevel level) => ColorByNumberTemplate.Build(root, level, i => $"{i + 1}");
 

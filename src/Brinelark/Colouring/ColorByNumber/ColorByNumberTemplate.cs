@@ -33,7 +33,8 @@ internal static class ColorByNumberTemplate
     /// marker takes the largest that its region holds whole; a region that holds none of them comes coloured.
     /// </summary>
     private static readonly TextStyle[] Markers =
-        [.. new[] { 84, 72, 62, 54, 46, 40 }.Select(size => new TextStyle(size, Hue.Slate.Outline).Outlined(Color.White, size / 7f))];
+        [.. new[] { 84, 72, 62, 54, 46, 40 }.Select(size =>
+            new TextStyle(size, Hue.Slate.Outline).Outlined(Color.White, size / 7f))];
 
     public static int LetterSizes => Markers.Length;
 
@@ -102,7 +103,8 @@ internal static class ColorByNumberTemplate
         {
             var entry = picture.Entries[i];
             var text = label(i);
-            var areas = entry.Markers.Select((at, k) => AddMarker(markers, text, PictureCentre + at, entry.Rooms[k], level.Sizes)).ToArray();
+            var areas = entry.Markers
+                .Select((at, k) => AddMarker(markers, text, PictureCentre + at, entry.Rooms[k], level.Sizes)).ToArray();
             entries.Add(new ColorByNumberManager.Data { Color = entry.Color, Number = text, ColorAreas = areas });
         }
 

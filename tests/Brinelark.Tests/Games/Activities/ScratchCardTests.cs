@@ -96,7 +96,8 @@ public sealed class ScratchCardTests
         using var app = new TestApp(Game);
         var manager = Ready(app);
         var rows = manager.DetectionParent.Children.GroupBy(point => MathF.Round(point.Position.Y, 1))
-            .Select(row => (Left: row.Min(point => point.Position.X), Right: row.Max(point => point.Position.X), row.Key)).ToList();
+            .Select(row => (Left: row.Min(point => point.Position.X), Right: row.Max(point => point.Position.X), row.Key))
+            .ToList();
         var ends = rows.SelectMany((row, index) => index % 2 == 0
             ? new[] { new Vector3(row.Left, row.Key, 0), new Vector3(row.Right, row.Key, 0) }
             : [new Vector3(row.Right, row.Key, 0), new Vector3(row.Left, row.Key, 0)]);

@@ -42,7 +42,8 @@ public sealed class ShapeSortingTests
         var boards = Roster.Games.Single(game => game.Name == Game).Content.Levels.Select(level =>
         {
             var root = level.Template.SpawnInactive();
-            var board = root.Children.Single(child => child.Name == "Board").FindAll<SpriteRenderer>(includeInactive: true).First().Sprite;
+            var board = root.Children.Single(child => child.Name == "Board")
+                .FindAll<SpriteRenderer>(includeInactive: true).First().Sprite;
             root.Destroy();
             return board;
         }).ToList();

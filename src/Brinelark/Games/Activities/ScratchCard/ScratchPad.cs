@@ -84,7 +84,8 @@ public sealed class ScratchStroke(ScratchPainter cover) : Component
             if (point.Get<CircleCollider>() is not { } circle)
                 continue;
             var (middle, way) = (circle.Bounds.Centre, to - from);
-            var share = way.LengthSquared() < 1e-12f ? 0 : Math.Clamp(Vector2.Dot(middle - from, way) / way.LengthSquared(), 0, 1);
+            var length = way.LengthSquared();
+            var share = length < 1e-12f ? 0 : Math.Clamp(Vector2.Dot(middle - from, way) / length, 0, 1);
             if (Vector2.Distance(middle, from + way * share) <= circle.Bounds.Width / 2)
                 point.Destroy();
         }

@@ -26,13 +26,17 @@ public static class ShapeSortingGame
             { Wood = Wood.Driftwood },
         new(Backdrop.Cave, Art.ShapeStar, Art.ShapeTriangle, Art.ShapeOval, Art.ShapeCircle, Art.ShapeRectangle, Art.ShapeHeart)
             { Wood = Wood.Oak },
-        new(Backdrop.VolcanoVent, Art.ShapeHexagon, Art.ShapeDiamond, Art.ShapeCross, Art.ShapeCrescent, Art.ShapeSquare, Art.ShapeStar)
+        new(Backdrop.VolcanoVent,
+            Art.ShapeHexagon, Art.ShapeDiamond, Art.ShapeCross, Art.ShapeCrescent, Art.ShapeSquare, Art.ShapeStar)
             { Wood = Wood.Walnut },
-        new(Backdrop.Beach, Art.ShapeCircle, Art.ShapePentagon, Art.ShapeHeart, Art.ShapeRectangle, Art.ShapeTriangle, Art.ShapeOval)
+        new(Backdrop.Beach,
+            Art.ShapeCircle, Art.ShapePentagon, Art.ShapeHeart, Art.ShapeRectangle, Art.ShapeTriangle, Art.ShapeOval)
             { Wood = Wood.Mint },
-        new(Backdrop.Lagoon, Art.ShapeSquare, Art.ShapeCrescent, Art.ShapeStar, Art.ShapeHexagon, Art.ShapeDiamond, Art.ShapeHeart)
+        new(Backdrop.Lagoon,
+            Art.ShapeSquare, Art.ShapeCrescent, Art.ShapeStar, Art.ShapeHexagon, Art.ShapeDiamond, Art.ShapeHeart)
             { Wood = Wood.Coral },
-        new(Backdrop.Reef, Art.ShapeOval, Art.ShapeCross, Art.ShapeTriangle, Art.ShapePentagon, Art.ShapeCircle, Art.ShapeRectangle)
+        new(Backdrop.Reef,
+            Art.ShapeOval, Art.ShapeCross, Art.ShapeTriangle, Art.ShapePentagon, Art.ShapeCircle, Art.ShapeRectangle)
             { Wood = Wood.Birch },
         new(Backdrop.Ice, Art.ShapeStar, Art.ShapeHexagon, Art.ShapeHeart, Art.ShapeSquare, Art.ShapeCrescent, Art.ShapeDiamond)
             { Wood = Wood.Lilac },

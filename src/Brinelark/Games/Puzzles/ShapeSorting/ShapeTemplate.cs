@@ -6,7 +6,8 @@ internal sealed record ShapeLevel(Sprite Backdrop, params Drawing[] Shapes)
 
     /// <summary>The holes cut into the board, which show where the invisible places are: a lit lip, the dark hole, and its floor.</summary>
     public (Sprite Lip, Sprite Hole, Sprite Floor)[] Holes =>
-        field ??= [.. Shapes.Select(shape => (shape.Silhouette(Wood.Lip), shape.Silhouette(Wood.Hole), shape.Silhouette(Wood.Floor)))];
+        field ??= [.. Shapes.Select(shape =>
+            (shape.Silhouette(Wood.Lip), shape.Silhouette(Wood.Hole), shape.Silhouette(Wood.Floor)))];
 }
 
 /// <summary>A creature on its card, and the word that is said when the card is matched.</summary>
@@ -48,7 +49,8 @@ internal static class ShapeTemplate
         }
 
         var slots = Math.Min(PanelSlots, level.Shapes.Length);
-        panel.AddSlab(level.Wood.Board, new Vector2(0, -0.9f), new Vector2(2 * ShapeSortingObject.WIDTH_PANEL - 0.3f, 9), order: 5, borderScale: 0.5f);
+        var shelf = new Vector2(2 * ShapeSortingObject.WIDTH_PANEL - 0.3f, 9);
+        panel.AddSlab(level.Wood.Board, new Vector2(0, -0.9f), shelf, order: 5, borderScale: 0.5f);
         for (var i = 0; i < slots; i++)
             AddSlot(panel, new Vector2(0, 2.2f - 3.1f * i), PieceSize, classify: false);
 

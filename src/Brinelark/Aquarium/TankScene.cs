@@ -60,7 +60,8 @@ public static class TankScene
         var canvas = root.AddCanvas("Canvas", 10);
         var tankPanel = canvas.AddSheet("Tank Panel");
         var picker = canvas.AddSheet("Add Fish Panel");
-        var fish = root.Child("Fish");
+        // The starter fish begin where the holder stands: in the middle of the water, well above the picker's tray.
+        var fish = root.Child("Fish", 0, 7, 2);
         fish.Tag = FishTankModerator.FishParentTag;
         var food = root.Child("Food");
         var bubbles = root.Child("Bubble Burst").Add(new ParticleEmitter(Burst) { PlaysOnEnable = false, SortingLayer = SortingLayer.Effects });

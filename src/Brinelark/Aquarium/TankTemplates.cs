@@ -4,7 +4,7 @@ namespace Brinelark.Aquarium;
 public static class TankTemplates
 {
     /// <summary>The tank's fish swim at this height above the floor of their box, and the star crawls on it.</summary>
-    public const float FloorHeight = 2.5f;
+    public const float FloorHeight = 4f;
 
     private static readonly Mesh Pellet = new(() => Solid.Sphere(1, 12).Coloured(Color.Hex(0xC7702A), Color.Hex(0x6B2E12)));
 

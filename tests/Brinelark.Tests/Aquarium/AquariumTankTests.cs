@@ -4,6 +4,9 @@ namespace Brinelark.Tests.Aquarium;
 
 public sealed class AquariumTankTests
 {
+    /// <summary>How far above the picker's tray, in pixels, a fish's middle stays: about half a tank fish's height.</summary>
+    private const float AboveTheTray = 70;
+
     private const int Shark = 3;
 
     [Fact]
@@ -90,6 +93,30 @@ public sealed class AquariumTankTests
         Assert.All(picker.ChildNamed("Tray")!.Children, button => Assert.True(button.Rect.Size.X >= 140, button.Name));
         var way = app.Find("Close");
         Assert.DoesNotContain(way.FindAll<Image>(), image => image.Sprite == Art.Ui.Close || image.Sprite == Art.Ui.CrossMark);
+    }
+
+    /// <summary>On the first screen the fish swim above the picker's tray, not behind it, wherever they roam.</summary>
+    [Fact]
+    public void TheFishRoamAboveThePickersTray()
+    {
+        using var app = new TestApp(AquariumPlay.Game);
+        app.Wait(0.5f);
+        var tray = app.Find("Add Fish Panel").ChildNamed("Tray")!.Rect.OnScreen;
+        var swimmers = app.TankFish().Where(fish => fish.type != FishMovement.FishType.StarFish).ToList();
+        var lowest = float.MaxValue;
+        for (var second = 0; second < 120; second++)
+        {
+            foreach (var fish in swimmers)
+                lowest = MathF.Min(lowest, Camera.Main.WorldToScreen(fish.Node.Position).Y);
+            app.Wait(1);
+        }
+
+        // A fish's middle stays a little way above the tray, so that the tray hides none of its body: where it has
+        // swum, and at the lowest corners of the box that it picks its way through.
+        Assert.True(lowest >= tray.Top + AboveTheTray, $"lowest {lowest}, tray top {tray.Top}");
+        var box = swimmers[0].tankSize;
+        var corners = new[] { box[0], box[1] }.SelectMany(x => new[] { box[4], box[5] }.Select(z => new Vector3(x, box[2], z)));
+        Assert.All(corners, corner => Assert.True(Camera.Main.WorldToScreen(corner).Y >= tray.Top + AboveTheTray, $"{corner}"));
     }
 
     [Fact]

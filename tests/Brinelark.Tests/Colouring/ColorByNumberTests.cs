@@ -58,6 +58,23 @@ public sealed class ColorByNumberTests
         }
     }
 
+    /// <summary>A lettered picture is worth colouring: several regions to fill, in more than one paint.</summary>
+    [Fact]
+    public void EveryLetteredPictureLeavesSeveralRegionsToColour()
+    {
+        using var app = new TestApp();
+        var counts = Roster.Games.Single(game => game.Name == "ColorByAlphabet").Content.Levels.Select(level =>
+        {
+            var root = level.Template.SpawnInactive();
+            var manager = root.Require<ColorByNumberManager>();
+            var (marks, paints) = (manager._colorData.Sum(entry => entry.ColorAreas.Length), manager._colorData.Length);
+            root.Destroy();
+            return (level.Key, marks, paints);
+        }).ToList();
+
+        Assert.True(counts.All(count => count.marks >= 5 && count.paints >= 2), string.Join("\n", counts));
+    }
+
     [Fact]
     public void ACornerTooSmallToBeARegionTakesTheDrawingsColourUnlessTheDrawingLeavesItWhite()
     {

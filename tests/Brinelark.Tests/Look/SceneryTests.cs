@@ -58,14 +58,19 @@ public sealed partial class SceneryTests
     {
         using var app = new TestApp(game);
         var levels = Roster.Games.Single(entry => entry.Name == game).Content.Levels.Count(level => !level.Key.Contains("Game_"));
+        var backdrops = Backdrop.All.Select(backdrop => backdrop.Name).ToHashSet();
         var clashes = new List<string>();
         for (var level = 1; level <= levels; level++)
         {
             app.Until(() => app.IsRevealed);
-            var scenery = Assert.IsType<Drawing>(GameLoader.Instance.scaleBg.Sprite);
-            var pieces = GameLoader.Instance.Node.FindAll<SpriteRenderer>(includeInactive: true)
-                .Select(renderer => renderer.Sprite?.Name).OfType<string>().ToHashSet();
-            clashes.AddRange(Lookalikes(scenery, pieces).Select(id => $"{app.LoadedLevels[^1]}: {id} in {scenery.Name}"));
+            var renderers = GameLoader.Instance.Node.FindAll<SpriteRenderer>(includeInactive: true).ToList();
+            var pieces = renderers.Select(renderer => renderer.Sprite?.Name).OfType<string>().ToHashSet();
+
+            // A board that lays its own backdrop in the world covers the host's picture.
+            List<Drawing> own = [.. renderers.Select(renderer => renderer.Sprite).OfType<Drawing>()
+                .Where(sprite => backdrops.Contains(sprite.Name))];
+            foreach (var scenery in own.Count > 0 ? own : [Assert.IsType<Drawing>(GameLoader.Instance.scaleBg.Sprite)])
+                clashes.AddRange(Lookalikes(scenery, pieces).Select(id => $"{app.LoadedLevels[^1]}: {id} in {scenery.Name}"));
             app.Next();
         }
 

@@ -17,21 +17,22 @@ public static class ColorByNumberGame
         new(Art.Turtle, Backdrop.Lagoon),
     ];
 
+    /// <summary>Pictures of several paints, whose regions are wide enough for a letter each.</summary>
     private static readonly ColourLevel[] Letters =
     [
-        new(Art.Dolphin, Backdrop.OpenSea),
-        new(Art.Goldfish, Backdrop.Reef),
-        new(Art.Penguin, Backdrop.Ice),
-        new(Art.Shark, Backdrop.Wreck),
-        new(Art.Mermaid, Backdrop.Castle),
-        new(Art.IceCream, Backdrop.Sunset),
-        new(Art.Submarine, Backdrop.OpenSea),
-        new(Art.Frog, Backdrop.KelpForest),
-        new(Art.Sailboat, Backdrop.Beach),
-        new(Art.Lobster, Backdrop.Cave),
+        ForLetters(Art.BlueTang, Backdrop.Reef),
+        ForLetters(Art.HermitCrab, Backdrop.Beach),
+        ForLetters(Art.Submarine, Backdrop.OpenSea),
+        ForLetters(Art.Mermaid, Backdrop.Castle),
+        ForLetters(Art.IceCream, Backdrop.Sunset),
+        ForLetters(Art.Otter, Backdrop.KelpForest),
+        ForLetters(Art.Lighthouse, Backdrop.Lagoon),
+        ForLetters(Art.Crown, Backdrop.CoralGarden),
+        ForLetters(Art.TreasureChest, Backdrop.Wreck),
+        ForLetters(Art.Diver, Backdrop.Cave),
     ];
 
-    private static readonly ColourLevel OctopusLetters = new(Art.BabyOctopus, Backdrop.OctopusHome);
+    private static readonly ColourLevel OctopusLetters = ForLetters(Art.Squid, Backdrop.OctopusHome);
 
     public static GameContent Numbered { get; } = new(Icons.New()
         .Add(Art.Clownfish.LineArt(), -20, 30, 420).Add(Art.Ui.Brush, 150, -140, 210).ToSprite("Colour by Number"))
@@ -51,6 +52,9 @@ public static class ColorByNumberGame
                 root => BuildLetters(root, OctopusLetters)),
         ],
     };
+
+    private static ColourLevel ForLetters(Drawing drawing, Sprite backdrop) =>
+        new(drawing, backdrop, ColorByNumberTemplate.LetterSizes);
 
     private static void BuildNumbers(Node root, ColourLevel level) => ColorByNumberTemplate.Build(root, level, i => $"{i + 1}");
 

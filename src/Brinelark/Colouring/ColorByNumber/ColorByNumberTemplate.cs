@@ -1,9 +1,13 @@
 namespace Brinelark.Colouring.ColorByNumber;
 
-/// <summary>One picture of colour by number or by letter: a drawing and the water behind it.</summary>
-internal sealed record ColourLevel(Drawing Drawing, Sprite Backdrop)
+/// <summary>
+/// One picture of colour by number or by letter: a drawing, the water behind it, and how many of the marker sizes it
+/// may use, largest first; the more it may use, the smaller the regions that keep a mark of their own.
+/// </summary>
+internal sealed record ColourLevel(Drawing Drawing, Sprite Backdrop, int Sizes = ColorByNumberTemplate.NumberSizes)
 {
-    private readonly Lazy<NumberedPicture> _picture = new(() => NumberedPicture.Of(Drawing, ColorByNumberTemplate.PictureSize, ColorByNumberTemplate.MarkerRoom));
+    private readonly Lazy<NumberedPicture> _picture =
+        new(() => NumberedPicture.Of(Drawing, ColorByNumberTemplate.PictureSize, ColorByNumberTemplate.MarkerRoom(Sizes)));
 
     public NumberedPicture Picture => _picture.Value;
 }
@@ -21,14 +25,21 @@ internal static class ColorByNumberTemplate
     private static readonly Vector2 PictureCentre = new(-2.2f, -0.35f);
     private static readonly Vector2 PaletteCentre = new(7.3f, -0.9f);
 
+    /// <summary>How many of the marker sizes numbers use; letters, whose pictures have fewer regions, use them all.</summary>
+    public const int NumberSizes = 4;
+
     /// <summary>
     /// Dark numerals with a white halo, which read on the white page and on the line art alike, largest first. A
     /// marker takes the largest that its region holds whole; a region that holds none of them comes coloured.
     /// </summary>
-    private static readonly TextStyle[] Markers = [.. new[] { 84, 72, 62, 54 }.Select(size => new TextStyle(size, Hue.Slate.Outline).Outlined(Color.White, size / 7f))];
+    private static readonly TextStyle[] Markers =
+        [.. new[] { 84, 72, 62, 54, 46, 40 }.Select(size =>
+            new TextStyle(size, Hue.Slate.Outline).Outlined(Color.White, size / 7f))];
 
-    /// <summary>The room, in pixels of the picture, that a region needs round its marker for the smallest label.</summary>
-    public static float MarkerRoom => Rooms.Value[^1];
+    public static int LetterSizes => Markers.Length;
+
+    /// <summary>The room, in pixels of the picture, that a region needs round its marker for the smallest of the sizes.</summary>
+    public static float MarkerRoom(int sizes) => Rooms.Value[sizes - 1];
 
     /// <summary>
     /// For each marker style, the room that its largest label needs: the half diagonal of the box round what it
@@ -92,7 +103,8 @@ internal static class ColorByNumberTemplate
         {
             var entry = picture.Entries[i];
             var text = label(i);
-            var areas = entry.Markers.Select((at, k) => AddMarker(markers, text, PictureCentre + at, entry.Rooms[k])).ToArray();
+            var areas = entry.Markers
+                .Select((at, k) => AddMarker(markers, text, PictureCentre + at, entry.Rooms[k], level.Sizes)).ToArray();
             entries.Add(new ColorByNumberManager.Data { Color = entry.Color, Number = text, ColorAreas = areas });
         }
 
@@ -101,11 +113,11 @@ internal static class ColorByNumberTemplate
         manager.OnCorrectColor += () => PluginManager.Instance.PlaySound(Sfx.Fill);
     }
 
-    private static Node AddMarker(Node markers, string text, Vector2 at, float room)
+    private static Node AddMarker(Node markers, string text, Vector2 at, float room, int sizes)
     {
         // Every marked region holds the smallest label; the picture leaves the others coloured.
-        var fits = Array.FindIndex(Rooms.Value, need => need <= room);
-        var label = markers.AddWorldText(text, Markers[fits < 0 ? Markers.Length - 1 : fits], at);
+        var fits = Array.FindIndex(Rooms.Value, 0, sizes, need => need <= room);
+        var label = markers.AddWorldText(text, Markers[fits < 0 ? sizes - 1 : fits], at);
         label.SortingLayer = SortingLayer.Foreground;
         return label.Node;
     }

@@ -86,6 +86,27 @@ public sealed class ScratchCardTests
         Assert.Single(app.Logged, line => line == "Game Over");
     }
 
+    /// <summary>
+    /// A quick finger crosses a row of points between two frames; the points that its stroke rubbed over go all the
+    /// same, so that a card rubbed clear is finished however fast it was rubbed.
+    /// </summary>
+    [Fact]
+    public void AFastRubThatClearsTheCoverFinishesTheCard()
+    {
+        using var app = new TestApp(Game);
+        var manager = Ready(app);
+        var rows = manager.DetectionParent.Children.GroupBy(point => MathF.Round(point.Position.Y, 1))
+            .Select(row => (Left: row.Min(point => point.Position.X), Right: row.Max(point => point.Position.X), row.Key))
+            .ToList();
+        var ends = rows.SelectMany((row, index) => index % 2 == 0
+            ? new[] { new Vector3(row.Left, row.Key, 0), new Vector3(row.Right, row.Key, 0) }
+            : [new Vector3(row.Right, row.Key, 0), new Vector3(row.Left, row.Key, 0)]);
+        app.Stroke([.. ends.Select(Spot.InWorld)], secondsEach: 0.01f);
+        app.Step(3);
+
+        Assert.True(manager.FinalImage.Active, $"{manager.DetectionParent.Children.Count} points left");
+    }
+
     [Fact]
     public void AFingerThatLandsBesideTheCardScratchesAsItSlidesOn()
     {

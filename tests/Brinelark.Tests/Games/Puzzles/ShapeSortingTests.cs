@@ -34,6 +34,24 @@ public sealed class ShapeSortingTests
         app.SitOutVictory();
     }
 
+    /// <summary>Levels differ in more than their shapes: the board is not the same wood from one level to the next.</summary>
+    [Fact]
+    public void NoTwoLevelsInARowShareTheirBoard()
+    {
+        using var app = new TestApp();
+        var boards = Roster.Games.Single(game => game.Name == Game).Content.Levels.Select(level =>
+        {
+            var root = level.Template.SpawnInactive();
+            var board = root.Children.Single(child => child.Name == "Board")
+                .FindAll<SpriteRenderer>(includeInactive: true).First().Sprite;
+            root.Destroy();
+            return board;
+        }).ToList();
+
+        Assert.All(boards.Zip(boards.Skip(1)), pair => Assert.NotSame(pair.First, pair.Second));
+        Assert.True(boards.Distinct().Count() >= 4, $"{boards.Distinct().Count()} boards");
+    }
+
     [Fact]
     public void AShapeOnTheWrongPlaceGlidesBackAndIsLockedMeanwhile()
     {

@@ -10,6 +10,9 @@ public sealed class FishRunnerTests
     private static readonly Vector2 LeftHalf = new(Screen.Width * 0.25f, Screen.Height * 0.4f);
     private static readonly Vector2 RightHalf = new(Screen.Width * 0.75f, Screen.Height * 0.4f);
 
+    /// <summary>How far, in pixels, a swimming fish's tail swings beyond the still one.</summary>
+    private const float SwishRoom = 60;
+
     [Fact]
     public void AFishThatCrashesIsPickedAgainAndTheNextRunReachesTheFinale()
     {
@@ -204,6 +207,39 @@ public sealed class FishRunnerTests
         Assert.Equal(0.4f * Clock.Delta / 2, background.Volume, 0.0001f);
         app.Wait(2.1f);
         Assert.Equal(0.4f, background.Volume);
+    }
+
+    /// <summary>
+    /// In the outer lanes, as in the middle one, the whole of the fish stays on the screen, tail and all: from the
+    /// first taps, while the run starts, until the run's view has settled.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWholeFishStaysOnTheScreenInAnOuterLane(bool left)
+    {
+        using var app = new TestApp(Game);
+        Pick(app, "Goldfish");
+        var player = PlayerMovementManager.Instance!;
+        app.Click(left ? LeftHalf : RightHalf);
+        app.Wait(1.3f);
+        Assert.Equal(left ? 0 : 2, player.currentLane);
+
+        var fish = player.Fish.Single(one => one.Active);
+        var mesh = fish.Require<MeshRenderer>().Mesh;
+        // The tail swings as the fish swims, so the still fish keeps some room from the edges.
+        var inside = Screen.Area.Grown(-SwishRoom);
+        var worst = 0;
+        for (var frame = 0; frame < 60 * 4 && !player.hasCrashed; frame += 10)
+        {
+            var outside = 0;
+            foreach (var vertex in mesh.Vertices)
+                outside += inside.Contains(Camera.Main.WorldToScreen(fish.ToWorld(vertex.Position)).XY()) ? 0 : 1;
+            worst = Math.Max(worst, outside);
+            app.Step(10);
+        }
+
+        Assert.Equal(0, worst);
     }
 
     private static void Pick(TestApp app, string fish)

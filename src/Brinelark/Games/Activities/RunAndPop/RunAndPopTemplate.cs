@@ -54,7 +54,7 @@ internal static class RunAndPopTemplate
 
     public static void Build(Node root, RunLevel level)
     {
-        root.AddBackdrop(level.Backdrop);
+        root.AddBackdrop(level.Backdrop.WithoutLookalikesOf([.. level.Creatures, Art.Coin]));
         var tileSprite = Light(level.Rays);
         var tiles = root.Child("Tiles");
         SpriteRenderer[] tileRenderers =

@@ -102,6 +102,7 @@ internal static class ScratchCardTemplate
         pad.Add(new BoxCollider(ScreenBoundsManager.GetScreenWidth() + 2, ScreenBoundsManager.GetScreenHeight() + 2));
         pad.Add(new ScratchPad(painter));
         var points = pad.Child("Detection");
+        stroke.Points = points;
 
         // In front of the cover, so that a finger passing over them reaches them; a press there still reaches the pad.
         points.Add(new SpriteRenderer { Order = 50 });

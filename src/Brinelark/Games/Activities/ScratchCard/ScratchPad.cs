@@ -26,24 +26,28 @@ public sealed class ScratchPad(ScratchPainter cover) : Component, IPointerDown, 
 }
 
 /// <summary>
-/// Follows a scratch on the layer: it rasps as the finger travels, and raises <see cref="Scratched"/> every frame of
-/// the scratch and once after it, when the points that the finger took have gone.
+/// Follows a scratch on the layer: it rasps as the finger travels, takes the hidden points that the finger's way
+/// crossed between two frames, which a quick finger jumps over, and raises <see cref="Scratched"/> every frame of the
+/// scratch and once after it, when the points that the finger took have gone.
 /// </summary>
 public sealed class ScratchStroke(ScratchPainter cover) : Component
 {
     /// <summary>How far the finger travels between two rasps, in world units.</summary>
     public const float RaspSpacing = 0.45f;
 
-    private Vector2? _lastRasp;
+    private Vector2? _lastRasp, _lastAt;
     private bool _rubbing, _settling;
 
     public required AudioClip Rasp { get; init; }
+
+    /// <summary>The hidden points, each with a circle that the finger takes it by.</summary>
+    public Node? Points { get; set; }
 
     public event Action? Scratched;
 
     protected override void OnCreate()
     {
-        cover.OnPointerDown += _ => (_rubbing, _lastRasp) = (true, null);
+        cover.OnPointerDown += _ => (_rubbing, _lastRasp, _lastAt) = (true, null, Mouse.OnPlane);
         cover.OnPointerUp += _ => (_rubbing, _settling) = (false, true);
     }
 
@@ -57,6 +61,9 @@ public sealed class ScratchStroke(ScratchPainter cover) : Component
                 PluginManager.Instance.PlaySoundWithVariation(Rasp);
                 _lastRasp = at;
             }
+
+            TakePointsAlong(_lastAt ?? at, at);
+            _lastAt = at;
         }
         else if (!_settling)
         {
@@ -65,5 +72,22 @@ public sealed class ScratchStroke(ScratchPainter cover) : Component
 
         _settling = false;
         Scratched?.Invoke();
+    }
+
+    /// <summary>Takes the points whose circle the finger's way from one frame to the next crossed.</summary>
+    private void TakePointsAlong(Vector2 from, Vector2 to)
+    {
+        if (Points is null)
+            return;
+        foreach (var point in Points.Children)
+        {
+            if (point.Get<CircleCollider>() is not { } circle)
+                continue;
+            var (middle, way) = (circle.Bounds.Centre, to - from);
+            var length = way.LengthSquared();
+            var share = length < 1e-12f ? 0 : Math.Clamp(Vector2.Dot(middle - from, way) / length, 0, 1);
+            if (Vector2.Distance(middle, from + way * share) <= circle.Bounds.Width / 2)
+                point.Destroy();
+        }
     }
 }

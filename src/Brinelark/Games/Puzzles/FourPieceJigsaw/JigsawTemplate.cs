@@ -50,7 +50,7 @@ internal static class JigsawTemplate
         var size = level.Picture.Size.X;
         root.Add(new SpriteRenderer { Order = 1 });
         root.AddSlab(Skins.Panel, default, new Vector2(size + 0.5f, size + 0.5f), order: 0);
-        var board = root.Add(new JigsawObject { bg = level.Backdrop, sprite = level.Picture });
+        var board = root.Add(new JigsawObject { bg = level.Backdrop.WithoutLookalikesOf(level.Things), sprite = level.Picture });
 
         for (var i = 0; i < 4; i++)
         {

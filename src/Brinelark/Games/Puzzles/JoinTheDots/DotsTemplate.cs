@@ -44,7 +44,7 @@ internal static class DotsTemplate
         root.Add(new SpriteRenderer(Sketch(level.Picture).Sized(PictureSize)));
         root.Add(new JoinTheDotsObject
         {
-            bg = level.Backdrop,
+            bg = level.Backdrop.WithoutLookalikesOf([level.Picture]),
             sprite = level.Picture.Sized(PictureSize),
             Dots = dots,
             AnswerLines = lines,

@@ -10,26 +10,40 @@ public static class ShapeSortingGame
 {
     private static readonly ShapeLevel[] Levels =
     [
-        new(Backdrop.Reef, Art.ShapeCircle, Art.ShapeSquare, Art.ShapeTriangle),
-        new(Backdrop.Lagoon, Art.ShapeStar, Art.ShapeHeart, Art.ShapeCircle),
-        new(Backdrop.Beach, Art.ShapeSquare, Art.ShapeStar, Art.ShapeTriangle, Art.ShapeHeart),
-        new(Backdrop.Ice, Art.ShapeOval, Art.ShapeDiamond, Art.ShapeCross),
-        new(Backdrop.CoralGarden, Art.ShapeRectangle, Art.ShapeCrescent, Art.ShapeStar, Art.ShapeCircle),
-        new(Backdrop.Sunset, Art.ShapeHeart, Art.ShapeTriangle, Art.ShapePentagon, Art.ShapeCross),
-        new(Backdrop.Wreck, Art.ShapeCross, Art.ShapeCircle, Art.ShapeStar, Art.ShapeDiamond, Art.ShapeHeart),
-        new(Backdrop.KelpForest, Art.ShapeSquare, Art.ShapeOval, Art.ShapeTriangle, Art.ShapeCrescent, Art.ShapeHexagon),
-        new(Backdrop.Castle, Art.ShapeHeart, Art.ShapeRectangle, Art.ShapeStar, Art.ShapeCircle, Art.ShapeDiamond),
-        new(Backdrop.OpenSea, Art.ShapeCrescent, Art.ShapePentagon, Art.ShapeSquare, Art.ShapeHeart, Art.ShapeCross),
-        new(Backdrop.Cave, Art.ShapeStar, Art.ShapeTriangle, Art.ShapeOval, Art.ShapeCircle, Art.ShapeRectangle, Art.ShapeHeart),
-        new(Backdrop.VolcanoVent, Art.ShapeHexagon, Art.ShapeDiamond, Art.ShapeCross, Art.ShapeCrescent, Art.ShapeSquare, Art.ShapeStar),
-        new(Backdrop.Beach, Art.ShapeCircle, Art.ShapePentagon, Art.ShapeHeart, Art.ShapeRectangle, Art.ShapeTriangle, Art.ShapeOval),
-        new(Backdrop.Lagoon, Art.ShapeSquare, Art.ShapeCrescent, Art.ShapeStar, Art.ShapeHexagon, Art.ShapeDiamond, Art.ShapeHeart),
-        new(Backdrop.Reef, Art.ShapeOval, Art.ShapeCross, Art.ShapeTriangle, Art.ShapePentagon, Art.ShapeCircle, Art.ShapeRectangle),
-        new(Backdrop.Ice, Art.ShapeStar, Art.ShapeHexagon, Art.ShapeHeart, Art.ShapeSquare, Art.ShapeCrescent, Art.ShapeDiamond),
+        new(Backdrop.Reef, Art.ShapeCircle, Art.ShapeSquare, Art.ShapeTriangle) { Wood = Wood.Oak },
+        new(Backdrop.Lagoon, Art.ShapeStar, Art.ShapeHeart, Art.ShapeCircle) { Wood = Wood.Mint },
+        new(Backdrop.Beach, Art.ShapeSquare, Art.ShapeStar, Art.ShapeTriangle, Art.ShapeHeart) { Wood = Wood.Birch },
+        new(Backdrop.Ice, Art.ShapeOval, Art.ShapeDiamond, Art.ShapeCross) { Wood = Wood.Driftwood },
+        new(Backdrop.CoralGarden, Art.ShapeRectangle, Art.ShapeCrescent, Art.ShapeStar, Art.ShapeCircle) { Wood = Wood.Coral },
+        new(Backdrop.Sunset, Art.ShapeHeart, Art.ShapeTriangle, Art.ShapePentagon, Art.ShapeCross) { Wood = Wood.Lilac },
+        new(Backdrop.Wreck, Art.ShapeCross, Art.ShapeCircle, Art.ShapeStar, Art.ShapeDiamond, Art.ShapeHeart)
+            { Wood = Wood.Walnut },
+        new(Backdrop.KelpForest, Art.ShapeSquare, Art.ShapeOval, Art.ShapeTriangle, Art.ShapeCrescent, Art.ShapeHexagon)
+            { Wood = Wood.Birch },
+        new(Backdrop.Castle, Art.ShapeHeart, Art.ShapeRectangle, Art.ShapeStar, Art.ShapeCircle, Art.ShapeDiamond)
+            { Wood = Wood.Lilac },
+        new(Backdrop.OpenSea, Art.ShapeCrescent, Art.ShapePentagon, Art.ShapeSquare, Art.ShapeHeart, Art.ShapeCross)
+            { Wood = Wood.Driftwood },
+        new(Backdrop.Cave, Art.ShapeStar, Art.ShapeTriangle, Art.ShapeOval, Art.ShapeCircle, Art.ShapeRectangle, Art.ShapeHeart)
+            { Wood = Wood.Oak },
+        new(Backdrop.VolcanoVent,
+            Art.ShapeHexagon, Art.ShapeDiamond, Art.ShapeCross, Art.ShapeCrescent, Art.ShapeSquare, Art.ShapeStar)
+            { Wood = Wood.Walnut },
+        new(Backdrop.Beach,
+            Art.ShapeCircle, Art.ShapePentagon, Art.ShapeHeart, Art.ShapeRectangle, Art.ShapeTriangle, Art.ShapeOval)
+            { Wood = Wood.Mint },
+        new(Backdrop.Lagoon,
+            Art.ShapeSquare, Art.ShapeCrescent, Art.ShapeStar, Art.ShapeHexagon, Art.ShapeDiamond, Art.ShapeHeart)
+            { Wood = Wood.Coral },
+        new(Backdrop.Reef,
+            Art.ShapeOval, Art.ShapeCross, Art.ShapeTriangle, Art.ShapePentagon, Art.ShapeCircle, Art.ShapeRectangle)
+            { Wood = Wood.Birch },
+        new(Backdrop.Ice, Art.ShapeStar, Art.ShapeHexagon, Art.ShapeHeart, Art.ShapeSquare, Art.ShapeCrescent, Art.ShapeDiamond)
+            { Wood = Wood.Lilac },
     ];
 
     private static readonly ShapeLevel Octopus =
-        new(Backdrop.OctopusHome, Art.Octopus, Art.ShapeHeart, Art.Teacup, Art.ShapeStar, Art.ShapeCircle);
+        new(Backdrop.OctopusHome, Art.Octopus, Art.ShapeHeart, Art.Teacup, Art.ShapeStar, Art.ShapeCircle) { Wood = Wood.Oak };
 
     private static readonly Flashcard Crab = new(Art.Crab, "Crab");
     private static readonly Flashcard Turtle = new(Art.Turtle, "Turtle");

@@ -2,9 +2,12 @@ namespace Brinelark.Games.Puzzles.ShapeSorting;
 
 internal sealed record ShapeLevel(Sprite Backdrop, params Drawing[] Shapes)
 {
+    public Wood Wood { get; init; } = Wood.Oak;
+
     /// <summary>The holes cut into the board, which show where the invisible places are: a lit lip, the dark hole, and its floor.</summary>
-    public (Sprite Lip, Sprite Hole, Sprite Floor)[] Holes { get; } =
-        [.. Shapes.Select(shape => (shape.Silhouette(Color.Hex(0xFFE2A8)), shape.Silhouette(Color.Hex(0x5A2818)), shape.Silhouette(Color.Hex(0x8F3F22))))];
+    public (Sprite Lip, Sprite Hole, Sprite Floor)[] Holes =>
+        field ??= [.. Shapes.Select(shape =>
+            (shape.Silhouette(Wood.Lip), shape.Silhouette(Wood.Hole), shape.Silhouette(Wood.Floor)))];
 }
 
 /// <summary>A creature on its card, and the word that is said when the card is matched.</summary>
@@ -23,9 +26,6 @@ internal static class ShapeTemplate
     private const float PieceSize = 2.6f;
     private const int PanelSlots = 3;
 
-    /// <summary>A wooden shape-sorter board, for the shapes' holes and for the shelf of pieces.</summary>
-    private static readonly Sprite Board = Art.ShapeSorting.Board.Sliced(new Border(128));
-
     private static readonly Rect BoardArea = Rect.Between(new Vector2(-9.8f, -5.3f), new Vector2(5.6f, 3.5f));
 
     public static void Build(Node root, ShapeLevel level)
@@ -35,7 +35,7 @@ internal static class ShapeTemplate
         var panel = root.Child("Panel");
         root.Add(new ShapeSortingObject(panel) { moveAnimationObject = [board] });
 
-        board.AddSlab(Board, BoardArea.Centre, BoardArea.Size, order: 1, borderScale: 0.7f);
+        board.AddSlab(level.Wood.Board, BoardArea.Centre, BoardArea.Size, order: 1, borderScale: 0.7f);
         var places = Grid(level.Shapes.Length, BoardArea.Grown(-0.7f));
         var size = MathF.Min(PieceSize, places.Pitch * 0.82f);
         for (var i = 0; i < level.Shapes.Length; i++)
@@ -49,7 +49,8 @@ internal static class ShapeTemplate
         }
 
         var slots = Math.Min(PanelSlots, level.Shapes.Length);
-        panel.AddSlab(Board, new Vector2(0, -0.9f), new Vector2(2 * ShapeSortingObject.WIDTH_PANEL - 0.3f, 9), order: 5, borderScale: 0.5f);
+        var shelf = new Vector2(2 * ShapeSortingObject.WIDTH_PANEL - 0.3f, 9);
+        panel.AddSlab(level.Wood.Board, new Vector2(0, -0.9f), shelf, order: 5, borderScale: 0.5f);
         for (var i = 0; i < slots; i++)
             AddSlot(panel, new Vector2(0, 2.2f - 3.1f * i), PieceSize, classify: false);
 

@@ -16,6 +16,9 @@ public static class RunScene
     private const float FishScale = 1.8f;
     private const float FishTurn = 30;
 
+    /// <summary>How much of the fish's way across the lanes the run's views follow.</summary>
+    private const float LaneFollow = 0.35f;
+
     public static Layer Obstacle => Layer.Named("RunnerObstacle");
 
     /// <summary>The fish to pick, under the names that the picker stores.</summary>
@@ -73,11 +76,14 @@ public static class RunScene
         foreach (var view in views)
             view.FieldOfView = 46;
 
-        // The close views keep the fish in the middle, whichever lane it is in.
-        foreach (var view in new[] { views[2], views[3] })
+        // The close views keep the fish in the middle, whichever lane it is in; the far ones lean part of the way
+        // toward an outer lane, so that the fish's tail stays on the screen there.
+        (CameraPose View, float Follow)[] following =
+            [(views[0], LaneFollow), (views[1], LaneFollow), (views[2], 1), (views[3], 1), (views[4], LaneFollow)];
+        foreach (var (view, follow) in following)
         {
-            var offset = view.Node.Position.X;
-            view.Node.Add(new Motion(_ => view.Node.Position = view.Node.Position.WithX(player.Node.Position.X + offset)));
+            var (node, offset) = (view.Node, view.Node.Position.X);
+            node.Add(new Motion(_ => node.Position = node.Position.WithX(player.Node.Position.X * follow + offset)));
         }
         root.Child("Levels").Add(new LevelManager
         {

@@ -45,6 +45,9 @@ public sealed class Preferences : IDisposable
 
     public void Delete(string key) => _changed |= _values.Remove(key);
 
+    /// <summary>Whether a write that was begun is still on its worker.</summary>
+    public bool IsWriting => !_writing.IsCompleted;
+
     public void Save()
     {
         if (_changed)

@@ -63,6 +63,9 @@ public sealed class LastSaveTests
         app.Click("Night");
         app.Click("Night");
         app.Wait(3);
+        // Those writes run on a worker that the frames do not wait for; a busy machine may not have reached them yet.
+        Assert.True(SpinWait.SpinUntil(() => !Runtime.Active.Prefs.IsWriting, TimeSpan.FromSeconds(10)),
+            "The first saves never ended.");
         var preferences = Path.Combine(app.Machine.DataFolder, "preferences.json");
         return (preferences, () => app.Click("Night"), () => app.Click("Night"), () => File.Exists(preferences)
             && JsonDocument.Parse(File.ReadAllBytes(preferences)).RootElement.GetProperty("SSBG").GetString() == "LightBG");

@@ -1,4 +1,5 @@
-using Brinelark.Shell;
+using Brinelark.Shell.Selection;
+using Brinelark.Shell.Splash;
 
 namespace Brinelark;
 

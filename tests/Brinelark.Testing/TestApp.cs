@@ -1,4 +1,4 @@
-using Brinelark.Shell;
+using Brinelark.Shell.Selection;
 
 namespace Brinelark.Testing;
 

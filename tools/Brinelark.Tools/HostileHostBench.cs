@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Brinelark.Services;
+using Brinelark.Services.Feeds;
 
 namespace Brinelark.Tools;
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
-using Brinelark.Shell;
+using Brinelark.Shell.Selection;
 
 namespace Brinelark.Tools;
 

@@ -1,4 +1,4 @@
-using Brinelark.Shell;
+using Brinelark.Shell.Rating;
 using RuvaZudIdevor;
 
 namespace Brinelark.Framework;

@@ -1,5 +1,5 @@
-using Brinelark.Services;
-using Brinelark.Shell;
+using Brinelark.Services.Analytics;
+using Brinelark.Services.CrossPromotion;
 using RuvaZudIdevor;
 using RuvaZudIdevor.Modules.LabelledAssets;
 

@@ -1,5 +1,5 @@
 using System.Reflection;
-using Brinelark.Shell;
+using Brinelark.Shell.Selection;
 using Brinelark.Tests.Games.Puzzles;
 using static Brinelark.Testing.TestApp;
 

@@ -1,4 +1,5 @@
-using Brinelark.Services;
+using Brinelark.Services.Ads;
+using Brinelark.Services.Ads.Network;
 
 namespace Brinelark.Tests.Services;
 

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Brinelark.Services;
+using Brinelark.Services.Analytics;
 
 namespace Brinelark.Tests.Services;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
-using Brinelark.Services;
+using Brinelark.Services.CrossPromotion;
+using Brinelark.Services.Feeds;
 using RuvaZudIdevor.Modules;
 using RuvaZudIdevor.Modules.MoreApps;
 

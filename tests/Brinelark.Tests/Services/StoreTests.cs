@@ -1,4 +1,4 @@
-using Brinelark.Services;
+using Brinelark.Services.CrossPromotion;
 using RuvaZudIdevor.Modules.QuoppStore.NEW;
 
 namespace Brinelark.Tests.Services;

@@ -1,4 +1,3 @@
-using Brinelark.Shell;
 using static Brinelark.Testing.TestApp;
 
 namespace Brinelark.Tests.Shell;

@@ -1,4 +1,4 @@
-using Brinelark.Shell;
+using Brinelark.Shell.Selection;
 using static Brinelark.Testing.TestApp;
 
 namespace Brinelark.Tests.Shell;

@@ -1,4 +1,4 @@
-using Brinelark.Shell;
+using Brinelark.Shell.Worksheets;
 
 namespace Brinelark.Tests.Shell;
 

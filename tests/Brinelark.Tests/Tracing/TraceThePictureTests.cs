@@ -1,7 +1,7 @@
 using Brinelark.Colouring.SpritePainting;
-using Brinelark.Services;
-using Paintable = Brinelark.Colouring.SpritePainting.Paintable;
+using Brinelark.Services.Ads;
 using Brinelark.Tracing.OldTracing;
+using Paintable = Brinelark.Colouring.SpritePainting.Paintable;
 
 namespace Brinelark.Tests.Tracing;
 

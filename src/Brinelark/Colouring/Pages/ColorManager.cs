@@ -1,5 +1,3 @@
-using Brinelark.Shell;
-
 namespace Brinelark.Colouring.Pages;
 
 /// <summary>Lets a page's palette set the brush colour of the page's painter, and reveals the page outside the Octopus pool.</summary>

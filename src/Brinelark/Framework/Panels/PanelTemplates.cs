@@ -1,7 +1,7 @@
-using Brinelark.Shell;
+using Brinelark.Shell.Rating;
 using RuvaZudIdevor;
 
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Panels;
 
 /// <summary>The panels of the common canvas. Each method builds one and gives its handler.</summary>
 internal static class PanelTemplates

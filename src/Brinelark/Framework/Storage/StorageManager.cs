@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Storage;
 
 /// <summary>
 /// Small files that are kept between runs, named by paths relative to the store. Names can come from the network, so

@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Kit;
 
 /// <summary>Renders a camera into a picture of a given size, without the interface.</summary>
 public static class CameraUtils

@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Kit;
 
 /// <summary>
 /// Deals different pictures out of a set, so that none comes again until the pool runs low; then the whole set is

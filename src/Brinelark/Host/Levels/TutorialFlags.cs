@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Levels;
 
 /// <summary>Lets a game show its hint once a run in each of three settings. Each game keeps its own in a static field.</summary>
 public struct TutorialFlags()

@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Pieces;
 
 /// <summary>
 /// A drag piece that bobs in its place once it has arrived, stops while it is held, and goes on bobbing about the same

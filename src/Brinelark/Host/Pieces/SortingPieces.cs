@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Pieces;
 
 /// <summary>
 /// The pieces of a sorting level, for the level hosts that hold and test them themselves: the fixed targets and the

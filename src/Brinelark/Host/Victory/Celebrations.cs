@@ -1,6 +1,6 @@
 using GameOver;
 
-namespace Brinelark.Host;
+namespace Brinelark.Host.Victory;
 
 /// <summary>What a victory shows: a troupe dancing in a sunburst, confetti, and bubbles with little things in them to pop.</summary>
 public static class Celebrations

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brinelark.Services;
+namespace Brinelark.Services.Ads;
 
 /// <summary>Where an interstitial of the primary network stands.</summary>
 public enum AdLoadState

@@ -1,4 +1,6 @@
-namespace Brinelark.Services;
+using Brinelark.Services.Ads.Network;
+
+namespace Brinelark.Services.Ads;
 
 /// <summary>The sizes a banner may take.</summary>
 public enum BannerAdSizeEnum

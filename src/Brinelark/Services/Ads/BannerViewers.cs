@@ -1,4 +1,6 @@
-namespace Brinelark.Services;
+using Brinelark.Services.Ads.Network;
+
+namespace Brinelark.Services.Ads;
 
 /// <summary>
 /// Owns one banner view of the primary network: waits until the network has started, creates the view from the

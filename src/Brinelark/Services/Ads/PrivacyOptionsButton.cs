@@ -1,4 +1,6 @@
-namespace Brinelark.Services;
+using Brinelark.Services.Ads.Network;
+
+namespace Brinelark.Services.Ads;
 
 /// <summary>
 /// A button for grown-ups that opens the consent form again. It removes itself where the form cannot apply: offline,

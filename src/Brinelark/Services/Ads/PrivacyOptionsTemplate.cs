@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.Ads;
 
 /// <summary>Puts the button that reopens the consent form on the settings panel, where only ads can make it needed.</summary>
 internal static class PrivacyOptionsTemplate

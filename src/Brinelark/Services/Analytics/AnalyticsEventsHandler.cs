@@ -1,6 +1,4 @@
-using Brinelark.Shell;
-
-namespace Brinelark.Services;
+namespace Brinelark.Services.Analytics;
 
 /// <summary>
 /// The app's analytics events. The log names each event and its parameters but never their values, since those can be

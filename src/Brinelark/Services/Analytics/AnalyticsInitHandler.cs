@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.Analytics;
 
 /// <summary>The analytics' dependency check, which nothing in the app needs: the sink depends on nothing.</summary>
 public static class AnalyticsInitHandler

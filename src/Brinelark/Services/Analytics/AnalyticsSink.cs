@@ -1,7 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace Brinelark.Services;
+namespace Brinelark.Services.Analytics;
 
 /// <summary>
 /// Where analytics events go: one JSON object a line, appended to the file that the settings name. With no file the

@@ -1,7 +1,8 @@
+using Brinelark.Services.Feeds;
 using RuvaZudIdevor;
 using RuvaZudIdevor.Modules;
 
-namespace Brinelark.Services;
+namespace Brinelark.Services.CrossPromotion;
 
 /// <summary>The cross-promotion page's music and its Play button.</summary>
 public sealed class CarrowScreenHandler : Component

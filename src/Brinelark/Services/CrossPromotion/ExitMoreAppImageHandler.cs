@@ -1,4 +1,7 @@
-namespace Brinelark.Services;
+using Brinelark.Services.Ads;
+using Brinelark.Services.Feeds;
+
+namespace Brinelark.Services.CrossPromotion;
 
 /// <summary>
 /// The way out of the title screen and of every game: a popup with the exit banner or a random sister app's picture,

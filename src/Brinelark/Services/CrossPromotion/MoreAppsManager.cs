@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Brinelark.Services.Feeds;
 
-namespace Brinelark.Services;
+namespace Brinelark.Services.CrossPromotion;
 
 /// <summary>The more-apps panel's catalogue: rows of icon, name and link.</summary>
 public sealed class MoreAppsJson

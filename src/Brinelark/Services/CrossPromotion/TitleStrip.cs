@@ -1,8 +1,9 @@
-using Brinelark.Shell;
+using Brinelark.Services.Feeds;
+using Brinelark.Shell.Title;
 using RuvaZudIdevor.Modules.MoreApps;
 using RuvaZudIdevor.Modules.QuoppStore.NEW;
 
-namespace Brinelark.Services;
+namespace Brinelark.Services.CrossPromotion;
 
 /// <summary>The title screen's strip of sister-app icons; its panel stays hidden until the strip's feed is ready.</summary>
 public sealed class MoreAppsScrollHandler(Node moreAppPanel, Template moreAppPrefab, Node contentTransform, Node moreAppsAd)

@@ -1,4 +1,6 @@
-namespace Brinelark.Services;
+using Brinelark.Services.Ads;
+
+namespace Brinelark.Services.CrossPromotion;
 
 /// <summary>
 /// The flagship app's promo panel: it slides up from below the screen, plays its video, offers a download button after

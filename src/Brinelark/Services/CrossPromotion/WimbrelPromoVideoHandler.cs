@@ -1,7 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Brinelark.Services.Feeds;
 
-namespace Brinelark.Services;
+namespace Brinelark.Services.CrossPromotion;
 
 /// <summary>The promo feed's catalogue: the flagship app's thumbnail video and store data.</summary>
 public sealed class PlimsyPromoServerData

@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.Feeds;
 
 /// <summary>
 /// A sister-app feed kept in a folder of the file store. Once a launch it fetches a short version text, and either

@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.Feeds;
 
 /// <summary>The exit popup's feed: sister-app pictures at the screen's size, each with its store link.</summary>
 public sealed class ExitMoreAppHandler : Component

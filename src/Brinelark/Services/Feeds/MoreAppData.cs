@@ -3,8 +3,9 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
+using Brinelark.Services.CrossPromotion;
 
-namespace Brinelark.Services;
+namespace Brinelark.Services.Feeds;
 
 /// <summary>The catalogue of the exit, page and strip feeds: the sister apps in display order.</summary>
 public sealed class MoreAppData

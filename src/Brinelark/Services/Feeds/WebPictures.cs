@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.Feeds;
 
 /// <summary>Pictures and files from the network, with a time-out and a size limit; pictures are decoded off the frame.</summary>
 public static class WebPictures

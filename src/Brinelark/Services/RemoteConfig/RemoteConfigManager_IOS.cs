@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.RemoteConfig;
 
 /// <summary>
 /// The remote configuration of other store builds: the same fetch with keys of its own. It writes one preference and

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Brinelark.Services;
+namespace Brinelark.Services.RemoteConfig;
 
 /// <summary>Where a configuration value comes from.</summary>
 public enum ValueSource

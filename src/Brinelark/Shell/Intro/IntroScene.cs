@@ -1,4 +1,6 @@
-namespace Brinelark.Shell;
+using Brinelark.Shell.Splash;
+
+namespace Brinelark.Shell.Intro;
 
 internal static class IntroScene
 {

@@ -1,6 +1,7 @@
-using Brinelark.Services;
+using Brinelark.Services.Analytics;
+using Brinelark.Shell.Onboarding;
 
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Intro;
 
 /// <summary>Plays the introduction, offers to skip it after a while, and leads on to the onboarding.</summary>
 public sealed class VideoPlayerHandler(VideoPlayer videoPlayer, Node skipButton) : Component
@@ -29,8 +30,8 @@ public sealed class VideoPlayerHandler(VideoPlayer videoPlayer, Node skipButton)
         if (Device.IsOnline)
             AnalyticsEventsHandler.IntrovideoEvent(!isSkipped);
 
-        if (Prefs.Has(Onboarding.ShownKey))
-            Onboarding.LeaveForTitle();
+        if (Prefs.Has(Onboarding.Onboarding.ShownKey))
+            Onboarding.Onboarding.LeaveForTitle();
         else
             Facade.SwitchSceneAndWait(Prefs.GetString("OnBoardingExp") == "Yes" ? GameScene.OnBoarding : GameScene.OnBoardingScene);
     }

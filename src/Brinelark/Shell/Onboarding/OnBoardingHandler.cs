@@ -1,6 +1,6 @@
-using Brinelark.Services;
+using Brinelark.Services.Analytics;
 
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Onboarding;
 
 /// <summary>The short questionnaire: an opening page, three questions, a pause for analysing, and a farewell.</summary>
 public sealed class OnBoardingHandler : Component

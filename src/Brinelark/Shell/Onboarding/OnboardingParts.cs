@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Onboarding;
 
 /// <summary>An answer that a parent can choose. Its tag is the value that is recorded.</summary>
 internal sealed record Answer(string Tag, string Caption, Sprite Picture);

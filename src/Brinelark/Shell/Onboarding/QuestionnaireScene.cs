@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Onboarding;
 
 internal static class QuestionnaireScene
 {

@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Selection;
 
 /// <summary>The buttons of the four pools, which have nothing else of their own.</summary>
 internal static class PoolIcons

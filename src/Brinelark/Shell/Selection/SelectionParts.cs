@@ -1,4 +1,7 @@
-namespace Brinelark.Shell;
+using Brinelark.Shell.Rating;
+using Brinelark.Shell.Worksheets;
+
+namespace Brinelark.Shell.Selection;
 
 /// <summary>The parts that both layouts of the selection screen are built from.</summary>
 internal static class SelectionParts

@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Selection;
 
 /// <summary>Two staggered rows of games in bubbles, built from the roster.</summary>
 internal static class SelectionScene

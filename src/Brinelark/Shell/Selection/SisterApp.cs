@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Selection;
 
 /// <summary>One of the maker's other apps. Its tile is on the selection screen once the settings give it a store page.</summary>
 public sealed record SisterApp(string Name, string Campaign, Sprite Mascot, Sprite Scenery)

@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Splash;
 
 internal static class SplashScene
 {

@@ -1,6 +1,7 @@
-using Brinelark.Services;
+using Brinelark.Services.CrossPromotion;
+using Brinelark.Shell.Rating;
 
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Title;
 
 internal static class TitleScene
 {

@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Worksheets;
 
 internal static class WorksheetForm
 {

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Worksheets;
 
 /// <summary>The form with which a parent signs up for printable worksheets.</summary>
 public sealed partial class WorksheetsHandler : Component

@@ -1,6 +1,6 @@
-using Brinelark.SceneGames.BalloonPopping;
+using Brinelark.SceneGames.Action.BalloonPopping;
 
-namespace Brinelark.Tests.SceneGames;
+namespace Brinelark.Tests.SceneGames.Action;
 
 public sealed class BalloonPopTests
 {

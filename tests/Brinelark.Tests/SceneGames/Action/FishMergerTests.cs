@@ -1,6 +1,6 @@
-using Brinelark.SceneGames.FishMerger;
+using Brinelark.SceneGames.Action.FishMerger;
 
-namespace Brinelark.Tests.SceneGames;
+namespace Brinelark.Tests.SceneGames.Action;
 
 public sealed class FishMergerTests
 {

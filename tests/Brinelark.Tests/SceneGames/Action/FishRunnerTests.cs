@@ -1,4 +1,3 @@
-using Brinelark.SceneGames.FishRunner;
 using Lanewick;
 
 namespace Brinelark.Tests.SceneGames.Action;

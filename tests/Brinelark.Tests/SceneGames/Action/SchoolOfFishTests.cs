@@ -1,4 +1,4 @@
-using Brinelark.SceneGames.SchoolOfFish;
+using Brinelark.SceneGames.Action.SchoolOfFish;
 using Swarm3D;
 
 namespace Brinelark.Tests.SceneGames.Action;

@@ -1,6 +1,6 @@
-using Brinelark.SceneGames.SharkGame;
+using Brinelark.SceneGames.Action.SharkGame;
 
-namespace Brinelark.Tests.SceneGames;
+namespace Brinelark.Tests.SceneGames.Action;
 
 public sealed class SharkGameTests
 {

@@ -1,5 +1,4 @@
-using Brinelark.Services;
-using Brinelark.Shell;
+using Brinelark.Services.Ads;
 
 namespace Brinelark.Games.Activities.FishSalon;
 

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.BalloonPopping;
+namespace Brinelark.SceneGames.Action.BalloonPopping;
 
 /// <summary>The balloon game's icon and templates.</summary>
 public static class BalloonPopGame

@@ -1,4 +1,6 @@
-namespace Brinelark.SceneGames.BalloonPopping;
+using Brinelark.SceneGames.Kit;
+
+namespace Brinelark.SceneGames.Action.BalloonPopping;
 
 /// <summary>One balloon level: where its balloons float, and in which colours.</summary>
 internal sealed record BalloonLevel(Vector2[] Places, Hue[] Hues);

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.FishMerger;
+namespace Brinelark.SceneGames.Action.FishMerger;
 
 /// <summary>The fish merger's icon and scene.</summary>
 public static class MergerGame

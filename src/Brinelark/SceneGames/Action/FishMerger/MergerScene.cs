@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.FishMerger;
+namespace Brinelark.SceneGames.Action.FishMerger;
 
 /// <summary>
 /// The fish merger's scene: a glass tank on the sea bed, seen in 3D among rocks and plants, whose floor rises a little

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.FishMerger;
+namespace Brinelark.SceneGames.Action.FishMerger;
 
 /// <summary>
 /// The eight fish, each a swimming creature inside a glass bubble that is its round body, and the burst that a new

@@ -1,7 +1,8 @@
+using Brinelark.SceneGames.Kit;
 using Lanewick;
 using Environment = Lanewick.Environment;
 
-namespace Brinelark.SceneGames.FishRunner;
+namespace Brinelark.SceneGames.Action.FishRunner;
 
 /// <summary>
 /// The run: the chosen fish in three lanes over tropical, winter and forest ground, with obstacles, stars and portals

@@ -1,7 +1,7 @@
 using Lanewick;
 using Environment = Lanewick.Environment;
 
-namespace Brinelark.SceneGames.FishRunner;
+namespace Brinelark.SceneGames.Action.FishRunner;
 
 /// <summary>Lays out the ground pieces, the finish and the obstacle rows. Every copy is laid a little differently.</summary>
 public static class RunnerGrounds

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Brinelark.SceneGames.FishRunner;
+namespace Brinelark.SceneGames.Action.FishRunner;
 
 /// <summary>The runner's own things: stars, portals, barrels and the ice and snow of the winter ground.</summary>
 public static class RunnerProps

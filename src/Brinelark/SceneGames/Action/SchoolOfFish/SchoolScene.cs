@@ -1,6 +1,6 @@
 using Swarm3D;
 
-namespace Brinelark.SceneGames.SchoolOfFish;
+namespace Brinelark.SceneGames.Action.SchoolOfFish;
 
 /// <summary>
 /// The school of fish: a big fish that the child drags through open water, a school of small fish of three kinds

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.SharkGame;
+namespace Brinelark.SceneGames.Action.SharkGame;
 
 /// <summary>The shark game's icon and scene.</summary>
 public static class SharkGame

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.SharkGame;
+namespace Brinelark.SceneGames.Action.SharkGame;
 
 /// <summary>
 /// The shark game's scene: a long strip of sea whose three stretches of backdrop leapfrog the shark, the player in the

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.SharkGame;
+namespace Brinelark.SceneGames.Action.SharkGame;
 
 /// <summary>The shark with its accessories and effects, the six items, and the rising bubble.</summary>
 public static class SharkTemplates

@@ -1,3 +1,5 @@
+using Brinelark.SceneGames.Kit;
+
 namespace Brinelark.SceneGames.Creator.ColorByNumberPixelArt;
 
 /// <summary>
@@ -145,7 +147,7 @@ public sealed class ColorPanel(Template _colorButtonTemplate, ScrollView _scroll
 
     /// <summary>Fades a button's three parts together, and runs an action as its colour starts to fade.</summary>
     /// <returns>The colour's fade.</returns>
-    private static Tween InsertFade(Sequence sequence, float at, ColorButton button, float alpha, float seconds, Action onImageStart)
+    private static Tween InsertFade(Sequence sequence, float at, ColorButton button, float alpha, float seconds, System.Action onImageStart)
     {
         var image = button.colorImage.FadeTo(alpha, seconds).OnStart(onImageStart);
         sequence.Insert(at, button.text.FadeTo(alpha, seconds)).Insert(at, button.overlayImage.FadeTo(alpha, seconds)).Insert(at, image);

@@ -7,7 +7,7 @@ namespace Brinelark.SceneGames.Creator.ColorByNumberPixelArt;
 /// </summary>
 public sealed class PixelArtHandler
 {
-    private Action? _onInitializationComplete;
+    private System.Action? _onInitializationComplete;
 
     /// <summary>Every pixel is a cell, numbered in the order its colour first appears, and alpha is kept apart.</summary>
     public PixelArtHandler(Sprite sprite) => Init(sprite, -1, null, true);
@@ -19,7 +19,7 @@ public sealed class PixelArtHandler
         Init(sprite, alphaThreshold, colorSet, groupSameColorWithDifferentTransparency);
 
     /// <summary>Raised once, on the main thread, when the analysis has finished. Safe to join or leave on any thread.</summary>
-    public event Action OnInitializationComplete
+    public event System.Action OnInitializationComplete
     {
         add => Subscribe(ref _onInitializationComplete, value, true);
         remove => Subscribe(ref _onInitializationComplete, value, false);
@@ -51,9 +51,9 @@ public sealed class PixelArtHandler
         set => pixels[y][x] = value;
     }
 
-    private static void Subscribe(ref Action? field, Action handler, bool add)
+    private static void Subscribe(ref System.Action? field, System.Action handler, bool add)
     {
-        Action? seen, next;
+        System.Action? seen, next;
         do
         {
             seen = Volatile.Read(ref field);

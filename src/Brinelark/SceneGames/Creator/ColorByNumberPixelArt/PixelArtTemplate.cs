@@ -1,3 +1,4 @@
+using Brinelark.SceneGames.Kit;
 using SkiaSharp;
 
 namespace Brinelark.SceneGames.Creator.ColorByNumberPixelArt;

@@ -1,3 +1,5 @@
+using Brinelark.SceneGames.Kit;
+
 namespace Brinelark.SceneGames.Creator.MagicalLab;
 
 /// <summary>The places that the lab's parts and hints are laid out around.</summary>

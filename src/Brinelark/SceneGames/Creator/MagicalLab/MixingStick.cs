@@ -1,3 +1,5 @@
+using Brinelark.SceneGames.Kit;
+
 namespace Brinelark.SceneGames.Creator.MagicalLab;
 
 /// <summary>
@@ -27,9 +29,9 @@ public sealed class MixingStick : Component, IMovable
 
     public bool CanMove { get; set; }
 
-    public event Action? onMoveStart;
+    public event System.Action? onMoveStart;
 
-    public event Action? onMoveEnd;
+    public event System.Action? onMoveEnd;
 
     /// <summary>Raised for each step that counts as stirring.</summary>
     public event Action<Vector3>? onMove;

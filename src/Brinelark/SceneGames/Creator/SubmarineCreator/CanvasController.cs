@@ -1,3 +1,5 @@
+using Brinelark.SceneGames.Kit;
+
 namespace Brinelark.SceneGames.Creator.SubmarineCreator;
 
 /// <summary>
@@ -62,7 +64,7 @@ public sealed class CanvasController : Component
         }
     }
 
-    public void OpenCanvas(Action? callback)
+    public void OpenCanvas(System.Action? callback)
     {
         Node.Active = true;
         ClosePartsPanel();
@@ -78,7 +80,7 @@ public sealed class CanvasController : Component
         _partsDoneButton.Node.ScaleTo(1, SlideSeconds);
     }
 
-    public void CloseCanvas(Action? callback)
+    public void CloseCanvas(System.Action? callback)
     {
         var strip = _partTypePanelRectTransform;
         var delay = 0f;
@@ -185,7 +187,7 @@ public sealed class CanvasController : Component
         button.SetFade(1);
     }
 
-    private static void SlideIn(PartsPanel panel, Action? callback = null)
+    private static void SlideIn(PartsPanel panel, System.Action? callback = null)
     {
         var node = panel.Node;
         node.KillTweens();
@@ -194,7 +196,7 @@ public sealed class CanvasController : Component
         node.SlideTo(Vector2.Zero, SlideSeconds).Then(() => callback?.Invoke());
     }
 
-    private static void SlideOut(PartsPanel panel, Action? callback = null)
+    private static void SlideOut(PartsPanel panel, System.Action? callback = null)
     {
         var node = panel.Node;
         node.KillTweens();

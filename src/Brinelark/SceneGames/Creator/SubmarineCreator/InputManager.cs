@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Brinelark.SceneGames.Kit;
 
 namespace Brinelark.SceneGames.Creator.SubmarineCreator;
 

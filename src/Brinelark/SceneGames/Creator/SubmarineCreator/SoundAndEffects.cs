@@ -1,3 +1,5 @@
+using Brinelark.SceneGames.Kit;
+
 namespace Brinelark.SceneGames.Creator.SubmarineCreator;
 
 /// <summary>The submarine's sound player, whose music switch is its own.</summary>

@@ -1,3 +1,5 @@
+using Brinelark.SceneGames.Kit;
+
 namespace Brinelark.SceneGames.Creator.SubmarineCreator;
 
 /// <summary>

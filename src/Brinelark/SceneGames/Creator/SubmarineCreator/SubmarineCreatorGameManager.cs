@@ -20,7 +20,7 @@ public sealed class SubmarineCreatorGameManager : Component
     public bool IsInitialized { get; private set; }
 
     /// <summary>Raised once, when the set-up of the first frame is done.</summary>
-    public event Action? onInitializationFinished;
+    public event System.Action? onInitializationFinished;
 
     /// <summary>The kinds of part in panel order; the first is the bodies.</summary>
     public required IReadOnlyList<PartsScriptableObject> _data { get; init; }

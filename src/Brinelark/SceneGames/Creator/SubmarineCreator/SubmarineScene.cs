@@ -1,4 +1,5 @@
 using Brinelark.SceneGames.Creator.SubmarineCreator.Rendering;
+using Brinelark.SceneGames.Kit;
 
 namespace Brinelark.SceneGames.Creator.SubmarineCreator;
 

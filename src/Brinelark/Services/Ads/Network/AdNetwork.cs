@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.Ads.Network;
 
 /// <summary>One adapter's state after the network started.</summary>
 public sealed record AdapterStatus(bool IsReady, string Description);

@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.Ads.Network;
 
 /// <summary>
 /// The canvases on which the ad networks draw, on the ads' own persistent object: banners over the scenes and the exit

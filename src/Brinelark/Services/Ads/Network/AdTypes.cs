@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.Ads.Network;
 
 /// <summary>Why an ad did not load or show.</summary>
 public sealed record AdError(string Message)

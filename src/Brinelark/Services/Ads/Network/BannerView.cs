@@ -1,4 +1,6 @@
-namespace Brinelark.Services;
+using Brinelark.Services.Feeds;
+
+namespace Brinelark.Services.Ads.Network;
 
 /// <summary>A banner of the primary network: a picture of the ad's size at its place on the screen, hidden until shown.</summary>
 public sealed class BannerView

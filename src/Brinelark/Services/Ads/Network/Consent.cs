@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.Ads.Network;
 
 /// <summary>Whether the app must offer a way to change the consent choice.</summary>
 public enum PrivacyOptionsRequirementStatus

@@ -1,4 +1,6 @@
-namespace Brinelark.Services;
+using Brinelark.Services.Feeds;
+
+namespace Brinelark.Services.Ads.Network;
 
 /// <summary>A full-screen ad of the primary network that has loaded; it can be shown once.</summary>
 public sealed class InterstitialAd

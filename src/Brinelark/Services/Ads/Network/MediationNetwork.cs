@@ -1,4 +1,6 @@
-namespace Brinelark.Services;
+using Brinelark.Services.Feeds;
+
+namespace Brinelark.Services.Ads.Network;
 
 /// <summary>What the mediation network reports of an impression.</summary>
 public sealed record ImpressionData(string AdUnit, string Placement)

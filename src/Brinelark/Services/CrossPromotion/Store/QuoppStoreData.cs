@@ -1,5 +1,5 @@
 using System.Text.Json.Serialization;
-using Brinelark.Services;
+using Brinelark.Services.Feeds;
 
 namespace RuvaZudIdevor.Modules.QuoppStore.NEW;
 

@@ -1,5 +1,3 @@
-using Brinelark.Services;
-
 namespace RuvaZudIdevor.Modules.QuoppStore.NEW;
 
 /// <summary>The tiled store's tiles, its canvas on a screen, and the feed on the persistent object.</summary>

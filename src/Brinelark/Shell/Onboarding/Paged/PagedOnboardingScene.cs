@@ -1,6 +1,6 @@
 using OctOnboarding2025;
 
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Onboarding.Paged;
 
 /// <summary>Each pair is a creature on the left, and a board with its question on the right.</summary>
 internal sealed class PagedOnboardingScene

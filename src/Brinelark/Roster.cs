@@ -145,5 +145,6 @@ public static class Roster
     /// <summary>The roster line of a game or pool; none for a name that is not on the roster.</summary>
     public static GameEntry? Find(string name) => Games.FirstOrDefault(game => game.Name == name);
 
-    public static List<string> NamesIn(Pools pool) => [.. Games.Where(game => game.Pools.HasFlag(pool)).Select(game => game.Name)];
+    public static List<string> NamesIn(Pools pool) =>
+        [.. Games.Where(game => game.Pools.HasFlag(pool)).Select(game => game.Name)];
 }

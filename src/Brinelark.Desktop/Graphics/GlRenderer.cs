@@ -24,7 +24,9 @@ public sealed class GlRenderer
 
     public string DeviceName { get; }
 
-    /// <summary>The graphics processor's memory, where the driver offers one of the two common extensions that tell it; else 0.</summary>
+    /// <summary>
+    /// The graphics processor's memory, where the driver offers one of the two common extensions that tell it; else 0.
+    /// </summary>
     public int MemoryMegabytes { get; }
 
     /// <summary>The memory that the textures take now.</summary>
@@ -111,7 +113,9 @@ public sealed class GlRenderer
     /// <summary>Has the next frame drawn whole, as when the window's pixels may have been lost.</summary>
     public void Redraw() => _still.Forget();
 
-    /// <summary>Draws every layer of a frame into the window, without the still layers' picture and without noting the frame.</summary>
+    /// <summary>
+    /// Draws every layer of a frame into the window, without the still layers' picture and without noting the frame.
+    /// </summary>
     public void DrawWhole(DrawList list, int width, int height)
     {
         var box = Screen.Letterbox(width, height);

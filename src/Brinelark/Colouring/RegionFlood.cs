@@ -108,7 +108,8 @@ public sealed class SplitTexture : RegionFlood
 {
     public SplitTexture(Bitmap picture, int threshold) : base(picture, pixel => pixel.A > threshold) { }
 
-    public SplitTexture(Bitmap picture, out List<List<int>> regions, int threshold) : this(picture, threshold) => regions = AutoSplit();
+    public SplitTexture(Bitmap picture, out List<List<int>> regions, int threshold) : this(picture,
+        threshold) => regions = AutoSplit();
 
     public List<int> Split(int startX, int startY) => Flood(startX, startY);
 
@@ -130,7 +131,9 @@ public sealed class ImageProcessor : RegionFlood
     public List<List<int>> AutoFindAllPixel() => FloodAll();
 }
 
-/// <summary>A whole-picture split under way, one flood a frame. Poll <see cref="Advance"/> once a frame until it is done.</summary>
+/// <summary>
+/// A whole-picture split under way, one flood a frame. Poll <see cref="Advance"/> once a frame until it is done.
+/// </summary>
 public sealed class RegionScan
 {
     private readonly IEnumerator<List<List<int>>?> _steps;

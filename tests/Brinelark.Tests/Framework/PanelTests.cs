@@ -195,7 +195,13 @@ public sealed class PanelTests
     [Fact]
     public void SupportAndRatingLeadToTheConfiguredPlaces()
     {
-        var settings = new AppSettings { StoreHost = "https://store.example", StoreId = "app.id", StoreTitle = "Brinelark", SupportAddress = "help@example.org" };
+        var settings = new AppSettings
+        {
+            StoreHost = "https://store.example",
+            StoreId = "app.id",
+            StoreTitle = "Brinelark",
+            SupportAddress = "help@example.org"
+        };
         using var app = new TestApp("Selection", settings);
         OpenSettings(app);
         app.Click("Support");

@@ -11,7 +11,12 @@ public sealed class AnalyticsTests
         using var app = new TestApp("Selection", new AppSettings { AnalyticsFile = "events/analytics.jsonl" },
             prepare: () => Prefs.SetString("ChildGender", "girl"));
         app.Choose("Shadow Matching");
-        AnalyticsEventsHandler.ManageAllBoardingQuestion(new Dictionary<int, List<string>> { [1] = ["a", "b"], [3] = ["x", "y"], [7] = ["z"] });
+        AnalyticsEventsHandler.ManageAllBoardingQuestion(new Dictionary<int, List<string>>
+        {
+            [1] = ["a", "b"],
+            [3] = ["x", "y"],
+            [7] = ["z"]
+        });
         AnalyticsEventsHandlerOtherStores.FireGameCompleteEvent("Shadow Matching", 61);
         AnalyticsSink.Flush();
 
@@ -72,7 +77,9 @@ public sealed class AnalyticsTests
         Assert.Equal(expected, File.ReadAllLines(Path.Combine(Device.DataFolder, "analytics.jsonl")).Select(Shown));
         Assert.Contains("No values for question key 3", app.Logged);
         Assert.Contains("Unhandled onboarding question key: 9", app.Logged);
-        Assert.DoesNotContain(app.Logged, line => line.Contains("girl", StringComparison.OrdinalIgnoreCase) || line.Contains("3-4") || line.Contains("Counting"));
+        Assert.DoesNotContain(app.Logged,
+            line => line.Contains("girl", StringComparison.OrdinalIgnoreCase) || line.Contains("3-4")
+            || line.Contains("Counting"));
     }
 
     [Fact]

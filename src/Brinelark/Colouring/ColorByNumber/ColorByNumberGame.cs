@@ -54,5 +54,6 @@ public static class ColorByNumberGame
 
     private static void BuildNumbers(Node root, ColourLevel level) => ColorByNumberTemplate.Build(root, level, i => $"{i + 1}");
 
-    private static void BuildLetters(Node root, ColourLevel level) => ColorByNumberTemplate.Build(root, level, i => $"{(char)('A' + i)}");
+    private static void BuildLetters(Node root, ColourLevel level) =>
+        ColorByNumberTemplate.Build(root, level, i => $"{(char)('A' + i)}");
 }

@@ -3,7 +3,8 @@ namespace Brinelark.Colouring.ColorByNumber;
 /// <summary>One picture of colour by number or by letter: a drawing and the water behind it.</summary>
 internal sealed record ColourLevel(Drawing Drawing, Sprite Backdrop)
 {
-    private readonly Lazy<NumberedPicture> _picture = new(() => NumberedPicture.Of(Drawing, ColorByNumberTemplate.PictureSize, ColorByNumberTemplate.MarkerRoom));
+    private readonly Lazy<NumberedPicture> _picture =
+        new(() => NumberedPicture.Of(Drawing, ColorByNumberTemplate.PictureSize, ColorByNumberTemplate.MarkerRoom));
 
     public NumberedPicture Picture => _picture.Value;
 }
@@ -25,7 +26,8 @@ internal static class ColorByNumberTemplate
     /// Dark numerals with a white halo, which read on the white page and on the line art alike, largest first. A
     /// marker takes the largest that its region holds whole; a region that holds none of them comes coloured.
     /// </summary>
-    private static readonly TextStyle[] Markers = [.. new[] { 84, 72, 62, 54 }.Select(size => new TextStyle(size, Hue.Slate.Outline).Outlined(Color.White, size / 7f))];
+    private static readonly TextStyle[] Markers =
+        [.. new[] { 84, 72, 62, 54 }.Select(size => new TextStyle(size, Hue.Slate.Outline).Outlined(Color.White, size / 7f))];
 
     /// <summary>The room, in pixels of the picture, that a region needs round its marker for the smallest label.</summary>
     public static float MarkerRoom => Rooms.Value[^1];

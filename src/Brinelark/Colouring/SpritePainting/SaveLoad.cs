@@ -15,7 +15,8 @@ public sealed class SaveLoad : Component
     {
         var buffer = Paintable.Buffer.Picture;
         if (SafeFile.Read(PathIn(folderName), bytes => Bitmap.Decode(bytes)) is { } saved)
-            buffer.Replace(saved.Width == buffer.Width && saved.Height == buffer.Height ? saved : saved.Resized(buffer.Width, buffer.Height));
+            buffer.Replace(saved.Width == buffer.Width && saved.Height == buffer.Height ? saved
+                : saved.Resized(buffer.Width, buffer.Height));
     }
 
     public void DeletePNG(string folderName)
@@ -43,7 +44,8 @@ public static class PaintableScreenshot
         new("Snapshot", Capture(backgroundColor, (int)Screen.Width, (int)Screen.Height, null));
 
     public static Sprite? Load(string folderName, string fileName) =>
-        SafeFile.Read(PathOf(folderName, fileName), bytes => Bitmap.Decode(bytes)) is { } picture ? new Sprite(fileName, picture) : null;
+        SafeFile.Read(PathOf(folderName, fileName), bytes => Bitmap.Decode(bytes)) is { } picture
+            ? new Sprite(fileName, picture) : null;
 
     public static void Delete(string folderName, string fileName)
     {
@@ -51,7 +53,8 @@ public static class PaintableScreenshot
             File.Delete(PathOf(folderName, fileName));
     }
 
-    private static string PathOf(string folderName, string fileName) => Path.Combine(Device.DataFolder, folderName, fileName + ".png");
+    private static string PathOf(string folderName, string fileName) =>
+        Path.Combine(Device.DataFolder, folderName, fileName + ".png");
 
     private static Bitmap Capture(Color background, int width, int height, Vector2? at)
     {
@@ -59,7 +62,13 @@ public static class PaintableScreenshot
         var holder = new Node("TempScreenshotCamera");
         holder.Position = at is { } place ? place.WithZ(main.Node.Position.Z) : main.Node.Position;
         holder.Rotation = main.Node.Rotation;
-        var camera = holder.Add(new Camera { IsOffscreen = true, Size = main.Size, FieldOfView = main.FieldOfView, Background = background });
+        var camera = holder.Add(new Camera
+        {
+            IsOffscreen = true,
+            Size = main.Size,
+            FieldOfView = main.FieldOfView,
+            Background = background
+        });
         camera.Layers = Layer.Named(LayerName);
         try
         {

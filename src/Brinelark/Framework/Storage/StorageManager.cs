@@ -67,7 +67,9 @@ public static class StorageManager
             Completions.Post(() => written(false));
     }
 
-    /// <summary>Writes unless a later write of the file is on the disk already, which counts as written; a failure is logged.</summary>
+    /// <summary>
+    /// Writes unless a later write of the file is on the disk already, which counts as written; a failure is logged.
+    /// </summary>
     private static bool WriteInOrder(string path, long ticket, byte[] data, LogBook log)
     {
         try

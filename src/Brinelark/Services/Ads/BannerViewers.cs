@@ -163,5 +163,6 @@ public sealed class ExitBannerAdViewer() : BannerViewer<ExitBannerAdViewer>("Exi
 
     private protected override void Loaded() => IsExitBannerLoaded = true;
 
-    private protected override void FailedLines(AdError error) => DebugLog.Error("Exit Banner view failed to load an ad with error : " + error);
+    private protected override void FailedLines(AdError error) =>
+        DebugLog.Error("Exit Banner view failed to load an ad with error : " + error);
 }

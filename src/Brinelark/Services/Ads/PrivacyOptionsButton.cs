@@ -28,7 +28,8 @@ public sealed class PrivacyOptionsButton : Component
     {
         privacyButton.Clicked += ShowPrivacyOptionsForm;
         privacyButton.Interactable = IsRequired;
-        if (AdsHandler.IsNetworkReachable && Consent.PrivacyOptionsRequirementStatus != PrivacyOptionsRequirementStatus.NotRequired &&
+        if (AdsHandler.IsNetworkReachable
+            && Consent.PrivacyOptionsRequirementStatus != PrivacyOptionsRequirementStatus.NotRequired &&
             Prefs.GetInt(AdsSwitch.Key) != 0)
             return;
 

@@ -124,7 +124,8 @@ public sealed class WimbrelDownloadButtonAnimHandler : Component
     private Tween? animationSequence;
 
     protected override void OnFirstFrame() =>
-        animationSequence = new Sequence(Node).AppendWait(2).Append(Node.PunchScale(new Vector3(0.2f), 2, vibrato: 3, elasticity: 1)).Looped();
+        animationSequence =
+            new Sequence(Node).AppendWait(2).Append(Node.PunchScale(new Vector3(0.2f), 2, vibrato: 3, elasticity: 1)).Looped();
 
     protected override void OnDestroy() => animationSequence?.Pause();
 }

@@ -139,7 +139,8 @@ public sealed class WimbrelPromoVideoHandler : Component
 
     public bool CheckLocalFiles()
     {
-        if (!StorageManager.IsFileExist(_jsonLocalPath) || !TryParseJson(StorageManager.ReadNow(_jsonLocalPath, ""), out var data))
+        if (!StorageManager.IsFileExist(_jsonLocalPath)
+            || !TryParseJson(StorageManager.ReadNow(_jsonLocalPath, ""), out var data))
             return false;
         var name = GetFileName(data.thumbnailVideoLink);
         return FeedFiles.IsPlainSegment(name) && StorageManager.IsFileExist(LocalPath + name);

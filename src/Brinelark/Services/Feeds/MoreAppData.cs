@@ -26,9 +26,12 @@ public sealed class MoreAppData
 }
 
 /// <summary>One sister app of a built list: its picture's file inside the feed's folder and the link to open.</summary>
-public sealed record MoreApp(string spriteName = "", string storeLink = "", int appleAppId = 0, string campaignParameter = "", string appName = "", string AppID = "")
+public sealed record MoreApp(string spriteName = "", string storeLink = "", int appleAppId = 0, string campaignParameter = "",
+    string appName = "", string AppID = "")
 {
-    public MoreApp(string spriteName, string storeLink, int appleAppId, string campaignParameter) : this(spriteName, storeLink, appleAppId, campaignParameter, "", "") { }
+    public MoreApp(string spriteName, string storeLink, int appleAppId, string campaignParameter) : this(spriteName, storeLink,
+        appleAppId, campaignParameter, "", "")
+    { }
 }
 
 /// <summary>What the feeds share: reading catalogues, naming local files after links, and opening links.</summary>
@@ -93,7 +96,8 @@ public static partial class FeedFiles
             }
             else if (property.PropertyType.IsGenericType && property.PropertyType.GetGenericTypeDefinition() == typeof(List<>))
             {
-                var (listType, entryType) = (type.Options.GetTypeInfo(property.PropertyType), type.Options.GetTypeInfo(property.PropertyType.GetGenericArguments()[0]));
+                var (listType, entryType) = (type.Options.GetTypeInfo(property.PropertyType),
+                    type.Options.GetTypeInfo(property.PropertyType.GetGenericArguments()[0]));
                 property.Set = (owner, value) =>
                 {
                     var list = (IList)(value ?? listType.CreateObject!());

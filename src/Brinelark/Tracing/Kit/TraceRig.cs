@@ -21,7 +21,8 @@ public static class TraceRig
     /// <paramref name="goal"/> at its end, or a star.
     /// </summary>
     public static TraceParts Build(
-        Node root, string name, IReadOnlyList<Stroke> strokes, Vector2 centre, float scale, Hue hue, Sprite brush, Sprite? goal = null)
+        Node root, string name, IReadOnlyList<Stroke> strokes, Vector2 centre, float scale, Hue hue, Sprite brush,
+            Sprite? goal = null)
     {
         var figureNode = root.Child("Figure", centre.X, centre.Y);
         figureNode.LocalScale = new Vector3(scale, scale, 1);
@@ -61,10 +62,13 @@ public static class TraceRig
             GeometryContainer = figure,
             BrushMover = mover,
         });
-        return new TraceParts(figure, guide, band, bandSprite, brushNode, painter, input, [.. points.Select(stroke => stroke.Select(p => p + centre).ToArray())]);
+        return new TraceParts(figure, guide, band, bandSprite, brushNode, painter, input,
+            [.. points.Select(stroke => stroke.Select(p => p + centre).ToArray())]);
     }
 
-    /// <summary>Lets the level know when its brush is held, so that no stray of the pointer breaks off the trace meanwhile.</summary>
+    /// <summary>
+    /// Lets the level know when its brush is held, so that no stray of the pointer breaks off the trace meanwhile.
+    /// </summary>
     public static void HoldBrush(TraceParts parts, TracingTemplate level) => parts.Brush.Add(new PointerRelay
     {
         Down = _ => level.BrushObject_OnPointerDown(),

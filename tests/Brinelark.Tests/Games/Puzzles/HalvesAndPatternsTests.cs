@@ -27,13 +27,15 @@ public sealed class HalvesAndPatternsTests
         {
             var board = app.Find<HalfShapePuzzleObject>();
             app.Until(() => board.dragHalfShapePuzzle.TrueForAll(slot => !slot.isStatic));
-            return (board.dragHalfShapePuzzle.Select(slot => slot.Collider), board.staticHalfShapePuzzle.Select(gap => gap.Collider));
+            return (board.dragHalfShapePuzzle.Select(slot => slot.Collider),
+                board.staticHalfShapePuzzle.Select(gap => gap.Collider));
         },
         [PatternCompletionTests.Game] = app =>
         {
             var (board, panel) = (app.Find<PatternSortingGame>(), app.Find<PanelSetup>());
             app.Until(() => panel.options.TrueForAll(tile => tile.Require<Draggable>().isDraggable));
-            return (panel.options.Select(tile => tile.Require<Collider>()), board.conatinerList.Select(slot => slot.Require<Collider>()));
+            return (panel.options.Select(tile => tile.Require<Collider>()),
+                board.conatinerList.Select(slot => slot.Require<Collider>()));
         },
     };
 
@@ -49,7 +51,8 @@ public sealed class HalvesAndPatternsTests
         for (var level = 0; level < levels; level++, app.Next())
         {
             var (pieces, targets) = Layouts[game](app);
-            var (pieceAreas, targetAreas) = (pieces.Select(piece => piece.Bounds).ToList(), targets.Select(target => target.Bounds).ToList());
+            var (pieceAreas, targetAreas) =
+                (pieces.Select(piece => piece.Bounds).ToList(), targets.Select(target => target.Bounds).ToList());
             Assert.All(pieceAreas, area => Assert.True(area.Width >= 1.28f && area.Height >= 1.28f, $"{area} is too small"));
             foreach (var areas in (List<Rect>[])[pieceAreas, targetAreas])
             {

@@ -67,7 +67,8 @@ public sealed class PixelArtHandlerTests : Workbench
         Assert.Equal([7, -1], handler.pixels[1]);
 
         Host.ExpectError("KeyNotFoundException");
-        var missing = new PixelArtHandler(Picture([Blue, Red]), 0, new UIButtonColorSetScriptableObject([new(Blue, Art.Ui.Dot, 3)]), true);
+        var missing =
+            new PixelArtHandler(Picture([Blue, Red]), 0, new UIButtonColorSetScriptableObject([new(Blue, Art.Ui.Dot, 3)]), true);
         Host.Wait(0.2f);
         Assert.False(missing.isInitialized);
     }

@@ -2,7 +2,9 @@ using static Brinelark.Games.Puzzles.FourPieceJigsaw.JigsawLayout;
 
 namespace Brinelark.Games.Puzzles.FourPieceJigsaw;
 
-/// <summary>The four-piece jigsaw's icon and levels. Each picture is a scene of its own, with one thing in each quarter.</summary>
+/// <summary>
+/// The four-piece jigsaw's icon and levels. Each picture is a scene of its own, with one thing in each quarter.
+/// </summary>
 public static class FourPieceJigsawGame
 {
     private static readonly JigsawLevel[] Levels =

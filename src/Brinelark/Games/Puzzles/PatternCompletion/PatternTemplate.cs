@@ -22,7 +22,8 @@ internal static class PatternTemplate
         var places = new Dictionary<Node, Vector3>();
         var half = Slots / 2;
         foreach (var side in (int[])[-1, 1])
-            root.AddSlab(Skins.Tray, new Vector2(side * ShelfX, SlotRow), new Vector2(half * SlotPitch + 0.35f, CardSize + 0.45f), order: 1);
+            root.AddSlab(Skins.Tray, new Vector2(side * ShelfX, SlotRow),
+                new Vector2(half * SlotPitch + 0.35f, CardSize + 0.45f), order: 1);
         for (var i = 0; i < Slots; i++)
         {
             var x = (i < half ? -ShelfX : ShelfX) + SlotPitch * (i % half - (half - 1) / 2f);

@@ -21,10 +21,14 @@ public static class ShapeSortingGame
         new(Backdrop.Castle, Art.ShapeHeart, Art.ShapeRectangle, Art.ShapeStar, Art.ShapeCircle, Art.ShapeDiamond),
         new(Backdrop.OpenSea, Art.ShapeCrescent, Art.ShapePentagon, Art.ShapeSquare, Art.ShapeHeart, Art.ShapeCross),
         new(Backdrop.Cave, Art.ShapeStar, Art.ShapeTriangle, Art.ShapeOval, Art.ShapeCircle, Art.ShapeRectangle, Art.ShapeHeart),
-        new(Backdrop.VolcanoVent, Art.ShapeHexagon, Art.ShapeDiamond, Art.ShapeCross, Art.ShapeCrescent, Art.ShapeSquare, Art.ShapeStar),
-        new(Backdrop.Beach, Art.ShapeCircle, Art.ShapePentagon, Art.ShapeHeart, Art.ShapeRectangle, Art.ShapeTriangle, Art.ShapeOval),
-        new(Backdrop.Lagoon, Art.ShapeSquare, Art.ShapeCrescent, Art.ShapeStar, Art.ShapeHexagon, Art.ShapeDiamond, Art.ShapeHeart),
-        new(Backdrop.Reef, Art.ShapeOval, Art.ShapeCross, Art.ShapeTriangle, Art.ShapePentagon, Art.ShapeCircle, Art.ShapeRectangle),
+        new(Backdrop.VolcanoVent, Art.ShapeHexagon, Art.ShapeDiamond, Art.ShapeCross, Art.ShapeCrescent,
+            Art.ShapeSquare, Art.ShapeStar),
+        new(Backdrop.Beach, Art.ShapeCircle, Art.ShapePentagon, Art.ShapeHeart, Art.ShapeRectangle,
+            Art.ShapeTriangle, Art.ShapeOval),
+        new(Backdrop.Lagoon, Art.ShapeSquare, Art.ShapeCrescent, Art.ShapeStar, Art.ShapeHexagon, Art.ShapeDiamond,
+            Art.ShapeHeart),
+        new(Backdrop.Reef, Art.ShapeOval, Art.ShapeCross, Art.ShapeTriangle, Art.ShapePentagon, Art.ShapeCircle,
+            Art.ShapeRectangle),
         new(Backdrop.Ice, Art.ShapeStar, Art.ShapeHexagon, Art.ShapeHeart, Art.ShapeSquare, Art.ShapeCrescent, Art.ShapeDiamond),
     ];
 
@@ -78,7 +82,8 @@ public static class ShapeSortingGame
         Levels =
         [
             .. KeyedTemplate.Numbered(ShapeSortingLevels.Path, Levels, ShapeTemplate.Build),
-            new($"{ShapeSortingLevels.Path}{NumberedLevels.OctopusInfix}{OctopusLevel}.prefab", root => ShapeTemplate.Build(root, Octopus)),
+            new($"{ShapeSortingLevels.Path}{NumberedLevels.OctopusInfix}{OctopusLevel}.prefab",
+                root => ShapeTemplate.Build(root, Octopus)),
         ],
     };
 

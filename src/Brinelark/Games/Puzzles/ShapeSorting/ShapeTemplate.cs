@@ -2,9 +2,13 @@ namespace Brinelark.Games.Puzzles.ShapeSorting;
 
 internal sealed record ShapeLevel(Sprite Backdrop, params Drawing[] Shapes)
 {
-    /// <summary>The holes cut into the board, which show where the invisible places are: a lit lip, the dark hole, and its floor.</summary>
+    /// <summary>
+    /// The holes cut into the board, which show where the invisible places are: a lit lip, the dark hole, and its
+    /// floor.
+    /// </summary>
     public (Sprite Lip, Sprite Hole, Sprite Floor)[] Holes { get; } =
-        [.. Shapes.Select(shape => (shape.Silhouette(Color.Hex(0xFFE2A8)), shape.Silhouette(Color.Hex(0x5A2818)), shape.Silhouette(Color.Hex(0x8F3F22))))];
+        [.. Shapes.Select(shape => (shape.Silhouette(Color.Hex(0xFFE2A8)), shape.Silhouette(Color.Hex(0x5A2818)),
+            shape.Silhouette(Color.Hex(0x8F3F22))))];
 }
 
 /// <summary>A creature on its card, and the word that is said when the card is matched.</summary>
@@ -49,7 +53,8 @@ internal static class ShapeTemplate
         }
 
         var slots = Math.Min(PanelSlots, level.Shapes.Length);
-        panel.AddSlab(Board, new Vector2(0, -0.9f), new Vector2(2 * ShapeSortingObject.WIDTH_PANEL - 0.3f, 9), order: 5, borderScale: 0.5f);
+        panel.AddSlab(Board, new Vector2(0, -0.9f), new Vector2(2 * ShapeSortingObject.WIDTH_PANEL - 0.3f, 9), order: 5,
+            borderScale: 0.5f);
         for (var i = 0; i < slots; i++)
             AddSlot(panel, new Vector2(0, 2.2f - 3.1f * i), PieceSize, classify: false);
 

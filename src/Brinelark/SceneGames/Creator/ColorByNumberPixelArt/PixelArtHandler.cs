@@ -15,7 +15,8 @@ public sealed class PixelArtHandler
     /// <param name="alphaThreshold">A pixel whose alpha is at or below it is transparent.</param>
     /// <param name="colorSet">Numbers the colours by its indices; it must hold every colour of the picture, once.</param>
     /// <param name="groupSameColorWithDifferentTransparency">Counts colours that differ only in alpha as one.</param>
-    public PixelArtHandler(Sprite sprite, float alphaThreshold, UIButtonColorSetScriptableObject? colorSet, bool groupSameColorWithDifferentTransparency) =>
+    public PixelArtHandler(Sprite sprite, float alphaThreshold, UIButtonColorSetScriptableObject? colorSet,
+        bool groupSameColorWithDifferentTransparency) =>
         Init(sprite, alphaThreshold, colorSet, groupSameColorWithDifferentTransparency);
 
     /// <summary>Raised once, on the main thread, when the analysis has finished. Safe to join or leave on any thread.</summary>

@@ -57,7 +57,8 @@ public sealed class MixingStick : Component, IMovable
         {
             var unit = offset.Length() > 0.00001f ? Vector2.Normalize(offset) : Vector2.Zero;
             point = new Vector3(
-                _centerOfMovement.X + unit.X * _maxRadiusOfMovement, _positionY, _centerOfMovement.Z + unit.Y * _maxRadiusOfMovement);
+                _centerOfMovement.X + unit.X * _maxRadiusOfMovement, _positionY,
+                    _centerOfMovement.Z + unit.Y * _maxRadiusOfMovement);
         }
 
         Node.Position = point;
@@ -68,7 +69,8 @@ public sealed class MixingStick : Component, IMovable
         if (speed <= _speedThreshold)
             return;
 
-        _canvasController.ProgressBarFillAmount = MathF.Min(_canvasController.ProgressBarFillAmount + Clock.Delta * _barFillSpeedMult, 1);
+        _canvasController.ProgressBarFillAmount =
+            MathF.Min(_canvasController.ProgressBarFillAmount + Clock.Delta * _barFillSpeedMult, 1);
         onMove?.Invoke(point);
     }
 

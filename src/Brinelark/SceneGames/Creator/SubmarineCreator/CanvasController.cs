@@ -128,7 +128,8 @@ public sealed class CanvasController : Component
 
     protected override void OnCreate()
     {
-        (PartsPanel.buttonActiveSprite, PartsPanel.buttonInactiveSprite) = (PartsPanelButtonSelectedSprite, PartsPanelButtonUnselectedSprite);
+        (PartsPanel.buttonActiveSprite, PartsPanel.buttonInactiveSprite) =
+            (PartsPanelButtonSelectedSprite, PartsPanelButtonUnselectedSprite);
         _partTypePanelScrollRect = _partTypePanelRectTransform.Find<ScrollView>(includeInactive: true)!;
         _isSafe = true;
         if (!_adjustForSafeArea)

@@ -201,7 +201,8 @@ public sealed class SubmarineCreatorGameManager : Component
     /// <summary>The placements of a table's text by part and body; a later entry for a pair replaces an earlier one.</summary>
     public static Dictionary<(string Part, string Body), AdjustmentsData> ReadAdjustments(string text)
     {
-        var table = Json.Read<SaveState>(text) ?? throw new InvalidDataException($"{ADJUSTMENTRESOURCEDATAFILEPATH} is not a placement table.");
+        var table = Json.Read<SaveState>(text)
+            ?? throw new InvalidDataException($"{ADJUSTMENTRESOURCEDATAFILEPATH} is not a placement table.");
         var map = new Dictionary<(string Part, string Body), AdjustmentsData>();
         foreach (var state in table.states)
             map[(state.otherPart, state.bodyPart)] = state.data ?? new AdjustmentsData();

@@ -33,7 +33,9 @@ public static class AdNetwork
         waiting.ForEach(request => request());
     });
 
-    /// <summary>Runs a request now if the network has started, else as soon as it has, as the network holds early loads.</summary>
+    /// <summary>
+    /// Runs a request now if the network has started, else as soon as it has, as the network holds early loads.
+    /// </summary>
     internal static void WhenStarted(Action request)
     {
         if (initialized)

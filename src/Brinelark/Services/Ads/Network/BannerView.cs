@@ -18,7 +18,8 @@ public sealed class BannerView
     internal BannerView(string unitId, AdSize size, AdPosition position, string kind)
     {
         (UnitId, Size, _kind) = (unitId, size, kind);
-        _node = AdSurface.Current.Banners.AddBox("Banner " + unitId, default, new Vector2(size.Width, size.Height) * AdSurface.PixelsPerDp, AdSurface.AnchorOf(position));
+        _node = AdSurface.Current.Banners.AddBox("Banner " + unitId, default,
+            new Vector2(size.Width, size.Height) * AdSurface.PixelsPerDp, AdSurface.AnchorOf(position));
         _node.Rect.Pivot = AdSurface.AnchorOf(position);
         _node.Rect.CatchesPointer = true;
         _picture = _node.Add(new Image { Fit = ImageFit.Stretch });

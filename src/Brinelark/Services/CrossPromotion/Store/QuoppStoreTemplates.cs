@@ -29,7 +29,13 @@ public static class QuoppStoreTemplates
         scroll.Content.Add(new HorizontalSpanLayoutGroup { spacing = Gap, padding = new Vector3(Gap, Gap, Gap) });
         var hide = board.AddButton("CloseButton", Art.Ui.Close, new Vector2(-36, -36), null, 140, Anchor.TopRight);
         canvas.Active = false;
-        screenCanvas.Add(new QuoppStoreCanvas { _quoppStoreBtniosGp = show, hideButton = hide, canvas = canvas, content = scroll.Content });
+        screenCanvas.Add(new QuoppStoreCanvas
+        {
+            _quoppStoreBtniosGp = show,
+            hideButton = hide,
+            canvas = canvas,
+            content = scroll.Content
+        });
     }
 
     private static Template Tile(int width, int height) => new($"{width}x{height}", node =>

@@ -164,11 +164,16 @@ public sealed class Monkey
     private string Surroundings()
     {
         var ways = Stage.Nodes(includeInactive: true).Where(node => WaysOut.Contains(node.Name))
-            .Select(node => $"{node.Name} "
-                + $"({(node.IsLive ? _app.CanReach(node) ? "reachable" : $"under {Path(HitTest.At(((Spot)node).Position))}" : "inactive")})");
+            .Select(node => $"{node.Name} ({Reach(node)})");
         var (covered, blocked) = (TestApp.Facade.SceneHandler.IsCovered, TestApp.Facade.IsTouchEnabled());
         return $"Cover {(covered ? "up" : "down")}, touch block {(blocked ? "on" : "off")}; ways out: {string.Join(", ", ways)}.";
     }
+
+    /// <summary>Whether a way out can be pressed, and what lies over it where it cannot.</summary>
+    private string Reach(Node node) =>
+        !node.IsLive ? "inactive"
+        : _app.CanReach(node) ? "reachable"
+        : $"under {Path(HitTest.At(((Spot)node).Position))}";
 
     private static string Path(Node? node) =>
         node is null ? "nothing" : node.Parent is { } parent ? $"{Path(parent)}/{node.Name}" : node.Name;

@@ -376,9 +376,15 @@ internal static class ScreenBench
             double Redrawn, string Graphics)
     {
         public static readonly string Heading =
-            $"{"Screen",-26}{"",3}{"median",8}{"99%",8}{"worst",8}{"at s",6}{"update",8}{"cpu",7}{"bytes",8}{"RSS",6}{"process",8}{"process",8}{"drawn",7}{"still",7}{"area",7}  verdict\n{"",-26}{"",3}{"ms",8}{"ms",8}{"ms",8}{"",6}{"99% ms",8}{"99%",7}{"/frame",8}{"MiB",6}{"cpu %",8}{"ms/frame",8}{"%",7}{"%",7}{"%",7}";
+            $"{"Screen",-26}{"",3}{"median",8}{"99%",8}{"worst",8}{"at s",6}{"update",8}{"cpu",7}{"bytes",8}{"RSS",6}"
+            + $"{"process",8}{"process",8}{"drawn",7}{"still",7}{"area",7}  verdict\n"
+            + $"{"",-26}{"",3}{"ms",8}{"ms",8}{"ms",8}{"",6}{"99% ms",8}{"99%",7}{"/frame",8}{"MiB",6}"
+            + $"{"cpu %",8}{"ms/frame",8}{"%",7}{"%",7}{"%",7}";
 
-        public string Serialised => FormattableString.Invariant($"{Name}\t{Is3D}\t{Median}\t{Slowest99}\t{WorstUncovered}\t{WorstAt}\t{Update99}\t{UpdateCpu99}\t{Bytes}\t{Resident}\t{Load}\t{LoadPerFrame}\t{Drawn}\t{Held}\t{Redrawn}\t{Graphics}");
+        public string Serialised =>
+            FormattableString.Invariant($"{Name}\t{Is3D}\t{Median}\t{Slowest99}\t{WorstUncovered}\t{WorstAt}\t{Update99}\t")
+            + FormattableString.Invariant($"{UpdateCpu99}\t{Bytes}\t{Resident}\t{Load}\t{LoadPerFrame}\t{Drawn}\t{Held}\t")
+            + FormattableString.Invariant($"{Redrawn}\t{Graphics}");
 
         private double MedianBudget => Is3D ? 33 : 16;
 
@@ -408,7 +414,9 @@ internal static class ScreenBench
         public string Line(bool isMeasured)
         {
             var verdict = !isMeasured ? "" : IsMet ? "ok" : "OVER: " + string.Join(", ", Misses);
-            return $"{Name,-26}{(Is3D ? "3D" : "2D"),3}{Median,8:F1}{Slowest99,8:F1}{WorstUncovered,8:F1}{WorstAt,6:F1}{Update99,8:F2}{UpdateCpu99,7:F2}{Bytes,8:F0}{Resident,6:F0}{Load,8:F0}{LoadPerFrame,8:F1}{Drawn,7:F0}{Held,7:F0}{Redrawn,7:F0}  {verdict}";
+            return $"{Name,-26}{(Is3D ? "3D" : "2D"),3}{Median,8:F1}{Slowest99,8:F1}{WorstUncovered,8:F1}{WorstAt,6:F1}"
+                + $"{Update99,8:F2}{UpdateCpu99,7:F2}{Bytes,8:F0}{Resident,6:F0}{Load,8:F0}{LoadPerFrame,8:F1}"
+                + $"{Drawn,7:F0}{Held,7:F0}{Redrawn,7:F0}  {verdict}";
         }
     }
 

@@ -98,8 +98,11 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
     }
 
     /// <summary>Where the memory is, in MiB: the collected heap and the textures on the graphics processor.</summary>
-    public string MemoryParts => FormattableString.Invariant(
-        $"{Status("RssAnon")} anonymous, {Status("RssFile")} from files; heap {GC.GetGCMemoryInfo().HeapSizeBytes / MiB:F0} MiB ({GC.GetGCMemoryInfo().TotalCommittedBytes / MiB:F0} committed), textures {_renderer.TextureBytes / MiB:F0} MiB; {Mappings()}");
+    public string MemoryParts =>
+        FormattableString.Invariant($"{Status("RssAnon")} anonymous, {Status("RssFile")} from files; ")
+        + FormattableString.Invariant($"heap {GC.GetGCMemoryInfo().HeapSizeBytes / MiB:F0} MiB ")
+        + FormattableString.Invariant($"({GC.GetGCMemoryInfo().TotalCommittedBytes / MiB:F0} committed), ")
+        + FormattableString.Invariant($"textures {_renderer.TextureBytes / MiB:F0} MiB; {Mappings()}");
 
     /// <summary>
     /// The resident memory of the C allocator's main heap, of compiled code and of the other anonymous mappings, in
@@ -117,7 +120,8 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
                 _ = name switch { "[heap]" => heap += size, "/memfd:doublemapper" => code += size, "" => other += size, _ => 0 };
         }
 
-        return FormattableString.Invariant($"C heap {heap / 1024.0:F0} MiB, code {code / 1024.0:F0} MiB, other anonymous {other / 1024.0:F0} MiB; {Status("Threads")} threads");
+        return FormattableString.Invariant($"C heap {heap / 1024.0:F0} MiB, code {code / 1024.0:F0} MiB, ")
+            + FormattableString.Invariant($"other anonymous {other / 1024.0:F0} MiB; {Status("Threads")} threads");
     }
 
     /// <summary>Whether the transition cover is down and touches are accepted.</summary>

@@ -67,12 +67,14 @@ public sealed class AnalyticsTests
         AnalyticsSink.Flush();
 
         Assert.Equal(("girl", "3-4"), (Prefs.GetString("ChildGender"), Prefs.GetString("ChildAgeGroup")));
+        static string Answer(string page, string reply, string age) =>
+            $$"""onboardingpage_event {"source":"{{page}}","user_response":"{{reply}}","gender":"girl","age_group":"{{age}}"}""";
         string[] expected =
         [
-            """onboardingpage_event {"source":"Child_Gender","user_response":" Girl ","gender":"girl","age_group":""}""",
-            """onboardingpage_event {"source":"Child_Age","user_response":" 3-4 ","gender":"girl","age_group":"3-4"}""",
-            """onboardingpage_event {"source":"Skills_to_Develop","user_response":"Counting","gender":"girl","age_group":"3-4"}""",
-            """onboardingpage_event {"source":"Skills_to_Develop","user_response":"Colours","gender":"girl","age_group":"3-4"}""",
+            Answer("Child_Gender", " Girl ", ""),
+            Answer("Child_Age", " 3-4 ", "3-4"),
+            Answer("Skills_to_Develop", "Counting", "3-4"),
+            Answer("Skills_to_Develop", "Colours", "3-4"),
         ];
         Assert.Equal(expected, File.ReadAllLines(Path.Combine(Device.DataFolder, "analytics.jsonl")).Select(Shown));
         Assert.Contains("No values for question key 3", app.Logged);

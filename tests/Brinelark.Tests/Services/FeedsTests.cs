@@ -105,7 +105,8 @@ public sealed class FeedsTests
             .Select(file => Path.GetRelativePath(app.Machine.DataFolder, file));
         Assert.DoesNotContain(written, file => file.Contains("evil"));
         Assert.All(written.Where(file => file.StartsWith("Storage")),
-            file => Assert.Matches(@"^Storage/(MoreApps|CarrowMoreApps|ExitMoreApps|QuoppStore|QuoppStore/1|PlimsyPromoVideo)/[\w.-]+$", file));
+            file => Assert.Matches(
+                @"^Storage/(MoreApps|CarrowMoreApps|ExitMoreApps|QuoppStore|QuoppStore/1|PlimsyPromoVideo)/[\w.-]+$", file));
         if (what is "broken JSON" or "no apps" or "null apps")
             Assert.False(StorageManager.IsFileExist("MoreApps/brinelark_Android.json"));
     }

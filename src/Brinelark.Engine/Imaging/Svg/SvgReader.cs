@@ -44,8 +44,9 @@ internal sealed class SvgReader
         static string Oval(float x, float y, float rx, float ry) =>
             FormattableString.Invariant($"M{x - rx} {y}A{rx} {ry} 0 0 1 {x + rx} {y}A{rx} {ry} 0 0 1 {x - rx} {y}Z");
 
-        static string Box(float x, float y, float w, float h, float r) => FormattableString.Invariant(
-            $"M{x + r} {y}H{x + w - r}a{r} {r} 0 0 1 {r} {r}V{y + h - r}a{r} {r} 0 0 1 {-r} {r}H{x + r}a{r} {r} 0 0 1 {-r} {-r}V{y + r}a{r} {r} 0 0 1 {r} {-r}Z");
+        static string Box(float x, float y, float w, float h, float r) =>
+            FormattableString.Invariant($"M{x + r} {y}H{x + w - r}a{r} {r} 0 0 1 {r} {r}V{y + h - r}a{r} {r} 0 0 1 {-r} {r}")
+            + FormattableString.Invariant($"H{x + r}a{r} {r} 0 0 1 {-r} {-r}V{y + r}a{r} {r} 0 0 1 {r} {-r}Z");
     }
 
     private static SvgGradient ReadGradient(XElement e)

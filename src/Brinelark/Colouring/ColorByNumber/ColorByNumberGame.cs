@@ -47,7 +47,8 @@ public static class ColorByNumberGame
         Levels =
         [
             .. KeyedTemplate.Numbered(ColorByAlphabetGameManager.Path + "ColorByAlphabet_", Letters, BuildLetters),
-            new($"{ColorByAlphabetGameManager.Path}ColorByAlphabet_{NumberedLevels.OctopusInfix}{ColorByAlphabetGameManager.OctopusLevel}.prefab",
+            new(ColorByAlphabetGameManager.Path
+                + $"ColorByAlphabet_{NumberedLevels.OctopusInfix}{ColorByAlphabetGameManager.OctopusLevel}.prefab",
                 root => BuildLetters(root, OctopusLetters)),
         ],
     };

@@ -14,8 +14,11 @@ public sealed class HalvesAndPatternsTests
         [PatternCompletionTests.Game] = PatternCompletionTests.Solve,
     };
 
-    /// <summary>Each game's pieces to drag and targets, when it is ready to play.</summary>
-    private static readonly Dictionary<string, Func<TestApp, (IEnumerable<Collider> Pieces, IEnumerable<Collider> Targets)>> Layouts = new()
+    /// <summary>A game's pieces to drag and targets, when it is ready to play.</summary>
+    private delegate (IEnumerable<Collider> Pieces, IEnumerable<Collider> Targets) Layout(TestApp app);
+
+    /// <summary>Each game's layout.</summary>
+    private static readonly Dictionary<string, Layout> Layouts = new()
     {
         [HalfShadowsTests.Game] = app =>
         {

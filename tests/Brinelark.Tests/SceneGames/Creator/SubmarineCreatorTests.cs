@@ -407,7 +407,8 @@ public sealed class SubmarineCreatorTests
         Assert.Equal((new Vector3(4, 0, 0), Vector3.Zero, Vector3.One), Pose(table[("Fins", "Long Body")]));
         Assert.Equal((Vector3.Zero, Vector3.Zero, Vector3.Zero), Pose(table[("Drill", "Long Body")]));
 
-        var shipped = SubmarineCreatorGameManager.ReadAdjustments(AssetFolder.Text(SubmarineCreatorGameManager.ADJUSTMENTRESOURCEDATAFILEPATH)!);
+        var shipped = SubmarineCreatorGameManager.ReadAdjustments(
+            AssetFolder.Text(SubmarineCreatorGameManager.ADJUSTMENTRESOURCEDATAFILEPATH)!);
         var bodies = SubmarineParts.Categories[0].PartsList.Select(body => body.name);
         foreach (var part in SubmarineParts.Categories.Skip(1).SelectMany(category => category.PartsList))
             Assert.All(bodies,

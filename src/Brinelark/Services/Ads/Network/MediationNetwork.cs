@@ -138,7 +138,8 @@ public static class MediationNetwork
         }
 
         var url = BrinelarkApp.Settings.AdHost.Length == 0 ? ""
-            : $"{BrinelarkApp.Settings.AdHost.TrimEnd('/')}/mediation/{Uri.EscapeDataString(appKey)}/{kind}.png{new AdRequest().Query}";
+            : $"{BrinelarkApp.Settings.AdHost.TrimEnd('/')}/mediation/{Uri.EscapeDataString(appKey)}/{kind}.png"
+                + new AdRequest().Query;
         WebPictures.GetPicture(url, (bitmap, error) =>
         {
             if (bitmap is null)

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Brinelark.Engine.Painting;
 using Brinelark.Tracing.Kit;
 using Brinelark.Tracing.TraceCurve;
 

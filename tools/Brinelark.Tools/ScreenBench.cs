@@ -89,8 +89,8 @@ internal static class ScreenBench
         Console.WriteLine($"{rows.Count - 2 - missed} screens within every budget, {missed} over one; graphics: "
             + $"{rows[0].Graphics}");
 
-        var memoryMet = options.Tour ? Memory(options.Trim) : true;
-        var shownMet = options.FirstFrame ? FirstFrame(options.Build) : true;
+        var memoryMet = !options.Tour || Memory(options.Trim);
+        var shownMet = !options.FirstFrame || FirstFrame(options.Build);
         Console.WriteLine($"Load average at the end: {LoadAverage()}");
         return missed == 0 && memoryMet && shownMet ? 0 : 1;
     }

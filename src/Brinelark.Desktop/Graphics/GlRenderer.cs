@@ -183,16 +183,16 @@ public sealed class GlRenderer
 
     private static int VideoMemoryMegabytes(GL gl)
     {
-        const GLEnum dedicatedNvidia = (GLEnum)0x9047, freeTexturesAmd = (GLEnum)0x87FC;
+        const GLEnum DedicatedNvidia = (GLEnum)0x9047, FreeTexturesAmd = (GLEnum)0x87FC;
         var extensions = new HashSet<string>();
         for (var i = 0; i < gl.GetInteger(GLEnum.NumExtensions); i++)
             extensions.Add(gl.GetStringS(StringName.Extensions, (uint)i));
 
         var kilobytes = new int[4];
         if (extensions.Contains("GL_NVX_gpu_memory_info"))
-            gl.GetInteger(dedicatedNvidia, kilobytes);
+            gl.GetInteger(DedicatedNvidia, kilobytes);
         else if (extensions.Contains("GL_ATI_meminfo"))
-            gl.GetInteger(freeTexturesAmd, kilobytes);
+            gl.GetInteger(FreeTexturesAmd, kilobytes);
         while (gl.GetError() != GLEnum.NoError)
         {
         }

@@ -21,7 +21,7 @@ public sealed class Drawing : Sprite
     }
 
     private Drawing(string name, Vector2 size, Lazy<SvgGroup> root, bool moves)
-        : base(name, new VectorTexture(size, canvas => root.Value.Paint(canvas), () => root.Value.Bounds))
+        : base(name, new VectorTexture(size, root.Value.Paint, () => root.Value.Bounds))
     {
         _root = root;
         Rigger = moves ? new RigMaker(() => Rig.Of(this)) : null;

@@ -106,7 +106,7 @@ public sealed class VideoPlayer(string path = "") : Component
         {
             var (width, height) = (Target.Width, Target.Height);
             Completions.RunOnWorker(() => Bitmap.Of(poster.Texture, poster.Area, width, height))
-                .Then(this, picture => Target.Replace(picture));
+                .Then(this, Target.Replace);
         }
     }
 

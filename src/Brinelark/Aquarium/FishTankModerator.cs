@@ -54,7 +54,7 @@ public sealed class FishTankModerator : Component
     public void StartPainting(int i)
     {
         PluginManager.Instance.PlaySound(CommonSound.BackClick);
-        SceneController.Instance!.FishtoSpawn = i;
+        SceneController.Instance.FishtoSpawn = i;
         PluginManager.Instance.ShowTransitionPanel();
         Instance?.SaveGameState();
         After(1, () =>

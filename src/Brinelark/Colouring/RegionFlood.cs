@@ -104,10 +104,8 @@ public abstract class RegionFlood
 }
 
 /// <summary>Regions of a filtered picture: a pixel is valid when its alpha is above a threshold.</summary>
-public sealed class SplitTexture : RegionFlood
+public sealed class SplitTexture(Bitmap picture, int threshold) : RegionFlood(picture, pixel => pixel.A > threshold)
 {
-    public SplitTexture(Bitmap picture, int threshold) : base(picture, pixel => pixel.A > threshold) { }
-
     public SplitTexture(Bitmap picture, out List<List<int>> regions, int threshold) : this(picture,
         threshold) => regions = AutoSplit();
 
@@ -120,10 +118,8 @@ public sealed class SplitTexture : RegionFlood
 }
 
 /// <summary>Regions of an unfiltered picture: a pixel is valid when its red channel is above 50.</summary>
-public sealed class ImageProcessor : RegionFlood
+public sealed class ImageProcessor(Bitmap picture) : RegionFlood(picture, pixel => pixel.R > 50)
 {
-    public ImageProcessor(Bitmap picture) : base(picture, pixel => pixel.R > 50) { }
-
     public ImageProcessor(Bitmap picture, out List<List<int>> regions) : this(picture) => regions = AutoFindAllPixel();
 
     public List<int> FindContinuousPixels(int startX, int startY) => Flood(startX, startY);

@@ -1,4 +1,3 @@
-using Brinelark.Engine.Imaging;
 using Brinelark.Engine.Imaging.Svg;
 
 namespace Brinelark.Look;

@@ -71,7 +71,7 @@ public sealed class MeshPaintingTests : SpaceFixture
         var bucket = Root.Add(new FillBrush { FillsPatch = true, Color = Blue });
 
         // Inside the red ring only; a second tap on the blue patch changes nothing, and the whole-object fill still fills all.
-        var outside = ((Spot)Spot.InWorld(new(0, 0.75f, -1))).Position;
+        var outside = Spot.InWorld(new(0, 0.75f, -1)).Position;
         App.Click(Screen.Centre);
         Assert.Equal(Blue, ShownAt(Screen.Centre));
         Assert.Equal((Rgba)Color.White, ShownAt(outside));

@@ -109,7 +109,7 @@ public class PictureTests : EngineTest
     {
         var frame = Drawing.Parse("Frame", 200, 200,
             """<svg><path d="M0 0H200V200H0Z" fill="#f00"/><path d="M40 40H160V160H40Z" fill="#00f"/></svg>""");
-        var sprite = asBitmap ? new Sprite("Frame", frame.ToBitmap()) : (Sprite)frame;
+        var sprite = asBitmap ? new Sprite("Frame", frame.ToBitmap()) : frame;
         _root.AddCanvas().AddImage(sprite.Sliced(new Border(40)), default, new(1000, 300));
 
         // The border stays 40 pixels deep on every side, where a plain stretch would make the sides 200 wide.

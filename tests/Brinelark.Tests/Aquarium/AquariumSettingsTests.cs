@@ -70,7 +70,7 @@ public sealed class AquariumSettingsTests
         app.Type("Lovely fish");
         app.Click("Send");
         app.Until(() => server.Requests.Count == 1);
-        var message = server.Requests[0].Form["message"]!;
+        var message = server.Requests[0].Form["message"];
         Assert.StartsWith("email:  , feedback: Lovely fish\n\n\nApp Name - Brinelark\nApp version - ", message);
         Assert.Contains("\nSystem Memory Size - ", message);
         Assert.EndsWith("\nGraphics Device Name - Test renderer\nGraphics Memory Size - 512 MB", message);

@@ -89,12 +89,12 @@ public sealed class ColorByNumberTests
     [Fact]
     public void APictureThatCannotBeLoadedLiftsTheCoverAndLeadsBack()
     {
-        const string key = "Levels/ColorByNumberPrefabs/ColorByNumberFish_1.prefab";
+        const string Key = "Levels/ColorByNumberPrefabs/ColorByNumberFish_1.prefab";
 
-        // Listed ahead of the real picture under the same key, so that the host's load of its first picture fails.
+        // Listed ahead of the real picture under the same Key, so that the host's load of its first picture fails.
         using var app = new TestApp(
             "Selection", prepare: () =>
-                Catalogue.Add<Template>(AssetLabels.GamePrefabs, key, () => throw new IOException("damaged")));
+                Catalogue.Add<Template>(AssetLabels.GamePrefabs, Key, () => throw new IOException("damaged")));
         app.ExpectError("damaged");
         app.ExpectError("could not be loaded");
         app.Click(app.ScrollTo("ColorByNumber"));

@@ -70,7 +70,7 @@ public sealed class RegionSplitTests
         }
 
         _ = new SplitTexture(picture, out var whole, 254);
-        Assert.Equal(whole, scan.Result!);
+        Assert.Equal(whole, scan.Result);
         Assert.Equal(3, steps);
     }
 

@@ -1,4 +1,3 @@
-using RuvaZudIdevor;
 using static Brinelark.Testing.TestApp;
 
 namespace Brinelark.Tests.Framework;

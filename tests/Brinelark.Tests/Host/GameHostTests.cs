@@ -1,7 +1,6 @@
 using System.Reflection;
 using Brinelark.Shell.Selection;
 using Brinelark.Tests.Games.Puzzles;
-using static Brinelark.Testing.TestApp;
 
 namespace Brinelark.Tests.Host;
 

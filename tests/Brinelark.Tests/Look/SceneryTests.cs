@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Brinelark.Engine.Imaging;
 using Brinelark.Engine.Imaging.Svg;
 
 namespace Brinelark.Tests.Look;

@@ -36,19 +36,19 @@ public sealed class AnalyticsTests
     [Fact]
     public void ALineThatAKilledRunLeftUnfinishedStaysApartFromTheNextEvents()
     {
-        const string cut = """{"time":"2026-12-29T05:00:00","event":"Categ""";
+        const string Cut = """{"time":"2026-12-29T05:00:00","event":"Categ""";
         var file = "";
         using var app = new TestApp("Selection", new AppSettings { AnalyticsFile = "analytics.jsonl" }, prepare: () =>
         {
             file = Path.Combine(Device.DataFolder, "analytics.jsonl");
-            File.WriteAllText(file, """{"time":"2026-12-29T04:59:00","event":"Whole","parameters":{}}""" + "\n" + cut);
+            File.WriteAllText(file, """{"time":"2026-12-29T04:59:00","event":"Whole","parameters":{}}""" + "\n" + Cut);
         });
         app.Choose("Shadow Matching");
         AnalyticsEventsHandlerOtherStores.FireGameCompleteEvent("Shadow Matching", 61);
         AnalyticsSink.Flush();
 
         var lines = File.ReadAllLines(file);
-        Assert.Equal(cut, lines[1]);
+        Assert.Equal(Cut, lines[1]);
         Assert.Equal(["Category_Open", "Game_Complete_ios"], lines.Skip(2).Select(line => Shown(line).Split(' ')[0]));
     }
 

@@ -1,5 +1,3 @@
-using Brinelark.Engine.Assets;
-
 namespace Brinelark.Tests.Shell;
 
 public sealed class LanguageTests

@@ -1,5 +1,3 @@
-using static Brinelark.Testing.TestApp;
-
 namespace Brinelark.Tests.Shell;
 
 public sealed class RosterTests

@@ -78,7 +78,7 @@ public sealed record NumberedPicture(Sprite LineArt, PaletteEntry[] Entries)
             while (pending.TryPop(out var pixel))
             {
                 corner.Add(pixel);
-                var (x, y) = (pixel % width, pixel / width);
+                var (x, _) = (pixel % width, pixel / width);
                 foreach (var next in (ReadOnlySpan<int>)[x > 0 ? pixel - 1 : -1, x < width - 1 ? pixel + 1 : -1,
                     pixel - width, pixel + width])
                 {

@@ -105,7 +105,7 @@ public sealed class ZuvareviManager : Component, IPointerDown, IPointerUp
 
         var split = new ImageProcessor(_originalTexture);
         var regions = UseFixedPoints
-            ? [.. Points.Select(point => WorldPositionToTexturePosition(point))
+            ? [.. Points.Select(WorldPositionToTexturePosition)
                 .Select(pixel => split.FindContinuousPixels(Math.Clamp(pixel.X, 0, _width - 1),
                     Math.Clamp(pixel.Y, 0, _height - 1)))]
             : split.AutoFindAllPixel();

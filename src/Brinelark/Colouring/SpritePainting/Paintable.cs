@@ -38,7 +38,7 @@ public sealed class Paintable : Component
         Sprite = Renderer.Sprite!;
         PolyCollider = Node.Add(new BoxCollider(default).Cover(Sprite.Bounds));
         (TexWidth, TexHeight) =
-            useScreenSize ? ((int)Screen.Width, (int)Screen.Height) : ((int)Sprite.PixelSize.X, (int)Sprite.PixelSize.Y);
+            useScreenSize ? (Screen.Width, Screen.Height) : ((int)Sprite.PixelSize.X, (int)Sprite.PixelSize.Y);
         if (useScreenSize)
         {
             var camera = Camera.Main;

@@ -41,7 +41,7 @@ public static class PaintableScreenshot
 
     /// <summary>A snapshot of the screen's size from where the main camera stands, as a sprite.</summary>
     public static Sprite SaveTemp(Color backgroundColor) =>
-        new("Snapshot", Capture(backgroundColor, (int)Screen.Width, (int)Screen.Height, null));
+        new("Snapshot", Capture(backgroundColor, Screen.Width, Screen.Height, null));
 
     public static Sprite? Load(string folderName, string fileName) =>
         SafeFile.Read(PathOf(folderName, fileName), bytes => Bitmap.Decode(bytes)) is { } picture
@@ -59,9 +59,11 @@ public static class PaintableScreenshot
     private static Bitmap Capture(Color background, int width, int height, Vector2? at)
     {
         var main = Camera.Main;
-        var holder = new Node("TempScreenshotCamera");
-        holder.Position = at is { } place ? place.WithZ(main.Node.Position.Z) : main.Node.Position;
-        holder.Rotation = main.Node.Rotation;
+        var holder = new Node("TempScreenshotCamera")
+        {
+            Position = at is { } place ? place.WithZ(main.Node.Position.Z) : main.Node.Position,
+            Rotation = main.Node.Rotation
+        };
         var camera = holder.Add(new Camera
         {
             IsOffscreen = true,

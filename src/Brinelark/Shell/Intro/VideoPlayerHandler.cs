@@ -1,5 +1,4 @@
 using Brinelark.Services.Analytics;
-using Brinelark.Shell.Onboarding;
 
 namespace Brinelark.Shell.Intro;
 

@@ -1,4 +1,3 @@
-using Brinelark.Tracing.TraceCurve;
 using SkiaSharp;
 
 namespace Brinelark.Tracing.Kit;

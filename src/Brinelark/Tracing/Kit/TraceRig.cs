@@ -5,7 +5,7 @@ namespace Brinelark.Tracing.Kit;
 /// <summary>The objects of a traceable figure, as <see cref="TraceRig.Build"/> lays them out.</summary>
 /// <param name="Guide">The dotted road, with the start and end markers.</param>
 /// <param name="Band">The figure that the trace uncovers.</param>
-/// <param name="Finished">The whole figure, for the end.</param>
+/// <param name="FinishedBand">The whole figure, for the end.</param>
 public sealed record TraceParts(
     GeometryContainer Figure, Node Guide, Node Band, Sprite FinishedBand, Node Brush, TracePainter Painter, TraceInput Input,
     Vector2[][] Points);

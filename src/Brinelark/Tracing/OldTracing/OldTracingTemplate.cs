@@ -1,6 +1,5 @@
 using Brinelark.Colouring.SpritePainting;
 using Brinelark.Engine.Imaging.Svg;
-using Brinelark.Engine.Painting;
 using Brinelark.Tracing.Kit;
 
 namespace Brinelark.Tracing.OldTracing;

@@ -1,5 +1,3 @@
-using Brinelark.Engine.Painting;
-
 namespace Brinelark.Tracing.OldTracing;
 
 /// <summary>

@@ -16,7 +16,7 @@ public sealed class JigsawPiecesTests
             app.SitOutVictory();
         }
 
-        Assert.Equal(Enumerable.Range(1, 15).Select(Key).ToHashSet(), app.LoadedLevels.Take(15).ToHashSet());
+        Assert.Equal(Enumerable.Range(1, 15).Select(Key).ToHashSet(), [.. app.LoadedLevels.Take(15)]);
         Assert.Contains(app.LoadedLevels[15], app.LoadedLevels.Take(15));
     }
 

@@ -50,7 +50,7 @@ public sealed class PixelArtHandlerTests : Workbench
         var picture = Picture([Red, Red with { A = 128 }, Red with { A = 0 }]);
         var grouped = Analysed(picture);
         Assert.Equal([1, 1, -1], grouped.pixels[0]);
-        Assert.Equal(new[] { 1, 128 / 255f, 0 }, grouped.transparency![0]);
+        Assert.Equal([1, 128 / 255f, 0], grouped.transparency![0]);
         Assert.Equal(1, grouped.numberColorDictionary[1].A);
 
         var apart = Analysed(picture, group: false);

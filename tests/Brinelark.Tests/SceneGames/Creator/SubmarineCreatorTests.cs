@@ -47,7 +47,7 @@ public sealed class SubmarineCreatorTests
         app.PaintOn(body);
 
         app.Click("Painting Done");
-        app.Until(() => Camera.Main.Node.Position.Y == 2 && Manager.CanvasController.Node.Active == false);
+        app.Until(() => Camera.Main.Node.Position.Y == 2 && !Manager.CanvasController.Node.Active);
         AssertFramed();
         app.Click("Take Photo");
         var photos = app.Find<ScreenshotCanvasController>();

@@ -135,7 +135,7 @@ internal static class ScratchCardTemplate
         painter.OnPointerDown += _ => manager.EndTutorial();
 
         var creature = AddCreature(card, row.Creature, row.At, row.Size, row.FacesLeft, -10, manager.onMiniGameOver);
-        Animator? friend =
+        var friend =
             row.Friend is { } other ? AddCreature(card, other.Drawing, other.At, other.Size, !row.FacesLeft, -11) : null;
         final.Add(new DelayedEvent
         {
@@ -213,11 +213,11 @@ internal static class ScratchCardTemplate
     /// <summary>The scene behind the cover: the backdrop's middle and the props, with the card's rounded corners.</summary>
     private static Sprite Scene(ScratchCardRow row)
     {
-        const float ppu = 100;
-        var (width, height) = (Width * ppu, Height * ppu);
+        const float PixelsPerUnit = 100;
+        var (width, height) = (Width * PixelsPerUnit, Height * PixelsPerUnit);
         return Sprite.Painted($"Scratch scene {row.Creature.Name}", width, height, canvas =>
         {
-            using var clip = new SKRoundRect(new SKRect(0, 0, width, height), CornerRadius * ppu);
+            using var clip = new SKRoundRect(new SKRect(0, 0, width, height), CornerRadius * PixelsPerUnit);
             canvas.ClipRoundRect(clip, antialias: true);
             var backdrop = row.Backdrop;
             var scale = height / backdrop.PixelSize.Y * 1.05f;
@@ -226,15 +226,15 @@ internal static class ScratchCardTemplate
             foreach (var prop in row.Props)
             {
                 var size = prop.Picture.PixelSize
-                    * (prop.Size * ppu / MathF.Max(prop.Picture.PixelSize.X, prop.Picture.PixelSize.Y)) / 2;
-                var (x, y) = (width / 2 + prop.X * ppu, height / 2 - prop.Y * ppu);
+                    * (prop.Size * PixelsPerUnit / MathF.Max(prop.Picture.PixelSize.X, prop.Picture.PixelSize.Y)) / 2;
+                var (x, y) = (width / 2 + prop.X * PixelsPerUnit, height / 2 - prop.Y * PixelsPerUnit);
                 var saved = canvas.Save();
                 canvas.Translate(x, y);
                 canvas.Scale(prop.Flip ? -1 : 1, 1);
                 prop.Picture.Paint(canvas, new SKRect(-size.X, -size.Y, size.X, size.Y));
                 canvas.RestoreToCount(saved);
             }
-        }).WithPixelsPerUnit(ppu);
+        }).WithPixelsPerUnit(PixelsPerUnit);
     }
 
     /// <summary>The card's outline: opaque white inside its rounded rectangle, one region for the cover.</summary>
@@ -269,24 +269,24 @@ internal static class ScratchCardTemplate
     /// <summary>A frame round the card, drawn over the cover's edge.</summary>
     private static Sprite Rim(string name, Color colour, Color edge)
     {
-        const float ppu = 100;
-        var (width, height) = ((Width + RimWidth) * ppu, (Height + RimWidth) * ppu);
+        const float PixelsPerUnit = 100;
+        var (width, height) = ((Width + RimWidth) * PixelsPerUnit, (Height + RimWidth) * PixelsPerUnit);
         return Sprite.Painted(name, width, height, canvas =>
         {
-            var half = RimWidth * ppu / 2;
+            var half = RimWidth * PixelsPerUnit / 2;
             var box = new SKRect(half, half, width - half, height - half);
             using var line = new SKPaint
             {
                 IsAntialias = true,
                 Style = SKPaintStyle.Stroke,
-                StrokeWidth = RimWidth * ppu,
+                StrokeWidth = RimWidth * PixelsPerUnit,
                 Color = colour.ToSkia()
             };
-            canvas.DrawRoundRect(box, CornerRadius * ppu, CornerRadius * ppu, line);
+            canvas.DrawRoundRect(box, CornerRadius * PixelsPerUnit, CornerRadius * PixelsPerUnit, line);
             using var thin =
                 new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = edge.ToSkia() };
             var outer = new SKRect(2.5f, 2.5f, width - 2.5f, height - 2.5f);
-            canvas.DrawRoundRect(outer, CornerRadius * ppu + half, CornerRadius * ppu + half, thin);
-        }).WithPixelsPerUnit(ppu);
+            canvas.DrawRoundRect(outer, CornerRadius * PixelsPerUnit + half, CornerRadius * PixelsPerUnit + half, thin);
+        }).WithPixelsPerUnit(PixelsPerUnit);
     }
 }

@@ -58,7 +58,7 @@ internal sealed record GapLevel(Sprite Backdrop, GapLayout Layout, Drawing[] Dra
     /// <summary>Shrinks a picture only as far as its bubble must, to hold the whole gap short of its neighbours.</summary>
     private static Fitted Fit(Drawing drawing, GapLayout layout)
     {
-        var (picture, gap) = ((Sprite)drawing.Sized(layout.Size), Gap(drawing).Sized(layout.Size));
+        var (picture, gap) = (drawing.Sized(layout.Size), Gap(drawing).Sized(layout.Size));
         var bubble = Reach(gap, picture.InkBounds.Centre) / BubbleReach;
         var fit = MathF.Min(1, Room(layout) / bubble);
         return fit >= 1 ? new(picture, gap, bubble)
@@ -97,10 +97,10 @@ internal static class HalfShapeTemplate
 
         var slots = level.Layout.Slots;
         var pitch = MathF.Min(3.3f, 8.7f / slots);
-        const float middle = -0.9f;
-        panel.AddSlab(Skins.Tray, new Vector2(0, middle), new Vector2(3.3f, pitch * slots + 0.3f), order: 5);
+        const float Middle = -0.9f;
+        panel.AddSlab(Skins.Tray, new Vector2(0, Middle), new Vector2(3.3f, pitch * slots + 0.3f), order: 5);
         for (var i = 0; i < slots; i++)
-            AddSlot(board, panel, middle + pitch * ((slots - 1) / 2f - i), MathF.Min(1, SlotSpace / level.Layout.Size),
+            AddSlot(board, panel, Middle + pitch * ((slots - 1) / 2f - i), MathF.Min(1, SlotSpace / level.Layout.Size),
                 level.Layout.Size);
     }
 

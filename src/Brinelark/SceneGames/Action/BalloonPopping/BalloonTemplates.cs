@@ -20,12 +20,12 @@ internal static class BalloonTemplates
         new([new(-4.5f, -0.6f), new(0, 0.4f), new(4.5f, -0.6f)], [Hue.Red, Hue.Yellow, Hue.Blue]),
         new([new(-6.4f, -2), new(-3.4f, 1), new(0, 2.2f), new(3.4f, 1), new(6.4f, -2)], Warm),
         new([new(-3.7f, -2.8f), new(0, -2.8f), new(3.7f, -2.8f), new(-1.85f, 0.2f), new(1.85f, 0.2f), new(0, 3)], Cool),
-        new(Ring(7, 3.4f, new(0, -0.2f)).Append(new Vector2(0, -0.2f)).ToArray(), [Hue.Pink, Hue.Purple, Hue.Sky, Hue.Teal]),
+        new([.. Ring(7, 3.4f, new(0, -0.2f)), new Vector2(0, -0.2f)], [Hue.Pink, Hue.Purple, Hue.Sky, Hue.Teal]),
         new([new(-2.7f, 3.1f), new(2.7f, 3.1f), new(-5.4f, 1.2f), new(5.4f, 1.2f), new(0, 0.9f), new(-3.9f, -1.9f),
             new(3.9f, -1.9f), new(0, -4.2f)], [Hue.Red, Hue.Pink]),
         new(Grid(3, 3, new(3.4f, 3), new(0, -0.4f)), [Hue.Green, Hue.Yellow, Hue.Orange, Hue.Teal]),
         new([.. Enumerable.Range(0, 8).Select(i => new Vector2(-7 + 2 * i, i % 2 == 0 ? -2 : 1.2f))], [.. Hue.Rainbow]),
-        new(Ring(6, 2.6f, new(-5, -0.3f)).Concat(Ring(6, 2.6f, new(5, -0.3f))).ToArray(), [Hue.Blue, Hue.Yellow, Hue.Red]),
+        new([.. Ring(6, 2.6f, new(-5, -0.3f)), .. Ring(6, 2.6f, new(5, -0.3f))], [Hue.Blue, Hue.Yellow, Hue.Red]),
     ];
 
     private static readonly Keyframes Pop = new((0, 0), (0.12f, 1), (1, 0)) { Ease = Ease.OutQuad };

@@ -1,4 +1,3 @@
-using Brinelark.SceneGames.Kit;
 using Lanewick;
 using Environment = Lanewick.Environment;
 

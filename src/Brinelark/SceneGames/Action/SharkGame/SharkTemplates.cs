@@ -47,7 +47,7 @@ public static class SharkTemplates
     /// <summary>The items, each named after the tag that it carries. Food is a fish; a power-up floats in a bubble.</summary>
     public static IReadOnlyList<Template> Items { get; } =
     [
-        Item("Tag_One", [.. FoodFish.Select(fish => ((Sprite)fish).Sized(1.9f))], 0.95f),
+        Item("Tag_One", [.. FoodFish.Select(fish => fish.Sized(1.9f))], 0.95f),
         Item("Tag_Two", [InBubble(Art.Snowflake)], 1.2f),
         Item("Tag_Three", [InBubble(Art.SharkGame.Magnet)], 1.2f),
         Item("Tag_Four", [InBubble(Art.Sunglasses)], 1.2f),

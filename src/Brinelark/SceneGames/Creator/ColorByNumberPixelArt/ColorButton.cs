@@ -1,5 +1,3 @@
-using Brinelark.SceneGames.Kit;
-
 namespace Brinelark.SceneGames.Creator.ColorByNumberPixelArt;
 
 /// <summary>One colour of the panel: big and bright in a ring while it is chosen, smaller and paler otherwise.</summary>

@@ -114,7 +114,7 @@ public static class LabModels
     private static Solid Crack(Vector2[] points)
     {
         const float Radius = 0.6f;
-        Vector3 OnShell(Vector2 p) => new(p.X, p.Y, -MathF.Sqrt(MathF.Max(0, Radius * Radius - p.LengthSquared())));
+        static Vector3 OnShell(Vector2 p) => new(p.X, p.Y, -MathF.Sqrt(MathF.Max(0, Radius * Radius - p.LengthSquared())));
         var line = points.Select(OnShell).ToArray();
         var (low, high) = (line.Aggregate(Min) - new Vector3(0.08f), line.Aggregate(Max) + new Vector3(0.08f));
         return Solid.Blob(point =>

@@ -1,5 +1,3 @@
-using Brinelark.SceneGames.Kit;
-
 namespace Brinelark.SceneGames.Creator.SubmarineCreator;
 
 /// <summary>

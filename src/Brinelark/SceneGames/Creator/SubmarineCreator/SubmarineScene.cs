@@ -1,5 +1,4 @@
 using Brinelark.SceneGames.Creator.SubmarineCreator.Rendering;
-using Brinelark.SceneGames.Kit;
 
 namespace Brinelark.SceneGames.Creator.SubmarineCreator;
 

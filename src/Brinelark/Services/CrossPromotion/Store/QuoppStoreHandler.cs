@@ -87,7 +87,7 @@ public sealed class QuoppStoreHandler : SingletonComponent<QuoppStoreHandler>
         if (!_canLoadQuoppStore)
             return;
         var text = useTestJson ? testJson : StorageManager.ReadNow(_jsonLocalPath, "");
-        if (TryParseQuoppStoreJson(text, out var data) is false || _storeCanvas is not { } canvas)
+        if (!TryParseQuoppStoreJson(text, out var data) || _storeCanvas is not { } canvas)
             return;
 
         DestroyTiles(canvas.content);

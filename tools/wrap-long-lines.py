@@ -8,8 +8,9 @@ is still too long is split at a space into two joined by `+`. A one-line doc com
 comment's text is wrapped at the comment width. Then `dotnet format whitespace` lays out the files that changed.
 Lines that it cannot break are listed, for mending by hand.
 
-    tools/wrap-long-lines.py [--check] [FILE...]    (by default every tracked .cs file)
+    tools/wrap-long-lines.py [--check] [FILE...]    (by default every .cs file of src, tests and tools)
 """
+import os
 import re
 import subprocess
 import sys
@@ -351,7 +352,8 @@ def main(argv):
     check = "--check" in argv
     files = [a for a in argv if a != "--check"]
     if not files:
-        files = subprocess.run(["git", "ls-files", "*.cs"], capture_output=True, text=True, check=True).stdout.split()
+        files = sorted(os.path.join(folder, name) for top in ("src", "tests", "tools") for folder, dirs, names in os.walk(top)
+                       if not {"bin", "obj"} & set(folder.split(os.sep)) for name in names if name.endswith(".cs"))
     changed, left = wrap_files(files, not check)
     # The formatter lays out an initializer that now spans lines one member a line, and may indent a block that
     # followed a broken line further, which can take a line past the limit again.

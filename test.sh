@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Checks the formatting and the line lengths, builds in Release (which checks the code style), publishes the Linux and
-# Windows builds, runs every test, and starts the Windows build under Wine (tools/wine-smoke.sh).
+# Checks the formatting and the line lengths, builds in Release (which checks the code style), checks the sound library
+# (tools/audio/build.sh --check) beside the rest, publishes the Linux and Windows builds, runs every test, and starts the
+# Windows build under Wine (tools/wine-smoke.sh).
 # The last line is "N passed, N failed".
 # One engine runs at a time in a process, so the test classes are dealt out to JOBS processes (default: one a core).
 set -euo pipefail
@@ -63,12 +64,8 @@ if [[ -n $long ]]; then
     fail "lines longer than 130 columns; mend them with: tools/wrap-long-lines.py (it names any that it cannot break)"
 fi
 
-echo "Checking the sound library..."
-mkdir -p artifacts
-tools/audio/build.sh --check >"$results.audio.log" 2>&1 ||
-    { cat "$results.audio.log"; fail "the sound library; see tools/audio/build.sh --check"; }
-
 echo "Building..."
+mkdir -p artifacts
 if ! dotnet build --configuration Release --verbosity quiet --disable-build-servers | tee "$results.build.log"; then
     # The code style of .editorconfig is checked in the build (IDE0000 to IDE9999).
     if grep -q 'error IDE[0-9]' "$results.build.log"; then
@@ -77,6 +74,13 @@ if ! dotnet build --configuration Release --verbosity quiet --disable-build-serv
     fail "the build"
     finish
 fi
+
+# The sound check plays every screen to hear the effects over the music; it runs on the build just made, beside the
+# rest, and is waited for at the end.
+echo "Checking the sound library, beside the rest..."
+mkdir -p artifacts
+BRINELARK_TOOLS_DLL=$(assembly Brinelark.Tools) tools/audio/build.sh --check >"$results.audio.log" 2>&1 &
+audio_check=$!
 
 # The desktop tests start a copy of the Linux build, and the smoke test the Windows one; macOS's is ./publish.sh's alone.
 echo "Publishing the Linux and Windows builds..."
@@ -118,6 +122,14 @@ while read -r line; do
     *) echo "$line" ;;
     esac
 done < <(tools/wine-smoke.sh artifacts/publish/win-x64 2>&1)
+
+if wait "$audio_check"; then
+    echo "ok: the sound library"
+    passed=$((passed + 1))
+else
+    cat "$results.audio.log"
+    fail "the sound library; see tools/audio/build.sh --check"
+fi
 
 ((passed || failed)) || fail "no test ran"
 finish

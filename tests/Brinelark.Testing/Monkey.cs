@@ -29,13 +29,15 @@ public sealed class Monkey
 
     private static bool IsInShell => GameScenes.Active is GameScene.MainScreen or GameScene.CircularSelectionSceen;
 
+    /// <param name="watch">Is given the app before the first event, to follow what happens in it.</param>
     /// <exception cref="PlayException">Something broke; the message has the seed that repeats it.</exception>
-    public static void Play(string screen, int events, int seed, AppSettings? settings = null)
+    public static void Play(string screen, int events, int seed, AppSettings? settings = null, Action<TestApp>? watch = null)
     {
         var done = 0;
         try
         {
             using var app = new TestApp(screen, settings, seed, new TestDevice { IsOnline = settings is not null });
+            watch?.Invoke(app);
             var monkey = new Monkey(app, screen, seed);
             var home = GameScenes.Active;
             for (; done < events; done++)

@@ -57,7 +57,7 @@ def correct_answer_2():
     return reverb(decay(notes, depth=30), 0.8, 0.3)
 
 
-@effect("WrongAnswer", trim=-4)
+@effect("WrongAnswer", trim=-2)
 def wrong_answer():
     """One level, rounded note, neither rising nor falling: some games play it on right taps too."""
     return reverb(decay(tone("G4", 0.26, (1, 0.18, 0.04)), depth=34, attack=0.01), 0.35)
@@ -73,7 +73,7 @@ def chime():
     return reverb(mix(bell("C6", 1.4), bell("G6", 1.1) * 0.4, bell("C5", 0.9) * 0.3), 1.0, 0.3)
 
 
-@effect("Sparkle", trim=-3)
+@effect("Sparkle", trim=-2)
 def sparkle():
     return reverb(twinkle("G6 E7 C7 G7 D7 A7 E7 C8", step=0.055, ring=0.35), 0.8, 0.5)
 
@@ -96,7 +96,7 @@ def fanfare():
     return reverb(decay(band, depth=18), 1.1, 0.45)
 
 
-@effect("Cheer", trim=1)
+@effect("Cheer", trim=2)
 def cheer():
     step = 0.1
     band = mix(play("xylophone", "C5 E5 G5 C6 F5 A5 C6 F6 G5 B5 D6 G6 C6+E6+C7", step),
@@ -108,7 +108,7 @@ def cheer():
 
 # Pops and water
 
-@effect("Pop", trim=-1)
+@effect("Pop", trim=0.5)
 def pop():
     return reverb(cork(523), 0.25)
 
@@ -129,7 +129,7 @@ def bubble_pop():
     return reverb(mix(bubble(620, 0.1, rise=2.8), film, at(0.06, bubble(1500, 0.05)) * 0.2), 0.3)
 
 
-@effect("Bubbles", trim=-3)
+@effect("Bubbles", trim=-2)
 def bubbles():
     return reverb(droplets([380, 560, 450, 700, 520, 840, 640, 980, 760, 1150, 900], step=0.07), 0.5, 0.3)
 
@@ -143,17 +143,17 @@ def splash():
 
 # Handling things
 
-@effect("Tap", trim=-4)
+@effect("Tap", trim=-2)
 def tap():
     return reverb(knock("G5", 0.13), 0.2)
 
 
-@effect("PickUp", trim=-3)
+@effect("PickUp", trim=-2)
 def pick_up():
     return reverb(decay(tone(["G4", "E5", "G5"], 0.15, (1, 0.25, 0.06)), depth=16, attack=0.006), 0.3)
 
 
-@effect("Drop", trim=-3)
+@effect("Drop", trim=-2)
 def drop():
     sink = decay(tone(["E5", "G4", "C4"], 0.15, (1, 0.25)), depth=18)
     return reverb(mix(sink, at(0.09, knock("C4", 0.14)) * 0.6), 0.3)
@@ -171,12 +171,12 @@ def bump():
     return reverb(mix(decay(tone([280, 170, 140], 0.22, (1, 0.5, 0.25, 0.1)), depth=32), knock(420, 0.07) * 0.4), 0.25)
 
 
-@effect("Flip", trim=-4)
+@effect("Flip", trim=-2)
 def flip():
     return reverb(mix(swell(flutter(noise([900, 3200], 0.12), 45), crest=0.7), at(0.1, knock("A5", 0.07)) * 0.5), 0.2)
 
 
-@effect("Shutter", trim=-3)
+@effect("Shutter", trim=-2)
 def shutter():
     def blade(pitch):
         return mix(decay(noise(pitch * 2.5, 0.05, 1.6)), knock(pitch, 0.05) * 0.6)
@@ -185,19 +185,19 @@ def shutter():
 
 # Movement
 
-@effect("Swipe", trim=-4)
+@effect("Swipe", trim=-2)
 def swipe():
     return reverb(swell(noise([800, 2000, 3400], 0.22, 0.9)), 0.25)
 
 
-@effect("Whoosh", trim=-3)
+@effect("Whoosh", trim=-2)
 def whoosh():
     return reverb(swell(mix(noise([350, 1600, 500], 0.6), noise([700, 2400, 900], 0.6, 0.3, seed=1) * 0.35)), 0.4)
 
 
 # Creatures
 
-@effect("Crack", trim=-3)
+@effect("Crack", trim=-2)
 def crack():
     return reverb(split(), 0.25)
 
@@ -210,7 +210,7 @@ def crack_open():
 
 # Painting and grooming
 
-@effect("Brush", trim=-4)
+@effect("Brush", trim=-2)
 def brush():
     return mix(swell(noise([1500, 2800, 2100], 0.34, 1.6)), swell(crackle(3800, 0.3, 40)) * 0.2)
 
@@ -221,7 +221,7 @@ def fill():
     return reverb(mix(glugs, swell(noise([500, 2200], 0.36)) * 0.15, at(0.33, bell("C6", 0.45)) * 0.45), 0.4)
 
 
-@effect("Snip", trim=-4)
+@effect("Snip", trim=-2)
 def snip():
     blades = swell(noise([2600, 5200], 0.08, 0.7), crest=0.8)
     close = mix(knock(1700, 0.06), bell(3100, 0.1) * 0.3, decay(noise(4000, 0.025)) * 0.6)

@@ -1,7 +1,7 @@
 from studio.synth import *
 
 
-@effect("SalonDryer", trim=-3)
+@effect("SalonDryer", trim=-2)
 def salon_dryer():
     """A hair dryer's warm rush of air over a low hum, rising and easing off."""
     air = swell(noise([700, 1100, 900], 1.6, octaves=2), crest=0.25)
@@ -9,7 +9,7 @@ def salon_dryer():
     return mix(air, hum)
 
 
-@effect("SalonTrimmer", trim=-4)
+@effect("SalonTrimmer", trim=-2)
 def salon_trimmer():
     """An electric trimmer's soft buzz."""
     buzz = flutter(tone(["D3", "D3"], 1.0, harmonics=(1, 0.6, 0.4, 0.3, 0.2)), 60, 0.5)

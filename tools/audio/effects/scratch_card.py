@@ -3,8 +3,8 @@ from studio.synth import *
 from effects.common import twinkle
 
 
-# Each stroke plays it up to 3.7 dB softer, and it must still be heard over the music.
-@effect("ScratchRasp", trim=0)
+# Each stroke plays it up to 3.7 dB softer, and higher and so shorter, and it must still be heard over the music.
+@effect("ScratchRasp", trim=2.5)
 def scratch_rasp():
     """A soft scritch of a coin on foil: a short band of bright noise, quick in and out."""
     scritch = decay(swell(noise([2400, 3800], 0.09, octaves=0.8), crest=0.3), 40)

@@ -1,7 +1,7 @@
 from studio.synth import *
 
 
-@effect("EggRattle", trim=-4)
+@effect("EggRattle", trim=-2)
 def egg_rattle():
     """Something small knocking about inside a shell."""
     return reverb(mix(*[at(t, knock(pitch, 0.06)) * level for t, pitch, level in

@@ -2,15 +2,18 @@
 
 import numpy as np
 
-from . import RATE, dsp, ogg, usage
+from . import RATE, dsp, hearing, ogg, usage
 from .catalogue import ASSETS
+from .mastering import MUSIC
 
 LOUDNESS_TOLERANCE = 1.0  # LU
 HIGHEST_PEAK = -1.0  # dBFS
 LONGEST_LEAD_IN = {"effects": 15, "voice": 80}  # ms; a voice keeps the 50 ms of breath before its first sound
 SHORTEST_TUNE = 30  # s
 HIGHEST_SEAM_CLICK = 1.5
-QUIETEST_EFFECT = -21  # LUFS over its loudest 150 ms: an effect answers the child, and must be heard over the music
+# LUFS over its loudest 150 ms: an effect answers the child, so even where the survey does not hear it, it is set no
+# quieter than the music
+QUIETEST_EFFECT = MUSIC.loudness
 DEEPEST_SEAM_DIP = -6  # dB
 
 
@@ -28,6 +31,8 @@ def run(pool, clips, library, verbose):
     for path in strays:
         print(f"FAIL {path.relative_to(ASSETS)} has no source")
     faults = _usage_faults(library)
+    if any(clip.kind.folder == "effects" for clip in clips):
+        faults += _under_the_music(pool, library, verbose)
     for fault in faults:
         print(f"FAIL {fault}")
     print(f"assets/audio holds {len(files)} clips, {sum(path.stat().st_size for path in files) / 1e6:.1f} MB")
@@ -46,6 +51,28 @@ def _usage_faults(library):
     faults += [f"{clip.kind.folder}/{clip.name} is played by nothing: drop it from {clip.group}"
                for clip in library if not code.plays(clip)]
     return faults
+
+
+def _under_the_music(pool, library, verbose):
+    """Effects that answer a press but are quieter than the music under them, as played in the app."""
+    print("playing every screen to hear the effects over the music (a minute or two)")
+    plays, notes = hearing.survey()
+    for note in notes:
+        print(f"     {note}")
+    if not plays:
+        return ["the app's sound survey heard nothing: see above"]
+    verdicts = hearing.weigh(pool, plays, library)
+    for verdict in verdicts if verbose else ():
+        print(f"{'FAIL' if verdict.margin < hearing.LEAST_MARGIN else 'ok  '} {verdict.effect} at a press: "
+              f"{verdict.heard:.1f} LUFS over {verdict.music} at {verdict.under:.1f}, {verdict.margin:+.1f} LU "
+              f"(quietest of {verdict.plays} plays, from {verdict.screen})")
+    effects = {clip.name for clip in library if clip.kind.folder == "effects"}
+    unheard = sorted(effects - {verdict.effect for verdict in verdicts})
+    print(f"{len(verdicts)} effects were heard at a press over music; {len(unheard)} were not, and are not judged"
+          + (f": {', '.join(unheard)}" if verbose else ""))
+    return [f"effects/{verdict.effect} is {-verdict.margin:.1f} LU quieter than {verdict.music} under it, as played "
+            f"at a press (from {verdict.screen}): raise its trim" for verdict in verdicts
+            if verdict.margin < hearing.LEAST_MARGIN]
 
 
 def _inspect(clip):

@@ -25,7 +25,7 @@ PAUSE = 0.22  # seconds between phrases
 # By a phrase's closing mark, in semitones: the lift of an accented word, of the word in focus, and of the end.
 MELODIES = {
     ".": (1, 2.5, 0),
-    "!": (1.5, 3.5, 0),
+    "!": (1.5, 3, 0),  # a delighted leap higher than this blurs the word that it lifts
     ",": (1, 2, 1),
     "?": (1, 1, 4),
 }

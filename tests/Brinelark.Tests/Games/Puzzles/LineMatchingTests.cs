@@ -8,6 +8,17 @@ public sealed class LineMatchingTests
 {
     internal const string Game = "MatchTheFishes";
 
+    /// <summary>Each shark as the child sees it, and what the board must call it.</summary>
+    private static readonly Shark[] Sharks =
+    [
+        new(Art.BullShark, "Bullshark", "Bull Shark"), new(Art.Hammerhead, "Hammerheadshark", "Hammerhead Shark"),
+        new(Art.LeopardShark, "Leopardshark", "Leopard Shark"), new(Art.MakoShark, "makoshark", "Mako Shark"),
+        new(Art.MegamouthShark, "Megamouthshark", "Megamouth Shark"), new(Art.ReefShark, "reefshark", "Reef Shark"),
+        new(Art.SawShark, "SawShark", "Saw Shark"), new(Art.SilkyShark, "silkyshark", "Silky Shark"),
+        new(Art.ThresherShark, "Threshershark", "Thresher Shark"), new(Art.WhaleShark, "whaleshark", "Whale Shark"),
+        new(Art.TigerShark, "Tigershark", "Tiger Shark"), new(Art.WhiteShark, "Whiteshark", "White Shark"),
+    ];
+
     private static bool IsHomeShowing => GameLoader.Instance.CanvasBackButton.Active;
 
     [Fact]
@@ -15,7 +26,7 @@ public sealed class LineMatchingTests
     {
         using var app = new TestApp(Game);
         var board = Ready(app);
-        var name = SpokenName.Of(board.LeftColumnBoxes[0].spriteRenderer.Sprite!.Name, isShark: false)!;
+        var name = NameOf(board.LeftColumnBoxes[0])!;
 
         app.Drag(board.RightColumnBoxes[0], board.LeftColumnBoxes[0]);
         var card = board.Node.Find<Label>()!;
@@ -96,22 +107,81 @@ public sealed class LineMatchingTests
     public void TheBoardsVaryInAnimalsAndRowsAndEveryAnimalHasItsClip()
     {
         using var app = new TestApp(Game);
-        var (animals, slants) = (new HashSet<string>(), 0);
-        for (var round = 0; round < 80; round++, app.Next())
+        var (animals, slants) = (new HashSet<SpokenName>(), 0);
+        for (var round = 0; round < 120; round++, app.Next())
         {
             var board = app.Find<MatchingMiniGame>();
             app.Until(() => board.AllDataLoaded);
             var names = board.LeftColumnBoxes.ConvertAll(box => box.spriteRenderer.Sprite!.Name);
             Assert.Equal(names.Distinct(), board.RightColumnBoxes.Select(box => box.spriteRenderer.Sprite!.Name));
-            animals.UnionWith(names);
+            animals.UnionWith(board.LeftColumnBoxes.Select(box => NameOf(box)!));
             slants += board.LeftColumnBoxes[0].Node.Position.Y == board.RightColumnBoxes[0].Node.Position.Y ? 0 : 1;
         }
 
-        Assert.Equal(20, animals.Count);
-        Assert.InRange(slants, 30, 79);
-        var spoken = animals.Select(animal => SpokenName.Of(animal, false))
-            .Concat(animals.Select(animal => SpokenName.Of(animal, true)));
-        Assert.Equal(20 + 12, spoken.Count(name => Voice.All.Any(clip => clip.Name == name?.AudioKey)));
+        Assert.Equal(20 + 12, animals.Count);
+        Assert.InRange(slants, 45, 119);
+        Assert.All(animals, name => Assert.Contains(Voice.All, clip => clip.Name == name.AudioKey));
+    }
+
+    [Fact]
+    public void ASharkBoardSaysEachSharksOwnNameFromEitherColumn()
+    {
+        using var app = new TestApp(Game);
+        var board = NextUntilSharks(app);
+        var shown = board.LeftColumnBoxes.ConvertAll(box => Sharks.Single(shark => shark.IsOn(box)));
+        for (var pair = 0; pair < board.TotalNumberOfPairs; pair++)
+        {
+            var (left, right) = (board.LeftColumnBoxes[pair], board.RightColumnBoxes[pair]);
+            app.Until(() => app.CanReach(left.Node));
+            if (pair == 1)
+                app.Drag(right, left);
+            else
+                app.Drag(left, right);
+            Assert.Equal(shown[pair].Name, board.Node.Find<Label>()!.Text);
+        }
+
+        app.SitOutVictory();
+        var fish = Enumerable.Range(0, 20).Select(index => SpokenName.Of(SpokenName.SpriteName(index), isShark: false)!.AudioKey);
+        Assert.Equal(shown.Select(shark => shark.Clip), app.Heard.Where(clip => Sharks.Any(shark => shark.Clip == clip)));
+        Assert.DoesNotContain(app.Heard, fish.Contains);
+    }
+
+    [Fact]
+    public void EveryOneOfTheTwelveSharkNamesHasItsPictureAndClip()
+    {
+        var pictures = FishLineMatchingGame.Content.Sprites;
+        for (var index = 0; index < Sharks.Length; index++)
+        {
+            var name = SpokenName.Of(SpokenName.SpriteName(index), isShark: true);
+            var shark = Sharks.Single(shark => shark.Clip == name?.AudioKey);
+            Assert.Equal(shark.Name, name!.Text);
+            Assert.Contains(Voice.All, clip => clip.Name == shark.Clip);
+            Assert.Single(pictures, entry => entry.Sprite.Name == SpokenName.SpriteName(index)
+                && entry.Sprite.Texture == shark.Picture.Texture);
+        }
+    }
+
+    [Fact]
+    public void EveryNameFitsOnItsCard()
+    {
+        using var app = new TestApp(Game);
+        var board = Ready(app);
+        var card = board.LeftColumnBoxes[0].CorrectImage.Spawn(board.Node);
+        var (label, panel) = (card.Find<Label>()!, card.Find<SpriteRenderer>()!);
+        var names = Enumerable.Range(0, 20).Select(index => SpokenName.Of(SpokenName.SpriteName(index), isShark: false))
+            .Concat(Enumerable.Range(0, 12).Select(index => SpokenName.Of(SpokenName.SpriteName(index), isShark: true)));
+        foreach (var name in names)
+        {
+            label.Text = name!.Text;
+            app.Wait(0.05f);
+            var width = TextPicture.Of(label.Text, label.Style).Size.X * label.Node.WorldScale.X / card.WorldScale.X;
+            Assert.True(width <= panel.Size!.Value.X - 0.6f, $"{name.Text} is {width:0.00} wide");
+        }
+
+        // A short name after a long one is not left shrunk.
+        label.Text = "Crab";
+        app.Wait(0.05f);
+        Assert.Equal(1, label.Node.WorldScale.X / card.WorldScale.X, 0.001f);
     }
 
     [Fact]
@@ -169,6 +239,29 @@ public sealed class LineMatchingTests
         return new Template("Fixture", root =>
                 LineBoardTemplate.Build(root, new MatchingGameTypeSame(Skins.Card) { spritePaths = keys }))
             .Spawn(host.Node).Require<MatchingMiniGame>();
+    }
+
+    /// <summary>The name that the box's own table gives its picture.</summary>
+    private static SpokenName? NameOf(MatchingGameBox box) =>
+        SpokenName.Of(box.spriteRenderer.Sprite?.Name, isShark: box.Node.Tag == SharkTag);
+
+    /// <summary>Presses Next until the board shows sharks.</summary>
+    private static MatchingMiniGame NextUntilSharks(TestApp app)
+    {
+        for (var round = 0; round < 20; round++, app.Next())
+        {
+            var board = Ready(app);
+            if (board.LeftColumnBoxes.All(box => Sharks.Any(shark => shark.IsOn(box))))
+                return board;
+        }
+
+        Assert.Fail("No board of sharks in 20 rounds.");
+        return null;
+    }
+
+    private sealed record Shark(Drawing Picture, string Clip, string Name)
+    {
+        public bool IsOn(MatchingGameBox box) => box.spriteRenderer.Sprite?.Texture == Picture.Texture;
     }
 
     private static MatchingMiniGame Ready(TestApp app)

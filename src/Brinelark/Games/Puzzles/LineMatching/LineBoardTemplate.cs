@@ -14,6 +14,7 @@ public static class LineBoardTemplate
     private const float RowPitch = 3.3f;
 
     private static readonly Vector2 BoxSize = new(4.3f, 3.2f);
+    private static readonly Vector2 NameCardSize = new(4.7f, 4.9f);
     private static readonly Keyframes Hop = new((0, 1.08f), (0.2f, 1.18f), (0.45f, 0.96f), (0.7f, 1));
 
     /// <param name="loader">Says which pictures it shows.</param>
@@ -82,12 +83,29 @@ public static class LineBoardTemplate
     private static void BuildNameCard(Node card)
     {
         card.Add(new SortingGroup { SortingLayer = SortingLayer.Foreground });
-        card.AddSlab(Skins.Panel, default, new Vector2(4.7f, 4.9f), order: 1, borderScale: 0.5f);
+        card.AddSlab(Skins.Panel, default, NameCardSize, order: 1, borderScale: 0.5f);
         var picture = card.Child("Picture", y: 0.45f).Add(new SpriteRenderer { Order = 2 });
         picture.Node.AddDance();
-        card.AddWorldText("", Skins.Bold(58, Hue.Teal), new Vector2(0, -1.5f), order: 3);
+        var name = card.AddWorldText("", Skins.Bold(58, Hue.Teal), new Vector2(0, -1.5f), order: 3);
+        name.Node.Add(new ShrinksToFit(name, NameCardSize.X - 0.6f));
 
         var rays = card.AddSprite(Art.Ui.Sunburst, size: 8).Node;
         rays.Add(new Motion(time => rays.Angle = 20 * time));
+    }
+
+    /// <summary>Shrinks a line of text that is wider than its room, whenever the text changes.</summary>
+    private sealed class ShrinksToFit(Label label, float room) : Component
+    {
+        private string? _fitted;
+
+        protected override void OnLateFrame()
+        {
+            if (label.Text == _fitted)
+                return;
+
+            _fitted = label.Text;
+            var width = label.Text.Length == 0 ? 0 : TextPicture.Of(label.Text, label.Style).Size.X;
+            Node.Scale = width > room ? room / width : 1;
+        }
     }
 }

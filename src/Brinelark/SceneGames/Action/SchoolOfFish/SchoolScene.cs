@@ -103,8 +103,9 @@ public static class SchoolScene
         return node.Add(new BigFishController
         {
             TurnSpeedMult = 6,
-            onDragStartAudioSource = node.Add(new AudioSource(Sfx.Whoosh) { Volume = 0.7f }),
-            onDragAudioSource = node.Add(new AudioSource(Sfx.Bubbles) { Loops = true, Volume = 0.35f }),
+            // At full volume: they answer the child's drag, and must be heard over the music.
+            onDragStartAudioSource = node.Add(new AudioSource(Sfx.Whoosh)),
+            onDragAudioSource = node.Add(new AudioSource(Sfx.Bubbles) { Loops = true }),
         });
     }
 

@@ -10,6 +10,9 @@ public sealed class MatchingGameBox(MatchingMiniGame board)
     public const string CorrectAnimationName = "MatchingGameBoxCorrect";
     public const string WrongAnimationName = "MatchingGameBoxWrong";
 
+    /// <summary>The tag of a box whose picture has a shark's name.</summary>
+    public const string SharkTag = "Shark";
+
     /// <summary>A line that climbs no more than this is made level.</summary>
     private const float LevelTolerance = 0.09f;
 
@@ -111,7 +114,7 @@ public sealed class MatchingGameBox(MatchingMiniGame board)
         line.Points[1] = to;
         _isEnabled = other._isEnabled = false;
 
-        var name = SpokenName.Of(spriteRenderer.Sprite?.Name, isShark: Node.Tag == "Shark");
+        var name = SpokenName.Of(spriteRenderer.Sprite?.Name, isShark: Node.Tag == SharkTag);
         name?.Say();
         board.OnCorrectPairMatched();
         PlayAnimation(CorrectAnimationName);

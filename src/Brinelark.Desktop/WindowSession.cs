@@ -32,7 +32,9 @@ public sealed class WindowSession : IDisposable
 
         _folderLock = folderLock;
         _speaker = SdlSpeaker.TryOpen(log);
-        _renderer = new GlRenderer(_window.Gl);
+        _renderer = new GlRenderer(_window.Gl) { KeepsWindow = _window.ShowsParts };
+        if (_window.ShowsParts)
+            log.Info("The window shows only what changed in each frame.");
         _device = new DesktopDevice(options, _renderer, _speaker?.Mixer, log);
         _runtime = new Runtime(_device, log);
         _runtime.Stage.SceneLoaded += scene => log.Info($"Scene loaded: {scene.Name}");
@@ -63,7 +65,7 @@ public sealed class WindowSession : IDisposable
 
             // A frame that is the last one over again is neither drawn nor shown.
             if (_drew)
-                _window.Swap();
+                _window.Show(_renderer.Shown, _renderer.MustSwap);
             _drew = false;
             if (previous == TimeSpan.Zero)
                 _runtime.DebugLog.Info(FirstFrameShown);

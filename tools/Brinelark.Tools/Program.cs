@@ -20,7 +20,7 @@ Command[] commands =
     new("promotion-sheet", "FILE.png", "A contact sheet of the ads and sister-app screens, served by the demo host.",
         PromotionSheet.Run),
     new("bench", "", "Measures the engine against its budgets; run it with -c Release.", Bench.Run),
-    new("bench-screens", "[NAME...] [--seconds S] [--no-tour] [--no-first-frame] [--build PATH] [--trim] [--compare]",
+    new("bench-screens", "[NAME...] [--seconds S] [--no-tour] [--no-first-frame] [--build PATH] [--trim] [--compare] [--layers]",
         "Times every screen, or those named, in a real window under software OpenGL, after an empty window; then memory and the "
             + "first frame. Needs a display (Xvfb).",
         ScreenBench.Run),

@@ -49,7 +49,7 @@ internal static class ScreenBench
         var options = Options.Parse(arguments);
         return options.Child switch
         {
-            "--screen" => MeasureScreen(options.Names.Single(), options.Seconds, options.Compare),
+            "--screen" => MeasureScreen(options.Names.Single(), options.Seconds, options.Compare, options.Layers),
             "--tour" => Tour(options.Seconds, options.Trim),
             "--shown" => ShowEmptyWindow(),
             _ => Parent(options),
@@ -78,9 +78,11 @@ internal static class ScreenBench
         var rows = new List<Row>();
         foreach (var name in names.Prepend(Floor).Prepend(Empty))
         {
-            var row = Child(RowTag,
-                ["--screen", name, "--seconds", $"{options.Seconds}",
-                .. options.Compare ? ["--compare"] : Array.Empty<string>()]) is { } line ? Row.Parse(line) : Row.Broken(name);
+            string[] extra =
+                [.. options.Compare ? ["--compare"] : Array.Empty<string>(),
+                    .. options.Layers ? ["--layers"] : Array.Empty<string>()];
+            var line = Child(RowTag, ["--screen", name, "--seconds", $"{options.Seconds}", .. extra]);
+            var row = line is null ? Row.Broken(name) : Row.Parse(line);
             rows.Add(row);
             Console.WriteLine(row.Line(isMeasured: rows.Count > 2));
         }
@@ -214,18 +216,24 @@ internal static class ScreenBench
         return process.ExitCode == 0 ? found : null;
     }
 
-    /// <summary>Mesa's software renderer, as the app meets it on a machine without a graphics processor.</summary>
+    /// <summary>
+    /// Mesa's software renderer, as the app meets it on a machine without a graphics processor; and the runtime's
+    /// compiler without profile-guided recompiling, as the app is built, which would otherwise still be compiling, on
+    /// threads of the process, while a screen is measured.
+    /// </summary>
     private static ProcessStartInfo SoftwareGl(ProcessStartInfo start)
     {
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         start.Environment["GALLIUM_DRIVER"] = "llvmpipe";
+        start.Environment["DOTNET_TieredPGO"] = "0";
         return start;
     }
 
     /// <summary>Opens a screen, lets it settle, and measures its steady frames.</summary>
     /// <param name="compare">Whether to compare the window's pixels with every layer drawn anew, twice a second, which
     /// costs time.</param>
-    private static int MeasureScreen(string name, double seconds, bool compare)
+    /// <param name="layers">Whether to print where the pixels of its frames go, batch by batch.</param>
+    private static int MeasureScreen(string name, double seconds, bool compare, bool layers)
     {
         var frames = new List<FrameCost>();
         var steady = new List<FrameCost>();
@@ -240,6 +248,7 @@ internal static class ScreenBench
 
         app.Run(SettleSeconds, frames.Add);
         app.CompareEvery = compare ? 30 : 0;
+        app.Layers = layers ? new LayerProfile() : null;
         var (wall, processor) = (Stopwatch.StartNew(), ProcessorTime());
         app.Run(seconds, steady.Add);
         var used = ProcessorTime() - processor;
@@ -260,6 +269,8 @@ internal static class ScreenBench
             100 * steady.Where(frame => frame.Drew).Select(frame => frame.HeldShare).DefaultIfEmpty().Average(),
             100 * steady.Where(frame => frame.Drew).Select(frame => frame.RedrawnShare).DefaultIfEmpty().Average(), app.Graphics);
         Console.WriteLine($"{RowTag} {row.Serialised}");
+        foreach (var line in app.Layers?.Lines() ?? [])
+            Console.Error.WriteLine(line);
         if (compare)
             Console.Error.WriteLine($"  {name}: {app.Differences.Frames} frames compared with every layer drawn anew; at most "
                 + $"{app.Differences.Pixels} pixels differed, by up to {app.Differences.Most}/255");
@@ -420,8 +431,9 @@ internal static class ScreenBench
         }
     }
 
-    private sealed record Options(string? Child, IReadOnlyList<string> Names, double Seconds, bool Tour, bool FirstFrame,
-        string Build, bool Trim = false, bool Compare = false)
+    private sealed record Options(
+        string? Child, IReadOnlyList<string> Names, double Seconds, bool Tour, bool FirstFrame, string Build, bool Trim = false,
+        bool Compare = false, bool Layers = false)
     {
         public static Options Parse(string[] arguments)
         {
@@ -438,6 +450,7 @@ internal static class ScreenBench
                     "--build" => options with { Build = rest.Dequeue() },
                     "--trim" => options with { Trim = true },
                     "--compare" => options with { Compare = true },
+                    "--layers" => options with { Layers = true },
                     _ => options,
                 };
                 if (!argument.StartsWith("--"))

@@ -46,11 +46,13 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
     public WindowedApp(string? open)
     {
         _window = SdlWindow.Open("Brinelark benchmark", fullscreen: false);
-        _renderer = new GlRenderer(_window.Gl);
+        _renderer = new GlRenderer(_window.Gl) { KeepsWindow = _window.ShowsParts };
         _present = list =>
         {
             var (start, cpu) = (Stopwatch.GetTimestamp(), ThreadCpuMs());
             _drew = _renderer.DrawWindow(list, _window.PixelSize.Width, _window.PixelSize.Height);
+            if (_drew)
+                Layers?.Add(list, _window.PixelSize.Width, _window.PixelSize.Height);
             if (_drew && CompareEvery > 0 && ++_presented % CompareEvery == 0)
                 CompareWithWhole(list);
             _heldShare = list.Batches.Length == 0 ? 0 : (double)_renderer.HeldBatches / list.Batches.Length;
@@ -63,6 +65,9 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
     }
 
     public string Graphics => _renderer.DeviceName;
+
+    /// <summary>Where the pixels of the frames drawn go, while it is set.</summary>
+    public LayerProfile? Layers { get; set; }
 
     /// <summary>Every how many drawn frames the window's pixels are compared with every layer drawn anew; never at 0.</summary>
     public int CompareEvery { get; set; }
@@ -155,7 +160,7 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
         var updateCpu = ThreadCpuMs() - cpu - _drawCpuMs;
         var drew = _drew;
         if (drew)
-            _window.Swap();
+            _window.Show(_renderer.Shown, _renderer.MustSwap);
         _drew = false;
         var cost = new FrameCost(
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,

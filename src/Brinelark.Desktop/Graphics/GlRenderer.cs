@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Brinelark.Desktop.Graphics;
@@ -9,8 +10,15 @@ public sealed class GlRenderer
     private readonly TextureStore _textures;
     private readonly QuadPipeline _quads;
     private readonly StillLayers _still;
+    private readonly List<PixelRect> _shown = [];
     private DepthPass? _depthPass;
     private RenderTarget? _offscreen;
+
+    /// <summary>The size of the window whose back buffer holds the last frame drawn, where it keeps its pixels.</summary>
+    private (int Width, int Height)? _windowHolds;
+
+    /// <summary>The size of the window when a frame was last drawn into it, where it keeps its pixels.</summary>
+    private (int Width, int Height)? _keptSize;
 
     public GlRenderer(GL gl)
     {
@@ -38,8 +46,27 @@ public sealed class GlRenderer
     /// <summary>The batches at the back of the last frame that were copied from a picture of them, not drawn.</summary>
     public int HeldBatches => _still.Held;
 
+    /// <summary>How many batches the last frame drawn drew, each time that it drew one in a part of the window.</summary>
+    public int DrawnBatches { get; private set; }
+
     /// <summary>The share of the window that the last frame drew again.</summary>
     public float RedrawnShare { get; private set; }
+
+    /// <summary>
+    /// Whether the window's back buffer keeps its pixels from one frame to the next, as where only parts of it are shown
+    /// and it is never swapped: a frame then draws what changed straight into it.
+    /// </summary>
+    public bool KeepsWindow { get; set; }
+
+    /// <summary>
+    /// Whether the last frame drawn must be swapped onto the screen instead of shown in parts, where the window keeps its
+    /// pixels: its size has changed, and only a swap has the system give the back buffer the new one. The frame after
+    /// is drawn whole, since a swap leaves the back buffer's pixels undefined.
+    /// </summary>
+    public bool MustSwap { get; private set; }
+
+    /// <summary>The parts of the window, in its pixels from its bottom left, that the last frame drawn changed.</summary>
+    public ReadOnlySpan<PixelRect> Shown => CollectionsMarshal.AsSpan(_shown);
 
     /// <summary>
     /// Draws a frame of play, letterboxed, unless it is the one drawn last over again. It waits only for pictures that
@@ -51,6 +78,7 @@ public sealed class GlRenderer
         var box = Screen.Letterbox(width, height);
         _textures.Prepare(list, box.Height, waitForSharp: false);
         _still.Compare(list, box);
+        _quads.DrawnBatches = 0;
         if (_still.IsUnchanged)
         {
             _textures.Sweep();
@@ -65,16 +93,26 @@ public sealed class GlRenderer
         foreach (ref readonly var pass in list.Passes)
             isDeep |= StillLayers.IsDeep(pass);
 
+        _shown.Clear();
+        var origin = box with { X = 0, Y = 0 };
+        if (KeepsWindow)
+        {
+            DrawKept(list, box, width, height, isDeep);
+            DrawnBatches = _quads.DrawnBatches;
+            _textures.Sweep();
+            return true;
+        }
+
         // Without meshes, when little has changed, only that is drawn again, into a picture of the frame that is then
         // shown; copying it costs about half of drawing one layer over the whole window, so a frame that changes much
         // goes to the window directly.
-        var origin = box with { X = 0, Y = 0 };
+        _shown.Add(new PixelRect(0, 0, width, height));
         if (!isDeep && _still.ChangedShare < LargestChange)
         {
             var hasFrame = _still.HasFrame(box);
             _still.BeginFrame(box);
             foreach (var part in hasFrame ? _still.Changed : [origin])
-                Draw(list, origin, _still.Held, part);
+                Draw(list, origin, _still.Held, part, _still.Reaches);
             _still.ShowFrame(box);
             RedrawnShare = hasFrame ? _still.ChangedShare : 1;
         }
@@ -88,8 +126,41 @@ public sealed class GlRenderer
 
         if (box.Width < width || box.Height < height)
             ClearAround(box, width, height);
+        DrawnBatches = _quads.DrawnBatches;
         _textures.Sweep();
         return true;
+    }
+
+    /// <summary>
+    /// Draws into a window that still holds the frame before: without meshes, only the parts that changed, and the
+    /// whole window otherwise.
+    /// </summary>
+    private void DrawKept(DrawList list, PixelRect box, int width, int height, bool isDeep)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        var origin = box with { X = 0, Y = 0 };
+        if (!isDeep && _windowHolds == (width, height) && _still.ChangedShare < 1)
+        {
+            foreach (var part in _still.Changed)
+            {
+                Draw(list, box, _still.Held, part, _still.Reaches);
+                _shown.Add(part with { X = box.X + part.X, Y = box.Y + part.Y });
+            }
+
+            RedrawnShare = _still.ChangedShare;
+        }
+        else
+        {
+            Draw(list, box, _still.Held, origin);
+            if (box.Width < width || box.Height < height)
+                ClearAround(box, width, height);
+            _shown.Add(new PixelRect(0, 0, width, height));
+            RedrawnShare = 1;
+        }
+
+        MustSwap = _keptSize != (width, height);
+        _keptSize = (width, height);
+        _windowHolds = MustSwap ? null : (width, height);
     }
 
     /// <summary>Fills the bars beside a letterboxed frame.</summary>
@@ -111,7 +182,11 @@ public sealed class GlRenderer
     }
 
     /// <summary>Has the next frame drawn whole, as when the window's pixels may have been lost.</summary>
-    public void Redraw() => _still.Forget();
+    public void Redraw()
+    {
+        _still.Forget();
+        _windowHolds = null;
+    }
 
     /// <summary>
     /// Draws every layer of a frame into the window, without the still layers' picture and without noting the frame.
@@ -153,7 +228,8 @@ public sealed class GlRenderer
 
     /// <param name="held">How many batches, from the first, are copied from the still layers' picture instead.</param>
     /// <param name="area">The part of the box, in its own pixels, that is drawn; the rest is left as it is.</param>
-    private void Draw(DrawList list, PixelRect box, int held, PixelRect area)
+    /// <param name="reaches">Where each batch of the list may touch the box, in its own pixels; by default anywhere.</param>
+    private void Draw(DrawList list, PixelRect box, int held, PixelRect area, ReadOnlySpan<PixelRect?> reaches = default)
     {
         if (held > 0)
             _still.Copy(box, area);
@@ -169,7 +245,8 @@ public sealed class GlRenderer
             if (StillLayers.IsDeep(pass))
                 (_depthPass ??= new DepthPass(_gl, _quads, _textures)).Draw(list, pass, box);
             else if (end > first)
-                _quads.Draw(list, pass.View, list.Batches[first..end], box, within);
+                _quads.Draw(list, pass.View, list.Batches[first..end], box, within,
+                    reaches.IsEmpty ? default : reaches[first..end]);
         }
     }
 

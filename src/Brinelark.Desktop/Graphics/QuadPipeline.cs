@@ -37,15 +37,30 @@ internal sealed unsafe class QuadPipeline
             Index(list.Vertices.Length / 2);
     }
 
+    /// <summary>How many batches have been drawn since this was last set to 0.</summary>
+    public int DrawnBatches { get; set; }
+
     /// <param name="within">Where in the target it may draw; by default the whole box.</param>
-    public void Draw(DrawList list, in View view, ReadOnlySpan<Batch> batches, PixelRect box, PixelRect? within = null)
+    /// <param name="reaches">
+    /// Where in the box, in its own pixels, each batch may touch; a batch that reaches nowhere within is not drawn.
+    /// By default every batch may touch all of it.
+    /// </param>
+    public void Draw(DrawList list, in View view, ReadOnlySpan<Batch> batches, PixelRect box, PixelRect? within = null,
+        ReadOnlySpan<PixelRect?> reaches = default)
     {
         _gl.BindVertexArray(_layout);
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         var worldToClip = view.WorldToClip;
-        foreach (ref readonly var batch in batches)
+        for (var b = 0; b < batches.Length; b++)
         {
+            ref readonly var batch = ref batches[b];
+            var area = within ?? box;
+            if (b < reaches.Length && reaches[b] is { } reach)
+                area = area.Intersection(reach with { X = box.X + reach.X, Y = box.Y + reach.Y });
+            if (area.IsEmpty)
+                continue;
+
             var mask = batch.State.Mask == 0 ? new MaskState { Window = new Rect(0, 0, 1, 1) } : list.Masks[batch.State.Mask - 1];
             var texture = _textures[batch.State.Texture];
             if (mask.Window.IsEmpty || !texture.HasPixels)
@@ -61,8 +76,9 @@ internal sealed unsafe class QuadPipeline
                 SetEffects(batch.State, mask, box);
 
             texture.Bind(0, batch.LeastDensity * box.Height);
-            if (!Confine(mask.Window, box, within ?? box))
+            if (!Confine(mask.Window, box, area))
                 continue;
+            DrawnBatches++;
             _gl.DrawElements(PrimitiveType.Triangles, (uint)batch.QuadCount * 6, DrawElementsType.UnsignedInt,
                 (void*)(batch.FirstQuad * 6 * sizeof(uint)));
         }

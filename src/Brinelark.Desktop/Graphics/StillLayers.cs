@@ -21,7 +21,7 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
     private const int SteadyFrames = 3;
 
     /// <summary>The most separate parts that are drawn again; more are joined into one.</summary>
-    private const int MostParts = 6;
+    private const int MostParts = 12;
 
     /// <summary>Parts nearer than this, in pixels, are drawn again as one.</summary>
     private const int Nearness = 24;
@@ -32,6 +32,7 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
     private readonly List<MaskState> _masks = [];
     private readonly List<(long Texture, long Mask)> _versions = [];
     private readonly List<PixelRect> _changed = [];
+    private readonly List<PixelRect?> _reaches = [];
     private (Color Background, PixelRect Box)? _frame;
     private RenderTarget? _picture, _window;
     private bool _isWindowCurrent;
@@ -50,6 +51,12 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
     /// </summary>
     public ReadOnlySpan<PixelRect> Changed => CollectionsMarshal.AsSpan(_changed);
 
+    /// <summary>
+    /// For each batch of the frame, the part of the box, in its own pixels, that its quads may touch; none for one that
+    /// reaches behind the eye, which may touch any of it.
+    /// </summary>
+    public ReadOnlySpan<PixelRect?> Reaches => CollectionsMarshal.AsSpan(_reaches);
+
     /// <summary>The share of the box that <see cref="Changed"/> covers.</summary>
     public float ChangedShare { get; private set; }
 
@@ -58,6 +65,7 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
     {
         var still = _frame == (list.Background, box) ? StillBatches(list) : 0;
         FindChanges(list, box);
+        FindReaches(list, box);
         Remember(list, box);
 
         // Layers that move let go of the picture, which is drawn anew for whatever holds still next.
@@ -273,11 +281,41 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
         if (_changed.Count <= MostParts)
             return;
 
-        var all = default(PixelRect);
-        foreach (var each in _changed)
-            all = all.Union(each);
-        _changed.Clear();
-        _changed.Add(all);
+        // Too many: the two whose join adds the fewest pixels become one, so that far-apart changes stay apart.
+        var (best, first, second) = (long.MaxValue, 0, 1);
+        for (var i = 0; i < _changed.Count; i++)
+        {
+            for (var j = i + 1; j < _changed.Count; j++)
+            {
+                var added = Pixels(_changed[i].Union(_changed[j])) - Pixels(_changed[i]) - Pixels(_changed[j]);
+                if (added < best)
+                    (best, first, second) = (added, i, j);
+            }
+        }
+
+        var pair = _changed[first].Union(_changed[second]);
+        _changed.RemoveAt(second);
+        _changed.RemoveAt(first);
+        Add(pair);
+    }
+
+    private static long Pixels(PixelRect part) => (long)part.Width * part.Height;
+
+    private void FindReaches(DrawList list, PixelRect box)
+    {
+        _reaches.Clear();
+        foreach (ref readonly var pass in list.Passes)
+        {
+            var toClip = pass.View.WorldToClip;
+            for (var b = pass.FirstBatch; b < pass.FirstBatch + pass.BatchCount; b++)
+            {
+                ref readonly var batch = ref list.Batches[b];
+                PixelRect? reach = default(PixelRect);
+                for (var q = batch.FirstQuad; q < batch.FirstQuad + batch.QuadCount && reach is { } sofar; q++)
+                    reach = Covered(list.Vertices.Slice(q * 4, 4), toClip, box) is { } quad ? sofar.Union(quad) : null;
+                _reaches.Add(reach);
+            }
+        }
     }
 
     /// <summary>

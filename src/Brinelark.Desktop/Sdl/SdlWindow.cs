@@ -9,6 +9,7 @@ public sealed unsafe class SdlWindow : IDisposable
 {
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private PartialShow? _parts;
     private bool _takesText;
 
     private SdlWindow(string title, SDL_WindowFlags flags)
@@ -58,6 +59,8 @@ public sealed unsafe class SdlWindow : IDisposable
             | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0));
         SDL_SetWindowMinimumSize(window._window, 480, 270);
         SDL_GL_SetSwapInterval(1);
+        var renderer = window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer);
+        window._parts = PartialShow.ForCurrent(SDL_GetCurrentVideoDriver() ?? "", renderer);
         return window;
     }
 
@@ -141,7 +144,23 @@ public sealed unsafe class SdlWindow : IDisposable
         return true;
     }
 
-    public void Swap() => SDL_GL_SwapWindow(_window);
+    private void Swap() => SDL_GL_SwapWindow(_window);
+
+    /// <summary>
+    /// Whether <see cref="Show"/> shows only the parts of the back buffer that it is given, without swapping, so that the
+    /// back buffer keeps its pixels from one frame to the next.
+    /// </summary>
+    public bool ShowsParts => _parts is not null;
+
+    /// <summary>Shows the parts of the back buffer, in its pixels from its bottom left, that a frame changed; or swaps.</summary>
+    /// <param name="swap">Whether to swap even so, as when the window's size has changed.</param>
+    public void Show(ReadOnlySpan<PixelRect> parts, bool swap)
+    {
+        if (_parts is null || swap)
+            Swap();
+        else
+            _parts.Show(parts);
+    }
 
     /// <summary>Brings the window in front of the others, out of the task bar if it was minimised.</summary>
     public void Raise()

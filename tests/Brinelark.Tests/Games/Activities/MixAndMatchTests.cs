@@ -120,6 +120,39 @@ public sealed class MixAndMatchTests
         app.SitOutVictory();
     }
 
+    /// <summary>
+    /// A part meets the edges of its strip only where it joins the parts above and below it: no arm, fin or tentacle
+    /// is cut off by a strip's edge, and nothing reaches the frame's sides, its top or its bottom.
+    /// </summary>
+    [Theory]
+    [InlineData("top", -1, 199)]
+    [InlineData("middle", 201, 348)]
+    [InlineData("bottom", 352, -1)]
+    public void APartMeetsTheEdgesOfItsStripOnlyWhereItJoinsTheNext(string band, int topRow, int bottomRow)
+    {
+        var faults = new List<string>();
+        foreach (var name in new[] { "fish", "octopus", "crab", "turtle", "shark", "jellyfish" })
+        {
+            var pixels = new Drawing($"mix-and-match/{name}-{band}", 512, 512).ToBitmap();
+            bool Inked(int x, int fromTop) => pixels[x, pixels.Height - 1 - fromTop].A > 64;
+            int Runs(int fromTop) =>
+                Enumerable.Range(0, pixels.Width).Count(x => Inked(x, fromTop) && (x == 0 || !Inked(x - 1, fromTop)));
+
+            foreach (var (row, edge) in new[] { (topRow, "top"), (bottomRow, "bottom") })
+            {
+                var expected = row < 0 ? 0 : 1;
+                var runs = Runs(row < 0 ? (edge == "top" ? 2 : pixels.Height - 3) : row);
+                if (runs != expected)
+                    faults.Add($"{name} {band}: {runs} pieces of ink at its {edge} edge, where it should have {expected}");
+            }
+
+            if (Enumerable.Range(0, pixels.Height).Any(y => Inked(2, y) || Inked(pixels.Width - 3, y)))
+                faults.Add($"{name} {band}: reaches a side of the frame");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     private static MixAndMatchGameHandler Ready(TestApp app)
     {
         app.Until(() => MixAndMatchGameHandler.Instance is { } game && game.Node.Parent!.Position == Vector3.Zero

@@ -40,6 +40,28 @@ public sealed class PianoGameTests
         Assert.Equal(expected, heard);
     }
 
+    /// <summary>The piano's case holds every key, stays on the screen and keeps clear of the instrument buttons.</summary>
+    [Fact]
+    public void ThePianoCaseHoldsItsKeysClearOfTheButtons()
+    {
+        using var app = new TestApp(Game);
+        app.UntilIn(GameScene.FishPianoGame);
+        app.Until(() => app.IsRevealed);
+        var case_ = app.Find("Case").Require<SpriteRenderer>();
+        var (ink, view) = (case_.InkBounds, Rect.Around(Vector2.Zero, new Vector2(20.48f, 11.52f)));
+        Assert.True(view.Contains(ink), $"the case at {ink} leaves the screen");
+        foreach (var key in app.Find("Piano").Children.Where(child => child.Name.StartsWith("Key ", StringComparison.Ordinal)))
+            Assert.True(ink.Contains(key.Require<SpriteRenderer>().InkBounds), $"{key.Name} lies outside the case");
+
+        var screen = Rect.Between(
+            Camera.Main.WorldToScreen(ink.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(ink.Max.WithZ(0)).XY());
+        foreach (var index in new[] { 1, 2, 3 })
+        {
+            var button = app.Find($"Instrument {index}").Rect.OnScreen;
+            Assert.False(button.Overlaps(screen), $"Instrument {index} at {button} meets the case at {screen}");
+        }
+    }
+
     [Fact]
     public void KeysSquashWithNotesAndComeToRestAndOneInstrumentShowsAtATime()
     {

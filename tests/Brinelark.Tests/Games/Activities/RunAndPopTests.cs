@@ -87,6 +87,24 @@ public sealed class RunAndPopTests
         Assert.Equal(["RunAndPopPrefab/1.prefab", "RunAndPopPrefab/2.prefab"], app.LoadedLevels);
     }
 
+    /// <summary>The score bar stands between Home and Next with a finger's width to spare on either side.</summary>
+    [Fact]
+    public void TheScoreBarStandsClearOfHomeAndNext()
+    {
+        using var app = new TestApp(Game);
+        app.Until(() => app.IsRevealed);
+        var panel = app.Find<GetReward>().ScorePanel;
+        var tray = panel.FindAll<SpriteRenderer>().Select(renderer => renderer.Bounds)
+            .Aggregate((one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+        var bar = Rect.Between(
+            Camera.Main.WorldToScreen(tray.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(tray.Max.WithZ(0)).XY());
+        foreach (var button in new[] { GameLoader.Instance.homeButton, GameLoader.Instance.nextButton })
+        {
+            var clear = button.Rect.OnScreen.Grown(100);
+            Assert.False(clear.Overlaps(bar), $"{button.Name} at {button.Rect.OnScreen} crowds the bar at {bar}");
+        }
+    }
+
     /// <summary>The bubbles that the spawner has just sent, still near where it makes them.</summary>
     private static IEnumerable<Node> Sent() =>
         Stage.FindTagged(PopManager.Destroyer).Where(bubble => bubble.Position.X > GeneratePoppingPrefabs.SpawnX - 1);

@@ -106,6 +106,53 @@ public sealed class HalfShadowsTests
         app.SitOutVictory();
     }
 
+    /// <summary>
+    /// In every level the bubbles stand apart with water between them, and each half stands out from the shelf that it
+    /// lies on: most of what it shows differs clearly from the shelf's colour there.
+    /// </summary>
+    [Fact]
+    public void TheBubblesStandApartAndEveryHalfStandsOutFromItsShelf()
+    {
+        using var app = new TestApp(Game);
+        var faults = new List<string>();
+        var levels = HalfShadowsGame.Content.Levels.Count;
+        for (var level = 1; level <= levels; level++)
+        {
+            var board = Ready(app);
+            var name = app.LoadedLevels[^1];
+            var bubbles = board.Node.FindAll<SpriteRenderer>().Where(renderer => renderer.Sprite?.Name == Art.Ui.Bubble.Name)
+                .Select(renderer => renderer.Bounds).ToList();
+            for (var i = 0; i + 1 < bubbles.Count; i++)
+            {
+                var gap = bubbles[i + 1].X - bubbles[i].Right;
+                if (gap < 0.2f)
+                    faults.Add($"{name}: bubbles {i} and {i + 1} are {gap:0.00} apart");
+            }
+
+            var screen = app.Screenshot();
+            var shelf = app.Find<GameLoader>().Node.FindAll<SpriteRenderer>()
+                .Single(renderer => renderer.Sprite?.Name == Skins.Tray.Name).Bounds;
+            var behind = Pixel(screen, new Vector2(shelf.X + 0.3f, shelf.Centre.Y));
+            foreach (var half in board.bottomHalf)
+            {
+                var pixels = half.Node.Require<SpriteRenderer>().Sprite!.ToBitmap().Pixels.Where(pixel => pixel.A > 200).ToList();
+                var apart = pixels.Count(pixel => Distance(pixel, behind) > 0.25f) / (float)pixels.Count;
+                if (apart < 0.5f)
+                    faults.Add($"{name}: only {apart:P0} of half {half.currentDragID} stands out from the shelf");
+            }
+
+            app.Next();
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        static Rgba Pixel(Bitmap screen, Vector2 world) =>
+            screen[(int)((world.X + 10.24f) / 20.48f * screen.Width), (int)((world.Y + 5.76f) / 11.52f * screen.Height)];
+
+        static float Distance(Rgba one, Rgba other) =>
+            new Vector3(one.R - other.R, one.G - other.G, one.B - other.B).Length() / 255f;
+    }
+
     internal static void Solve(TestApp app)
     {
         var board = Ready(app);

@@ -96,6 +96,51 @@ public sealed class MatchAndCountTests
         Assert.Equal(place.X, bubble.Node.LocalPosition.X, 0.01f);
     }
 
+    /// <summary>
+    /// In every level, the creatures that a child counts, in a bubble or on a card once its bubble has come, stand apart:
+    /// between any two of one group there is a clear gap, and each stays within the bubble or the card that holds it.
+    /// </summary>
+    [Fact]
+    public void EveryCreatureThatIsCountedStandsApartFromTheOthers()
+    {
+        using var app = new TestApp(Game);
+        var faults = new List<string>();
+        foreach (var level in MatchAndCountGame.Content.Levels)
+        {
+            var root = level.Template.SpawnInactive();
+            foreach (var piece in root.FindAll<MatchAndCount>(includeInactive: true))
+            {
+                var holder = piece.Node.Require<BoxCollider>().Bounds.Grown(0.05f);
+                static bool Drawn(Node node) => node.Get<SpriteRenderer>() is not null;
+                List<(string Group, Node Node)> groups = piece.isStatic
+                    ? [.. piece.enableObjectAfterCollect.Select(node => ("filled", node)),
+                        .. piece.animatedObject?.Children.Where(Drawn).Select(node => ("dancing", node)) ?? []]
+                    : [.. piece.Node.Children.Where(Drawn).Select(node => ("bubble", node))];
+                foreach (var group in groups.GroupBy(entry => entry.Group))
+                {
+                    var inks = group.Select(entry => entry.Node.Require<SpriteRenderer>().InkBounds).ToList();
+                    var where = $"{level.Key} {piece.Node.Name} {group.Key}";
+                    for (var i = 0; i < inks.Count; i++)
+                    {
+                        if (!holder.Contains(inks[i]))
+                            faults.Add($"{where}: {inks[i]} outside {holder}");
+                        for (var j = i + 1; j < inks.Count; j++)
+                        {
+                            // Less than 0.08 apart, they seem to touch.
+                            var shared = inks[i].Grown(0.04f).Intersection(inks[j].Grown(0.04f));
+                            if (shared.Width > 0.01f && shared.Height > 0.01f)
+                                faults.Add($"{where}: {i} and {j} come too close, by {shared.Size}");
+                        }
+                    }
+                }
+            }
+
+            root.Destroy();
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     internal static void Solve(TestApp app)
     {
         var board = Ready(app);

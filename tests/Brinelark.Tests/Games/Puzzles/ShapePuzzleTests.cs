@@ -101,6 +101,36 @@ public sealed class ShapePuzzleTests
         app.SitOutVictory();
     }
 
+    /// <summary>In every level the shapes wait on open water and sand: none lies on a prop at the sides of the scene.</summary>
+    [Fact]
+    public void NoShapeWaitsOnAProp()
+    {
+        using var app = new TestApp(Game);
+        var faults = new List<string>();
+        for (var level = 1; level <= ShapePuzzleGame.Content.Levels.Count; level++)
+        {
+            var board = Ready(app);
+            var props = Assert.IsType<Drawing>(GameLoader.Instance.scaleBg.Sprite).Only("left", "right");
+            foreach (var shape in board.dragShapePuzzle)
+            {
+                var ink = shape.Node.Require<SpriteRenderer>().InkBounds;
+                var covered = 0;
+                for (var x = ink.X; x <= ink.Right; x += 0.1f)
+                {
+                    for (var y = ink.Y; y <= ink.Top; y += 0.1f)
+                        covered += props.AlphaAt(new Vector2(x, y)) > 0.2f ? 1 : 0;
+                }
+
+                if (covered > 0)
+                    faults.Add($"{app.LoadedLevels[^1]}: a shape at {ink.Centre} lies on a prop at {covered} points");
+            }
+
+            app.Next();
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     internal static void Solve(TestApp app)
     {
         var board = Ready(app);

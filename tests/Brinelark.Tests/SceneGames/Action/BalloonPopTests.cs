@@ -73,6 +73,34 @@ public sealed class BalloonPopTests
         Assert.False(app.IsCelebrating);
     }
 
+    /// <summary>
+    /// A sea creature watches the balloons from the sand in every level: on the screen, clear of every balloon and its
+    /// string, and never in the way of a pop.
+    /// </summary>
+    [Fact]
+    public void ACreatureWatchesEveryLevelFromClearOfTheBalloons()
+    {
+        using var app = new TestApp(Game);
+        var levels = Ready(app, out _);
+        var view = Rect.Around(Vector2.Zero, new Vector2(20.48f, 11.52f));
+        for (var level = 0; level < levels; level++)
+        {
+            var watcher = Assert.IsType<Node>(Stage.FindNamed("Watcher"));
+            var ink = watcher.FindAll<SpriteRenderer>().Select(renderer => renderer.InkBounds)
+                .Aggregate((one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+            Assert.True(view.Contains(ink), $"level {level + 1}: the creature at {ink} is off the screen");
+            foreach (var balloon in Balloons())
+                Assert.False(balloon.SpriteRenderer.InkBounds.Overlaps(ink), $"level {level + 1}: balloon {balloon.id} meets it");
+
+            var count = Balloons().Count;
+            app.Click(Spot.InWorld(ink.Centre.WithZ(0)));
+            app.Step(2);
+            Assert.Equal(count, Balloons().Count);
+            app.Next();
+            app.Until(() => Balloons().Count > 0);
+        }
+    }
+
     private static int Ready(TestApp app, out BalloonPoppingSceneManager scene)
     {
         scene = app.Find<BalloonPoppingSceneManager>();

@@ -4,7 +4,10 @@ namespace Brinelark.Games.Activities.PianoGame;
 internal static class PianoScene
 {
     private const float WhiteSpacing = 1.82f;
-    private const float KeysY = -1.3f;
+    private const float KeysY = -1.85f;
+
+    /// <summary>How wide the case is drawn; its bed of keys is 460 of its 512 pixels across.</summary>
+    private const float CaseWidth = 16.4f;
 
     private static readonly string[] WhiteNotes = ["C4", "D4", "E4", "F4", "G4", "A4", "B4", "C5"];
 
@@ -58,8 +61,10 @@ internal static class PianoScene
 
     private static void Piano(Node piano, InstrumentSoundsGame_Manager manager)
     {
-        piano.AddSlab(Skins.Tray, new Vector2(0, KeysY - 0.1f), new Vector2(8 * WhiteSpacing + 1.1f, 5.9f), order: 1)
-            .Color = Hue.Pink.Base;
+        // A shell of a piano with a face on its scalloped headboard; the keys lie in the bed below, whose middle is 27 of
+        // the drawing's pixels below the drawing's own.
+        var caseSprite = Art.PianoGame.PianoCase.Sized(CaseWidth);
+        piano.Child("Case", 0, KeysY + 27 * CaseWidth / 512).Add(new SpriteRenderer(caseSprite) { Order = 1 });
         var white = Art.PianoGame.KeyWhite.Sized(1);
         foreach (var (index, note) in WhiteNotes.Index())
         {

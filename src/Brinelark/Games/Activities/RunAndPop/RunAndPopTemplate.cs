@@ -26,7 +26,7 @@ internal static class RunAndPopTemplate
     private const float BubbleSize = 2.4f;
     private const float HeldSize = 3.4f;
     private const float RipplePeriod = 1.8f;
-    private const float SlotPitch = 1.1f;
+    private const float SlotPitch = 0.95f;
     private const float SlotHeight = 4.85f;
     private const int Slots = 13;
 
@@ -80,13 +80,13 @@ internal static class RunAndPopTemplate
 
         var bar = spawnerNode.Child("ScoreBar");
         var panel = bar.Child("ScorePanel", 0, SlotHeight);
-        panel.AddSlab(Skins.Tray, Vector2.Zero, new Vector2(Slots * SlotPitch + 0.45f, 1.5f), order: 39);
+        panel.AddSlab(Skins.Tray, Vector2.Zero, new Vector2(Slots * SlotPitch + 0.4f, 1.3f), order: 39);
         var lit = new List<Node>();
         for (var i = 0; i < Slots; i++)
         {
             var x = SlotPitch * (i - (Slots - 1) / 2f);
-            panel.AddSprite(Art.Ui.StarEmpty, new Vector2(x, 0), size: 1, order: 40);
-            var star = panel.AddSprite(Art.Ui.Star, new Vector2(x, 0), size: 1.05f, order: 41).Node;
+            panel.AddSprite(Art.Ui.StarEmpty, new Vector2(x, 0), size: 0.86f, order: 40);
+            var star = panel.AddSprite(Art.Ui.Star, new Vector2(x, 0), size: 0.9f, order: 41).Node;
             lit.Add(star.Pulsing(0.08f).Hidden());
         }
 

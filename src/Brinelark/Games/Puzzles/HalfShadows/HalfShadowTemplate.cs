@@ -1,7 +1,10 @@
 namespace Brinelark.Games.Puzzles.HalfShadows;
 
-/// <summary>A level: a backdrop and pictures whose longest side is <see cref="Size"/> units.</summary>
-internal sealed record HalfShadowLevel(Sprite Backdrop, Drawing[] Drawings)
+/// <summary>
+/// A level: a backdrop and pictures whose longest side is <see cref="Size"/> units. A level whose pictures are pale tints
+/// its shelf with <paramref name="Shelf"/>, so that they stand out from it.
+/// </summary>
+internal sealed record HalfShadowLevel(Sprite Backdrop, Drawing[] Drawings, Hue? Shelf = null)
 {
     public float Size => SizeFor(Drawings.Length);
 
@@ -16,8 +19,8 @@ internal sealed record HalfShadowLevel(Sprite Backdrop, Drawing[] Drawings)
     private static Sprite Framed(Drawing drawing, Sprite look, int count) =>
         look.Cropped(drawing.Trimmed().Area).Sized(SizeFor(count));
 
-    // A picture keeps a fifth of its pitch clear, so that even a square one stays inside its bubble.
-    private static float SizeFor(int count) => MathF.Min(4.2f, HalfShadowTemplate.Span / count * 0.8f);
+    // A picture keeps a fifth of its bubble clear, so that even a square one stays inside it.
+    private static float SizeFor(int count) => MathF.Min(4.2f, HalfShadowTemplate.BubbleRoom(count) * 0.8f);
 }
 
 /// <summary>Lays a level out: a row of pictures in bubbles above, and their halves on a shelf below.</summary>
@@ -26,6 +29,9 @@ internal static class HalfShadowTemplate
     /// <summary>How wide the row of bubbles may be, clear of the corner buttons.</summary>
     public const float Span = 16;
 
+    /// <summary>The water left between two bubbles.</summary>
+    private const float Gap = 0.35f;
+
     private const float TargetRow = 2;
     private const float HalfRow = -3.05f;
 
@@ -33,19 +39,26 @@ internal static class HalfShadowTemplate
     {
         var board = root.Add(new HalfShadowMatchingObject { bg = level.Backdrop.WithoutLookalikesOf(level.Drawings) });
         var count = level.Pictures.Length;
-        var pitch = MathF.Min(5.4f, Span / count);
+        var pitch = Pitch(count);
         board.actualSprites.AddRange(level.Pictures);
         board.shadowSprites.AddRange(level.Shadows);
 
         var shelfWidth = MathF.Min(18.6f, pitch * count + 0.6f);
-        root.AddSlab(Skins.Tray, new Vector2(0, HalfRow), new Vector2(shelfWidth, level.Size + 0.6f), order: 1);
+        var shelf = root.AddSlab(Skins.Tray, new Vector2(0, HalfRow), new Vector2(shelfWidth, level.Size + 0.6f), order: 1);
+        shelf.Color = level.Shelf?.Base ?? Color.White;
         for (var i = 0; i < count; i++)
         {
             var x = pitch * (i - (count - 1) / 2f);
-            board.TopHalf.Add(AddTarget(board, new Vector2(x, TargetRow), level.Size, MathF.Min(pitch, level.Size + 1)));
+            var bubble = MathF.Min(BubbleRoom(count), level.Size + 1);
+            board.TopHalf.Add(AddTarget(board, new Vector2(x, TargetRow), level.Size, bubble));
             board.bottomHalf.Add(AddHalf(board, new Vector2(x, HalfRow), level.Size));
         }
     }
+
+    /// <summary>How wide a bubble may be in a row of <paramref name="count"/>.</summary>
+    public static float BubbleRoom(int count) => Pitch(count) - Gap;
+
+    private static float Pitch(int count) => MathF.Min(5.4f, Span / count);
 
     private static HalfShadowMatching AddTarget(HalfShadowMatchingObject board, Vector2 place, float size, float bubbleSize)
     {

@@ -8,7 +8,7 @@ public static class HalfShadowsGame
         new(Backdrop.Reef, [Art.Crab, Art.Turtle]),
         new(Backdrop.Lagoon, [Art.Clownfish, Art.Octopus]),
         new(Backdrop.OpenSea, [Art.Whale, Art.Starfish, Art.Pufferfish]),
-        new(Backdrop.Ice, [Art.Penguin, Art.Walrus, Art.PolarBear]),
+        new(Backdrop.Ice, [Art.Penguin, Art.Walrus, Art.PolarBear], Shelf: Hue.Sky),
         new(Backdrop.Sunset, [Art.Apple, Art.Watermelon, Art.Grapes]),
         new(Backdrop.Wreck, [Art.TreasureChest, Art.Anchor, Art.ShipWheel]),
         new(Backdrop.CoralGarden, [Art.Jellyfish, Art.BlueTang, Art.Snail, Art.Lobster]),

@@ -21,6 +21,7 @@ internal static class CountTemplate
 {
     private static readonly Vector2 CardSize = new(3.5f, 4.4f);
     private const float RingSize = 0.58f;
+    private const float RingSpacing = 0.68f;
     private const float BubbleRow = 2.7f;
     private const float CardRow = -2.65f;
 
@@ -65,11 +66,11 @@ internal static class CountTemplate
         var shown = new List<Node>();
         for (var i = 0; i < number; i++)
         {
-            var spot = new Vector2(RingSize * 1.05f * (i - (number - 1) / 2f), -1.55f);
+            var spot = new Vector2(RingSpacing * (i - (number - 1) / 2f), -1.55f);
             var ring = card.AddSprite(Art.Ui.Dot, spot, RingSize, order: 1);
             (ring.Color, ring.Alpha) = (HueOf(number).Base, 0.6f);
             if (level.Arrival == Arrival.Fill)
-                shown.Add(card.AddSprite(level.Creature.Still(), spot, RingSize * 1.2f, order: 3).Node.Hidden());
+                shown.Add(card.AddSprite(level.Creature.Still(), spot, RingSize * 1.05f, order: 3).Node.Hidden());
         }
 
         Node? dancing = null;
@@ -77,7 +78,7 @@ internal static class CountTemplate
         {
             dancing = card.Child("Counted");
             dancing.AddWorldText($"{number}", Numeral(number), new Vector2(0, 1.05f), order: 2);
-            AddCreatures(dancing, level.Creature, number, new Vector2(0, -0.9f), 2.9f, order: 3);
+            AddCreatures(dancing, level.Creature, number, new Vector2(0, -0.92f), new Vector2(3.0f, 2.2f), order: 3);
             dancing.AddDance(0.5f);
             dancing.Hidden();
         }
@@ -124,10 +125,11 @@ internal static class CountTemplate
     /// </summary>
     private static void FillBubble(Node bubble, Sprite creature, int number, float size)
     {
-        const float Inside = 240f / 512, CornerReach = 1.08f, Alone = 1.25f;
+        // Apart keeps a clear gap of water between neighbours, so that each can be counted.
+        const float Inside = 240f / 512, CornerReach = 1.08f, Alone = 1.25f, Apart = 1.09f;
         var trimmed = creature.Still().Trimmed();
         var box = trimmed.PixelSize / MathF.Max(trimmed.PixelSize.X, trimmed.PixelSize.Y);
-        var spots = InBubble(number);
+        var spots = InBubble(number).Select(spot => spot * Apart).ToArray();
         if (number == 2 && box.X > box.Y)
             spots = [.. spots.Select(spot => new Vector2(spot.Y, spot.X))];
 
@@ -137,19 +139,38 @@ internal static class CountTemplate
             bubble.AddSprite(trimmed, spot * box * side, side, order: 1);
     }
 
-    /// <summary>A few creatures, each apart from the others, so that they can be counted.</summary>
-    private static void AddCreatures(Node parent, Sprite creature, int number, Vector2 middle, float across, int order)
+    /// <summary>
+    /// A few creatures in rows within a box, each apart from the others, so that they can be counted at a glance: of the
+    /// ways to put them in rows, the one that lets them be largest.
+    /// </summary>
+    private static void AddCreatures(Node parent, Sprite creature, int number, Vector2 middle, Vector2 room, int order)
     {
-        Vector2[] spots = number switch
+        const float Gap = 0.14f, Largest = 1.9f;
+        var trimmed = creature.Still().Trimmed();
+        var box = trimmed.PixelSize / MathF.Max(trimmed.PixelSize.X, trimmed.PixelSize.Y);
+        int[][] ways = number switch
         {
-            1 => [new(0, 0)],
-            2 => [new(-0.25f, 0), new(0.25f, 0)],
-            3 => [new(-0.27f, -0.18f), new(0.27f, -0.18f), new(0, 0.26f)],
-            4 => [new(-0.25f, -0.25f), new(0.25f, -0.25f), new(-0.25f, 0.25f), new(0.25f, 0.25f)],
-            _ => [new(-0.3f, -0.28f), new(0.3f, -0.28f), new(0, 0), new(-0.3f, 0.28f), new(0.3f, 0.28f)],
+            1 => [[1]],
+            2 => [[2], [1, 1]],
+            3 => [[1, 2], [3]],
+            4 => [[2, 2], [4]],
+            _ => [[2, 3], [5]],
         };
-        var size = across * (number switch { 1 => 0.75f, 2 => 0.5f, 5 => 0.4f, _ => 0.46f });
-        foreach (var spot in spots)
-            parent.AddSprite(creature.Still(), middle + spot * across, size, order);
+
+        float SideFor(int[] rows) => MathF.Min(
+            room.X / (rows.Max() * box.X + (rows.Max() - 1) * Gap),
+            room.Y / (rows.Length * box.Y + (rows.Length - 1) * Gap));
+        var best = ways.MaxBy(SideFor)!;
+        var side = MathF.Min(SideFor(best), Largest);
+        var (width, height, gap) = (box.X * side, box.Y * side, Gap * side);
+        for (var row = 0; row < best.Length; row++)
+        {
+            var y = middle.Y + ((best.Length - 1) / 2f - row) * (height + gap);
+            for (var column = 0; column < best[row]; column++)
+            {
+                var x = middle.X + (column - (best[row] - 1) / 2f) * (width + gap);
+                parent.AddSprite(trimmed, new Vector2(x, y), side, order);
+            }
+        }
     }
 }

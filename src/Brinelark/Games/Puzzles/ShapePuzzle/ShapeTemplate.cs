@@ -129,8 +129,14 @@ internal static class ShapeTemplate
         var board = root.Child("Board", BoardCentre.X, BoardCentre.Y);
         board.Scale = ShapeLevel.OnScreen / unit;
         board.Add(new SpriteRenderer(level.Board.Sized(ShapeLevel.Card * unit)) { Order = 1 });
-        var game =
-            root.Add(new ShapePuzzleObject { bg = level.Backdrop, objectSprite = level.Picture.Sized(ShapeLevel.Card * unit) });
+        var waits = Waits[level.Parts.Length];
+        var spots = level.Parts.Zip(waits, (part, at) => part.Shape.Sized(part.Size * unit).InkBounds.Transformed(
+            Matrix4x4.CreateRotationZ(part.Angle * MathF.PI / 180) * Matrix4x4.CreateTranslation(at.X, at.Y, 0)));
+        var game = root.Add(new ShapePuzzleObject
+        {
+            bg = level.Backdrop.WithoutPropsOver(spots),
+            objectSprite = level.Picture.Sized(ShapeLevel.Card * unit),
+        });
 
         foreach (var part in level.Parts)
         {
@@ -141,7 +147,7 @@ internal static class ShapeTemplate
             outline.Add(new ShapePuzzle(game) { currentDragID = part.Key, isStatic = true });
         }
 
-        foreach (var (part, at) in level.Parts.Zip(Waits[level.Parts.Length]))
+        foreach (var (part, at) in level.Parts.Zip(waits))
         {
             var shape = root.Child("Shape", at.X, at.Y);
             shape.LocalEuler = new Vector3(0, 0, part.Angle);

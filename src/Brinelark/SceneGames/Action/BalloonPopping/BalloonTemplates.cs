@@ -24,8 +24,8 @@ internal static class BalloonTemplates
         new([new(-2.7f, 3.1f), new(2.7f, 3.1f), new(-5.4f, 1.2f), new(5.4f, 1.2f), new(0, 0.9f), new(-3.9f, -1.9f),
             new(3.9f, -1.9f), new(0, -4.2f)], [Hue.Red, Hue.Pink]),
         new(Grid(3, 3, new(3.4f, 3), new(0, -0.4f)), [Hue.Green, Hue.Yellow, Hue.Orange, Hue.Teal]),
-        new([.. Enumerable.Range(0, 8).Select(i => new Vector2(-7 + 2 * i, i % 2 == 0 ? -2 : 1.2f))], [.. Hue.Rainbow]),
-        new([.. Ring(6, 2.6f, new(-5, -0.3f)), .. Ring(6, 2.6f, new(5, -0.3f))], [Hue.Blue, Hue.Yellow, Hue.Red]),
+        new([.. Enumerable.Range(0, 8).Select(i => new Vector2(-6.65f + 1.9f * i, i % 2 == 0 ? -1.8f : 1.3f))], [.. Hue.Rainbow]),
+        new([.. Ring(6, 2.6f, new(-5, 0.1f)), .. Ring(6, 2.6f, new(5, 0.1f))], [Hue.Blue, Hue.Yellow, Hue.Red]),
     ];
 
     private static readonly Keyframes Pop = new((0, 0), (0.12f, 1), (1, 0)) { Ease = Ease.OutQuad };
@@ -53,6 +53,10 @@ internal static class BalloonTemplates
         root.Add(new BalloonPoppingSceneManager { _levelSO = LevelList });
         root.Add(new SFXManager { soundManager = sounds });
         root.Add(new VFXManager { Pool = pool, UIPool = uiPool });
+
+        // An octopus watches from the sand in the corner, where no level puts a balloon; it has no collider, so a
+        // finger passes over it.
+        root.Child("Watcher", -8.95f, -4.45f).Floating(0.2f, 3.2f, rock: 4).AddSprite(Art.Octopus, size: 2.1f, order: -1);
     }
 
     private static void BuildLevel(Node root, BalloonLevel level)

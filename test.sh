@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds in Release, checks the sound library (tools/audio/build.sh --check) beside the rest,
-# publishes the Linux and Windows builds, runs every test, and starts the Windows build under Wine (tools/wine-smoke.sh).
+# Checks the formatting and the line lengths, builds in Release (which checks the code style), checks the sound library
+# (tools/audio/build.sh --check) beside the rest, publishes the Linux and Windows builds, runs every test, and starts the
+# Windows build under Wine (tools/wine-smoke.sh).
 # The last line is "N passed, N failed".
 # One engine runs at a time in a process, so the test classes are dealt out to JOBS processes (default: one a core).
 set -euo pipefail
@@ -55,9 +56,24 @@ tools/packages.sh test
 echo "Checking the formatting..."
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes ||
     fail "the formatting; mend it with: dotnet format whitespace --folder --exclude artifacts"
+# Counted in characters, as the editor shows them.
+long=$(find src tests tools -name '*.cs' -not -path '*/bin/*' -not -path '*/obj/*' -print0 | sort -z |
+    LC_ALL=C.UTF-8 xargs -0 grep -nHE '^.{131,}' | cut -d: -f1,2 || true)
+if [[ -n $long ]]; then
+    echo "$long"
+    fail "lines longer than 130 columns; mend them with: tools/wrap-long-lines.py (it names any that it cannot break)"
+fi
 
 echo "Building..."
-dotnet build --configuration Release --verbosity quiet --disable-build-servers || { fail "the build"; finish; }
+mkdir -p artifacts
+if ! dotnet build --configuration Release --verbosity quiet --disable-build-servers | tee "$results.build.log"; then
+    # The code style of .editorconfig is checked in the build (IDE0000 to IDE9999).
+    if grep -q 'error IDE[0-9]' "$results.build.log"; then
+        fail "the code style; dotnet format style --severity warn --exclude artifacts mends what it can"
+    fi
+    fail "the build"
+    finish
+fi
 
 # The sound check plays every screen to hear the effects over the music; it runs on the build just made, beside the
 # rest, and is waited for at the end.

@@ -11,9 +11,11 @@ public sealed record CommandLine
     /// <summary>A text to print instead of starting.</summary>
     public string? Reply { get; init; }
 
-    public string DataFolder => Path.GetFullPath(DataDir ?? Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "Brinelark"));
+    public string DataFolder =>
+        Path.GetFullPath(DataDir ?? Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "Brinelark"));
 
-    public string PicturesFolder => DataDir is null ? UserFolder(Environment.SpecialFolder.MyPictures) : Path.Combine(DataFolder, "Pictures");
+    public string PicturesFolder =>
+        DataDir is null ? UserFolder(Environment.SpecialFolder.MyPictures) : Path.Combine(DataFolder, "Pictures");
 
     private static string Help => $"""
         Brinelark: under-the-sea games for children of two to five.
@@ -26,7 +28,8 @@ public sealed record CommandLine
           --help            Show this text
 
         Names for --open:
-          {string.Join("\n  ", BrinelarkApp.Destinations.Chunk(4).Select(row => string.Join(", ", row.Select(name => $"\"{name}\""))))}
+          {string.Join("\n  ",
+              BrinelarkApp.Destinations.Chunk(4).Select(row => string.Join(", ", row.Select(name => $"\"{name}\""))))}
         """;
 
     /// <exception cref="StartupException">An option is unknown or lacks its value.</exception>
@@ -76,7 +79,8 @@ public sealed record CommandLine
         }
         catch (Exception error) when (SafeFile.IsFailure(error))
         {
-            log.Warning($"The settings file {path} is unreadable ({error.Message}). It was left in place, and the app runs with the default settings.");
+            log.Warning($"The settings file {path} is unreadable ({error.Message}). It was left in place, and the app runs with "
+                + "the default settings.");
             return new AppSettings();
         }
 
@@ -95,5 +99,6 @@ public sealed record CommandLine
     private static string UserFolder(Environment.SpecialFolder folder) =>
         Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify) is { Length: > 0 } path
             ? path
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), folder == Environment.SpecialFolder.MyPictures ? "Pictures" : ".local/share");
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
+                folder == Environment.SpecialFolder.MyPictures ? "Pictures" : ".local/share");
 }

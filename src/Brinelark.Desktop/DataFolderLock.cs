@@ -50,7 +50,8 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            var held = new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var held =
+                new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             taken = new DataFolderLock(held, Path.Combine(folder, SocketName), log);
             return true;
         }
@@ -59,8 +60,11 @@ public sealed class DataFolderLock : IDisposable
             if (!AskForward(Path.Combine(folder, SocketName)))
             {
                 // Started from a launcher, nobody reads the console.
-                Sdl.SdlWindow.ShowMessage("Brinelark", $"Brinelark is already running with the data folder\n{folder}\n\nClose it first, or start this one with another --data-dir.");
-                throw new StartupException($"Brinelark is already running with the data folder {folder}. Close it first, or start this one with another --data-dir.");
+                Sdl.SdlWindow.ShowMessage("Brinelark",
+                    $"Brinelark is already running with the data folder\n{folder}\n\nClose it first, or start this one with "
+                    + "another --data-dir.");
+                throw new StartupException($"Brinelark is already running with the data folder {folder}. Close it first, or "
+                    + "start this one with another --data-dir.");
             }
             Console.Error.WriteLine($"Brinelark: already running with the data folder {folder}; its window was brought forward.");
             return false;
@@ -94,7 +98,8 @@ public sealed class DataFolderLock : IDisposable
     {
         try
         {
-            using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified) { ReceiveTimeout = 2000 };
+            using var socket =
+                new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified) { ReceiveTimeout = 2000 };
             socket.Connect(new UnixDomainSocketEndPoint(socketPath));
             socket.Send(ComeForward);
             return socket.Receive(new byte[1]) == 1;

@@ -75,7 +75,9 @@ public sealed class LogFile : IDisposable
                 Directory.CreateDirectory(folder);
                 if (failing)
                 {
-                    File.AppendAllText(path, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {LogLevel.Warning,-7} The log could not be written for a while, so lines may be missing before this one.{Environment.NewLine}");
+                    File.AppendAllText(path,
+                        $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {LogLevel.Warning,-7} The log could not be written for a while, "
+                        + $"so lines may be missing before this one.{Environment.NewLine}");
                     failing = false;
                 }
 
@@ -99,7 +101,8 @@ public sealed class LogFile : IDisposable
     /// <returns>Whether the file is full.</returns>
     private bool FillUp(string path)
     {
-        using var file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        using var file =
+            new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
         foreach (var line in _lines.GetConsumingEnumerable())
         {
             file.WriteLine(line);

@@ -15,7 +15,10 @@ internal static partial class RuntimeDiagnostics
     /// <summary>Set in the published build's runtime configuration.</summary>
     private const string PublishedMark = "Brinelark.RuntimeDiagnosticsOff";
 
-    /// <summary>Returns only when the process goes on as it is: the switch is set, this is not a published build, or the restart failed.</summary>
+    /// <summary>
+    /// Returns only when the process goes on as it is: the switch is set, this is not a published build, or the restart
+    /// failed.
+    /// </summary>
     public static void SwitchOffInPublishedBuild(string[] arguments)
     {
         if (OperatingSystem.IsWindows() || AppContext.GetData(PublishedMark) is not "true" ||

@@ -61,9 +61,11 @@ public sealed partial record AppSettings
     /// <summary>The host of the sister apps' catalogues, their version texts and pictures.</summary>
     public string CrossPromotionHost { get; set; } = "";
 
-    /// <exception cref="JsonException">The text is not JSON, or holds an unknown setting or a value of the wrong kind.</exception>
+    /// <exception cref="JsonException">The text is not JSON, or holds an unknown setting or a value of the wrong
+    /// kind.</exception>
     public static AppSettings Parse(string json) =>
-        JsonSerializer.Deserialize(json, Format.Default.AppSettings) ?? throw new JsonException("The settings must be a JSON object.");
+        JsonSerializer.Deserialize(json, Format.Default.AppSettings)
+            ?? throw new JsonException("The settings must be a JSON object.");
 
     public string ToJson() => JsonSerializer.Serialize(this, Format.Default.AppSettings);
 

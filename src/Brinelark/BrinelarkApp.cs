@@ -1,4 +1,5 @@
-using Brinelark.Shell;
+using Brinelark.Shell.Selection;
+using Brinelark.Shell.Splash;
 
 namespace Brinelark;
 
@@ -10,14 +11,16 @@ public static class BrinelarkApp
     public static AppSettings Settings { get => field ??= new AppSettings(); private set; }
 
     /// <summary>The names of the screens and games that the app can be started on.</summary>
-    public static IReadOnlyList<string> Destinations => [.. Roster.Screens.Select(screen => screen.Name), .. Roster.Games.Select(game => game.Name)];
+    public static IReadOnlyList<string> Destinations =>
+        [.. Roster.Screens.Select(screen => screen.Name), .. Roster.Games.Select(game => game.Name)];
 
     /// <summary>Registers every scene and asset, and loads the first scene.</summary>
     /// <param name="open">One of <see cref="Destinations"/> to go to instead of playing the splash.</param>
     /// <param name="packs">Where the asset packs come from; by default they are shipped with the app.</param>
     public static void Launch(AppSettings settings, string? open = null, IAssetPacks? packs = null)
     {
-        Settings = open == BoxSelectionScene.Scene.Name ? settings with { SelectionLayout = SelectionScreenHandlerBoxLayout.Layout } : settings;
+        Settings = open == BoxSelectionScene.Scene.Name
+            ? settings with { SelectionLayout = SelectionScreenHandlerBoxLayout.Layout } : settings;
         Locales.Initialise(Languages.Codes, Languages.English);
         FillCatalogue();
 

@@ -36,16 +36,20 @@ using Brinelark.Games.Puzzles.ShapeSorting;
 using Brinelark.Games.Puzzles.SizeSorting;
 using Brinelark.Games.Puzzles.ShapePuzzle;
 using Brinelark.Games.Puzzles.SliderPuzzle;
-using Brinelark.SceneGames.BalloonPopping;
-using Brinelark.SceneGames.FishMerger;
-using Brinelark.SceneGames.SharkGame;
-using Brinelark.Services;
-using Brinelark.SceneGames.FishRunner;
-using Brinelark.SceneGames.SchoolOfFish;
+using Brinelark.SceneGames.Action.BalloonPopping;
+using Brinelark.SceneGames.Action.FishMerger;
+using Brinelark.SceneGames.Action.FishRunner;
+using Brinelark.SceneGames.Action.SchoolOfFish;
+using Brinelark.SceneGames.Action.SharkGame;
 using Brinelark.SceneGames.Creator.ColorByNumberPixelArt;
 using Brinelark.SceneGames.Creator.SubmarineCreator;
 using Brinelark.SceneGames.Creator.MagicalLab;
-using Brinelark.Shell;
+using Brinelark.Services.CrossPromotion;
+using Brinelark.Shell.Intro;
+using Brinelark.Shell.Onboarding;
+using Brinelark.Shell.Onboarding.Paged;
+using Brinelark.Shell.Selection;
+using Brinelark.Shell.Title;
 using Brinelark.Tracing.Demo;
 using Brinelark.Tracing.DottedLines;
 using Brinelark.Tracing.OldTracing;
@@ -141,5 +145,6 @@ public static class Roster
     /// <summary>The roster line of a game or pool; none for a name that is not on the roster.</summary>
     public static GameEntry? Find(string name) => Games.FirstOrDefault(game => game.Name == name);
 
-    public static List<string> NamesIn(Pools pool) => [.. Games.Where(game => game.Pools.HasFlag(pool)).Select(game => game.Name)];
+    public static List<string> NamesIn(Pools pool) =>
+        [.. Games.Where(game => game.Pools.HasFlag(pool)).Select(game => game.Name)];
 }

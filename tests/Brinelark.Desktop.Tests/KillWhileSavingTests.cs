@@ -20,13 +20,17 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
     private const string AquariumGame = "Aquarium Zuvarevi";
     private const string Salon = "FishSalon";
 
-    /// <summary>Preferences that, once made, nothing takes away: the language, day or night on the selection screen, the tank's first fish.</summary>
+    /// <summary>
+    /// Preferences that, once made, nothing takes away: the language, day or night on the selection screen, the tank's
+    /// first fish.
+    /// </summary>
     private static readonly string[] Lasting = [PrefKeys.SelectedLanguage, "SSBG", AquariumKeys.OnBoardingDone];
 
     [Fact]
     public void KillingTheAppWhileItSavesLosesNoEarlierPictureFishPhotoOrPreference()
     {
-        var seed = int.TryParse(Environment.GetEnvironmentVariable("BRINELARK_KILL_SEED"), out var chosen) ? chosen : Random.Shared.Next(100_000);
+        var seed = int.TryParse(Environment.GetEnvironmentVariable("BRINELARK_KILL_SEED"), out var chosen) ? chosen
+            : Random.Shared.Next(100_000);
         try
         {
             Play(new Random(seed));
@@ -43,7 +47,8 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
         using var app = new AppWindow();
         Scene[] scenes =
         [
-            new("Colouring Book", 5, app => page.Play(app, random), saved => saved.Keys.Any(file => file.StartsWith("SaveFiles", StringComparison.Ordinal))),
+            new("Colouring Book", 5, app => page.Play(app, random),
+                saved => saved.Keys.Any(file => file.StartsWith("SaveFiles", StringComparison.Ordinal))),
             new(AquariumGame, 12, app => tank.Play(app, random), saved => saved.GetValueOrDefault(TankScene.TankFile)?.Fish > 2),
             new(Salon, 6, app =>
             {
@@ -58,7 +63,8 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
         ];
 
         var (kills, midWrite) = (0, 0);
-        foreach (var (scene, round) in Enumerable.Range(0, RoundsOfEach).SelectMany(round => scenes.Select(scene => (scene, round))))
+        foreach (var (scene, round) in Enumerable.Range(0, RoundsOfEach)
+            .SelectMany(round => scenes.Select(scene => (scene, round))))
         {
             var before = Whole(app.DataFolder);
             var log = RunUntilKilled(app, scene, random, firstRound: round == 0);
@@ -69,7 +75,8 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
             foreach (var (file, earlier) in before)
             {
                 Assert.True(after.TryGetValue(file, out var now), $"{file} is gone or damaged after a kill in {scene.Name}.");
-                Assert.True(now.Keeps(earlier), $"{file} lost what it held before a kill in {scene.Name}: {earlier} became {now}.");
+                Assert.True(now.Keeps(earlier),
+                    $"{file} lost what it held before a kill in {scene.Name}: {earlier} became {now}.");
             }
 
             var setAside = Directory.GetFiles(app.DataFolder, "*.bad", SearchOption.AllDirectories);
@@ -89,9 +96,11 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
         var fish = saved.GetValueOrDefault(TankScene.TankFile)?.Fish ?? 0;
         var pages = saved.Keys.Count(file => file.StartsWith("SaveFiles", StringComparison.Ordinal));
         var photos = saved.Keys.Count(file => file.StartsWith("Pictures", StringComparison.Ordinal));
-        output.WriteLine($"{kills} kills, {midWrite} of them with a file half written; {fish} fish, {pages} page(s) and {photos} photo(s) kept.");
+        output.WriteLine($"{kills} kills, {midWrite} of them with a file half written; {fish} fish, {pages} page(s) and {photos} "
+            + "photo(s) kept.");
         Assert.True(midWrite > 0, "No kill came while a file was being written.");
-        Assert.True(fish > 2 && pages > 0 && photos > 0 && saved.ContainsKey(Preferences), $"Too little was saved: {fish} fish, {pages} page(s), {photos} photo(s).");
+        Assert.True(fish > 2 && pages > 0 && photos > 0 && saved.ContainsKey(Preferences),
+            $"Too little was saved: {fish} fish, {pages} page(s), {photos} photo(s).");
     }
 
     /// <summary>
@@ -124,7 +133,8 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
                 // A temporary file means a write under way, which is killed at once; so is, now and then, one just done.
                 var (before, now) = (files, files = Files(app.DataFolder));
                 underWay = now.Keys.Any(file => file.EndsWith(".tmp", StringComparison.Ordinal));
-                var writing = underWay || now.Count != before.Count || now.Any(file => before.GetValueOrDefault(file.Key) != file.Value);
+                var writing =
+                    underWay || now.Count != before.Count || now.Any(file => before.GetValueOrDefault(file.Key) != file.Value);
                 if (atWrite ? writing && writesToSkip-- == 0 : clock.ElapsedMilliseconds >= delay)
                     break;
             }
@@ -165,7 +175,8 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
     /// <summary>The files of a write that has not finished, with their paths in the data folder.</summary>
     private static string[] Leftovers(string folder) => !Directory.Exists(folder) ? [] :
     [
-        .. Directory.EnumerateFiles(folder, "*.tmp", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(folder, file)),
+        .. Directory.EnumerateFiles(folder, "*.tmp", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(folder, file)),
     ];
 
     /// <summary>The saved pages, fish tank and preferences that can be read, by their paths in the data folder.</summary>
@@ -216,7 +227,9 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>What a rehearsal in the headless app found of the colouring page: its swatches and a point inside each part.</summary>
+    /// <summary>
+    /// What a rehearsal in the headless app found of the colouring page: its swatches and a point inside each part.
+    /// </summary>
     private static Page RehearsePage()
     {
         using var app = new TestApp("Colouring Book");
@@ -231,7 +244,8 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
             var size = buffer.Picture.Width;
             var inside = Enumerable.Range(0, size * size).Where(i => buffer.Mask![i]).ToArray();
             var middle = inside[inside.Length / 2];
-            var local = new Vector3(middle % size + 0.5f - size / 2f, middle / size + 0.5f - size / 2f, 0) / part.Renderer.Sprite!.PixelsPerUnit;
+            var local = new Vector3(middle % size + 0.5f - size / 2f, middle / size + 0.5f - size / 2f, 0)
+                / part.Renderer.Sprite!.PixelsPerUnit;
             return Spot.InWorld(part.Node.ToWorld(local)).Position;
         }
     }
@@ -263,8 +277,11 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
         public override string ToString() => $"{Area} pixels, {Fish} fish, preferences [{string.Join(", ", Keys)}]";
     }
 
-    /// <summary>A screen to start on, for how long to play it at most before the kill, how, and what shows that it has saved.</summary>
-    private sealed record Scene(string Name, float Seconds, Action<AppWindow> Play, Func<Dictionary<string, Saved>, bool> HasSaved);
+    /// <summary>
+    /// A screen to start on, for how long to play it at most before the kill, how, and what shows that it has saved.
+    /// </summary>
+    private sealed record Scene(string Name, float Seconds, Action<AppWindow> Play,
+        Func<Dictionary<string, Saved>, bool> HasSaved);
 
     private sealed record Page(Vector2[] Parts, Vector2[] Swatches)
     {

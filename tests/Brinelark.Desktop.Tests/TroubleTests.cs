@@ -84,7 +84,8 @@ public sealed class TroubleTests
         else
         {
             Assert.Equal(0, exitCode);
-            first.Until(() => File.ReadLines(Path.Combine(folder, "brinelark.log")).Any(line => line.Contains("asked for the window")));
+            first.Until(() => File.ReadLines(Path.Combine(folder, "brinelark.log"))
+                .Any(line => line.Contains("asked for the window")));
         }
 
         first.Click(selection.DayAndNightButton);

@@ -91,14 +91,24 @@ public sealed class DemoHost : IDisposable
             return new ServerReply("Down for the demonstration", 503);
         return path switch
         {
-            "/config.json" => new ServerReply(new JsonObject { ["ShowAds"] = ShowAds, ["IronRussia"] = Mediation, ["OnboardingMarchExp"] = "No" }.ToJsonString()),
+            "/config.json" => new ServerReply(new JsonObject
+            {
+                ["ShowAds"] = ShowAds,
+                ["IronRussia"] = Mediation,
+                ["OnboardingMarchExp"] = "No"
+            }.ToJsonString()),
             _ when path.StartsWith("/versionInfo/") => new ServerReply(Version),
             "/Json/Brinelark-ExitMoreapps_Andriod.json" => new ServerReply(Catalogue("wide")),
             "/Json/Brinelark-carrowstyle_Android.json" => new ServerReply(Catalogue("page")),
             "/Json/brinelark_Android.json" => new ServerReply(Catalogue("icon")),
             "/Json/Brinelark-Mixmoreapp_Android.json" => new ServerReply(new JsonObject
             {
-                ["moreApps"] = Array(Apps.Select(app => new JsonObject { ["imageLink"] = $"{Url}/pictures/{app.Name}-row.png", ["storeLink"] = StoreLink(app.Name), ["displayName"] = app.Name })),
+                ["moreApps"] = Array(Apps.Select(app => new JsonObject
+                {
+                    ["imageLink"] = $"{Url}/pictures/{app.Name}-row.png",
+                    ["storeLink"] = StoreLink(app.Name),
+                    ["displayName"] = app.Name
+                })),
             }.ToJsonString()),
             "/Json/QuoppStore_Brinelark_Android.json" => new ServerReply(StoreCatalogue()),
             "/Json/brinelark-wimbrelvideo_iOS.json" => new ServerReply(new JsonObject
@@ -123,11 +133,18 @@ public sealed class DemoHost : IDisposable
     /// <summary>The tiled store: every shape, and badges from the tags.</summary>
     public string StoreCatalogue() => new JsonObject
     {
-        ["blockDimensions"] = Array(new[] { (1, 1), (1, 2), (2, 1), (2, 2) }.Select(shape => new JsonObject { ["block"] = $"{shape.Item1}x{shape.Item2}", ["width"] = shape.Item1, ["height"] = shape.Item2 })),
+        ["blockDimensions"] = Array(new[] { (1, 1), (1, 2), (2, 1),
+            (2, 2) }.Select(shape => new JsonObject
+            {
+                ["block"] = $"{shape.Item1}x{shape.Item2}",
+                ["width"] = shape.Item1,
+                ["height"] = shape.Item2
+            })),
         ["data"] = Array(new (string App, int Width, int Height, string Tags)[]
         {
             ("Wimbrel", 2, 2, "new popular trending"), ("Wumbly", 1, 1, "trending"), ("Glimbotown", 1, 1, "favourite"),
-            ("Tammaby", 1, 2, "newyoutube"), ("Wumbly", 2, 1, "popular"), ("Glimbotown", 2, 1, ""), ("Tammaby", 1, 1, "favourite"),
+            ("Tammaby", 1, 2, "newyoutube"), ("Wumbly", 2, 1, "popular"), ("Glimbotown", 2, 1, ""),
+                ("Tammaby", 1, 1, "favourite"),
             ("Wimbrel", 1, 1, "youtube"), ("Wumbly", 1, 2, "new"),
         }.Select(tile => new JsonObject
         {
@@ -165,13 +182,15 @@ public sealed class DemoHost : IDisposable
     private ServerReply AdPicture(string path, int width, int height)
     {
         var sizeName = path.Split('/')[^1];
-        if (sizeName.Split('x') is [var w, var h] && int.TryParse(w, out var dpWidth) && int.TryParse(h.Replace(".png", ""), out var dpHeight))
+        if (sizeName.Split('x') is [var w, var h] && int.TryParse(w, out var dpWidth)
+            && int.TryParse(h.Replace(".png", ""), out var dpHeight))
             (width, height) = (dpWidth * 2, dpHeight * 2);
         return new ServerReply(_pictures.GetOrAdd($"ad {width}x{height}", _ => Paint(width, height, collage =>
         {
             collage.Fill(Backdrop.Lagoon);
             var size = MathF.Min(width, height) * 0.8f;
-            collage.Add(Art.Frog, -width * 0.3f, 0, size).Add(Art.SpiralShell, 0, 0, size * 0.7f).Add(Art.Starfish, width * 0.3f, 0, size * 0.8f);
+            collage.Add(Art.Frog, -width * 0.3f, 0, size).Add(Art.SpiralShell, 0, 0, size * 0.7f)
+                .Add(Art.Starfish, width * 0.3f, 0, size * 0.8f);
         })));
     }
 

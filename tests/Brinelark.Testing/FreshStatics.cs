@@ -10,12 +10,14 @@ namespace Brinelark.Testing;
 /// </summary>
 internal static class FreshStatics
 {
-    private const BindingFlags Own = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Own =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Lazy<(FieldInfo Field, object? Value)[]> FirstValues = new(() =>
     [
         .. typeof(BrinelarkApp).Assembly.GetTypes().SelectMany(WithBases).Distinct()
-            .Where(type => !type.ContainsGenericParameters && type.Assembly == typeof(BrinelarkApp).Assembly && !IsGenerated(type))
+            .Where(type => !type.ContainsGenericParameters && type.Assembly == typeof(BrinelarkApp).Assembly
+                && !IsGenerated(type))
             .SelectMany(type => type.GetFields(Own)).Where(field => !field.IsInitOnly && !field.IsLiteral)
             .Select(field => (field, Checked(field))),
     ]);
@@ -26,11 +28,13 @@ internal static class FreshStatics
             field.SetValue(null, value);
     }
 
-    private static IEnumerable<Type> WithBases(Type type) => type.BaseType is { } parent ? WithBases(parent).Append(type) : [type];
+    private static IEnumerable<Type> WithBases(Type type) =>
+        type.BaseType is { } parent ? WithBases(parent).Append(type) : [type];
 
     private static bool IsGenerated(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute), false);
 
     private static object? Checked(FieldInfo field) => field.GetValue(null) is var value and (null or string or ValueType)
         ? value
-        : throw new InvalidOperationException($"{field.DeclaringType}.{field.Name} starts as an object that could carry state into the next launch.");
+        : throw new InvalidOperationException($"{field.DeclaringType}.{field.Name} starts as an object that could carry state "
+            + "into the next launch.");
 }

@@ -61,7 +61,8 @@ public partial class HeadlessHost
     }
 
     /// <summary>Whether a press in the middle of an object would reach it or something in it.</summary>
-    public bool CanReach(Node node) => ((Spot)node).Position is var middle && Screen.Area.Contains(middle) && (HitTest.At(middle)?.IsWithin(node) ?? false);
+    public bool CanReach(Node node) =>
+        ((Spot)node).Position is var middle && Screen.Area.Contains(middle) && (HitTest.At(middle)?.IsWithin(node) ?? false);
 
     /// <summary>Presses, holds still long enough for a piece to be picked up, moves, and lets go.</summary>
     public void Drag(Spot from, Spot to, float seconds = 0.3f)

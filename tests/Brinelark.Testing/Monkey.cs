@@ -1,4 +1,4 @@
-using Brinelark.Shell;
+using Brinelark.Shell.Selection;
 
 namespace Brinelark.Testing;
 
@@ -13,7 +13,8 @@ public sealed class Monkey
     /// <summary>
     /// What a grown-up would press to get back, in order of preference. A photo that lies over Home is closed first.
     /// </summary>
-    private static readonly string[] WaysOut = ["Leave", "CloseButton", "Close", "Close Photo", "OK", "Home", "Skip", "Pause", "Back", "Play"];
+    private static readonly string[] WaysOut =
+        ["Leave", "CloseButton", "Close", "Close Photo", "OK", "Home", "Skip", "Pause", "Back", "Play"];
 
     private readonly TestApp _app;
     private readonly RandomSource _random;
@@ -78,7 +79,9 @@ public sealed class Monkey
         }
     }
 
-    /// <summary>Mostly something that reacts, since blind presses rarely get far into a game. Home has its own, rarer turn.</summary>
+    /// <summary>
+    /// Mostly something that reacts, since blind presses rarely get far into a game. Home has its own, rarer turn.
+    /// </summary>
     private Spot Aim()
     {
         var targets = Stage.Nodes().Where(node => node.Name is not ("Home" or "Next") && node.Components.Any(IsTarget)).ToList();
@@ -88,7 +91,8 @@ public sealed class Monkey
         var place = ((Spot)_random.Pick(targets)).Position + _random.InCircle() * 30;
         return float.IsFinite(place.X + place.Y) ? place : Screen.Centre;
 
-        static bool IsTarget(Component component) => component is { IsRunning: true } and (Collider or IPointerDown or IPointerClick or IDrag);
+        static bool IsTarget(Component component) =>
+            component is { IsRunning: true } and (Collider or IPointerDown or IPointerClick or IDrag);
     }
 
     /// <summary>Clicks faster than the frames come.</summary>
@@ -139,7 +143,8 @@ public sealed class Monkey
         var isBlocked = !_app.IsRevealed && !WaysOut.Any(name => _blockedFor > 5 && Reachable(name) is not null);
         _blockedFor = isBlocked ? _blockedFor + Clock.RealDelta : 0;
         if (_blockedFor > LongestBlock)
-            throw new PlayException($"The cover or the touch block has stayed for {LongestBlock} s in {GameScenes.Active}. {Surroundings()}");
+            throw new PlayException($"The cover or the touch block has stayed for {LongestBlock} s in {GameScenes.Active}. "
+                + $"{Surroundings()}");
     }
 
     private void FindTheWayHome(bool andComeBack)
@@ -161,14 +166,23 @@ public sealed class Monkey
     private string Surroundings()
     {
         var ways = Stage.Nodes(includeInactive: true).Where(node => WaysOut.Contains(node.Name))
-            .Select(node => $"{node.Name} ({(node.IsLive ? _app.CanReach(node) ? "reachable" : $"under {Path(HitTest.At(((Spot)node).Position))}" : "inactive")})");
+            .Select(node => $"{node.Name} ({Reach(node)})");
         var (covered, blocked) = (TestApp.Facade.SceneHandler.IsCovered, TestApp.Facade.IsTouchEnabled());
         return $"Cover {(covered ? "up" : "down")}, touch block {(blocked ? "on" : "off")}; ways out: {string.Join(", ", ways)}.";
     }
 
-    private static string Path(Node? node) => node is null ? "nothing" : node.Parent is { } parent ? $"{Path(parent)}/{node.Name}" : node.Name;
+    /// <summary>Whether a way out can be pressed, and what lies over it where it cannot.</summary>
+    private string Reach(Node node) =>
+        !node.IsLive ? "inactive"
+        : _app.CanReach(node) ? "reachable"
+        : $"under {Path(HitTest.At(((Spot)node).Position))}";
 
-    /// <summary>Returns to the screen: within the same run where it can, so that what a visit leaves behind meets the next one.</summary>
+    private static string Path(Node? node) =>
+        node is null ? "nothing" : node.Parent is { } parent ? $"{Path(parent)}/{node.Name}" : node.Name;
+
+    /// <summary>
+    /// Returns to the screen: within the same run where it can, so that what a visit leaves behind meets the next one.
+    /// </summary>
     private void ComeBack()
     {
         if (_app.Machine.HasQuit || Roster.Games.All(game => game.Name != _screen))

@@ -4,7 +4,9 @@ using Brinelark.Desktop.Sdl;
 
 namespace Brinelark.Testing;
 
-/// <summary>The real renderer without a display. Its context lives on a thread of its own, since tests move between threads.</summary>
+/// <summary>
+/// The real renderer without a display. Its context lives on a thread of its own, since tests move between threads.
+/// </summary>
 public static class OffscreenGraphics
 {
     private static readonly BlockingCollection<Action> Jobs = [];
@@ -17,7 +19,8 @@ public static class OffscreenGraphics
     })
     { IsBackground = true }.Start();
 
-    public static Bitmap Render(DrawList list, int width, int height) => Use(renderer => renderer.DrawOffscreen(list, width, height));
+    public static Bitmap Render(DrawList list, int width, int height) =>
+        Use(renderer => renderer.DrawOffscreen(list, width, height));
 
     /// <summary>Runs a job on the renderer's thread and waits for it.</summary>
     public static T Use<T>(Func<GlRenderer, T> job)

@@ -1,8 +1,10 @@
-using Brinelark.Shell;
+using Brinelark.Shell.Selection;
 
 namespace Brinelark.Testing;
 
-/// <summary>The whole app on the headless host, with the steps that most tests take. It is played by pointer and keys only.</summary>
+/// <summary>
+/// The whole app on the headless host, with the steps that most tests take. It is played by pointer and keys only.
+/// </summary>
 public sealed class TestApp : HeadlessHost
 {
     private readonly AppSettings _settings;
@@ -11,7 +13,8 @@ public sealed class TestApp : HeadlessHost
     /// <param name="open">A name as the command line takes it; with none, the splash starts and nothing is waited for.</param>
     /// <param name="prepare">Runs before the app starts, to set preferences or write files.</param>
     public TestApp(
-        string? open = null, AppSettings? settings = null, int seed = 1, TestDevice? device = null, Action? prepare = null, IAssetPacks? packs = null)
+        string? open = null, AppSettings? settings =
+            null, int seed = 1, TestDevice? device = null, Action? prepare = null, IAssetPacks? packs = null)
         : base(seed, device)
     {
         _settings = settings ?? new AppSettings();
@@ -24,7 +27,8 @@ public sealed class TestApp : HeadlessHost
     /// <summary>Whether the cover is down and touches are accepted.</summary>
     public bool IsRevealed => Facade.Exists() && !Facade.SceneHandler.IsCovered && !Facade.IsTouchEnabled();
 
-    public bool IsCelebrating => GameLoader.Instance.Exists() && GameLoader.Instance.Victory.Any(celebration => celebration.Active);
+    public bool IsCelebrating =>
+        GameLoader.Instance.Exists() && GameLoader.Instance.Victory.Any(celebration => celebration.Active);
 
     public bool IsHintShowing => GameLoader.Instance.Tutorial.Node.Active;
 
@@ -33,7 +37,8 @@ public sealed class TestApp : HeadlessHost
 
     /// <summary>The keys of the level templates asked for in this launch, oldest first.</summary>
     public IReadOnlyList<string> LoadedLevels =>
-        [.. Logged.Select(line => line.Split("Loading asset: Levels/")).Where(parts => parts.Length == 2).Select(parts => parts[1])];
+        [.. Logged.Select(line => line.Split("Loading asset: Levels/")).Where(parts => parts.Length == 2)
+            .Select(parts => parts[1])];
 
     /// <summary>Ends the run and starts another on the same profile, with fresh statics.</summary>
     public void Relaunch(string? open = null)
@@ -44,7 +49,8 @@ public sealed class TestApp : HeadlessHost
 
     /// <summary>Waits until a scene is loaded and can be played.</summary>
     public void UntilIn(GameScene scene) =>
-        Until(() => GameScenes.Active == scene && IsRevealed && !Facade.SceneHandler.IsSceneLoading(), what: $"{scene} is revealed");
+        Until(() => GameScenes.Active == scene && IsRevealed && !Facade.SceneHandler.IsSceneLoading(),
+            what: $"{scene} is revealed");
 
     /// <summary>On the selection screen: scrolls to a game, clicks it, and waits until it can be played.</summary>
     public void Choose(string name)

@@ -2,7 +2,10 @@ using Brinelark.Desktop;
 
 namespace Brinelark.Testing;
 
-/// <summary>A machine for tests: a profile in a temporary folder, no sound, no video decoder, and a record of what the app asked of it.</summary>
+/// <summary>
+/// A machine for tests: a profile in a temporary folder, no sound, no video decoder, and a record of what the app asked
+/// of it.
+/// </summary>
 public sealed class TestDevice : IDevice
 {
     public string DataFolder { get; init; } = Directory.CreateTempSubdirectory("brinelark-").FullName;
@@ -29,5 +32,6 @@ public sealed class TestDevice : IDevice
 
     public Bitmap Render(DrawList list, int width, int height) => OffscreenGraphics.Render(list, width, height);
 
-    public IVideoStream? OpenVideo(string path, int width, int height) => PlaysVideos ? FfmpegVideo.TryOpen(path, width, height) : null;
+    public IVideoStream? OpenVideo(string path, int width, int height) =>
+        PlaysVideos ? FfmpegVideo.TryOpen(path, width, height) : null;
 }

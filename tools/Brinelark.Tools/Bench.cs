@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Brinelark.Engine.Painting;
 using Brinelark.Tracing.Kit;
 using Brinelark.Tracing.TraceCurve;
 
@@ -26,7 +25,8 @@ internal static class Bench
     {
         Console.WriteLine($"{"Per steady frame",-26}{"quads",7}{"median ms",11}{"99% ms",9}{"budget ms",11}{"bytes",8}");
         var failed = Rows.Count(row => !Measure(row));
-        var (scenes, stages, readiness) = (Bench3D.Run(), PixelArtBench.Measure(), PaintingBench.MeasureReadiness(budgetMs: 1500));
+        var (scenes, stages, readiness) =
+            (Bench3D.Run(), PixelArtBench.Measure(), PaintingBench.MeasureReadiness(budgetMs: 1500));
         var calm = HostileHostBench.Measure();
         return failed == 0 && scenes && stages && readiness && calm ? 0 : 1;
     }
@@ -75,7 +75,9 @@ internal static class Bench
         }
     }
 
-    /// <summary>A brush that runs to and fro along a figure, at up to about 12 units a second, uncovering it as it goes.</summary>
+    /// <summary>
+    /// A brush that runs to and fro along a figure, at up to about 12 units a second, uncovering it as it goes.
+    /// </summary>
     private static void AddTracing(Node root)
     {
         var points = FigureArt.Points(Strokes.Smooth(new(-7, -3), new(-3, 3), new(0, -2), new(3, 3), new(7, -3)), 1);
@@ -83,8 +85,15 @@ internal static class Bench
         band.Add(new SpriteRenderer(FigureArt.Band("Bench Band", points, FigureArt.Area(points), Hue.Orange)));
         var brush = root.Child("Brush");
         var path = BezierPath.Lines(points.SelectMany(stroke => stroke));
-        brush.Add(new Motion(time => brush.Position = path.PointAt(path.Length * (0.5f + 0.5f * Num.Wave(time, 2 * path.Length / 12))).WithZ(0)));
-        root.Add(new TracePainter { TraceObject = band, BrushObject = brush, CanFillByPositions = true, BrushScale = new Vector2(1.6f) });
+        brush.Add(new Motion(time => brush.Position = path.PointAt(path.Length
+            * (0.5f + 0.5f * Num.Wave(time, 2 * path.Length / 12))).WithZ(0)));
+        root.Add(new TracePainter
+        {
+            TraceObject = band,
+            BrushObject = brush,
+            CanFillByPositions = true,
+            BrushScale = new Vector2(1.6f)
+        });
     }
 
     private sealed record Row(string Name, double BudgetMs, Action<Node> Build);

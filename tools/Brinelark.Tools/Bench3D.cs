@@ -5,7 +5,10 @@ using Swarm3D;
 
 namespace Brinelark.Tools;
 
-/// <summary>Measures the 3D rows: a full tank, the school of fish, the runner, the submarine and the lab drawn by the real renderer, and painting a fish.</summary>
+/// <summary>
+/// Measures the 3D rows: a full tank, the school of fish, the runner, the submarine and the lab drawn by the real
+/// renderer, and painting a fish.
+/// </summary>
 internal static class Bench3D
 {
     private const int Frames = 150;
@@ -102,7 +105,9 @@ internal static class Bench3D
     /// <summary>Every live mesh, in view or not.</summary>
     private static int Triangles() => Stage.FindAll<MeshRenderer>().Sum(renderer => renderer.Mesh.Indices.Length / 3);
 
-    /// <summary>One frame's dab of the sphere brush on a close-up fish: finding the point under the pointer and painting it.</summary>
+    /// <summary>
+    /// One frame's dab of the sphere brush on a close-up fish: finding the point under the pointer and painting it.
+    /// </summary>
     private static bool Stroke()
     {
         using var host = new HeadlessHost();

@@ -23,7 +23,8 @@ internal static class BenchLab
         app.Press(ingredient);
         var zone = lab.IngredientsZone.Node.Position with { Y = ingredient.Node.Position.Y };
         results.Add(Measure(app, "Lab: dragging", frame =>
-            Mouse.FeedMove(Vector2.Lerp(Camera.Main.WorldToScreen(ingredient.Node.Position).XY(), Spot.InWorld(zone).Position, 0.05f))));
+            Mouse.FeedMove(Vector2.Lerp(Camera.Main.WorldToScreen(ingredient.Node.Position).XY(),
+                Spot.InWorld(zone).Position, 0.05f))));
         app.MoveTo(Spot.InWorld(zone), 0.3f);
         app.Release();
 
@@ -99,7 +100,8 @@ internal static class BenchLab
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
-        var triangles = Stage.Nodes().SelectMany(node => node.Components.OfType<MeshRenderer>()).Sum(renderer => renderer.Mesh.Indices.Length / 3);
+        var triangles = Stage.Nodes().SelectMany(node => node.Components.OfType<MeshRenderer>())
+            .Sum(renderer => renderer.Mesh.Indices.Length / 3);
         Array.Sort(times);
         var (median, slow) = (times[times.Length / 2], times[times.Length * 99 / 100]);
         var verdict = median < Budget ? "ok" : "OVER";

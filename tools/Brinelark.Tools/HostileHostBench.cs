@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Brinelark.Services;
+using Brinelark.Services.Feeds;
 
 namespace Brinelark.Tools;
 
@@ -18,7 +18,8 @@ internal static class HostileHostBench
         ("a picture that is none", "/pictures/Wumbly-icon.png", _ => new ServerReply("<html>not a picture</html>")),
         ("a stalled picture", "/pictures/Wumbly-icon.png", _ => null),
         ("broken JSON", "/Json/brinelark_Android.json", host => new ServerReply(host.Catalogue("icon")[..80])),
-        ("a name that climbs out", "/Json/brinelark_Android.json", host => new ServerReply(host.Catalogue("icon").Replace("Wumbly-icon.png", "..%2F..%2Fevil.png"))),
+        ("a name that climbs out", "/Json/brinelark_Android.json",
+            host => new ServerReply(host.Catalogue("icon").Replace("Wumbly-icon.png", "..%2F..%2Fevil.png"))),
     ];
 
     /// <returns>Whether no frame took longer than the budget.</returns>
@@ -35,7 +36,8 @@ internal static class HostileHostBench
             app.ExpectError("");
             var times = new List<double>();
             var clock = Stopwatch.StartNew();
-            for (var settled = 0; settled < 60 && clock.Elapsed < TimeSpan.FromSeconds(WebPictures.Timeout + 5); settled = Web.IsBusy ? 0 : settled + 1)
+            for (var settled = 0; settled < 60
+                && clock.Elapsed < TimeSpan.FromSeconds(WebPictures.Timeout + 5); settled = Web.IsBusy ? 0 : settled + 1)
             {
                 app.Step();
                 if (!TestApp.Facade.SceneHandler.IsCovered)

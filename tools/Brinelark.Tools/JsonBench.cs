@@ -20,14 +20,18 @@ internal static class JsonBench
             return Child();
 
         // Started by dotnet, the tool is its first argument.
-        string[] tool = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(JsonBench).Assembly.Location] : [];
+        string[] tool =
+            Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(JsonBench).Assembly.Location] : [];
         var runs = new List<double[]>();
         for (var start = 0; start < Starts; start++)
         {
-            using var process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [.. tool, "bench-json", "--child"]) { RedirectStandardOutput = true })!;
+            using var process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!,
+                [.. tool, "bench-json", "--child"])
+            { RedirectStandardOutput = true })!;
             var line = process.StandardOutput.ReadToEnd().Split('\n').Single(text => text.StartsWith(Tag + ' '));
             process.WaitForExit();
-            runs.Add([.. line[(Tag.Length + 1)..].Split('\t').Select(figure => double.Parse(figure, CultureInfo.InvariantCulture))]);
+            runs.Add([.. line[(Tag.Length + 1)..].Split('\t')
+                .Select(figure => double.Parse(figure, CultureInfo.InvariantCulture))]);
         }
 
         string[] names = ["First tank, written and read", "Then preferences and settings", "Warm: all of it again"];

@@ -4,7 +4,10 @@ using PagePainter = Brinelark.Colouring.Pages.ZuvareviMultipleSprites;
 
 namespace Brinelark.Tools;
 
-/// <summary>The colouring rows of the benchmark: a brush stroke and a fill on the largest region of a picture, and a picture's readiness.</summary>
+/// <summary>
+/// The colouring rows of the benchmark: a brush stroke and a fill on the largest region of a picture, and a picture's
+/// readiness.
+/// </summary>
 internal static class PaintingBench
 {
     private const float FillSeconds = 0.6f;
@@ -24,7 +27,9 @@ internal static class PaintingBench
         }));
     }
 
-    /// <summary>A fill that grows from the region's middle until it covers the region, over and over, as a press fills a part.</summary>
+    /// <summary>
+    /// A fill that grows from the region's middle until it covers the region, over and over, as a press fills a part.
+    /// </summary>
     public static void AddFill(Node root)
     {
         var (buffer, centre, reach) = LargestRegion();
@@ -36,7 +41,9 @@ internal static class PaintingBench
         }));
     }
 
-    /// <summary>How long a colouring page takes from nothing to a picture that answers presses, frames at 60 a second included.</summary>
+    /// <summary>
+    /// How long a colouring page takes from nothing to a picture that answers presses, frames at 60 a second included.
+    /// </summary>
     public static bool MeasureReadiness(double budgetMs)
     {
         using var host = new HeadlessHost();
@@ -55,7 +62,8 @@ internal static class PaintingBench
 
         var ms = clock.Elapsed.TotalMilliseconds + frames * 1000.0 / 60;
         var isMet = ms < budgetMs;
-        Console.WriteLine($"{"A colouring picture ready",-26}{painter.Parts.Count,7}{ms,11:F0}{"",9}{budgetMs,11}{"",8}  {(isMet ? "ok" : "OVER")}");
+        Console.WriteLine($"{"A colouring picture ready",-26}{painter.Parts.Count,7}{ms,11:F0}{"",9}{budgetMs,11}{"",8}  "
+            + $"{(isMet ? "ok" : "OVER")}");
         return isMet;
     }
 

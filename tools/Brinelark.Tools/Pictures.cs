@@ -3,7 +3,8 @@ namespace Brinelark.Tools;
 /// <summary>Renders screens and levels to files, so that they can be looked at.</summary>
 internal static class Pictures
 {
-    private static readonly (Pools Pool, string Name)[] Series = [(Pools.Christmas, PoolNames.Christmas), (Pools.Octopus, PoolNames.Octopus)];
+    private static readonly (Pools Pool, string Name)[] Series =
+        [(Pools.Christmas, PoolNames.Christmas), (Pools.Octopus, PoolNames.Octopus)];
 
     public static int Shot(string[] arguments)
     {

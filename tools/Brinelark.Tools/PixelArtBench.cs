@@ -19,7 +19,8 @@ internal static class PixelArtBench
         app.Until(() => game.enableInput);
         var button = game.canvasController.colorPanel.colorButtons.First(button => button.Node.Name == "2");
         app.Click(button);
-        var cells = game.cells!.SelectMany((row, r) => row.Select((cell, c) => (cell, c, r))).Where(place => place.cell.number == 2).ToList();
+        var cells = game.cells!.SelectMany((row, r) => row.Select((cell, c) => (cell, c, r)))
+            .Where(place => place.cell.number == 2).ToList();
         app.Press(Spot.InWorld(game.CellCentre(cells[0].c, cells[0].r)));
         var next = 0;
         ok &= Stage(app, "Pixel art: colouring", Math.Min(cells.Count, 120), () =>

@@ -1,7 +1,8 @@
-using Brinelark.Services;
+using Brinelark.Services.Ads;
+using Brinelark.Services.CrossPromotion;
+using Brinelark.Services.Feeds;
 using RuvaZudIdevor.Modules;
 using RuvaZudIdevor.Modules.MoreApps;
-using RuvaZudIdevor.Modules.QuoppStore.NEW;
 
 namespace Brinelark.Tools;
 
@@ -34,7 +35,8 @@ internal static class PromotionSheet
         sheet.Add(app, "Cross-promotion page");
 
         var viewer = app.Find<InterstitialAdViewer>();
-        app.Until(() => viewer.adLoadState == AdLoadState.Loaded && Clock.Time - viewer.LastInterstitialShownTime > 90, within: 120);
+        app.Until(() => viewer.adLoadState == AdLoadState.Loaded && Clock.Time - viewer.LastInterstitialShownTime > 90,
+            within: 120);
         AdsHandler.Instance.ShowInterstitialAd();
         app.Wait(1);
         sheet.Add(app, "Interstitial");
@@ -47,14 +49,17 @@ internal static class PromotionSheet
         sheet.Add(app, "Banner on the selection screen");
 
         app.Dispose();
-        using (var plain = new TestApp("Title", host.Settings with { RemoteConfigUrl = "" }, device: new TestDevice { PlaysVideos = true }))
+        using (var plain = new TestApp("Title", host.Settings with { RemoteConfigUrl = "" },
+            device: new TestDevice { PlaysVideos = true }))
         {
-            plain.Until(() => ExitMoreAppHandler.Instance is { CanShowExitMoreApps: true } && ExitMoreAppHandler.Instance.GetMoreApps().Count > 0);
+            plain.Until(() => ExitMoreAppHandler.Instance is { CanShowExitMoreApps: true }
+                && ExitMoreAppHandler.Instance.GetMoreApps().Count > 0);
             plain.Tap(Key.Back);
             plain.Wait(1);
             sheet.Add(plain, "Exit popup with a sister app, ads off");
             plain.Click(Stage.FindNamed("Stay")!);
-            plain.Until(() => Stage.FindNamed("Sister App Store") is not null && MoreAppsManager.Instance is { CanShowMoreApps: true });
+            plain.Until(() => Stage.FindNamed("Sister App Store") is not null
+                && MoreAppsManager.Instance is { CanShowMoreApps: true });
             plain.Wait(1);
             sheet.Add(plain, "Title with its panel and store buttons");
             plain.Click(Stage.FindNamed("ads")!);

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
-using Brinelark.Shell;
+using Brinelark.Shell.Selection;
 
 namespace Brinelark.Tools;
 
@@ -19,7 +19,9 @@ internal static class ScreenBench
     private const string RowTag = "ROW";
     private const string TourTag = "TOUR";
 
-    /// <summary>How long a screen is left alone once its cover has lifted, before its steady frames: some open in steps.</summary>
+    /// <summary>
+    /// How long a screen is left alone once its cover has lifted, before its steady frames: some open in steps.
+    /// </summary>
     private const double SettleSeconds = 2;
     private const string ShownTag = "SHOWN";
     private const double SelectionBudgetMiB = 220;
@@ -36,7 +38,8 @@ internal static class ScreenBench
     ];
 
     /// <summary>The games that a tour opens: every game that has a button on the selection screen.</summary>
-    private static IEnumerable<string> TourGames => Roster.Games.Where(game => game.HasButton && IsPlayable(game)).Select(game => game.Name);
+    private static IEnumerable<string> TourGames =>
+        Roster.Games.Where(game => game.HasButton && IsPlayable(game)).Select(game => game.Name);
 
     /// <summary>Whether it is a game of its own, with levels or scenes, and not a pool of others.</summary>
     private static bool IsPlayable(GameEntry game) => game.Content.Levels.Count > 0 || game.Content.Scenes.Count > 0;
@@ -57,7 +60,8 @@ internal static class ScreenBench
     {
         if (Environment.GetEnvironmentVariable("DISPLAY") is null)
         {
-            Console.Error.WriteLine("bench-screens needs a display: run it under Xvfb, e.g. Xvfb :38 -screen 0 1280x720x24 & DISPLAY=:38 ...");
+            Console.Error.WriteLine("bench-screens needs a display: run it under Xvfb, e.g. Xvfb :38 -screen 0 1280x720x24 & "
+                + "DISPLAY=:38 ...");
             return 2;
         }
 
@@ -75,7 +79,8 @@ internal static class ScreenBench
         foreach (var name in names.Prepend(Floor).Prepend(Empty))
         {
             string[] extra =
-                [.. options.Compare ? ["--compare"] : Array.Empty<string>(), .. options.Layers ? ["--layers"] : Array.Empty<string>()];
+                [.. options.Compare ? ["--compare"] : Array.Empty<string>(),
+                    .. options.Layers ? ["--layers"] : Array.Empty<string>()];
             var line = Child(RowTag, ["--screen", name, "--seconds", $"{options.Seconds}", .. extra]);
             var row = line is null ? Row.Broken(name) : Row.Parse(line);
             rows.Add(row);
@@ -83,10 +88,11 @@ internal static class ScreenBench
         }
 
         var missed = rows.Skip(2).Count(row => !row.IsMet);
-        Console.WriteLine($"{rows.Count - 2 - missed} screens within every budget, {missed} over one; graphics: {rows[0].Graphics}");
+        Console.WriteLine($"{rows.Count - 2 - missed} screens within every budget, {missed} over one; graphics: "
+            + $"{rows[0].Graphics}");
 
-        var memoryMet = options.Tour ? Memory(options.Trim) : true;
-        var shownMet = options.FirstFrame ? FirstFrame(options.Build) : true;
+        var memoryMet = !options.Tour || Memory(options.Trim);
+        var shownMet = !options.FirstFrame || FirstFrame(options.Build);
         Console.WriteLine($"Load average at the end: {LoadAverage()}");
         return missed == 0 && memoryMet && shownMet ? 0 : 1;
     }
@@ -103,15 +109,21 @@ internal static class ScreenBench
         var figures = line.Split('\t').Select(figure => double.Parse(figure, Plain)).ToArray();
         var (selection, peak, first, second) = (figures[0], figures[1], figures[2], figures[3]);
         var growth = (second - first) / first * 100;
-        var (isSelectionMet, isPeakMet, isGrowthMet) = (selection <= SelectionBudgetMiB, peak <= PeakBudgetMiB, growth <= GrowthBudgetPercent);
-        Console.WriteLine($"Resident on the selection screen  {selection,7:F0} MiB   budget {SelectionBudgetMiB}  {Verdict(isSelectionMet)}");
+        var (isSelectionMet, isPeakMet, isGrowthMet) =
+            (selection <= SelectionBudgetMiB, peak <= PeakBudgetMiB, growth <= GrowthBudgetPercent);
+        Console.WriteLine($"Resident on the selection screen  {selection,7:F0} MiB   budget {SelectionBudgetMiB}  "
+            + $"{Verdict(isSelectionMet)}");
         Console.WriteLine($"Peak over two tours of all games  {peak,7:F0} MiB   budget {PeakBudgetMiB}  {Verdict(isPeakMet)}");
         Console.WriteLine($"End of the first tour             {first,7:F0} MiB");
-        Console.WriteLine($"End of the second tour            {second,7:F0} MiB   {growth:+0.0;-0.0}%, budget {GrowthBudgetPercent}%  {Verdict(isGrowthMet)}");
+        Console.WriteLine($"End of the second tour            {second,7:F0} MiB   {growth:+0.0;-0.0}%, budget "
+            + $"{GrowthBudgetPercent}%  {Verdict(isGrowthMet)}");
         return isSelectionMet && isPeakMet && isGrowthMet;
     }
 
-    /// <summary>The time from starting a process until its first frame is on the screen: the published build's against an empty window's.</summary>
+    /// <summary>
+    /// The time from starting a process until its first frame is on the screen: the published build's against an empty
+    /// window's.
+    /// </summary>
     /// <returns>Whether the published build takes at most twice as long.</returns>
     private static bool FirstFrame(string build)
     {
@@ -126,7 +138,8 @@ internal static class ScreenBench
         var published = Median(Enumerable.Range(0, Tries).Select(_ => PublishedShown(build)));
         var isMet = published <= 2 * empty;
         Console.WriteLine($"First frame, empty window         {empty,7:F0} ms   (median of {Tries} starts)");
-        Console.WriteLine($"First frame, published build      {published,7:F0} ms   {published / empty:F1} times, budget 2  {Verdict(isMet)}");
+        Console.WriteLine($"First frame, published build      {published,7:F0} ms   {published / empty:F1} times, budget 2  "
+            + $"{Verdict(isMet)}");
         return isMet;
     }
 
@@ -143,12 +156,16 @@ internal static class ScreenBench
         var profile = Directory.CreateTempSubdirectory("brinelark-bench-").FullName;
         var log = Path.Combine(profile, "brinelark.log");
         var start = DateTime.Now;
-        using var process = Process.Start(SoftwareGl(new ProcessStartInfo(build, ["--data-dir", profile]) { RedirectStandardError = true, RedirectStandardOutput = true }))!;
+        using var process = Process.Start(SoftwareGl(new ProcessStartInfo(build,
+            ["--data-dir", profile])
+        { RedirectStandardError = true, RedirectStandardOutput = true }))!;
         try
         {
-            for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(60) && !process.HasExited; Thread.Sleep(20))
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(60)
+                && !process.HasExited; Thread.Sleep(20))
             {
-                var shown = ReadShared(log).Split('\n').FirstOrDefault(text => text.Contains(Desktop.WindowSession.FirstFrameShown));
+                var shown =
+                    ReadShared(log).Split('\n').FirstOrDefault(text => text.Contains(Desktop.WindowSession.FirstFrameShown));
                 if (shown is not null)
                     return (DateTime.ParseExact(shown[..23], "yyyy-MM-dd HH:mm:ss.fff", Plain) - start).TotalMilliseconds;
             }
@@ -180,8 +197,11 @@ internal static class ScreenBench
     private static string? Child(string tag, string[] arguments)
     {
         // Started by dotnet, the tool is its first argument.
-        string[] tool = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(ScreenBench).Assembly.Location] : [];
-        var start = SoftwareGl(new ProcessStartInfo(Environment.ProcessPath!, [.. tool, "bench-screens", .. arguments]) { RedirectStandardOutput = true });
+        string[] tool =
+            Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(ScreenBench).Assembly.Location] : [];
+        var start = SoftwareGl(new ProcessStartInfo(Environment.ProcessPath!,
+            [.. tool, "bench-screens", .. arguments])
+        { RedirectStandardOutput = true });
         using var process = Process.Start(start)!;
         string? found = null;
         while (process.StandardOutput.ReadLine() is { } line)
@@ -210,7 +230,8 @@ internal static class ScreenBench
     }
 
     /// <summary>Opens a screen, lets it settle, and measures its steady frames.</summary>
-    /// <param name="compare">Whether to compare the window's pixels with every layer drawn anew, twice a second, which costs time.</param>
+    /// <param name="compare">Whether to compare the window's pixels with every layer drawn anew, twice a second, which
+    /// costs time.</param>
     /// <param name="layers">Whether to print where the pixels of its frames go, batch by batch.</param>
     private static int MeasureScreen(string name, double seconds, bool compare, bool layers)
     {
@@ -240,15 +261,19 @@ internal static class ScreenBench
         var uncovered = frames.Where(frame => isEmpty || !frame.IsCovered).ToList();
         var worst = uncovered.Count == 0 ? new FrameCost { Ms = double.NaN } : uncovered.MaxBy(frame => frame.Ms);
         var row = new Row(
-            name, Stage.FindAll<MeshRenderer>().Any(), Percentile(times, 50), Percentile(times, 99), worst.Ms, worst.At - uncovered.FirstOrDefault().At,
-            Percentile(updates, 99), Percentile(updateCpu, 99), (double)steady.Sum(frame => frame.Bytes) / steady.Count, WindowedApp.ResidentMiB, load, used.TotalMilliseconds / steady.Count, 100.0 * steady.Count(frame => frame.Drew) / steady.Count,
+            name, Stage.FindAll<MeshRenderer>().Any(), Percentile(times, 50), Percentile(times, 99), worst.Ms,
+                worst.At - uncovered.FirstOrDefault().At,
+            Percentile(updates, 99), Percentile(updateCpu, 99), (double)steady.Sum(frame => frame.Bytes) / steady.Count,
+                WindowedApp.ResidentMiB, load, used.TotalMilliseconds / steady.Count,
+                100.0 * steady.Count(frame => frame.Drew) / steady.Count,
             100 * steady.Where(frame => frame.Drew).Select(frame => frame.HeldShare).DefaultIfEmpty().Average(),
             100 * steady.Where(frame => frame.Drew).Select(frame => frame.RedrawnShare).DefaultIfEmpty().Average(), app.Graphics);
         Console.WriteLine($"{RowTag} {row.Serialised}");
         foreach (var line in app.Layers?.Lines() ?? [])
             Console.Error.WriteLine(line);
         if (compare)
-            Console.Error.WriteLine($"  {name}: {app.Differences.Frames} frames compared with every layer drawn anew; at most {app.Differences.Pixels} pixels differed, by up to {app.Differences.Most}/255");
+            Console.Error.WriteLine($"  {name}: {app.Differences.Frames} frames compared with every layer drawn anew; at most "
+                + $"{app.Differences.Pixels} pixels differed, by up to {app.Differences.Most}/255");
         return 0;
     }
 
@@ -268,7 +293,12 @@ internal static class ScreenBench
         var root = new Node(Floor);
         root.AddCamera();
         var picture = new Bitmap(Screen.Width, Screen.Height, Color.Hex(0x1B6FA8));
-        root.Child("Picture").Add(new SpriteRenderer(new Sprite(Floor, picture)) { Size = new Vector2(Screen.Aspect, 1) * Camera.StandardSize * 2 })
+        root.Child("Picture")
+            .Add(new SpriteRenderer(new Sprite(Floor, picture))
+            {
+                Size = new Vector2(Screen.Aspect, 1)
+            * Camera.StandardSize * 2
+            })
             .Node.Add<Flicker>();
     }
 
@@ -284,10 +314,12 @@ internal static class ScreenBench
     }
 
     /// <summary>Starts on the selection screen and opens every game from it in turn, twice, going home after each.</summary>
-    /// <param name="trim">Whether to hand the C allocator's free memory back to the system after each game, which shows how much of the memory that is.</param>
+    /// <param name="trim">Whether to hand the C allocator's free memory back to the system after each game, which shows
+    /// how much of the memory that is.</param>
     private static int Tour(double seconds, bool trim)
     {
-        using var app = new WindowedApp(Roster.Screens.First(screen => screen.Index == (int)GameScene.CircularSelectionSceen).Name);
+        using var app =
+            new WindowedApp(Roster.Screens.First(screen => screen.Index == (int)GameScene.CircularSelectionSceen).Name);
         var peak = 0.0;
         var frame = 0;
         void Sample(FrameCost _)
@@ -296,7 +328,8 @@ internal static class ScreenBench
                 peak = Math.Max(peak, WindowedApp.ResidentMiB);
         }
 
-        app.RunUntil(() => GameScenes.Active == GameScene.CircularSelectionSceen && WindowedApp.IsRevealed, 60, "the selection screen is open");
+        app.RunUntil(() => GameScenes.Active == GameScene.CircularSelectionSceen && WindowedApp.IsRevealed, 60,
+            "the selection screen is open");
         app.Run(2);
         var selection = WindowedApp.ResidentMiB;
         var ends = new double[2];
@@ -305,10 +338,12 @@ internal static class ScreenBench
             foreach (var name in TourGames)
             {
                 GameChoice.Open(name);
-                app.RunUntil(() => GameScenes.Active != GameScene.CircularSelectionSceen && WindowedApp.IsRevealed, 60, $"{name} is open", Sample);
+                app.RunUntil(() => GameScenes.Active != GameScene.CircularSelectionSceen && WindowedApp.IsRevealed, 60,
+                    $"{name} is open", Sample);
                 app.Run(Math.Min(seconds, 2), Sample);
                 TestApp.Facade.SwitchScene(GameScene.CircularSelectionSceen, true);
-                app.RunUntil(() => GameScenes.Active == GameScene.CircularSelectionSceen && WindowedApp.IsRevealed, 60, $"home from {name}", Sample);
+                app.RunUntil(() => GameScenes.Active == GameScene.CircularSelectionSceen && WindowedApp.IsRevealed, 60,
+                    $"home from {name}", Sample);
                 if (trim)
                     _ = malloc_trim(0);
                 Console.Error.WriteLine($"  after {name,-24} {WindowedApp.ResidentMiB,5:F0} MiB resident; {app.MemoryParts}");
@@ -335,22 +370,32 @@ internal static class ScreenBench
         return 0;
     }
 
-    private static double Percentile(double[] sorted, int percent) => sorted.Length == 0 ? double.NaN : sorted[Math.Min(sorted.Length - 1, sorted.Length * percent / 100)];
+    private static double Percentile(double[] sorted, int percent) =>
+        sorted.Length == 0 ? double.NaN : sorted[Math.Min(sorted.Length - 1, sorted.Length * percent / 100)];
 
     private static double Median(IEnumerable<double> values) => Percentile([.. values.Order()], 50);
 
     private static string Verdict(bool isMet) => isMet ? "ok" : "OVER";
 
-    private static string LoadAverage() => File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
+    private static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
 
     /// <summary>One screen's figures, in milliseconds, bytes and MiB.</summary>
     private sealed record Row(
-        string Name, bool Is3D, double Median, double Slowest99, double WorstUncovered, double WorstAt, double Update99, double UpdateCpu99, double Bytes, double Resident, double Load, double LoadPerFrame, double Drawn, double Held, double Redrawn, string Graphics)
+        string Name, bool Is3D, double Median, double Slowest99, double WorstUncovered, double WorstAt, double Update99,
+            double UpdateCpu99, double Bytes, double Resident, double Load, double LoadPerFrame, double Drawn, double Held,
+            double Redrawn, string Graphics)
     {
         public static readonly string Heading =
-            $"{"Screen",-26}{"",3}{"median",8}{"99%",8}{"worst",8}{"at s",6}{"update",8}{"cpu",7}{"bytes",8}{"RSS",6}{"process",8}{"process",8}{"drawn",7}{"still",7}{"area",7}  verdict\n{"",-26}{"",3}{"ms",8}{"ms",8}{"ms",8}{"",6}{"99% ms",8}{"99%",7}{"/frame",8}{"MiB",6}{"cpu %",8}{"ms/frame",8}{"%",7}{"%",7}{"%",7}";
+            $"{"Screen",-26}{"",3}{"median",8}{"99%",8}{"worst",8}{"at s",6}{"update",8}{"cpu",7}{"bytes",8}{"RSS",6}"
+            + $"{"process",8}{"process",8}{"drawn",7}{"still",7}{"area",7}  verdict\n"
+            + $"{"",-26}{"",3}{"ms",8}{"ms",8}{"ms",8}{"",6}{"99% ms",8}{"99%",7}{"/frame",8}{"MiB",6}"
+            + $"{"cpu %",8}{"ms/frame",8}{"%",7}{"%",7}{"%",7}";
 
-        public string Serialised => FormattableString.Invariant($"{Name}\t{Is3D}\t{Median}\t{Slowest99}\t{WorstUncovered}\t{WorstAt}\t{Update99}\t{UpdateCpu99}\t{Bytes}\t{Resident}\t{Load}\t{LoadPerFrame}\t{Drawn}\t{Held}\t{Redrawn}\t{Graphics}");
+        public string Serialised =>
+            FormattableString.Invariant($"{Name}\t{Is3D}\t{Median}\t{Slowest99}\t{WorstUncovered}\t{WorstAt}\t{Update99}\t")
+            + FormattableString.Invariant($"{UpdateCpu99}\t{Bytes}\t{Resident}\t{Load}\t{LoadPerFrame}\t{Drawn}\t{Held}\t")
+            + FormattableString.Invariant($"{Redrawn}\t{Graphics}");
 
         private double MedianBudget => Is3D ? 33 : 16;
 
@@ -369,16 +414,20 @@ internal static class ScreenBench
         {
             var parts = line.Split('\t');
             double Number(int i) => double.Parse(parts[i], Plain);
-            return new(parts[0], bool.Parse(parts[1]), Number(2), Number(3), Number(4), Number(5), Number(6), Number(7), Number(8), Number(9), Number(10), Number(11), Number(12), Number(13), Number(14), parts[15]);
+            return new(parts[0], bool.Parse(parts[1]), Number(2), Number(3), Number(4), Number(5), Number(6), Number(7),
+                Number(8), Number(9), Number(10), Number(11), Number(12), Number(13), Number(14), parts[15]);
         }
 
-        public static Row Broken(string name) => new(name, false, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, "");
+        public static Row Broken(string name) => new(name, false, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN,
+            double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, "");
 
         /// <param name="isMeasured">Whether it has budgets: the empty window and the full picture are shown as they are.</param>
         public string Line(bool isMeasured)
         {
             var verdict = !isMeasured ? "" : IsMet ? "ok" : "OVER: " + string.Join(", ", Misses);
-            return $"{Name,-26}{(Is3D ? "3D" : "2D"),3}{Median,8:F1}{Slowest99,8:F1}{WorstUncovered,8:F1}{WorstAt,6:F1}{Update99,8:F2}{UpdateCpu99,7:F2}{Bytes,8:F0}{Resident,6:F0}{Load,8:F0}{LoadPerFrame,8:F1}{Drawn,7:F0}{Held,7:F0}{Redrawn,7:F0}  {verdict}";
+            return $"{Name,-26}{(Is3D ? "3D" : "2D"),3}{Median,8:F1}{Slowest99,8:F1}{WorstUncovered,8:F1}{WorstAt,6:F1}"
+                + $"{Update99,8:F2}{UpdateCpu99,7:F2}{Bytes,8:F0}{Resident,6:F0}{Load,8:F0}{LoadPerFrame,8:F1}"
+                + $"{Drawn,7:F0}{Held,7:F0}{Redrawn,7:F0}  {verdict}";
         }
     }
 

@@ -12,11 +12,13 @@ internal static class SubmarineBench
     /// <returns>Whether every stage is within its budget.</returns>
     public static bool Run()
     {
-        using var app = new TestApp("Submairne Creator", prepare: () => Prefs.SetInt(SubmarineCreatorSceneManager.TUTORIALKEY, 1));
+        using var app =
+            new TestApp("Submairne Creator", prepare: () => Prefs.SetInt(SubmarineCreatorSceneManager.TUTORIALKEY, 1));
         app.UntilIn(GameScene.SubmarineCreator);
         app.Until(() => SubmarineCreatorGameManager.Instance is { IsInitialized: true });
         var manager = SubmarineCreatorGameManager.Instance!;
-        foreach (var (kind, part) in new[] { ("Eye", "Twin Portholes"), ("Tail", "Propeller"), ("Front", "Nose Cone"), ("Decor", "Tower") })
+        foreach (var (kind, part) in new[] { ("Eye", "Twin Portholes"), ("Tail", "Propeller"), ("Front", "Nose Cone"),
+            ("Decor", "Tower") })
         {
             app.Click(manager.CanvasController._partTypeButtonList.First(button => button.Node.Name == kind));
             app.Wait(0.3f);

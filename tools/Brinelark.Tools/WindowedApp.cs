@@ -19,7 +19,8 @@ namespace Brinelark.Tools;
 /// <param name="HeldShare">The share of its batches that were copied from the picture of the still layers.</param>
 /// <param name="RedrawnShare">The share of the window that it drew again.</param>
 internal readonly record struct FrameCost(
-    double Ms, double UpdateMs, double UpdateCpuMs, long Bytes, bool IsCovered, double At, bool Drew = true, double HeldShare = 0, double RedrawnShare = 1);
+    double Ms, double UpdateMs, double UpdateCpuMs, long Bytes, bool IsCovered, double At, bool Drew = true, double HeldShare = 0,
+        double RedrawnShare = 1);
 
 /// <summary>
 /// The app in a real 1280x720 window, run frame by frame as the desktop runs it (real frame times, at most 60 a second),
@@ -71,7 +72,9 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
     /// <summary>Every how many drawn frames the window's pixels are compared with every layer drawn anew; never at 0.</summary>
     public int CompareEvery { get; set; }
 
-    /// <summary>Of the frames compared: how many, the most pixels that differed in one, and by how much at most, in 255ths.</summary>
+    /// <summary>
+    /// Of the frames compared: how many, the most pixels that differed in one, and by how much at most, in 255ths.
+    /// </summary>
     public (int Frames, int Pixels, int Most) Differences { get; private set; }
 
     private int _presented;
@@ -100,10 +103,16 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
     }
 
     /// <summary>Where the memory is, in MiB: the collected heap and the textures on the graphics processor.</summary>
-    public string MemoryParts => FormattableString.Invariant(
-        $"{Status("RssAnon")} anonymous, {Status("RssFile")} from files; heap {GC.GetGCMemoryInfo().HeapSizeBytes / MiB:F0} MiB ({GC.GetGCMemoryInfo().TotalCommittedBytes / MiB:F0} committed), textures {_renderer.TextureBytes / MiB:F0} MiB; {Mappings()}");
+    public string MemoryParts =>
+        FormattableString.Invariant($"{Status("RssAnon")} anonymous, {Status("RssFile")} from files; ")
+        + FormattableString.Invariant($"heap {GC.GetGCMemoryInfo().HeapSizeBytes / MiB:F0} MiB ")
+        + FormattableString.Invariant($"({GC.GetGCMemoryInfo().TotalCommittedBytes / MiB:F0} committed), ")
+        + FormattableString.Invariant($"textures {_renderer.TextureBytes / MiB:F0} MiB; {Mappings()}");
 
-    /// <summary>The resident memory of the C allocator's main heap, of compiled code and of the other anonymous mappings, in MiB.</summary>
+    /// <summary>
+    /// The resident memory of the C allocator's main heap, of compiled code and of the other anonymous mappings, in
+    /// MiB.
+    /// </summary>
     private static string Mappings()
     {
         var (heap, code, other, name) = (0L, 0L, 0L, "");
@@ -116,11 +125,13 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
                 _ = name switch { "[heap]" => heap += size, "/memfd:doublemapper" => code += size, "" => other += size, _ => 0 };
         }
 
-        return FormattableString.Invariant($"C heap {heap / 1024.0:F0} MiB, code {code / 1024.0:F0} MiB, other anonymous {other / 1024.0:F0} MiB; {Status("Threads")} threads");
+        return FormattableString.Invariant($"C heap {heap / 1024.0:F0} MiB, code {code / 1024.0:F0} MiB, ")
+            + FormattableString.Invariant($"other anonymous {other / 1024.0:F0} MiB; {Status("Threads")} threads");
     }
 
     /// <summary>Whether the transition cover is down and touches are accepted.</summary>
-    public static bool IsRevealed => TestApp.Facade.Exists() && !TestApp.Facade.SceneHandler.IsCovered && !TestApp.Facade.IsTouchEnabled();
+    public static bool IsRevealed =>
+        TestApp.Facade.Exists() && !TestApp.Facade.SceneHandler.IsCovered && !TestApp.Facade.IsTouchEnabled();
 
     /// <summary>The memory that the process holds in RAM now, in MiB.</summary>
     public static double ResidentMiB
@@ -134,7 +145,8 @@ internal sealed class WindowedApp : HeadlessHost, IDisposable
 
     /// <summary>A line of the process's status, such as "RssAnon", without its name.</summary>
     private static string Status(string name) =>
-        File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith(name + ':'))?[(name.Length + 1)..].Trim() ?? "?";
+        File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith(name + ':'))?[(name.Length + 1)..].Trim()
+            ?? "?";
 
     public FrameCost Frame()
     {

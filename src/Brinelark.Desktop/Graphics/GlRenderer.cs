@@ -32,7 +32,9 @@ public sealed class GlRenderer
 
     public string DeviceName { get; }
 
-    /// <summary>The graphics processor's memory, where the driver offers one of the two common extensions that tell it; else 0.</summary>
+    /// <summary>
+    /// The graphics processor's memory, where the driver offers one of the two common extensions that tell it; else 0.
+    /// </summary>
     public int MemoryMegabytes { get; }
 
     /// <summary>The memory that the textures take now.</summary>
@@ -186,7 +188,9 @@ public sealed class GlRenderer
         _windowHolds = null;
     }
 
-    /// <summary>Draws every layer of a frame into the window, without the still layers' picture and without noting the frame.</summary>
+    /// <summary>
+    /// Draws every layer of a frame into the window, without the still layers' picture and without noting the frame.
+    /// </summary>
     public void DrawWhole(DrawList list, int width, int height)
     {
         var box = Screen.Letterbox(width, height);
@@ -256,16 +260,16 @@ public sealed class GlRenderer
 
     private static int VideoMemoryMegabytes(GL gl)
     {
-        const GLEnum dedicatedNvidia = (GLEnum)0x9047, freeTexturesAmd = (GLEnum)0x87FC;
+        const GLEnum DedicatedNvidia = (GLEnum)0x9047, FreeTexturesAmd = (GLEnum)0x87FC;
         var extensions = new HashSet<string>();
         for (var i = 0; i < gl.GetInteger(GLEnum.NumExtensions); i++)
             extensions.Add(gl.GetStringS(StringName.Extensions, (uint)i));
 
         var kilobytes = new int[4];
         if (extensions.Contains("GL_NVX_gpu_memory_info"))
-            gl.GetInteger(dedicatedNvidia, kilobytes);
+            gl.GetInteger(DedicatedNvidia, kilobytes);
         else if (extensions.Contains("GL_ATI_meminfo"))
-            gl.GetInteger(freeTexturesAmd, kilobytes);
+            gl.GetInteger(FreeTexturesAmd, kilobytes);
         while (gl.GetError() != GLEnum.NoError)
         {
         }

@@ -21,18 +21,22 @@ internal sealed unsafe class GlTexture(GL gl) : IDisposable
     public bool HasSmallerCopies => _hasSmallerCopies;
 
     /// <summary>Sets the size and all the pixels; with no pixels they are left undefined.</summary>
-    /// <param name="smallerCopies">The mipmaps, if they were made already: each half the size of the one before, down to one pixel.</param>
-    public void Fill(int width, int height, ReadOnlySpan<Rgba> pixels, IEnumerable<(int Width, int Height, IntPtr Pixels)>? smallerCopies = null)
+    /// <param name="smallerCopies">The mipmaps, if they were made already: each half the size of the one before, down
+    /// to one pixel.</param>
+    public void Fill(int width, int height, ReadOnlySpan<Rgba> pixels,
+        IEnumerable<(int Width, int Height, IntPtr Pixels)>? smallerCopies = null)
     {
         (Width, Height, _hasSmallerCopies) = (width, height, false);
         Version++;
         gl.BindTexture(Target, Handle);
         fixed (Rgba* first = pixels)
-            gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+            gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, first);
         var level = 0;
         foreach (var (w, h, copy) in smallerCopies ?? [])
         {
-            gl.TexImage2D(Target, ++level, InternalFormat.Rgba8, (uint)w, (uint)h, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)copy);
+            gl.TexImage2D(Target, ++level, InternalFormat.Rgba8, (uint)w, (uint)h, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, (void*)copy);
             _hasSmallerCopies = true;
         }
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
@@ -45,7 +49,8 @@ internal sealed unsafe class GlTexture(GL gl) : IDisposable
         _hasSmallerCopies = false;
         Version++;
         gl.BindTexture(Target, Handle);
-        gl.TexSubImage2D(Target, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexSubImage2D(Target, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba,
+            PixelType.UnsignedByte, pixels);
     }
 
     /// <param name="shrunk">Whether it is drawn so small that it needs mipmaps, which are only made then.</param>
@@ -66,7 +71,8 @@ internal sealed unsafe class GlTexture(GL gl) : IDisposable
 
         _filter = filter;
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)filter);
-        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)(smooth ? TextureMagFilter.Linear : TextureMagFilter.Nearest));
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter,
+            (int)(smooth ? TextureMagFilter.Linear : TextureMagFilter.Nearest));
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

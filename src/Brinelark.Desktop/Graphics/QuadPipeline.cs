@@ -66,7 +66,8 @@ internal sealed unsafe class QuadPipeline
             if (mask.Window.IsEmpty || !texture.HasPixels)
                 continue;
 
-            var needsEffects = mask.Texture is not null || batch.State.Shading == Shading.Flat || batch.State.Shine is > 0 and < 1;
+            var needsEffects =
+                mask.Texture is not null || batch.State.Shading == Shading.Flat || batch.State.Shine is > 0 and < 1;
             var program = needsEffects ? _effects : _plain;
             program.Use();
             program.Set("worldToClip", worldToClip);
@@ -78,7 +79,8 @@ internal sealed unsafe class QuadPipeline
             if (!Confine(mask.Window, box, area))
                 continue;
             DrawnBatches++;
-            _gl.DrawElements(PrimitiveType.Triangles, (uint)batch.QuadCount * 6, DrawElementsType.UnsignedInt, (void*)(batch.FirstQuad * 6 * sizeof(uint)));
+            _gl.DrawElements(PrimitiveType.Triangles, (uint)batch.QuadCount * 6, DrawElementsType.UnsignedInt,
+                (void*)(batch.FirstQuad * 6 * sizeof(uint)));
         }
     }
 
@@ -103,7 +105,8 @@ internal sealed unsafe class QuadPipeline
     {
         var size = new Vector2(box.Width, box.Height);
         var (min, max) = (Vector2.Round(window.Min * size), Vector2.Round(window.Max * size));
-        var scissor = PixelRect.Between(box.X + (int)min.X, box.Y + (int)min.Y, box.X + (int)max.X, box.Y + (int)max.Y).Intersection(within);
+        var scissor = PixelRect.Between(box.X + (int)min.X, box.Y + (int)min.Y, box.X + (int)max.X, box.Y + (int)max.Y)
+            .Intersection(within);
         if (scissor.IsEmpty)
             return false;
 

@@ -36,7 +36,8 @@ internal sealed class RenderTarget : IDisposable
     {
         var picture = new Bitmap(Size.Width, Size.Height);
         Bind();
-        _gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+        _gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            picture.Pixels.AsSpan());
         Raster.Unpremultiply(picture.Pixels);
         return picture;
     }

@@ -116,10 +116,15 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
         _pictureHolds = Held;
     }
 
-    /// <summary>Copies an area of the held layers' picture, in its own pixels, into the box of the framebuffer bound for drawing.</summary>
+    /// <summary>
+    /// Copies an area of the held layers' picture, in its own pixels, into the box of the framebuffer bound for
+    /// drawing.
+    /// </summary>
     public void Copy(PixelRect box, PixelRect area) => Copy(_picture!, box, area);
 
-    /// <summary>Whether the picture of the whole frame holds the frame before, so that only what changed need be drawn into it.</summary>
+    /// <summary>
+    /// Whether the picture of the whole frame holds the frame before, so that only what changed need be drawn into it.
+    /// </summary>
     public bool HasFrame(PixelRect box) => _window is not null && _window.Size == (box.Width, box.Height) && _isWindowCurrent;
 
     /// <summary>Binds the picture of the whole frame for drawing, in which only what has changed is drawn again.</summary>
@@ -157,7 +162,8 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
         picture.BindForReading();
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
         gl.Disable(EnableCap.ScissorTest);
-        gl.BlitFramebuffer(area.X, area.Y, area.Right, area.Top, box.X + area.X, box.Y + area.Y, box.X + area.Right, box.Y + area.Top,
+        gl.BlitFramebuffer(area.X, area.Y, area.Right, area.Top, box.X + area.X, box.Y + area.Y, box.X + area.Right,
+            box.Y + area.Top,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Enable(EnableCap.ScissorTest);
@@ -177,7 +183,8 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
             for (var b = pass.FirstBatch; b < pass.FirstBatch + pass.BatchCount; b++)
             {
                 ref readonly var batch = ref list.Batches[b];
-                var (first, length) = (batch.FirstQuad * 4 * Unsafe.SizeOf<Vertex>(), batch.QuadCount * 4 * Unsafe.SizeOf<Vertex>());
+                var (first, length) =
+                    (batch.FirstQuad * 4 * Unsafe.SizeOf<Vertex>(), batch.QuadCount * 4 * Unsafe.SizeOf<Vertex>());
                 if (b >= _batches.Count || _batches[b] != batch || _versions[b] != Versions(list, batch)
                     || (batch.State.Mask > 0 && _masks[batch.State.Mask - 1] != list.Masks[batch.State.Mask - 1])
                     || first + length > before.Length || !now.Slice(first, length).SequenceEqual(before.Slice(first, length)))
@@ -254,7 +261,13 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
     {
         for (var i = 0; i < _changed.Count; i++)
         {
-            var near = _changed[i] with { X = _changed[i].X - Nearness, Y = _changed[i].Y - Nearness, Width = _changed[i].Width + 2 * Nearness, Height = _changed[i].Height + 2 * Nearness };
+            var near = _changed[i] with
+            {
+                X = _changed[i].X - Nearness,
+                Y = _changed[i].Y - Nearness,
+                Width = _changed[i].Width + 2 * Nearness,
+                Height = _changed[i].Height + 2 * Nearness
+            };
             if (!near.Intersection(part).IsEmpty)
             {
                 var joined = _changed[i].Union(part);
@@ -305,7 +318,9 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
         }
     }
 
-    /// <summary>The pixels of the box that a quad may touch, with a pixel to spare; none when it reaches behind the eye.</summary>
+    /// <summary>
+    /// The pixels of the box that a quad may touch, with a pixel to spare; none when it reaches behind the eye.
+    /// </summary>
     private static PixelRect? Covered(ReadOnlySpan<Vertex> quad, in Matrix4x4 toClip, PixelRect box)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -320,7 +335,8 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
 
         var (lowest, highest) = (new Vector2(-1), new Vector2(box.Width + 1, box.Height + 1));
         var (low, high) = (Vector2.Clamp(min, lowest, highest), Vector2.Clamp(max, lowest, highest));
-        return PixelRect.Between((int)MathF.Floor(low.X) - 1, (int)MathF.Floor(low.Y) - 1, (int)MathF.Ceiling(high.X) + 1, (int)MathF.Ceiling(high.Y) + 1);
+        return PixelRect.Between((int)MathF.Floor(low.X) - 1, (int)MathF.Floor(low.Y) - 1, (int)MathF.Ceiling(high.X) + 1,
+            (int)MathF.Ceiling(high.Y) + 1);
     }
 
     private void Remember(DrawList list, PixelRect box)

@@ -4,7 +4,9 @@ using Texture = Brinelark.Engine.Imaging.Texture;
 
 namespace Brinelark.Desktop.Graphics;
 
-/// <summary>The copy of one texture on the graphics processor. A vector picture is redrawn on a worker when it is needed larger.</summary>
+/// <summary>
+/// The copy of one texture on the graphics processor. A vector picture is redrawn on a worker when it is needed larger.
+/// </summary>
 internal sealed unsafe class StoredTexture(GL gl, Texture source) : IDisposable
 {
     private const int LongestSide = 4096;
@@ -118,7 +120,8 @@ internal sealed unsafe class StoredTexture(GL gl, Texture source) : IDisposable
     private Drawn Draw(float scale, bool smaller)
     {
         var area = source.Ink.Grown(2 + 2 / scale).Intersection(new Rect(0, 0, source.Size.X, source.Size.Y));
-        var drawn = new Drawn(area, Math.Max(1, (int)MathF.Round(area.Width * scale)), Math.Max(1, (int)MathF.Round(area.Height * scale)), smaller);
+        var drawn = new Drawn(area, Math.Max(1, (int)MathF.Round(area.Width * scale)),
+            Math.Max(1, (int)MathF.Round(area.Height * scale)), smaller);
         Raster.Draw(source, area, drawn.Width, drawn.Height, drawn.Pixels);
         drawn.MakeSmallerCopies();
         return drawn;
@@ -191,11 +194,13 @@ internal sealed unsafe class StoredTexture(GL gl, Texture source) : IDisposable
                 var target = Level(i);
                 for (var y = 0; y < to.Height; y++)
                 {
-                    var (top, bottom) = (Math.Min(2 * y, from.Height - 1) * from.Width, Math.Min(2 * y + 1, from.Height - 1) * from.Width);
+                    var (top, bottom) =
+                        (Math.Min(2 * y, from.Height - 1) * from.Width, Math.Min(2 * y + 1, from.Height - 1) * from.Width);
                     for (var x = 0; x < to.Width; x++)
                     {
                         var (left, right) = (Math.Min(2 * x, from.Width - 1), Math.Min(2 * x + 1, from.Width - 1));
-                        var (a, b, c, d) = (source[top + left], source[top + right], source[bottom + left], source[bottom + right]);
+                        var (a, b, c, d) =
+                            (source[top + left], source[top + right], source[bottom + left], source[bottom + right]);
                         target[y * to.Width + x] = new Rgba(
                             (byte)((a.R + b.R + c.R + d.R + 2) >> 2), (byte)((a.G + b.G + c.G + d.G + 2) >> 2),
                             (byte)((a.B + b.B + c.B + d.B + 2) >> 2), (byte)((a.A + b.A + c.A + d.A + 2) >> 2));

@@ -11,7 +11,9 @@ internal sealed class TextureStore(GL gl)
     /// <summary>After a request to unload, what the next level has not shown within this many frames goes.</summary>
     private const int GraceFrames = 45;
 
-    /// <summary>What first appears tiny is usually popping up, so it is drawn at least this large, relative to the window.</summary>
+    /// <summary>
+    /// What first appears tiny is usually popping up, so it is drawn at least this large, relative to the window.
+    /// </summary>
     private const float SmallestScale = 0.3f;
 
     private readonly Dictionary<Texture, StoredTexture> _stored = [];
@@ -23,7 +25,9 @@ internal sealed class TextureStore(GL gl)
 
     public StoredTexture this[Texture texture] => _stored[texture];
 
-    /// <summary>Makes every texture of a list ready for a target of the given height. The missing ones are drawn side by side.</summary>
+    /// <summary>
+    /// Makes every texture of a list ready for a target of the given height. The missing ones are drawn side by side.
+    /// </summary>
     public void Prepare(DrawList list, int height, bool waitForSharp)
     {
         _frame++;

@@ -75,7 +75,9 @@ public sealed unsafe class SdlWindow : IDisposable
             : throw new StartupException($"cannot draw off the screen: {SDL_GetError()}");
     }
 
-    /// <summary>Shows a message in a small window of its own and waits until it is closed; without a display, does nothing.</summary>
+    /// <summary>
+    /// Shows a message in a small window of its own and waits until it is closed; without a display, does nothing.
+    /// </summary>
     public static void ShowMessage(string title, string text) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, text, null);
 
@@ -85,7 +87,8 @@ public sealed unsafe class SdlWindow : IDisposable
     {
         fixed (Rgba* pixels = icon.Pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels,
+                icon.Width * 4);
             SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(_window, surface);
             SDL_DestroySurface(surface);
@@ -112,7 +115,8 @@ public sealed unsafe class SdlWindow : IDisposable
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                     Mouse.FeedMove(ToScreen(e.motion.x, e.motion.y));
                     break;
-                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button
+                    == SDL_BUTTON_LEFT:
                     Mouse.FeedButton(ToScreen(e.button.x, e.button.y), e.button.down);
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:

@@ -1,6 +1,9 @@
 namespace Brinelark.Engine.Animation;
 
-/// <summary>Endless procedural motion for decoration: calls <paramref name="pose"/> every frame with the seconds since it was enabled.</summary>
+/// <summary>
+/// Endless procedural motion for decoration: calls <paramref name="pose"/> every frame with the seconds since it was
+/// enabled.
+/// </summary>
 public sealed class Motion(Action<float> pose) : Component
 {
     private float _time;

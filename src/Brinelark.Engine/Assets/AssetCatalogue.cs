@@ -31,12 +31,15 @@ public sealed class AssetCatalogue
     public void Add<T>(string label, string identifier, Func<T> open) where T : class =>
         _locations.Add(new AssetLocation(label, identifier, typeof(T), open));
 
-    /// <summary>Lists a label's assets of one type, shortest identifier first, so that a key finds "BGM_1" before "BGM_10".</summary>
+    /// <summary>
+    /// Lists a label's assets of one type, shortest identifier first, so that a key finds "BGM_1" before "BGM_10".
+    /// </summary>
     public Operation<IReadOnlyList<AssetLocation>> List(string label, Type type)
     {
         var listing = new Operation<IReadOnlyList<AssetLocation>>();
         Completions.Post(() => listing.Finish(
-            [.. _locations.Where(entry => entry.Label == label && entry.Type == type).OrderBy(entry => entry.Identifier.Length)]));
+            [.. _locations.Where(entry => entry.Label == label && entry.Type == type)
+                .OrderBy(entry => entry.Identifier.Length)]));
         return listing;
     }
 

@@ -27,7 +27,8 @@ public static class AssetFolder
         var path = PathOf("text/" + key.Replace('\\', '/'));
         var folder = Path.GetDirectoryName(path);
         var file = Directory.Exists(folder)
-            ? Directory.EnumerateFiles(folder).FirstOrDefault(file => Path.GetFileNameWithoutExtension(file) == Path.GetFileName(path))
+            ? Directory.EnumerateFiles(folder)
+                .FirstOrDefault(file => Path.GetFileNameWithoutExtension(file) == Path.GetFileName(path))
             : null;
         return file is null ? null : File.ReadAllText(file);
     }

@@ -1,6 +1,8 @@
 namespace Brinelark.Engine.Assets;
 
-/// <summary>The app's locales and their string tables, assets/strings/CODE.json, which map English texts to translations.</summary>
+/// <summary>
+/// The app's locales and their string tables, assets/strings/CODE.json, which map English texts to translations.
+/// </summary>
 public sealed class Localisation
 {
     private Dictionary<string, string> _table = [];

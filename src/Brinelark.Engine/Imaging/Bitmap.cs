@@ -18,7 +18,9 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
         Between(Math.Max(X, other.X), Math.Max(Y, other.Y), Math.Min(Right, other.Right), Math.Min(Top, other.Top));
 }
 
-/// <summary>Pixels that code can read and write: bottom-up and not premultiplied. Call <see cref="MarkDirty()"/> after writing.</summary>
+/// <summary>
+/// Pixels that code can read and write: bottom-up and not premultiplied. Call <see cref="MarkDirty()"/> after writing.
+/// </summary>
 public sealed class Bitmap : Texture
 {
     /// <summary>Larger pictures are refused when decoding, since a small file can claim any size.</summary>

@@ -15,12 +15,13 @@ public sealed class Drawing : Sprite
 
     /// <summary>A drawing under assets/art, named by its path without the extension, whose view box has the given size.</summary>
     public Drawing(string path, float width, float height)
-        : this(Path.GetFileName(path), new Vector2(width, height), new(() => SvgReader.Read(File.ReadAllText(AssetFolder.PathOf($"art/{path}.svg")))), true)
+        : this(Path.GetFileName(path), new Vector2(width, height),
+            new(() => SvgReader.Read(File.ReadAllText(AssetFolder.PathOf($"art/{path}.svg")))), true)
     {
     }
 
     private Drawing(string name, Vector2 size, Lazy<SvgGroup> root, bool moves)
-        : base(name, new VectorTexture(size, canvas => root.Value.Paint(canvas), () => root.Value.Bounds))
+        : base(name, new VectorTexture(size, root.Value.Paint, () => root.Value.Bounds))
     {
         _root = root;
         Rigger = moves ? new RigMaker(() => Rig.Of(this)) : null;
@@ -42,17 +43,19 @@ public sealed class Drawing : Sprite
         Variant("without " + string.Join(' ', groupIds), root => root.Without(groupIds), Rigger is not null);
 
     /// <summary>The shape in one flat colour.</summary>
-    public Drawing Silhouette(Color colour) => Restyled($"silhouette {colour}", shape => shape.Class == "shade" ? null : shape with
-    {
-        Fill = shape.Fill is null ? null : new SvgPaint(colour.ToSkia()),
-        Stroke = shape.Stroke is null ? null : new SvgPaint(colour.ToSkia()),
-        Opacity = 1,
-    });
+    public Drawing Silhouette(Color colour) =>
+        Restyled($"silhouette {colour}", shape => shape.Class == "shade" ? null : shape with
+        {
+            Fill = shape.Fill is null ? null : new SvgPaint(colour.ToSkia()),
+            Stroke = shape.Stroke is null ? null : new SvgPaint(colour.ToSkia()),
+            Opacity = 1,
+        });
 
     /// <summary>White regions with closed black outlines, for colouring in.</summary>
     public Drawing LineArt() => Restyled("line art", shape => shape.Class == "shade" ? null : shape with
     {
-        Fill = shape.Fill is null ? null : new SvgPaint(shape.Class == "face" && shape.Fill.IsDark ? SKColors.Black : SKColors.White),
+        Fill = shape.Fill is null ? null
+            : new SvgPaint(shape.Class == "face" && shape.Fill.IsDark ? SKColors.Black : SKColors.White),
         Stroke = shape.Stroke is null ? null : new SvgPaint(SKColors.Black),
         Opacity = 1,
     });
@@ -67,7 +70,9 @@ public sealed class Drawing : Sprite
             Rigger is not null);
     }
 
-    /// <summary>The drawing with every shape changed, or dropped by giving none. <paramref name="key"/> names the change.</summary>
+    /// <summary>
+    /// The drawing with every shape changed, or dropped by giving none. <paramref name="key"/> names the change.
+    /// </summary>
     public Drawing Restyled(string key, Func<SvgShape, SvgShape?> change) => Variant(key, root => root.Map(change));
 
     /// <summary>The outer edge as evenly spaced points, anticlockwise, in world units from the centre.</summary>

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Brinelark.Engine.Imaging;
 
-/// <summary>A list of font families by preference. Each character takes the first that has it, else whatever the system offers.</summary>
+/// <summary>
+/// A list of font families by preference. Each character takes the first that has it, else whatever the system offers.
+/// </summary>
 public sealed class Fonts(params string[] families)
 {
     private readonly ConcurrentDictionary<int, SKTypeface> _chosen = new();
@@ -15,7 +17,8 @@ public sealed class Fonts(params string[] families)
     ]);
 
     /// <summary>Friendly letters for children; the later families add the scripts that the first ones lack.</summary>
-    public static Fonts Rounded { get; } = new("Quicksand", "Comfortaa", "Arial Rounded MT Bold", "Segoe UI", "Noto Sans", "DejaVu Sans");
+    public static Fonts Rounded { get; } =
+        new("Quicksand", "Comfortaa", "Arial Rounded MT Bold", "Segoe UI", "Noto Sans", "DejaVu Sans");
 
     /// <summary>Plain letters that cover more languages in one style.</summary>
     public static Fonts Plain { get; } = new("Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans");
@@ -29,7 +32,8 @@ public sealed class Fonts(params string[] families)
         ?? SKTypeface.Default);
 
     /// <summary>The first preferred font that has all of a word, so that an accent does not change style within it.</summary>
-    internal SKTypeface? ForWord(string word) => _installed.Value.FirstOrDefault(face => word.EnumerateRunes().All(rune => Has(face, rune.Value)));
+    internal SKTypeface? ForWord(string word) =>
+        _installed.Value.FirstOrDefault(face => word.EnumerateRunes().All(rune => Has(face, rune.Value)));
 
     private static bool Has(SKTypeface face, int code)
     {

@@ -43,7 +43,8 @@ public static class Raster
         return new SKColor(p.R, p.G, p.B, p.A);
     }
 
-    internal static SKImageInfo Format(int width, int height, SKAlphaType alpha) => new(width, height, SKColorType.Rgba8888, alpha);
+    internal static SKImageInfo Format(int width, int height, SKAlphaType alpha) =>
+        new(width, height, SKColorType.Rgba8888, alpha);
 
     /// <summary>Copies pixels, turning bottom-up rows into top-down ones or back.</summary>
     internal static void CopyFlipped(ReadOnlySpan<Rgba> from, Span<Rgba> to, int width)

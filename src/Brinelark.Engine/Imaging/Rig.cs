@@ -35,7 +35,8 @@ public sealed class Rig
         {
             // Neighbours that hold still share one layer.
             var movement = MovementOf(items[first]);
-            var layer = items.Skip(first).TakeWhile((item, i) => i == 0 || (movement == Movement.None && MovementOf(item) == movement)).ToArray();
+            var layer = items.Skip(first)
+                .TakeWhile((item, i) => i == 0 || (movement == Movement.None && MovementOf(item) == movement)).ToArray();
             var texture = drawing.Variant($"layer {first}", root => root with { Children = layer }).Texture;
             parts.Add(new Part(texture, movement, HingeOf(texture.Ink, movement, body), first * 1.3f));
             first += layer.Length;

@@ -8,7 +8,9 @@ public readonly record struct Border(float Left, float Bottom, float Right, floa
     public Border(float all) : this(all, all, all, all) { }
 }
 
-/// <summary>A named area of a texture with a pivot. Sprites never change; the methods give new ones that share the texture.</summary>
+/// <summary>
+/// A named area of a texture with a pivot. Sprites never change; the methods give new ones that share the texture.
+/// </summary>
 public class Sprite
 {
     private Bitmap? _coverage;
@@ -76,7 +78,9 @@ public class Sprite
 
     public Sprite WithPixelsPerUnit(float pixels) => new(this) { PixelsPerUnit = pixels };
 
-    /// <summary>The same picture at a size in world units for its longer side, so that its object can keep a scale of 1.</summary>
+    /// <summary>
+    /// The same picture at a size in world units for its longer side, so that its object can keep a scale of 1.
+    /// </summary>
     public Sprite Sized(float units) => WithPixelsPerUnit(MathF.Max(Area.Width, Area.Height) / units);
 
     /// <summary>The same picture, to be stretched only between its borders.</summary>
@@ -86,7 +90,8 @@ public class Sprite
     public Sprite Still() => new(this) { Rigger = null };
 
     /// <summary>A part of the sprite, given in logical pixels from its bottom left.</summary>
-    public Sprite Cropped(Rect part) => new(this) { Area = part with { X = Area.X + part.X, Y = Area.Y + part.Y }, Rigger = null };
+    public Sprite Cropped(Rect part) =>
+        new(this) { Area = part with { X = Area.X + part.X, Y = Area.Y + part.Y }, Rigger = null };
 
     /// <summary>The sprite without its transparent margin.</summary>
     public Sprite Trimmed() => new(this) { Area = Texture.Ink.Intersection(Area) };
@@ -96,7 +101,8 @@ public class Sprite
 
     /// <summary>Draws the sprite into pixels; a scale of 1 gives its logical size.</summary>
     public Bitmap ToBitmap(float scale = 1) =>
-        Bitmap.Of(Texture, Area, Math.Max(1, (int)MathF.Round(Area.Width * scale)), Math.Max(1, (int)MathF.Round(Area.Height * scale)));
+        Bitmap.Of(Texture, Area, Math.Max(1, (int)MathF.Round(Area.Width * scale)),
+            Math.Max(1, (int)MathF.Round(Area.Height * scale)));
 
     /// <summary>The opacity at a point given in world units from the pivot.</summary>
     public float AlphaAt(Vector2 point)
@@ -106,7 +112,8 @@ public class Sprite
             return 0;
 
         if (Texture is Bitmap pixels)
-            return pixels[Math.Min((int)Area.At(share).X, pixels.Width - 1), Math.Min((int)Area.At(share).Y, pixels.Height - 1)].A / 255f;
+            return pixels[Math.Min((int)Area.At(share).X, pixels.Width - 1), Math.Min((int)Area.At(share).Y, pixels.Height - 1)].A
+                / 255f;
 
         _coverage ??= ToBitmap(MathF.Min(1, 256 / MathF.Max(Area.Width, Area.Height)));
         return _coverage[(int)(share.X * _coverage.Width), (int)(share.Y * _coverage.Height)].A / 255f;

@@ -8,11 +8,15 @@ public static class TextPicture
     private const float LineHeight = 1.25f;
     private const float Baseline = 0.96f;
 
-    /// <summary>Lays text out inside a box, wrapping it and making it smaller as far as needed; with no box, on as few lines as it has.</summary>
+    /// <summary>
+    /// Lays text out inside a box, wrapping it and making it smaller as far as needed; with no box, on as few lines as
+    /// it has.
+    /// </summary>
     public static Sprite Of(string text, TextStyle style, Vector2? box = null)
     {
         var margin = style.OutlineWidth + style.Size * 0.08f;
-        var room = box is { } size ? Vector2.Max(size - new Vector2(2 * style.OutlineWidth, 0), Vector2.One) : new Vector2(float.MaxValue);
+        var room = box is { } size ? Vector2.Max(size - new Vector2(2 * style.OutlineWidth, 0), Vector2.One)
+            : new Vector2(float.MaxValue);
         var (lines, scale) = Fit(text, style, room);
         var width = lines.Max(line => line.Width);
         var extent = new Vector2(width, lines.Count * LineHeight * TextLine.Em) * scale + new Vector2(2 * margin);

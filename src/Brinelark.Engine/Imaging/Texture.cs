@@ -10,7 +10,9 @@ public abstract class Texture
     /// <summary>The part that is not transparent, measured from the bottom left. Nothing outside it is drawn.</summary>
     public virtual Rect Ink => new(0, 0, Size.X, Size.Y);
 
-    /// <summary>Starts finding <see cref="Ink"/> on a worker, if that is slow, so that the first frame to draw it need not.</summary>
+    /// <summary>
+    /// Starts finding <see cref="Ink"/> on a worker, if that is slow, so that the first frame to draw it need not.
+    /// </summary>
     public virtual void MeasureSoon() { }
 
     /// <summary>Draws onto a canvas whose origin is the picture's top left and whose unit is a logical pixel.</summary>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Brinelark.Engine.Imaging;
 
-/// <summary>A picture that is drawn anew for the size at which it is shown. <paramref name="paint"/> may run on any thread.</summary>
+/// <summary>
+/// A picture that is drawn anew for the size at which it is shown. <paramref name="paint"/> may run on any thread.
+/// </summary>
 /// <param name="size">The size in logical pixels.</param>
 /// <param name="paint">Draws the picture, with y down from the top left.</param>
 /// <param name="measure">Finds the drawn part, in the same coordinates; with none it is the whole.</param>
@@ -11,7 +13,8 @@ public sealed class VectorTexture(Vector2 size, Action<SKCanvas> paint, Func<SKR
     private readonly Lazy<Rect> _ink = new(() =>
     {
         var whole = new Rect(0, 0, size.X, size.Y);
-        return measure?.Invoke() is { } ink ? new Rect(ink.Left, size.Y - ink.Bottom, ink.Width, ink.Height).Intersection(whole) : whole;
+        return measure?.Invoke() is { } ink
+            ? new Rect(ink.Left, size.Y - ink.Bottom, ink.Width, ink.Height).Intersection(whole) : whole;
     });
 
     private bool _finding;

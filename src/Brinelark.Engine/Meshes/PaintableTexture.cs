@@ -112,7 +112,8 @@ public sealed class PaintableTexture(int slot = 0) : Component
             pixels[i] = now;
             var (x, y) = (i % Side, i / Side);
             var edge = false;
-            foreach (var next in (ReadOnlySpan<int>)[x > 0 ? i - 1 : -1, x < Side - 1 ? i + 1 : -1, y > 0 ? i - Side : -1, y < Side - 1 ? i + Side : -1])
+            foreach (var next in (ReadOnlySpan<int>)[x > 0 ? i - 1 : -1, x < Side - 1 ? i + 1 : -1, y > 0 ? i - Side : -1,
+                y < Side - 1 ? i + Side : -1])
             {
                 if (next >= 0 && texels[next].IsOnMesh)
                     waiting.Push(next);
@@ -127,7 +128,9 @@ public sealed class PaintableTexture(int slot = 0) : Component
         Pixels.MarkDirty();
     }
 
-    /// <summary>Finds, for a pixel at the edge of a piece of the texture, the pixels that continue the surface on another piece.</summary>
+    /// <summary>
+    /// Finds, for a pixel at the edge of a piece of the texture, the pixels that continue the surface on another piece.
+    /// </summary>
     private sealed class SeamFinder
     {
         private const float SmoothTurn = 0.6f;

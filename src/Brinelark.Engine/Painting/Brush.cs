@@ -6,7 +6,9 @@ public enum BrushMode
     /// <summary>Lays the paint over them.</summary>
     Paint,
 
-    /// <summary>Puts the paint in their place, opacity included. With a picture as the pattern, this uncovers the picture.</summary>
+    /// <summary>
+    /// Puts the paint in their place, opacity included. With a picture as the pattern, this uncovers the picture.
+    /// </summary>
     Replace,
 
     /// <summary>Makes them transparent, whatever the colour.</summary>
@@ -47,7 +49,8 @@ public readonly record struct Brush(Color Color, Vector2 Size)
         var p = tile[Wrap(at.X, tile.Width), Wrap(at.Y, tile.Height)];
         return new Rgba(Times(p.R, colour.R), Times(p.G, colour.G), Times(p.B, colour.B), Times(p.A, colour.A));
 
-        static int Wrap(float value, int length) => ((int)MathF.Floor(value) % length) is var rest && rest < 0 ? rest + length : rest;
+        static int Wrap(float value, int length) =>
+            ((int)MathF.Floor(value) % length) is var rest && rest < 0 ? rest + length : rest;
         static byte Times(byte a, byte b) => (byte)((a * b + 127) / 255);
     }
 }

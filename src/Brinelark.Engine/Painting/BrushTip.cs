@@ -40,6 +40,7 @@ public sealed class BrushTip
         var (x, y) = ((int)at.X, (int)at.Y);
         var i = x + y * Stride;
         return float.Lerp(
-            float.Lerp(_cover[i], _cover[i + 1], at.X - x), float.Lerp(_cover[i + Stride], _cover[i + Stride + 1], at.X - x), at.Y - y);
+            float.Lerp(_cover[i], _cover[i + 1], at.X - x),
+                float.Lerp(_cover[i + Stride], _cover[i + Stride + 1], at.X - x), at.Y - y);
     }
 }

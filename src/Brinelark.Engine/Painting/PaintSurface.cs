@@ -19,7 +19,8 @@ public sealed class PaintSurface(PaintBuffer buffer, float pixelsPerUnit = 100) 
     public PaintHistory? History { get; set; }
 
     /// <summary>A point of the world in the buffer's pixels.</summary>
-    public Vector2 ToPixel(Vector2 world) => Node.ToLocal(world.WithZ(Node.Position.Z)).XY() * pixelsPerUnit + buffer.Picture.Size / 2;
+    public Vector2 ToPixel(Vector2 world) =>
+        Node.ToLocal(world.WithZ(Node.Position.Z)).XY() * pixelsPerUnit + buffer.Picture.Size / 2;
 
     /// <summary>Ends the stroke under way, if there is one, where the pointer is now.</summary>
     public void FinishStroke()

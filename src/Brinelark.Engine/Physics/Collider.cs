@@ -1,6 +1,8 @@
 namespace Brinelark.Engine.Physics;
 
-/// <summary>A shape on the x-y plane, for the pointer, for queries and for a body. Tests use the object's pose of the moment.</summary>
+/// <summary>
+/// A shape on the x-y plane, for the pointer, for queries and for a body. Tests use the object's pose of the moment.
+/// </summary>
 public abstract class Collider : Component
 {
     /// <summary>Where the shape lies in the object's own space.</summary>
@@ -43,7 +45,8 @@ public class BoxCollider(Vector2 size) : Collider
 
     public Vector2 Size { get; set; } = size;
 
-    internal override WorldShape Shape => Place([-Size / 2, new(Size.X / 2, -Size.Y / 2), Size / 2, new(-Size.X / 2, Size.Y / 2)], _corners);
+    internal override WorldShape Shape =>
+        Place([-Size / 2, new(Size.X / 2, -Size.Y / 2), Size / 2, new(-Size.X / 2, Size.Y / 2)], _corners);
 
     /// <summary>Makes the box cover a rectangle of the object's own space.</summary>
     public BoxCollider Cover(Rect area)
@@ -74,7 +77,8 @@ public sealed class PolygonCollider(Vector2[] points) : Collider
 
     public Vector2[] Points { get; set; } = points;
 
-    internal override WorldShape Shape => Place(Points, _corners.Length == Points.Length ? _corners : _corners = new Vector2[Points.Length]);
+    internal override WorldShape Shape =>
+        Place(Points, _corners.Length == Points.Length ? _corners : _corners = new Vector2[Points.Length]);
 }
 
 /// <summary>The opaque part of a sprite for points, and the box around it against other shapes.</summary>

@@ -1,6 +1,9 @@
 namespace Brinelark.Engine.Physics;
 
-/// <summary>Hears, after each physics step, of overlaps with its object's colliders where either side is a trigger. No body is needed.</summary>
+/// <summary>
+/// Hears, after each physics step, of overlaps with its object's colliders where either side is a trigger. No body is
+/// needed.
+/// </summary>
 public interface ITriggerListener
 {
     void OnTriggerEnter(Collider other) { }

@@ -29,7 +29,12 @@ internal sealed class SolvedBody
     public void BeforeStep(Vector2 gravity)
     {
         AdoptOutsideMove();
-        var kind = Body.Kind switch { BodyKind.Dynamic => Aether.BodyType.Dynamic, BodyKind.Kinematic => Aether.BodyType.Kinematic, _ => Aether.BodyType.Static };
+        var kind = Body.Kind switch
+        {
+            BodyKind.Dynamic => Aether.BodyType.Dynamic,
+            BodyKind.Kinematic => Aether.BodyType.Kinematic,
+            _ => Aether.BodyType.Static
+        };
         if (Body.NeedsShape || _shapedFor != (Node.WorldScale, Body.Mass)
             || Twin.BodyType != kind || Twin.FixedRotation != Body.FreezeRotation)
         {
@@ -41,7 +46,8 @@ internal sealed class SolvedBody
             return;
 
         // The solver has one gravity for all, so each body's own is added here.
-        var velocity = Body.Velocity + (Body.Kind == BodyKind.Dynamic ? gravity * (Body.GravityScale * GameClock.FixedDelta) : default);
+        var velocity =
+            Body.Velocity + (Body.Kind == BodyKind.Dynamic ? gravity * (Body.GravityScale * GameClock.FixedDelta) : default);
         Twin.LinearVelocity = new AetherVector(Body.FreezeX ? 0 : velocity.X, Body.FreezeY ? 0 : velocity.Y);
         Twin.AngularVelocity = Body.FreezeRotation ? 0 : Body.AngularVelocity * Num.Radians;
         (Twin.LinearDamping, Twin.AngularDamping) = (Body.Damping, Body.AngularDamping);
@@ -52,7 +58,8 @@ internal sealed class SolvedBody
         Body.Velocity = new Vector2(Twin.LinearVelocity.X, Twin.LinearVelocity.Y);
         Body.AngularVelocity = Twin.AngularVelocity * Num.Degrees;
         if (Body.FreezeX || Body.FreezeY)
-            Twin.Position = new AetherVector(Body.FreezeX ? _latest.X : Twin.Position.X, Body.FreezeY ? _latest.Y : Twin.Position.Y);
+            Twin.Position =
+                new AetherVector(Body.FreezeX ? _latest.X : Twin.Position.X, Body.FreezeY ? _latest.Y : Twin.Position.Y);
         (_earlier, _latest) = (_latest, new Vector3(Twin.Position.X, Twin.Position.Y, Twin.Rotation * Num.Degrees));
         Place(1);
     }
@@ -94,7 +101,9 @@ internal sealed class SolvedBody
         var shapes = Node.FindAll<Collider>()
             .Where(collider => collider is { IsRunning: true, IsTrigger: false } && collider.Node.FindAbove<Body>() == Body)
             .Select(collider => collider.Shape).Where(shape => shape.Bounds is { Width: > 0.01f, Height: > 0.01f }).ToList();
-        var density = Body.Mass / shapes.Sum(shape => shape.Corners is null ? MathF.PI * shape.Radius * shape.Radius : MathF.Abs(Polygons.SignedArea(shape.Corners)));
+        var density = Body.Mass
+            / shapes.Sum(shape => shape.Corners is null ? MathF.PI * shape.Radius * shape.Radius
+            : MathF.Abs(Polygons.SignedArea(shape.Corners)));
         foreach (var fixture in shapes.SelectMany(shape => FixturesOf(shape, density)))
             (fixture.Friction, fixture.Restitution) = (Body.Friction, Body.Bounce);
     }

@@ -9,7 +9,9 @@ using Vector2 = System.Numerics.Vector2;
 
 namespace Brinelark.Engine.Physics;
 
-/// <summary>Steps the bodies. Contacts are gathered during the step and delivered after it, when anything may be destroyed.</summary>
+/// <summary>
+/// Steps the bodies. Contacts are gathered during the step and delivered after it, when anything may be destroyed.
+/// </summary>
 internal sealed class Solver
 {
     private readonly List<SolvedBody> _bodies = [];
@@ -74,7 +76,10 @@ internal sealed class Solver
         }
     }
 
-    /// <summary>Lets a ball and a box fall onto a floor in a world of their own, on a worker, so that the code they run is compiled.</summary>
+    /// <summary>
+    /// Lets a ball and a box fall onto a floor in a world of their own, on a worker, so that the code they run is
+    /// compiled.
+    /// </summary>
     private static void WarmUp()
     {
         var world = new Aether.World { Gravity = new AetherVector(0, -10) };
@@ -85,7 +90,8 @@ internal sealed class Solver
         };
 
         var floor = new Vertices([new(-5, -1), new(5, -1), new(5, 0), new(0, 0.5f), new(-5, 0)]);
-        world.CreateBody(default, 0, Aether.BodyType.Static).CreateCompoundPolygon(Triangulate.ConvexPartition(floor, TriangulationAlgorithm.Bayazit), 1);
+        world.CreateBody(default, 0, Aether.BodyType.Static)
+            .CreateCompoundPolygon(Triangulate.ConvexPartition(floor, TriangulationAlgorithm.Bayazit), 1);
         var ball = world.CreateBody(new AetherVector(-1, 2), 0, Aether.BodyType.Dynamic);
         ball.CreateCircle(0.5f, 1);
         var box = world.CreateBody(new AetherVector(1, 2), 0.3f, Aether.BodyType.Dynamic);
@@ -101,7 +107,8 @@ internal sealed class Solver
         // This side of the solver runs only on the main thread, so it is compiled without being run.
         foreach (var type in new[] { typeof(Solver), typeof(SolvedBody), typeof(PlaneWorld) })
         {
-            foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public
+                | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
                 if (!method.IsAbstract && !method.ContainsGenericParameters)
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);

@@ -105,7 +105,8 @@ public sealed class VideoPlayer(string path = "") : Component
         if (Poster is { } poster)
         {
             var (width, height) = (Target.Width, Target.Height);
-            Completions.RunOnWorker(() => Bitmap.Of(poster.Texture, poster.Area, width, height)).Then(this, picture => Target.Replace(picture));
+            Completions.RunOnWorker(() => Bitmap.Of(poster.Texture, poster.Area, width, height))
+                .Then(this, Target.Replace);
         }
     }
 

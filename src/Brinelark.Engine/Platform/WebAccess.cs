@@ -42,7 +42,8 @@ public sealed class WebAccess : IDisposable
         var (operation, completions) = (new Operation<WebAnswer>(), Completions);
         if (!Links.IsWeb(call.Url))
         {
-            completions.Post(() => operation.Finish(new WebAnswer([], call.Url.Length == 0 ? "No address is set" : "Not a web address")));
+            completions.Post(() => operation.Finish(new WebAnswer([],
+                call.Url.Length == 0 ? "No address is set" : "Not a web address")));
             return operation;
         }
 

@@ -55,7 +55,8 @@ public sealed class Camera : Component
 
     /// <summary>The world point under a screen position, at a distance in front of the camera.</summary>
     public Vector3 ScreenToWorld(Vector2 position, float depth) =>
-        Node.Position + Node.Rotation.Apply(new Vector3((position - Screen.Centre) * (HalfHeightAt(depth) / Screen.Centre.Y), depth));
+        Node.Position
+            + Node.Rotation.Apply(new Vector3((position - Screen.Centre) * (HalfHeightAt(depth) / Screen.Centre.Y), depth));
 
     /// <summary>The point under a screen position on the plane z = 0, where 2D scenes lie.</summary>
     public Vector2 ScreenToPlane(Vector2 position) => RayThrough(position).OnPlane(Vector3.Zero, Vector3.UnitZ)?.XY() ?? default;
@@ -76,11 +77,13 @@ public sealed class Camera : Component
 
     internal View ViewFor(float aspect)
     {
-        var view = Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
+        var view =
+            Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
         var (zoom, range) = (1 / HalfHeightAt(1), Far - Near);
         var projection = FieldOfView is null
             ? new Matrix4x4(zoom / aspect, 0, 0, 0, 0, zoom, 0, 0, 0, 0, 2 / range, 0, 0, 0, -(Far + Near) / range, 1)
-            : new Matrix4x4(zoom / aspect, 0, 0, 0, 0, zoom, 0, 0, 0, 0, (Far + Near) / range, 1, 0, 0, -2 * Far * Near / range, 0);
+            : new Matrix4x4(zoom / aspect, 0, 0, 0, 0, zoom, 0, 0, 0, 0, (Far + Near) / range, 1, 0, 0,
+                -2 * Far * Near / range, 0);
         return new View(view, projection, aspect) { Eye = Node.Position, Water = new Water(Fog, Distortion, Clock.Time) };
     }
 

@@ -19,7 +19,9 @@ public readonly record struct View(Matrix4x4 WorldToView, Matrix4x4 Projection, 
     public Vector3 Up => new(WorldToView.M12, WorldToView.M22, WorldToView.M32);
 }
 
-/// <summary>A corner of a quad: a world position, a point of the texture in its logical pixels, and a premultiplied tint.</summary>
+/// <summary>
+/// A corner of a quad: a world position, a point of the texture in its logical pixels, and a premultiplied tint.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Vertex(Vector3 Position, Vector2 TexturePoint, Rgba Tint);
 
@@ -56,10 +58,15 @@ public readonly record struct DrawState(Texture Texture)
     public int Mask { get; init; }
 }
 
-/// <summary>Confines drawing to the opaque part of a texture's area and to a rectangle of the target, given as shares of it.</summary>
+/// <summary>
+/// Confines drawing to the opaque part of a texture's area and to a rectangle of the target, given as shares of it.
+/// </summary>
 public readonly record struct MaskState(Texture? Texture, Rect Area, Matrix4x4 WorldToTexture, float Density, Rect Window);
 
-/// <summary>A run of quads. The densities are the most and the fewest pixels that a pixel of the texture covers on a target 1 pixel high.</summary>
+/// <summary>
+/// A run of quads. The densities are the most and the fewest pixels that a pixel of the texture covers on a target 1
+/// pixel high.
+/// </summary>
 public record struct Batch(DrawState State, int FirstQuad, int QuadCount, float Density, float LeastDensity);
 
 /// <summary>The batches and meshes drawn through one view.</summary>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Brinelark.Engine.Rendering;
 
-/// <summary>A line through points, with round ends and joints. Its width is in world units, whatever the object's scale.</summary>
+/// <summary>
+/// A line through points, with round ends and joints. Its width is in world units, whatever the object's scale.
+/// </summary>
 public class LineRenderer : Visual
 {
     private const float DiscSize = 64;
@@ -34,7 +36,8 @@ public class LineRenderer : Visual
         {
             var (point, radius) = (PointAt(i), RadiusAt(i));
             if (Color.A >= 1)
-                Strip(painter, point - painter.View.Right * radius, point + painter.View.Right * radius, painter.View.Up * radius, painter.View.Up * radius, 0, DiscSize);
+                Strip(painter, point - painter.View.Right * radius, point + painter.View.Right * radius, painter.View.Up * radius,
+                    painter.View.Up * radius, 0, DiscSize);
             if (i == 0)
                 continue;
 
@@ -47,8 +50,10 @@ public class LineRenderer : Visual
 
     private float RadiusAt(int index) => Width / 2 * Num.Lerp(Taper, 1, index / (Points.Count - 1f));
 
-    private void Strip(Painter painter, Vector3 from, Vector3 to, Vector3 fromSide, Vector3 toSide, float fromU, float toU) => painter.Quad(
+    private void Strip(Painter painter, Vector3 from, Vector3 to, Vector3 fromSide, Vector3 toSide, float fromU,
+        float toU) => painter.Quad(
         Disc,
         painter.Corner(from - fromSide, new Vector2(fromU, 0), Color), painter.Corner(to - toSide, new Vector2(toU, 0), Color),
-        painter.Corner(to + toSide, new Vector2(toU, DiscSize), Color), painter.Corner(from + fromSide, new Vector2(fromU, DiscSize), Color));
+        painter.Corner(to + toSide, new Vector2(toU, DiscSize), Color),
+            painter.Corner(from + fromSide, new Vector2(fromU, DiscSize), Color));
 }

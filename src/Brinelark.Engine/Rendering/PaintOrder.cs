@@ -46,7 +46,11 @@ internal sealed class PaintOrder
             switch (component)
             {
                 case Canvas canvas:
-                    scope = scope with { Group = Open(0, node, canvas.IsOverlay, canvas.SortingLayer, canvas.Order), Canvas = canvas };
+                    scope = scope with
+                    {
+                        Group = Open(0, node, canvas.IsOverlay, canvas.SortingLayer, canvas.Order),
+                        Canvas = canvas
+                    };
                     break;
                 case SortingGroup group when scope.Canvas is null:
                     scope = scope with { Group = Open(scope.Group, node, false, group.SortingLayer, group.Order) };

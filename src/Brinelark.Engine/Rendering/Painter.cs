@@ -1,6 +1,8 @@
 namespace Brinelark.Engine.Rendering;
 
-/// <summary>What a <see cref="Visual"/> draws with. It leaves out what cannot be seen and notes how large textures appear.</summary>
+/// <summary>
+/// What a <see cref="Visual"/> draws with. It leaves out what cannot be seen and notes how large textures appear.
+/// </summary>
 public sealed class Painter
 {
     /// <summary>A mesh that passes close by the camera must not have its texture drawn huge.</summary>
@@ -19,7 +21,8 @@ public sealed class Painter
     public void Sliced(Sprite sprite, Rect into, float borderScale, in Matrix4x4 toWorld, Color tint)
     {
         var (border, area) = (sprite.Border, sprite.Area);
-        var fit = Vector2.Min(into.Size / new Vector2(border.Left + border.Right, border.Bottom + border.Top), new Vector2(borderScale));
+        var fit = Vector2.Min(into.Size / new Vector2(border.Left + border.Right, border.Bottom + border.Top),
+            new Vector2(borderScale));
         var scale = MathF.Min(fit.X, fit.Y);
 
         // With borders on one axis only, the ends keep their proportions.
@@ -62,7 +65,10 @@ public sealed class Painter
     public void Part(Texture texture, Rect area, Rect into, in Matrix4x4 toWorld, Color tint) =>
         Patch(texture, area, Mapping(area, into), toWorld, tint, Density(toWorld, into.Centre, into.Size / area.Size));
 
-    /// <summary>Draws a free quad in the world, anticlockwise from its bottom left; for bitmaps, or textures shown near their own size.</summary>
+    /// <summary>
+    /// Draws a free quad in the world, anticlockwise from its bottom left; for bitmaps, or textures shown near their
+    /// own size.
+    /// </summary>
     public void Quad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
         _list.AddQuad(_state with { Texture = texture }, 1f / Screen.Height, a, b, c, d);
 
@@ -116,7 +122,8 @@ public sealed class Painter
 
         var toWorld = shaped.Node.WorldMatrix;
         var density = Density(toWorld, shaped.Bounds.Centre, shaped.Bounds.Size / sprite.Area.Size);
-        var normal = Vector3.Cross(new Vector3(toWorld.M11, toWorld.M12, toWorld.M13), new Vector3(toWorld.M21, toWorld.M22, toWorld.M23)).Unit();
+        var normal = Vector3.Cross(new Vector3(toWorld.M11, toWorld.M12, toWorld.M13),
+            new Vector3(toWorld.M21, toWorld.M22, toWorld.M23)).Unit();
         (toWorld.M31, toWorld.M32, toWorld.M33) = (normal.X, normal.Y, normal.Z);
         return Matrix4x4.Invert(new Matrix4x4(Mapping(sprite.Area, shaped.Bounds)) * toWorld, out var toTexture)
             ? new MaskState(sprite.Texture, sprite.Area.Intersection(sprite.Texture.Ink), toTexture, density, window)
@@ -126,7 +133,8 @@ public sealed class Painter
     private Rect OnTarget(Rect area, in Matrix4x4 toWorld)
     {
         var toClip = toWorld * _worldToClip;
-        return Rect.Enclosing(Share(area.Min), Share(area.Max), Share(new Vector2(area.X, area.Top)), Share(new Vector2(area.Right, area.Y)));
+        return Rect.Enclosing(Share(area.Min), Share(area.Max), Share(new Vector2(area.X, area.Top)),
+            Share(new Vector2(area.Right, area.Y)));
 
         Vector2 Share(Vector2 point)
         {
@@ -156,7 +164,8 @@ public sealed class Painter
         var up = Vector3.TransformNormal(new Vector3(toLocal.M21, toLocal.M22, 0) * area.Height, toWorld);
 
         var centre = Vector4.Transform(origin + (right + up) / 2, _worldToClip);
-        var reach = (Vector4.Abs(Vector4.Transform(new Vector4(right, 0), _worldToClip)) + Vector4.Abs(Vector4.Transform(new Vector4(up, 0), _worldToClip))) / 2;
+        var reach = (Vector4.Abs(Vector4.Transform(new Vector4(right, 0), _worldToClip))
+            + Vector4.Abs(Vector4.Transform(new Vector4(up, 0), _worldToClip))) / 2;
         var gap = MathF.Max(MathF.Abs(centre.X) - reach.X, MathF.Abs(centre.Y) - reach.Y) - (centre.W + reach.W);
         if (gap > 0)
         {

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Brinelark.Engine.Rendering;
 
-/// <summary>Emits sprites that face the camera. Playing and stopping reach the emitters under it too; its colour is the start colour.</summary>
+/// <summary>
+/// Emits sprites that face the camera. Playing and stopping reach the emitters under it too; its colour is the start
+/// colour.
+/// </summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Visual
 {
     private readonly List<Particle> _particles = [];
@@ -63,10 +66,12 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
         {
             var life = p.Age / p.Lifetime;
             var (sin, cos) = MathF.SinCos((p.Angle + p.Spin * p.Age) * Num.Radians);
-            var (right, up) = (painter.View.Right * cos + painter.View.Up * sin, painter.View.Up * cos - painter.View.Right * sin);
+            var (right, up) =
+                (painter.View.Right * cos + painter.View.Up * sin, painter.View.Up * cos - painter.View.Right * sin);
             var place = (Style.FollowsEmitter ? Node.ToWorld(p.Position) : p.Position)
                 + painter.View.Right * (Style.Sway * scale * Num.Wave(p.Age + p.Lifetime * 7, 2.3f));
-            var toWorld = new Matrix4x4(right.X, right.Y, right.Z, 0, up.X, up.Y, up.Z, 0, 0, 0, 1, 0, place.X, place.Y, place.Z, 1);
+            var toWorld =
+                new Matrix4x4(right.X, right.Y, right.Z, 0, up.X, up.Y, up.Z, 0, 0, 0, 1, 0, place.X, place.Y, place.Z, 1);
             var size = p.Sprite.PixelSize / p.Sprite.PixelSize.X * (p.Size * scale * (Style.Growth?.At(life) ?? 1));
             painter.Sprite(p.Sprite, Rect.Around(default, size), toWorld, p.Color.WithAlpha(p.Color.A * Style.Fade.At(life)));
         }

@@ -13,7 +13,10 @@ public readonly record struct Spread(float Min, float Max)
 /// <summary>How an emitter's particles are born, move and look. Lengths are in the emitter's units: pixels on a canvas.</summary>
 public sealed record ParticleStyle(params Sprite[] Sprites)
 {
-    /// <summary>The pictures, one for each particle at random. Their drawings start being read on a worker when the style is made.</summary>
+    /// <summary>
+    /// The pictures, one for each particle at random. Their drawings start being read on a worker when the style is
+    /// made.
+    /// </summary>
     public Sprite[] Sprites
     {
         get;

@@ -1,6 +1,8 @@
 namespace Brinelark.Engine.Rendering;
 
-/// <summary>The one logical screen, with its origin at the bottom left. The window shows it letterboxed, at any resolution.</summary>
+/// <summary>
+/// The one logical screen, with its origin at the bottom left. The window shows it letterboxed, at any resolution.
+/// </summary>
 public static class Screen
 {
     public const int Width = 1920;

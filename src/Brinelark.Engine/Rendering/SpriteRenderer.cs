@@ -1,6 +1,9 @@
 namespace Brinelark.Engine.Rendering;
 
-/// <summary>Shows a sprite in the world. A creature blinks and swishes by itself unless its sprite is <see cref="Sprite.Still"/>.</summary>
+/// <summary>
+/// Shows a sprite in the world. A creature blinks and swishes by itself unless its sprite is <see
+/// cref="Sprite.Still"/>.
+/// </summary>
 public sealed class SpriteRenderer(Sprite? sprite = null) : Visual
 {
     private Sprite? _sprite = Foreseen(sprite);

@@ -20,7 +20,8 @@ public abstract partial class Component
     public TimedCall After(float delay, Action action) => Runtime.Active.Scheduler.Schedule(this, action, delay, null);
 
     /// <summary>Calls an action after a delay and then at every interval, until it is cancelled.</summary>
-    public TimedCall Every(float delay, float interval, Action action) => Runtime.Active.Scheduler.Schedule(this, action, delay, interval);
+    public TimedCall Every(float delay, float interval, Action action) =>
+        Runtime.Active.Scheduler.Schedule(this, action, delay, interval);
 
     /// <summary>Cancels every timed call of this component.</summary>
     public void CancelCalls() => CallGeneration++;

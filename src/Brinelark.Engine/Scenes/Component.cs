@@ -1,6 +1,8 @@
 namespace Brinelark.Engine.Scenes;
 
-/// <summary>A piece of behaviour on a <see cref="Scenes.Node"/>. Override the steps that it needs; the others cost nothing.</summary>
+/// <summary>
+/// A piece of behaviour on a <see cref="Scenes.Node"/>. Override the steps that it needs; the others cost nothing.
+/// </summary>
 public abstract partial class Component : SceneEntity
 {
     internal static readonly Comparison<Component> ByCreation = (a, b) => a.Id.CompareTo(b.Id);
@@ -69,7 +71,9 @@ public abstract partial class Component : SceneEntity
     /// <summary>Runs once, and only if <see cref="OnCreate"/> did.</summary>
     protected virtual void OnDestroy() { }
 
-    /// <summary>Runs inside <see cref="Node.Add{T}(T)"/>, live or not, for what a template must be able to rely on at once.</summary>
+    /// <summary>
+    /// Runs inside <see cref="Node.Add{T}(T)"/>, live or not, for what a template must be able to rely on at once.
+    /// </summary>
     protected virtual void OnAttach() { }
 
     internal void Attach(Node node)

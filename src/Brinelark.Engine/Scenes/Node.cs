@@ -62,7 +62,8 @@ public sealed partial class Node : SceneEntity
     private List<Node> Siblings => Parent?._children ?? Stage.RootList;
 
     /// <summary>Creates an empty child at a local position.</summary>
-    public Node Child(string name, float x = 0, float y = 0, float z = 0) => new(name, this) { LocalPosition = new Vector3(x, y, z) };
+    public Node Child(string name, float x = 0, float y = 0, float z = 0) =>
+        new(name, this) { LocalPosition = new Vector3(x, y, z) };
 
     /// <summary>Attaches a component. On a live object its create and enable steps run inside this call.</summary>
     public T Add<T>(T component) where T : Component

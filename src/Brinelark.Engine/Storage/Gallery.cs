@@ -25,7 +25,8 @@ public static class Gallery
                     SafeFile.RemoveLeftovers(folder, log);
                 var path = Path.Combine(folder, fileName);
                 for (var number = 2; File.Exists(path); number++)
-                    path = Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(fileName)}-{number}{Path.GetExtension(fileName)}");
+                    path = Path.Combine(folder,
+                        $"{Path.GetFileNameWithoutExtension(fileName)}-{number}{Path.GetExtension(fileName)}");
                 return SafeFile.TryWrite(path, png, log) ? path : "";
             }
         }).Then(path => done(path.Length > 0 ? path : null));

@@ -34,7 +34,9 @@ public static class Json
         },
     };
 
-    /// <summary>Adds the record types of a context, which must be generated with the options of <see cref="EngineRecords"/>.</summary>
+    /// <summary>
+    /// Adds the record types of a context, which must be generated with the options of <see cref="EngineRecords"/>.
+    /// </summary>
     public static void Know(IJsonTypeInfoResolver context) => Known.Add(context);
 
     /// <exception cref="NotSupportedException">No context knows the type.</exception>
@@ -43,7 +45,9 @@ public static class Json
     /// <summary>A value of one of the plain types (text, a number or a truth value) as JSON.</summary>
     public static JsonElement Element(object value) => JsonSerializer.SerializeToElement(value, Info<object>());
 
-    /// <summary>Gives nothing when the text is not such a record. Unknown members are ignored; missing ones keep their defaults.</summary>
+    /// <summary>
+    /// Gives nothing when the text is not such a record. Unknown members are ignored; missing ones keep their defaults.
+    /// </summary>
     public static T? Read<T>(string text) where T : class => Read<T>(System.Text.Encoding.UTF8.GetBytes(text));
 
     /// <inheritdoc cref="Read{T}(string)"/>

@@ -9,7 +9,9 @@ public static class OrderedWrite
     private static readonly Lock Gate = new();
     private static readonly Dictionary<string, Order> Files = [];
 
-    /// <summary>The save's place in the order of the file's saves. Take it when the save is made, before any work on a worker.</summary>
+    /// <summary>
+    /// The save's place in the order of the file's saves. Take it when the save is made, before any work on a worker.
+    /// </summary>
     public static long Ticket(string path)
     {
         lock (Gate)
@@ -19,9 +21,12 @@ public static class OrderedWrite
         }
     }
 
-    /// <summary>Writes through <see cref="SafeFile.Write(string, byte[])"/> unless a later save of the file is already written.</summary>
+    /// <summary>
+    /// Writes through <see cref="SafeFile.Write(string, byte[])"/> unless a later save of the file is already written.
+    /// </summary>
     /// <returns>Whether the bytes were written.</returns>
-    /// <exception cref="IOException">Or <see cref="UnauthorizedAccessException"/>, as <see cref="SafeFile.Write(string, byte[])"/>.</exception>
+    /// <exception cref="IOException">Or <see cref="UnauthorizedAccessException"/>, as <see cref="SafeFile.Write(string,
+    /// byte[])"/>.</exception>
     public static bool Write(string path, long ticket, byte[] bytes)
     {
         Order order;

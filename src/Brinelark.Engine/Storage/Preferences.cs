@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Brinelark.Engine.Storage;
 
-/// <summary>Small values that outlast the run. <see cref="Save"/> is cheap: it writes only after a change, and on a worker.</summary>
+/// <summary>
+/// Small values that outlast the run. <see cref="Save"/> is cheap: it writes only after a change, and on a worker.
+/// </summary>
 public sealed class Preferences : IDisposable
 {
     private readonly Dictionary<string, object> _values = [];
@@ -33,7 +35,8 @@ public sealed class Preferences : IDisposable
 
     public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) is double number ? (int)number : fallback;
 
-    public float GetFloat(string key, float fallback = 0) => _values.GetValueOrDefault(key) is double number ? (float)number : fallback;
+    public float GetFloat(string key, float fallback = 0) =>
+        _values.GetValueOrDefault(key) is double number ? (float)number : fallback;
 
     public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
 
@@ -70,7 +73,8 @@ public sealed class Preferences : IDisposable
 
         Writes++;
         var snapshot = new SortedDictionary<string, object>(_values, StringComparer.Ordinal);
-        _writing = _writing.ContinueWith(_ => SafeFile.TryWrite(_path, Encoding.UTF8.GetBytes(Json.Write(snapshot)), _log), TaskScheduler.Default);
+        _writing = _writing.ContinueWith(_ => SafeFile.TryWrite(_path, Encoding.UTF8.GetBytes(Json.Write(snapshot)), _log),
+            TaskScheduler.Default);
     }
 
     private void Set<T>(string key, T value) where T : IEquatable<T>

@@ -15,7 +15,9 @@ public static partial class SafeFile
     /// </summary>
     public static Action<string, Action>? Replacing { get; set; }
 
-    /// <summary>Replaces a file through a flushed temporary one, creating its folders. A failure leaves the old file as it was.</summary>
+    /// <summary>
+    /// Replaces a file through a flushed temporary one, creating its folders. A failure leaves the old file as it was.
+    /// </summary>
     /// <exception cref="IOException">Or <see cref="UnauthorizedAccessException"/>; see <see cref="IsFailure"/>.</exception>
     public static void Write(string path, Action<Stream> write)
     {
@@ -68,11 +70,13 @@ public static partial class SafeFile
     /// Reads and parses a file. One that gives nothing, or is longer than <paramref name="maxBytes"/>, is set aside as
     /// *.bad and counts as absent; one that cannot be read at all (its permissions, say) is left in place and counts as absent.
     /// </summary>
-    public static T? Read<T>(string path, Func<byte[], T?> parse, LogBook? log = null, long maxBytes = long.MaxValue) where T : class =>
+    public static T? Read<T>(string path, Func<byte[], T?> parse, LogBook? log = null,
+        long maxBytes = long.MaxValue) where T : class =>
         Read(path, parse, out _, log, maxBytes);
 
     /// <param name="unreadable">Whether the file is there but could not be read, so that writing over it would lose it.</param>
-    public static T? Read<T>(string path, Func<byte[], T?> parse, out bool unreadable, LogBook? log = null, long maxBytes = long.MaxValue)
+    public static T? Read<T>(string path, Func<byte[], T?> parse, out bool unreadable, LogBook? log = null,
+        long maxBytes = long.MaxValue)
         where T : class
     {
         unreadable = false;
@@ -181,7 +185,10 @@ public static partial class SafeFile
     /// <summary>Whether an exception is the file system's refusal rather than a fault of ours.</summary>
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>The names that <see cref="Write(string, Action{Stream})"/> and <see cref="CanWriteIn"/> give their files while they work.</summary>
+    /// <summary>
+    /// The names that <see cref="Write(string, Action{Stream})"/> and <see cref="CanWriteIn"/> give their files while
+    /// they work.
+    /// </summary>
     [GeneratedRegex(@"(\.[0-9]+\.tmp|^\.probe[0-9]+)$")]
     private static partial Regex LeftoverName();
 }

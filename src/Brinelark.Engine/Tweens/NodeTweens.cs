@@ -10,7 +10,8 @@ public static class NodeTweens
         Tween.Value(node, () => node.LocalPosition, value => node.LocalPosition = value, position, duration);
 
     public static Tween MoveLocalBy(this Node node, Vector3 offset, float duration) =>
-        new ValueTween<Vector3>(node, duration, () => node.LocalPosition, value => node.LocalPosition = value, from => from + offset, Vector3.Lerp);
+        new ValueTween<Vector3>(node, duration, () => node.LocalPosition, value => node.LocalPosition = value,
+            from => from + offset, Vector3.Lerp);
 
     public static Tween MoveXTo(this Node node, float x, float duration) =>
         Tween.Value(node, () => node.Position.X, value => node.Position = node.Position.WithX(value), x, duration);
@@ -26,7 +27,8 @@ public static class NodeTweens
 
     /// <summary>Moves an object on a canvas to an anchored position.</summary>
     public static Tween SlideTo(this Node node, Vector2 position, float duration) =>
-        new ValueTween<Vector2>(node, duration, () => node.Rect.Position, value => node.Rect.Position = value, _ => position, Vector2.Lerp);
+        new ValueTween<Vector2>(node, duration, () => node.Rect.Position, value => node.Rect.Position = value,
+            _ => position, Vector2.Lerp);
 
     public static Tween ScaleTo(this Node node, Vector3 scale, float duration) =>
         Tween.Value(node, () => node.LocalScale, value => node.LocalScale = value, scale, duration);
@@ -34,17 +36,21 @@ public static class NodeTweens
     public static Tween ScaleTo(this Node node, float scale, float duration) => node.ScaleTo(new Vector3(scale), duration);
 
     /// <summary>Turns to world Euler angles the short way round.</summary>
-    public static Tween RotateTo(this Node node, Vector3 euler, float duration) => node.RotateTo(Rotations.Euler(euler), duration);
+    public static Tween RotateTo(this Node node, Vector3 euler, float duration) =>
+        node.RotateTo(Rotations.Euler(euler), duration);
 
     public static Tween RotateTo(this Node node, Quaternion rotation, float duration) =>
-        new ValueTween<Quaternion>(node, duration, () => node.Rotation, value => node.Rotation = value, _ => rotation, Quaternion.Slerp);
+        new ValueTween<Quaternion>(node, duration, () => node.Rotation, value => node.Rotation = value, _ => rotation,
+            Quaternion.Slerp);
 
     /// <summary>Turns to local Euler angles the short way round.</summary>
     public static Tween RotateLocalTo(this Node node, Vector3 euler, float duration) => new ValueTween<Quaternion>(
-        node, duration, () => node.LocalRotation, value => node.LocalRotation = value, _ => Rotations.Euler(euler), Quaternion.Slerp);
+        node, duration, () =>
+            node.LocalRotation, value => node.LocalRotation = value, _ => Rotations.Euler(euler), Quaternion.Slerp);
 
     /// <summary>Turns in the plane of the screen to a local angle, the short way round.</summary>
-    public static Tween TurnTo(this Node node, float degrees, float duration) => node.RotateLocalTo(new Vector3(0, 0, degrees), duration);
+    public static Tween TurnTo(this Node node, float degrees, float duration) =>
+        node.RotateLocalTo(new Vector3(0, 0, degrees), duration);
 
     /// <summary>Turns by local Euler angles, which may exceed a full turn.</summary>
     public static Tween RotateBy(this Node node, Vector3 euler, float duration) => new ValueTween<Quaternion>(
@@ -84,7 +90,8 @@ public static class NodeTweens
         }
     }
 
-    private static Tween Jump(Node node, Func<Vector3> read, Action<Vector3> write, Vector3 end, float height, int jumps, float duration) =>
+    private static Tween Jump(Node node, Func<Vector3> read, Action<Vector3> write, Vector3 end, float height, int jumps,
+        float duration) =>
         new ValueTween<Vector3>(node, duration, read, write, _ => end, (from, to, share) =>
         {
             var hop = share * jumps % 1;

@@ -12,7 +12,8 @@ internal sealed class TweenPlayer
         tween.IsListed = true;
     }
 
-    public List<Tween> Of(SceneEntity target) => _tweens.FindAll(tween => tween.Target == target && !tween.IsNested && !tween.IsDone);
+    public List<Tween> Of(SceneEntity target) =>
+        _tweens.FindAll(tween => tween.Target == target && !tween.IsNested && !tween.IsDone);
 
     public void Advance()
     {

@@ -7,13 +7,16 @@ namespace Brinelark.Engine.Tweens;
 public static class WobbleTweens
 {
     public static Tween PunchScale(this Node node, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-        Wobble(node, () => node.LocalScale, value => node.LocalScale = value, duration, Punch(punch, duration, vibrato, elasticity));
+        Wobble(node, () => node.LocalScale, value => node.LocalScale = value, duration,
+            Punch(punch, duration, vibrato, elasticity));
 
     public static Tween PunchPosition(this Node node, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-        Wobble(node, () => node.LocalPosition, value => node.LocalPosition = value, duration, Punch(punch, duration, vibrato, elasticity));
+        Wobble(node, () => node.LocalPosition, value => node.LocalPosition = value, duration,
+            Punch(punch, duration, vibrato, elasticity));
 
     public static Tween PunchRotation(this Node node, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-        Wobble(node, () => node.LocalEuler, value => node.LocalEuler = value, duration, Punch(punch, duration, vibrato, elasticity));
+        Wobble(node, () => node.LocalEuler, value => node.LocalEuler = value, duration,
+            Punch(punch, duration, vibrato, elasticity));
 
     public static Tween ShakeScale(this Node node, Vector3 strength, float duration, int vibrato = 10) =>
         Wobble(node, () => node.LocalScale, value => node.LocalScale = value, duration, Shake(strength, duration, vibrato));
@@ -25,13 +28,16 @@ public static class WobbleTweens
         Swings(duration, vibrato, swing => swing % 2 == 0 ? punch : -punch * Num.Clamp01(elasticity));
 
     private static Vector3[] Shake(Vector3 strength, float duration, int vibrato) =>
-        Swings(duration, vibrato, swing => strength * (swing % 2 == 0 ? 1 : -1) * new Vector3(Rng.Float(0.5f, 1), Rng.Float(-1, 1), Rng.Float(0.5f, 1)));
+        Swings(duration, vibrato,
+            swing => strength * (swing % 2 == 0 ? 1 : -1)
+            * new Vector3(Rng.Float(0.5f, 1), Rng.Float(-1, 1), Rng.Float(0.5f, 1)));
 
     /// <summary>The offsets to pass through, from none to none.</summary>
     private static Vector3[] Swings(float duration, int vibrato, Func<int, Vector3> peak)
     {
         var legs = Math.Max(2, (int)(vibrato * duration));
-        return [Vector3.Zero, .. Enumerable.Range(0, legs - 1).Select(swing => peak(swing) * (1 - (float)swing / legs)), Vector3.Zero];
+        return [Vector3.Zero,
+            .. Enumerable.Range(0, legs - 1).Select(swing => peak(swing) * (1 - (float)swing / legs)), Vector3.Zero];
     }
 
     private static Tween Wobble(Node node, Func<Vector3> read, Action<Vector3> write, float duration, Vector3[] offsets) =>

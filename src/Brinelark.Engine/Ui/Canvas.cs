@@ -50,7 +50,8 @@ public sealed class Canvas(CanvasMode mode = CanvasMode.Overlay) : Component
         if (mode == CanvasMode.Overlay)
             Pose(Screen.Centre.WithZ(0), Quaternion.Identity, ScaleFactor);
         else if (Viewer is { } camera)
-            Pose(camera.ScreenToWorld(Screen.Centre, Distance), camera.Node.Rotation, ScaleFactor * camera.HalfHeightAt(Distance) / Screen.Centre.Y);
+            Pose(camera.ScreenToWorld(Screen.Centre, Distance), camera.Node.Rotation,
+                ScaleFactor * camera.HalfHeightAt(Distance) / Screen.Centre.Y);
     }
 
     protected override void OnAttach() => Place();

@@ -52,7 +52,8 @@ public sealed class Image(Sprite? sprite = null) : Visual
         }
 
         var ratio = area.Size / sprite.PixelSize;
-        var source = Fit == ImageFit.Cover ? Rect.Around(sprite.Area.Centre, area.Size / MathF.Max(ratio.X, ratio.Y)) : sprite.Area;
+        var source =
+            Fit == ImageFit.Cover ? Rect.Around(sprite.Area.Centre, area.Size / MathF.Max(ratio.X, ratio.Y)) : sprite.Area;
         if (Fit == ImageFit.Inside && Sprite is not null)
             area = Rect.Around(area.Centre, sprite.PixelSize * MathF.Min(ratio.X, ratio.Y));
 

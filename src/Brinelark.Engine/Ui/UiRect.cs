@@ -14,7 +14,9 @@ public static class Anchor
     public static Vector2 BottomRight => new(1, 0);
 }
 
-/// <summary>An object's rectangle on a canvas, tied to its parent's by two anchors. It moves the object's own local position.</summary>
+/// <summary>
+/// An object's rectangle on a canvas, tied to its parent's by two anchors. It moves the object's own local position.
+/// </summary>
 public sealed class UiRect
 {
     private Vector2 _anchorMin = Anchor.Centre, _anchorMax = Anchor.Centre, _pivot = Anchor.Centre, _size = new(100);
@@ -73,7 +75,8 @@ public sealed class UiRect
         get
         {
             var canvas = Node.FindAbove<Canvas>();
-            return Rect.Enclosing(Corner(Anchor.BottomLeft), Corner(Anchor.BottomRight), Corner(Anchor.TopLeft), Corner(Anchor.TopRight));
+            return Rect.Enclosing(Corner(Anchor.BottomLeft), Corner(Anchor.BottomRight), Corner(Anchor.TopLeft),
+                Corner(Anchor.TopRight));
 
             Vector2 Corner(Vector2 share)
             {

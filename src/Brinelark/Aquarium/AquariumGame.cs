@@ -4,7 +4,8 @@ namespace Brinelark.Aquarium;
 public static class AquariumGame
 {
     public static GameContent Content { get; } = new(Icons.New()
-        .Add(Art.FishBowl, 0, 0, 480).Add(Art.Clownfish.Still(), -40, -50, 200).Add(Art.BlueTang.Still(), 75, 35, 150).ToSprite("Aquarium"))
+        .Add(Art.FishBowl, 0, 0, 480).Add(Art.Clownfish.Still(), -40, -50, 200).Add(Art.BlueTang.Still(), 75, 35, 150)
+            .ToSprite("Aquarium"))
     {
         Scenes = [TankScene.Scene, ColouringScene.Scene],
     };

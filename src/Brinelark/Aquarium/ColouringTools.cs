@@ -13,16 +13,20 @@ public static class ColouringTools
         (string Name, Sprite Icon, MeshBrush Tool, ColorChanger.ColorModeType Type)[] kinds =
         [
             ("Sphere Brush", Art.Ui.Brush, new SphereBrush { Radius = 0.09f }, ColorChanger.ColorModeType.Sphere),
-            ("Star Stamp", Art.ShapeStar, new DecalBrush(ColouringParts.Star) { Width = 0.42f }, ColorChanger.ColorModeType.Decal),
-            ("Flower Stamp", ColouringParts.FlowerIcon, new DecalBrush(ColouringParts.Flower) { Width = 0.42f }, ColorChanger.ColorModeType.Decal),
-            ("Square Stamp", Art.ShapeSquare, new DecalBrush(ColouringParts.Square) { Width = 0.36f }, ColorChanger.ColorModeType.Decal),
+            ("Star Stamp", Art.ShapeStar, new DecalBrush(ColouringParts.Star) { Width = 0.42f },
+                ColorChanger.ColorModeType.Decal),
+            ("Flower Stamp", ColouringParts.FlowerIcon, new DecalBrush(ColouringParts.Flower) { Width = 0.42f },
+                ColorChanger.ColorModeType.Decal),
+            ("Square Stamp", Art.ShapeSquare, new DecalBrush(ColouringParts.Square) { Width = 0.36f },
+                ColorChanger.ColorModeType.Decal),
             ("Fill", Art.Ui.Fill, new FillBrush { FillsPatch = true }, ColorChanger.ColorModeType.Fill),
         ];
         var brushObjects = kinds.Select(kind => Brush(brushes, kind.Name, kind.Tool, kind.Type)).ToArray();
 
         brushObjects[0].Active = true;
         var brushPanel = canvas.AddBox("Brush Panel", new Vector2(105, -45), new Vector2(ToolSize, 5 * ToolSize), Anchor.Left);
-        var palettePanel = canvas.AddBox("Palette", new Vector2(-185, -60), new Vector2(2 * SwatchSize, 6 * SwatchSize), Anchor.Right);
+        var palettePanel =
+            canvas.AddBox("Palette", new Vector2(-185, -60), new Vector2(2 * SwatchSize, 6 * SwatchSize), Anchor.Right);
         var toolPanel = canvas.AddBox("Tool Panel", new Vector2(280, -150), new Vector2(ToolSize, 3 * ToolSize), Anchor.Left);
 
         var rotateOn = toolPanel.AddButton("Rotate", Art.Ui.Rotate, new Vector2(0, ToolSize), null, ToolSize - 10);
@@ -44,7 +48,8 @@ public static class ColouringTools
         });
 
         Action[] hintFor = hints is null ? [.. kinds.Select(_ => (Action)(() => { }))]
-            : [() => { }, hints.OnclickStarTutorial, hints.OnclickFlowerTutorial, hints.OnclickSquareTutorial, hints.OnClickBucketFillTool];
+            : [() => { }, hints.OnclickStarTutorial, hints.OnclickFlowerTutorial, hints.OnclickSquareTutorial,
+                hints.OnClickBucketFillTool];
         for (var i = 0; i < kinds.Length; i++)
         {
             var kind = i;
@@ -60,7 +65,8 @@ public static class ColouringTools
         {
             var colour = i;
             var at = new Vector2((i % 2 - 0.5f) * SwatchSize, (2.5f - i / 2) * SwatchSize);
-            palettePanel.AddButton($"Swatch {i}", PaintSwatches.All[i.ToString(System.Globalization.CultureInfo.InvariantCulture)],
+            palettePanel.AddButton($"Swatch {i}",
+                PaintSwatches.All[i.ToString(System.Globalization.CultureInfo.InvariantCulture)],
                 at, () =>
                 {
                     PluginManager.Instance.PlaySound(CommonSound.BackClick);

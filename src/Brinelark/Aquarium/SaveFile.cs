@@ -40,7 +40,9 @@ public sealed class SaveFile(string path)
         return true;
     }
 
-    /// <summary>The stored record, or nothing without a file. A file that does not parse is set aside and counts as absent.</summary>
+    /// <summary>
+    /// The stored record, or nothing without a file. A file that does not parse is set aside and counts as absent.
+    /// </summary>
     public T? Load<T>() where T : class
     {
         if (_unwritten is { } kept)

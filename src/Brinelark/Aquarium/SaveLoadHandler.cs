@@ -18,7 +18,9 @@ public sealed class SaveLoadHandler(string savefileName) : Component
     /// <summary>Writes the record as compact JSON, replacing the whole file in one step.</summary>
     public void Save<T>(T Game) => file.Save(Game);
 
-    /// <summary>The stored record, or nothing without a file. A file that does not parse is set aside and counts as absent.</summary>
+    /// <summary>
+    /// The stored record, or nothing without a file. A file that does not parse is set aside and counts as absent.
+    /// </summary>
     public T? Load<T>() where T : class => file.Load<T>();
 
     /// <summary>Says that the last load left fish of the file out, so that the next save sets a copy of it aside first.</summary>

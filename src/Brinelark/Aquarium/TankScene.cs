@@ -64,7 +64,8 @@ public static class TankScene
         var fish = root.Child("Fish", 0, 7, 2);
         fish.Tag = FishTankModerator.FishParentTag;
         var food = root.Child("Food");
-        var bubbles = root.Child("Bubble Burst").Add(new ParticleEmitter(Burst) { PlaysOnEnable = false, SortingLayer = SortingLayer.Effects });
+        var bubbles = root.Child("Bubble Burst")
+            .Add(new ParticleEmitter(Burst) { PlaysOnEnable = false, SortingLayer = SortingLayer.Effects });
 
         var moderator = root.Child("Moderator").Add(new FishTankModerator
         {
@@ -154,12 +155,14 @@ public static class TankScene
     private static void AddDecorationButtons(Node tankPanel, DecorationHandler handler)
     {
         var decorations = TankTemplates.Decorations;
-        var row = tankPanel.AddBox("Decoration Buttons", new Vector2(-110, -60), new Vector2(200, decorations.Count * 150 + 30), Anchor.Right);
+        var row = tankPanel.AddBox("Decoration Buttons", new Vector2(-110, -60),
+            new Vector2(200, decorations.Count * 150 + 30), Anchor.Right);
         row.AddSkin(Skins.Tray, default, row.Rect.Size);
         for (var i = 0; i < decorations.Count; i++)
         {
             var index = i;
-            var button = row.AddButton("Add " + decorations[i].Template.Name, decorations[i].Icon, new Vector2(0, (2 - i) * 150), null, 150);
+            var button = row.AddButton("Add " + decorations[i].Template.Name, decorations[i].Icon,
+                new Vector2(0, (2 - i) * 150), null, 150);
             button.Node.Add(new PointerRelay
             {
                 Down = _ =>
@@ -178,7 +181,8 @@ public static class TankScene
         var shield = picker.AddShield("Shield");
         shield.Add(new PointerRelay { Click = _ => Close() });
         var models = AquariumFish.All;
-        var tray = picker.AddBox("Tray", new Vector2(0, 20 + (PickerButton + 40) / 2), new Vector2(models.Count * (PickerButton + 16) + 40, PickerButton + 40), Anchor.Bottom);
+        var tray = picker.AddBox("Tray", new Vector2(0, 20 + (PickerButton + 40) / 2),
+            new Vector2(models.Count * (PickerButton + 16) + 40, PickerButton + 40), Anchor.Bottom);
         tray.AddSkin(Skins.Tray, default, tray.Rect.Size);
         tray.Rect.CatchesPointer = true;
         for (var i = 0; i < models.Count; i++)

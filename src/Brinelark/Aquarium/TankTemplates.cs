@@ -88,7 +88,8 @@ public static class TankTemplates
     private static void FaceTheCamera(Node model)
     {
         if (Camera.MainOrNull is { } camera)
-            model.Rotation = Rotations.Facing(camera.Node.Position.WithY(model.Position.Y) - model.Position) * Rotations.Euler(0, 90, 0);
+            model.Rotation =
+                Rotations.Facing(camera.Node.Position.WithY(model.Position.Y) - model.Position) * Rotations.Euler(0, 90, 0);
     }
 
     private static Template Decoration(string name, int index, Mesh mesh, float scale, float sway) => new(name, root =>

@@ -61,7 +61,9 @@ public static class TankHints
         var motion = layer.Child("Hint Motion");
         var animator = motion.Add(new Animator(
             new AnimationState("Off", 1),
-            new AnimationState(onBoarding_TankScene.AddFishState, 1, _ => hand.Node.Rect.Position = AddFishButton + new Vector2(-10, -30)) { Loops = true },
+            new AnimationState(onBoarding_TankScene.AddFishState, 1,
+                _ => hand.Node.Rect.Position = AddFishButton + new Vector2(-10, -30))
+            { Loops = true },
             new AnimationState(onBoarding_TankScene.SelectFishState, 4, time =>
                 hand.Node.Rect.Position = new Vector2(MathF.Cos(time / 4 * MathF.Tau) * -420, ChoicesHeight - 20))
             { Loops = true }));

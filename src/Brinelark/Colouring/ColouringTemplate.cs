@@ -197,7 +197,8 @@ public abstract class ColouringTemplate : Component
         var renderer = part.Renderer;
         var world = Camera.Main.ScreenToPlane(screenPosition);
         var (x, y) = WorldToTexture(world, renderer);
-        var (width, height, ppu) = (renderer.Sprite!.Texture.Size.X, renderer.Sprite.Texture.Size.Y, renderer.Sprite.PixelsPerUnit);
+        var (width, height, ppu) =
+            (renderer.Sprite!.Texture.Size.X, renderer.Sprite.Texture.Size.Y, renderer.Sprite.PixelsPerUnit);
         var targetSize = 3 + MathF.Max(MathF.Max(width - x, x), MathF.Max(height - y, y)) / ppu * 1.414f;
         if (UseSpeed)
             FillDuration = targetSize / FillSpeed;
@@ -217,14 +218,19 @@ public abstract class ColouringTemplate : Component
         OnStrokeFinished(part);
     }
 
-    /// <summary>One dab of the fill, with the gradient's soft dab over it when the brush has one. A fill's size is its reach from the press.</summary>
+    /// <summary>
+    /// One dab of the fill, with the gradient's soft dab over it when the brush has one. A fill's size is its reach
+    /// from the press.
+    /// </summary>
     private static void DrawPoint(PaintSurface surface, in BrushData brush, Vector2 centre, float size)
     {
         var ppu = surface.Sprite.PixelsPerUnit * 2;
         surface.Buffer.Dab(centre, surface.Brush with { Size = new Vector2(size * ppu) });
         if (brush.UseGradient && !brush.UsePattern)
         {
-            var soft = new Brush(brush.GradientColor, MathF.Min(size, brush.GradientSize) * ppu) { Tip = brush.GradientBrushTexture ?? BrushTip.Soft };
+            var soft = new Brush(brush.GradientColor,
+                MathF.Min(size, brush.GradientSize) * ppu)
+            { Tip = brush.GradientBrushTexture ?? BrushTip.Soft };
             surface.Buffer.Dab(centre, soft);
         }
     }
@@ -301,7 +307,8 @@ public abstract class ColouringTemplate : Component
             BorderTexture = _filterTexture.GetTexture();
         }
 
-        var border = Node.Child("Border").Add(new SpriteRenderer(new Sprite("Border", BorderTexture!)) { Order = regions.Count + 1 });
+        var border =
+            Node.Child("Border").Add(new SpriteRenderer(new Sprite("Border", BorderTexture!)) { Order = regions.Count + 1 });
         border.SortingLayer = LineArt.SortingLayer;
         white.Dispose();
         (Loading, Loaded) = (false, true);
@@ -309,7 +316,8 @@ public abstract class ColouringTemplate : Component
     }
 
     /// <summary>A region cut out of the picture: its square, with what is inside it, and where it lies.</summary>
-    private sealed record CutRegion(Bitmap Mask, bool[] Inside, (int X, int Y) Padding, (int X, int Y) Centre, PaintHistory History);
+    private sealed record CutRegion(Bitmap Mask, bool[] Inside, (int X, int Y) Padding, (int X, int Y) Centre,
+        PaintHistory History);
 
     /// <summary>Cuts a region's square out of the picture, away from the scene, so that it may run on a worker.</summary>
     private CutRegion CutPart(List<int> region, int width, Bitmap? saved)

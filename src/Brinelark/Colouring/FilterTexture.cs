@@ -5,7 +5,9 @@ public sealed class FilterTexture
 {
     private Bitmap? _textureCopy;
 
-    /// <summary>Keeps a pixel when each of its four channels lies strictly within <paramref name="tolerance"/> of the colour's.</summary>
+    /// <summary>
+    /// Keeps a pixel when each of its four channels lies strictly within <paramref name="tolerance"/> of the colour's.
+    /// </summary>
     public FilterTexture(Bitmap picture, Rgba colour, int tolerance)
     {
         var copy = new Bitmap(picture.Width, picture.Height);

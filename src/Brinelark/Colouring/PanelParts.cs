@@ -4,7 +4,8 @@ namespace Brinelark.Colouring;
 public static class PanelParts
 {
     /// <summary>A round pot of paint, ringed in yellow while its colour is the one in use.</summary>
-    public static Node AddPaintPot(this Node parent, string name, Vector2 position, Color colour, Func<bool> isChosen, Action onClick, float size = 124)
+    public static Node AddPaintPot(this Node parent, string name, Vector2 position, Color colour, Func<bool> isChosen,
+        Action onClick, float size = 124)
     {
         var pot = parent.AddBox(name, position, new Vector2(size + 8));
         var mark = pot.AddImage(Art.Ui.Ring, default, new Vector2(size * 1.3f));

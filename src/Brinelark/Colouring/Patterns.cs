@@ -15,7 +15,8 @@ public static class Patterns
     ];
 
     /// <summary>The tiles by their pictures' names.</summary>
-    public static IReadOnlyDictionary<string, Bitmap> ByName { get; } = All.ToDictionary(pattern => pattern.Picture.Name, pattern => pattern.Tile);
+    public static IReadOnlyDictionary<string, Bitmap> ByName { get; } =
+        All.ToDictionary(pattern => pattern.Picture.Name, pattern => pattern.Tile);
 
     private static (Sprite, Bitmap) Make(string name, Color ground, Sprite shape, float size, int across)
     {

@@ -104,11 +104,10 @@ public abstract class RegionFlood
 }
 
 /// <summary>Regions of a filtered picture: a pixel is valid when its alpha is above a threshold.</summary>
-public sealed class SplitTexture : RegionFlood
+public sealed class SplitTexture(Bitmap picture, int threshold) : RegionFlood(picture, pixel => pixel.A > threshold)
 {
-    public SplitTexture(Bitmap picture, int threshold) : base(picture, pixel => pixel.A > threshold) { }
-
-    public SplitTexture(Bitmap picture, out List<List<int>> regions, int threshold) : this(picture, threshold) => regions = AutoSplit();
+    public SplitTexture(Bitmap picture, out List<List<int>> regions, int threshold) : this(picture,
+        threshold) => regions = AutoSplit();
 
     public List<int> Split(int startX, int startY) => Flood(startX, startY);
 
@@ -119,10 +118,8 @@ public sealed class SplitTexture : RegionFlood
 }
 
 /// <summary>Regions of an unfiltered picture: a pixel is valid when its red channel is above 50.</summary>
-public sealed class ImageProcessor : RegionFlood
+public sealed class ImageProcessor(Bitmap picture) : RegionFlood(picture, pixel => pixel.R > 50)
 {
-    public ImageProcessor(Bitmap picture) : base(picture, pixel => pixel.R > 50) { }
-
     public ImageProcessor(Bitmap picture, out List<List<int>> regions) : this(picture) => regions = AutoFindAllPixel();
 
     public List<int> FindContinuousPixels(int startX, int startY) => Flood(startX, startY);
@@ -130,7 +127,9 @@ public sealed class ImageProcessor : RegionFlood
     public List<List<int>> AutoFindAllPixel() => FloodAll();
 }
 
-/// <summary>A whole-picture split under way, one flood a frame. Poll <see cref="Advance"/> once a frame until it is done.</summary>
+/// <summary>
+/// A whole-picture split under way, one flood a frame. Poll <see cref="Advance"/> once a frame until it is done.
+/// </summary>
 public sealed class RegionScan
 {
     private readonly IEnumerator<List<List<int>>?> _steps;

@@ -9,14 +9,16 @@ public sealed record Region(List<int> Pixels, (int X, int Y) Deepest, float Dept
 /// <summary>The regions of a prepared colouring picture, each with the place where a marker fits best.</summary>
 public static class RegionMap
 {
-    public static List<Region> Of(Bitmap picture) => [.. ColouringPicture.RegionsOf(picture).Select(region => Measure(picture.Width, region))];
+    public static List<Region> Of(Bitmap picture) =>
+        [.. ColouringPicture.RegionsOf(picture).Select(region => Measure(picture.Width, region))];
 
     /// <summary>Finds the deepest pixel by a two-pass distance transform over the region's box.</summary>
     private static Region Measure(int width, List<int> pixels)
     {
         var (minX, maxX, minY, maxY) = (int.MaxValue, int.MinValue, int.MaxValue, int.MinValue);
         foreach (var pixel in pixels)
-            (minX, maxX, minY, maxY) = (Math.Min(minX, pixel % width), Math.Max(maxX, pixel % width), Math.Min(minY, pixel / width), Math.Max(maxY, pixel / width));
+            (minX, maxX, minY, maxY) = (Math.Min(minX, pixel % width), Math.Max(maxX, pixel % width),
+                Math.Min(minY, pixel / width), Math.Max(maxY, pixel / width));
 
         var (w, h) = (maxX - minX + 3, maxY - minY + 3);
         var distance = new float[w * h];

@@ -72,12 +72,15 @@ public sealed class ZuvareviGameManager : Component
         _redoButton.Clicked += Redo;
     }
 
-    private void Undo() => Step(_undoStack, _redoStack, history => history.CanUndo, history => history.Undo(), history => history.CanRedo);
+    private void Undo() =>
+        Step(_undoStack, _redoStack, history => history.CanUndo, history => history.Undo(), history => history.CanRedo);
 
-    private void Redo() => Step(_redoStack, _undoStack, history => history.CanRedo, history => history.Redo(), history => history.CanUndo);
+    private void Redo() =>
+        Step(_redoStack, _undoStack, history => history.CanRedo, history => history.Redo(), history => history.CanUndo);
 
     /// <summary>Takes the top part off one list, steps its history, and hands it to the other list if it can step back.</summary>
-    private void Step(List<PaintSurface> from, List<PaintSurface> to, Func<PaintHistory, bool> canStep, Action<PaintHistory> step, Func<PaintHistory, bool> canReturn)
+    private void Step(List<PaintSurface> from, List<PaintSurface> to, Func<PaintHistory, bool> canStep, Action<PaintHistory> step,
+        Func<PaintHistory, bool> canReturn)
     {
         if (from.Count == 0)
             return;

@@ -36,7 +36,8 @@ public sealed partial class PluginManager
     public void ChangeBgSound(string audioClipName) => LoadAsset<AudioClip>(audioClipName).Then(AudioHandler.ChangeBgMusic);
 
     /// <summary>Plays under the sound switch.</summary>
-    public void PlaySound(CommonSound soundName) => PlaySound(commonSounds.FirstOrDefault(pair => pair.name == soundName).audioClip);
+    public void PlaySound(CommonSound soundName) =>
+        PlaySound(commonSounds.FirstOrDefault(pair => pair.name == soundName).audioClip);
 
     /// <summary>Plays under the sound switch.</summary>
     public void PlaySound(AudioClip? clip) => AudioHandler.PlaySound(clip);

@@ -1,4 +1,4 @@
-using Brinelark.Services;
+using Brinelark.Services.Ads;
 
 namespace Brinelark.Framework;
 
@@ -10,7 +10,8 @@ public sealed partial class PluginManager
     /// Whether the back key went down in this frame and nothing has taken the press yet. It is ignored while a scene
     /// loads.
     /// </summary>
-    public bool BackKeyPressed => Keyboard.WentDown(Key.Back) && !SceneHandler.IsSceneLoading() && _backKeyTakenFrame != Clock.Frame;
+    public bool BackKeyPressed =>
+        Keyboard.WentDown(Key.Back) && !SceneHandler.IsSceneLoading() && _backKeyTakenFrame != Clock.Frame;
 
     /// <summary>An action that a screen keeps here for itself; the routing of the key does not run it.</summary>
     public Action? BackButtonAction { get; private set; }

@@ -1,5 +1,5 @@
-using Brinelark.Services;
-using Brinelark.Shell;
+using Brinelark.Services.Analytics;
+using Brinelark.Services.CrossPromotion;
 using RuvaZudIdevor;
 using RuvaZudIdevor.Modules.LabelledAssets;
 
@@ -39,14 +39,16 @@ public sealed partial class PluginManager : Component
     public SceneHandler SceneHandler => field ??= Node.Require<SceneHandler>();
 
     /// <summary>Loads the first asset of a type whose identifier contains the key; a miss gives the empty handle.</summary>
-    public AssetHandle<T> LoadAsset<T>(string assetName) where T : class => _labelledAssetHandler?.Load<T>(assetName) ?? AssetHandle<T>.Empty;
+    public AssetHandle<T> LoadAsset<T>(string assetName) where T : class =>
+        _labelledAssetHandler?.Load<T>(assetName) ?? AssetHandle<T>.Empty;
 
     /// <summary>Loads, in one handle, every asset of a type that each of the keys matches.</summary>
     public AssetHandle<IReadOnlyList<T>> LoadAssets<T>(IEnumerable<string> assetNames) where T : class =>
         _labelledAssetHandler?.Load<T>(assetNames) ?? AssetHandle<IReadOnlyList<T>>.Empty;
 
     /// <summary>Loads a scene and reveals it.</summary>
-    public void SwitchScene(GameScene scene, bool isShowLoadingScreen) => SceneHandler.SwitchScene((int)scene, isShowLoadingScreen);
+    public void SwitchScene(GameScene scene, bool isShowLoadingScreen) =>
+        SceneHandler.SwitchScene((int)scene, isShowLoadingScreen);
 
     /// <summary>Loads a scene behind the cover, which stays until the scene calls <see cref="RevealScene"/>.</summary>
     public void SwitchSceneAndWait(GameScene scene) => SceneHandler.SwitchSceneAndWait((int)scene, true);
@@ -111,7 +113,8 @@ public sealed partial class PluginManager : Component
 
         Instance = this;
         Node.KeepAcrossScenes();
-        Log.Print("App configuration\nBackground thread priority: HIGH\nTarget frame rate: MAX\nMultitouch enabled: FALSE\nSleep mode: NEVER SLEEP");
+        Log.Print("App configuration\nBackground thread priority: HIGH\nTarget frame rate: MAX\nMultitouch enabled: FALSE\nSleep "
+            + "mode: NEVER SLEEP");
     }
 
     protected override void OnFirstFrame()

@@ -10,5 +10,6 @@ public static class StoreLinks
 
     /// <summary>Opens a link outside the app; a "market://" one goes to the store's web host.</summary>
     public static void Open(string link) =>
-        Links.Open(link.StartsWith(Market) ? $"{BrinelarkApp.Settings.StoreHost.TrimEnd('/')}/store/apps/{link[Market.Length..]}" : link);
+        Links.Open(link.StartsWith(Market)
+            ? $"{BrinelarkApp.Settings.StoreHost.TrimEnd('/')}/store/apps/{link[Market.Length..]}" : link);
 }

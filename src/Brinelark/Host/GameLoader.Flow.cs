@@ -1,4 +1,4 @@
-using Brinelark.Services;
+using Brinelark.Services.Ads;
 
 namespace Brinelark.Host;
 

@@ -48,7 +48,7 @@ public sealed partial class GameLoader : Component
 
     /// <summary>The name that the pool tests go by: that of whichever selection screen is in use.</summary>
     private static string ChosenName =>
-        Prefs.GetString(PrefKeys.Layout) == Shell.SelectionScreenHandlerBoxLayout.Layout
+        Prefs.GetString(PrefKeys.Layout) == Shell.Selection.SelectionScreenHandlerBoxLayout.Layout
         ? ChosenGame.BoxLayoutName
         : ChosenGame.Name;
 

@@ -8,7 +8,8 @@ internal static class HostScene
     private static void Build(Node root)
     {
         root.AddCamera();
-        var backdrop = root.Child("Background").Add(new Canvas(CanvasMode.Camera) { SortingLayer = SortingLayer.Background, Order = -10, ShowsInPhotos = true });
+        var backdrop = root.Child("Background")
+            .Add(new Canvas(CanvasMode.Camera) { SortingLayer = SortingLayer.Background, Order = -10, ShowsInPhotos = true });
 
         var canvas = root.AddCanvas("Host Buttons", order: 100);
         var backHolder = canvas.AddSheet("Back Button");

@@ -7,7 +7,9 @@ public static class Dance
 
     private const float Seconds = 2.4f;
 
-    /// <summary>Plays <see cref="Victory"/> on the first animator on or under the object; one without an animator stays still.</summary>
+    /// <summary>
+    /// Plays <see cref="Victory"/> on the first animator on or under the object; one without an animator stays still.
+    /// </summary>
     public static void PlayVictory(this Node node)
     {
         if (node.Find<Animator>() is { } animator)

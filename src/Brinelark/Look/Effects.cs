@@ -79,7 +79,13 @@ public static class Effects
     /// <summary>The burst of a popped bubble.</summary>
     public static Template BubblePop { get; } = OneShot(
         "BubblePop",
-        new ParticleStyle(Art.Ui.BubblePop) { Burst = 1, Lifetime = 0.3f, Size = 2.6f, Growth = new((0, 0.6f), (1, 1.1f)) { Ease = Ease.OutQuad } },
+        new ParticleStyle(Art.Ui.BubblePop)
+        {
+            Burst = 1,
+            Lifetime = 0.3f,
+            Size = 2.6f,
+            Growth = new((0, 0.6f), (1, 1.1f)) { Ease = Ease.OutQuad }
+        },
         Fizz);
 
     /// <summary>An effect that plays once in front of everything in the world, and then removes itself.</summary>
@@ -92,8 +98,10 @@ public static class Effects
 
     /// <summary>A child that emits particles, by default in front of everything in the world.</summary>
     public static ParticleEmitter AddParticles(
-        this Node parent, ParticleStyle style, Vector2 position = default, bool playsOnEnable = true, SortingLayer layer = SortingLayer.Effects) =>
-        parent.Child("Particles", position.X, position.Y).Add(new ParticleEmitter(style) { SortingLayer = layer, PlaysOnEnable = playsOnEnable });
+        this Node parent, ParticleStyle style, Vector2 position =
+            default, bool playsOnEnable = true, SortingLayer layer = SortingLayer.Effects) =>
+        parent.Child("Particles", position.X, position.Y)
+            .Add(new ParticleEmitter(style) { SortingLayer = layer, PlaysOnEnable = playsOnEnable });
 
     /// <summary>Rising bubbles between the background and everything else.</summary>
     public static Node AddRisingBubbles(this Node parent)

@@ -34,7 +34,10 @@ public static class Hands
         return Animate(root, ring, hand.Node, pressed => hand.Sprite = pressed ? Art.Ui.HandPress : Art.Ui.Hand);
     }
 
-    /// <summary>Rests in <see cref="Idle"/> (0.5 s); the trigger or state <see cref="Tap"/> taps once; the state "Tapping" taps for ever.</summary>
+    /// <summary>
+    /// Rests in <see cref="Idle"/> (0.5 s); the trigger or state <see cref="Tap"/> taps once; the state "Tapping" taps
+    /// for ever.
+    /// </summary>
     private static Animator Animate(Node root, Visual ring, Node hand, Action<bool> showPressed)
     {
         hand.Angle = 22;

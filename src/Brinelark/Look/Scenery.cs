@@ -1,4 +1,3 @@
-using Brinelark.Engine.Imaging;
 using Brinelark.Engine.Imaging.Svg;
 
 namespace Brinelark.Look;
@@ -19,14 +18,16 @@ public static class Scenery
         var pieces = PiecesOf(renderers);
         foreach (var renderer in renderers)
         {
-            if (renderer.Sprite is Drawing scenery && Backdrops.Contains(scenery.Name) && LookalikesIn(scenery, pieces) is { Length: > 0 } props)
+            if (renderer.Sprite is Drawing scenery && Backdrops.Contains(scenery.Name)
+                && LookalikesIn(scenery, pieces) is { Length: > 0 } props)
                 renderer.Sprite = scenery.Without(props);
         }
     }
 
     /// <summary>The backdrop without the props that look like one of the pieces.</summary>
     public static Sprite WithoutLookalikesOf(this Sprite backdrop, IEnumerable<Sprite> pieces) =>
-        backdrop is Drawing scenery && LookalikesIn(scenery, pieces.Select(piece => piece.Name).ToHashSet()) is { Length: > 0 } props
+        backdrop is Drawing scenery
+            && LookalikesIn(scenery, pieces.Select(piece => piece.Name).ToHashSet()) is { Length: > 0 } props
             ? scenery.Without(props)
             : backdrop;
 
@@ -43,5 +44,6 @@ public static class Scenery
         return dash > 0 && dash < id.Length - 1 && id[(dash + 1)..].All(char.IsAsciiDigit) ? id[..dash] : "";
     }
 
-    private static IEnumerable<SvgGroup> Groups(SvgGroup group) => [group, .. group.Children.OfType<SvgGroup>().SelectMany(Groups)];
+    private static IEnumerable<SvgGroup> Groups(SvgGroup group) =>
+        [group, .. group.Children.OfType<SvgGroup>().SelectMany(Groups)];
 }

@@ -1,6 +1,9 @@
 namespace Brinelark.Look;
 
-/// <summary>What templates build the interface from. Positions and sizes are pixels; without an anchor, from the parent's centre.</summary>
+/// <summary>
+/// What templates build the interface from. Positions and sizes are pixels; without an anchor, from the parent's
+/// centre.
+/// </summary>
 public static class UiParts
 {
     /// <summary>The width of the round buttons in the screen's corners.</summary>
@@ -14,7 +17,8 @@ public static class UiParts
         parent.Child(name).Add(new Canvas(mode) { Order = order }).Node;
 
     /// <summary>An empty rectangle.</summary>
-    public static Node AddBox(this Node parent, string name, Vector2 position = default, Vector2 size = default, Vector2? anchor = null) =>
+    public static Node AddBox(this Node parent, string name, Vector2 position = default, Vector2 size = default,
+        Vector2? anchor = null) =>
         parent.Child(name).Rect.Place(anchor ?? Anchor.Centre, position, size).Node;
 
     /// <summary>An empty rectangle that fills its parent.</summary>
@@ -33,15 +37,18 @@ public static class UiParts
         parent.AddBox(sprite.Name, position, size, anchor).Add(new Image(sprite));
 
     /// <summary>One of the <see cref="Skins"/> stretched to a size.</summary>
-    public static Image AddSkin(this Node parent, Sprite skin, Vector2 position, Vector2 size, float borderScale = 0.5f, Vector2? anchor = null) =>
+    public static Image AddSkin(this Node parent, Sprite skin, Vector2 position, Vector2 size, float borderScale = 0.5f,
+        Vector2? anchor = null) =>
         parent.AddBox(skin.Name, position, size, anchor).Add(new Image(skin) { BorderScale = borderScale });
 
     /// <summary>A label that shows its text as it is: a number, a name, or what code puts there.</summary>
-    public static Label AddLabel(this Node parent, string text, TextStyle style, Vector2 position, Vector2 size, Vector2? anchor = null) =>
+    public static Label AddLabel(this Node parent, string text, TextStyle style, Vector2 position, Vector2 size,
+        Vector2? anchor = null) =>
         parent.AddBox("Text", position, size, anchor).Add(new Label(text, style));
 
     /// <summary>A label that shows an English text in the selected language.</summary>
-    public static Label AddCaption(this Node parent, string english, TextStyle style, Vector2 position, Vector2 size, Vector2? anchor = null)
+    public static Label AddCaption(this Node parent, string english, TextStyle style, Vector2 position, Vector2 size,
+        Vector2? anchor = null)
     {
         var label = parent.AddLabel(english, style, position, size, anchor);
         label.Node.Add(new Translated(label, english));
@@ -50,24 +57,29 @@ public static class UiParts
 
     /// <summary>A button that is one picture. Its look is the child "Face", which gives way under a press.</summary>
     public static Button AddButton(
-        this Node parent, string name, Sprite icon, Vector2 position, Action? onClick, float size = CornerButtonSize, Vector2? anchor = null) =>
+        this Node parent, string name, Sprite icon, Vector2 position, Action? onClick, float size = CornerButtonSize,
+            Vector2? anchor = null) =>
         Faced(parent.AddBox(name, position, new Vector2(size), anchor), icon, new Button(onClick));
 
     /// <summary>A round button in a corner of the screen; later slots go down or up the side.</summary>
-    public static Button AddCornerButton(this Node parent, string name, Sprite icon, Vector2 corner, Action? onClick, int slot = 0)
+    public static Button AddCornerButton(this Node parent, string name, Sprite icon, Vector2 corner,
+        Action? onClick, int slot = 0)
     {
         var inwards = Vector2.One - 2 * corner;
-        return parent.AddButton(name, icon, inwards * new Vector2(CornerInset, CornerInset + slot * 174), onClick, anchor: corner);
+        return parent.AddButton(name, icon, inwards * new Vector2(CornerInset, CornerInset + slot * 174), onClick,
+            anchor: corner);
     }
 
     /// <summary>The way home, in the top left corner of every game.</summary>
-    public static Button AddHomeButton(this Node parent, Action onClick) => parent.AddCornerButton("Home", Art.Ui.Home, Anchor.TopLeft, onClick);
+    public static Button AddHomeButton(this Node parent, Action onClick) =>
+        parent.AddCornerButton("Home", Art.Ui.Home, Anchor.TopLeft, onClick);
 
     /// <summary>A pill with a caption, for grown-ups. The object is named after the caption.</summary>
     public static Button AddTextButton(this Node parent, string english, Hue hue, Vector2 position, Vector2 size, Action? onClick)
     {
         var button = Faced(parent.AddBox(english, position, size), Skins.Pill(hue), new Button(onClick));
-        button.Node.Children[0].AddCaption(english, Skins.Bold(size.Y * 0.42f, hue), new Vector2(0, size.Y * 0.04f), size * new Vector2(0.8f, 0.7f));
+        button.Node.Children[0]
+            .AddCaption(english, Skins.Bold(size.Y * 0.42f, hue), new Vector2(0, size.Y * 0.04f), size * new Vector2(0.8f, 0.7f));
         return button;
     }
 
@@ -80,7 +92,8 @@ public static class UiParts
         return toggle;
     }
 
-    public static TextInput AddTextField(this Node parent, string name, string englishHint, Vector2 position, Vector2 size, int maxLength = 200)
+    public static TextInput AddTextField(this Node parent, string name, string englishHint, Vector2 position, Vector2 size,
+        int maxLength = 200)
     {
         var field = parent.AddBox(name, position, size);
         field.Add(new Image(Skins.Field) { BorderScale = 0.35f });
@@ -103,8 +116,11 @@ public static class UiParts
         return board;
     }
 
-    /// <summary>A scroll view that hides what sticks out; fill its <see cref="ScrollView.Content"/> and set that one's size.</summary>
-    public static ScrollView AddScrollView(this Node parent, string name, Axis axis, Vector2 position, Vector2 size, Vector2? anchor = null)
+    /// <summary>
+    /// A scroll view that hides what sticks out; fill its <see cref="ScrollView.Content"/> and set that one's size.
+    /// </summary>
+    public static ScrollView AddScrollView(this Node parent, string name, Axis axis, Vector2 position, Vector2 size,
+        Vector2? anchor = null)
     {
         var view = parent.AddBox(name, position, size, anchor);
         view.Add<Mask>();
@@ -136,7 +152,8 @@ public static class UiParts
         widget.PressChanged += pressed =>
         {
             face.KillTweens();
-            face.ScaleTo(pressed ? 0.88f : 1, pressed ? 0.06f : 0.25f).Eased(pressed ? Ease.OutQuad : Ease.OutBack, 3).InRealTime();
+            face.ScaleTo(pressed ? 0.88f : 1, pressed ? 0.06f : 0.25f)
+                .Eased(pressed ? Ease.OutQuad : Ease.OutBack, 3).InRealTime();
         };
         return widget;
     }

@@ -6,13 +6,19 @@ public static class WorldParts
     /// <summary>The standard 2D camera.</summary>
     public static Camera AddCamera(this Node parent) => parent.Child("Main Camera", z: -10).Add<Camera>();
 
-    /// <summary>A child that shows a sprite, with the sprite's longer side <paramref name="size"/> units long at a scale of 1.</summary>
-    public static SpriteRenderer AddSprite(this Node parent, Sprite sprite, Vector2 position = default, float? size = null, int order = 0) =>
-        parent.Child(sprite.Name, position.X, position.Y).Add(new SpriteRenderer(size is { } units ? sprite.Sized(units) : sprite) { Order = order });
+    /// <summary>
+    /// A child that shows a sprite, with the sprite's longer side <paramref name="size"/> units long at a scale of 1.
+    /// </summary>
+    public static SpriteRenderer AddSprite(this Node parent, Sprite sprite, Vector2 position = default, float? size = null,
+        int order = 0) =>
+        parent.Child(sprite.Name, position.X, position.Y)
+            .Add(new SpriteRenderer(size is { } units ? sprite.Sized(units) : sprite) { Order = order });
 
     /// <summary>A child that shows one of the <see cref="Skins"/> stretched to a size.</summary>
-    public static SpriteRenderer AddSlab(this Node parent, Sprite skin, Vector2 position, Vector2 size, int order = 0, float borderScale = 0.6f) =>
-        parent.Child(skin.Name, position.X, position.Y).Add(new SpriteRenderer(skin) { Size = size, Order = order, BorderScale = borderScale });
+    public static SpriteRenderer AddSlab(this Node parent, Sprite skin, Vector2 position, Vector2 size, int order = 0,
+        float borderScale = 0.6f) =>
+        parent.Child(skin.Name, position.X, position.Y)
+            .Add(new SpriteRenderer(skin) { Size = size, Order = order, BorderScale = borderScale });
 
     /// <summary>A background behind everything else.</summary>
     public static SpriteRenderer AddBackdrop(this Node parent, Sprite backdrop) =>

@@ -1,4 +1,8 @@
+using Brinelark.Services.Ads;
+using Brinelark.Services.Ads.Network;
 using Brinelark.Services.CrossPromotion;
+using Brinelark.Services.Feeds;
+using Brinelark.Services.RemoteConfig;
 using RuvaZudIdevor.Modules;
 using RuvaZudIdevor.Modules.MoreApps;
 using RuvaZudIdevor.Modules.QuoppStore.NEW;

@@ -49,7 +49,7 @@ public class AnimatorTests : EngineTest
     [Fact]
     public void EveryStartOfAStateIsToldInOrderAndALoopIsNoNewStart()
     {
-        _animator.Started += name => Note(name);
+        _animator.Started += Note;
         _animator.SetBool("walking", true);
         Host.Step();
         _animator.Play("Walk");

@@ -26,7 +26,7 @@ public class ImagingTests
         var png = pixels.ToPng();
 
         Assert.Equal(pixels.Pixels, Bitmap.Decode(png)!.Pixels);
-        Assert.All([[], png[..(png.Length / 2)], "no picture"u8.ToArray()], (byte[] bad) => Assert.Null(Bitmap.Decode(bad)));
+        Assert.All([[], png[..(png.Length / 2)], "no picture"u8.ToArray()], bad => Assert.Null(Bitmap.Decode(bad)));
     }
 
     [Theory]

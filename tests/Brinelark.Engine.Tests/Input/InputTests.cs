@@ -84,7 +84,8 @@ public class InputTests : EngineTest
     [Fact]
     public void AHeldBackKeyGoesDownOnceWhateverRepeatsTheSystemSends()
     {
-        _root.Add(new Probe("frame", () => Note(Keyboard.WentDown(Key.Back) ? "back" : Keyboard.IsHeld(Key.Back) ? "held" : "-")));
+        _root.Add(new Probe("frame",
+            () => Note(Keyboard.WentDown(Key.Back) ? "back" : Keyboard.IsHeld(Key.Back) ? "held" : "-")));
         foreach (var down in new[] { true, true, true, false })
         {
             Keyboard.FeedKey(Key.Back, down);
@@ -150,7 +151,8 @@ public class InputTests : EngineTest
     [InlineData(960, 1080, 0, 5.76f)]
     [InlineData(0, 0, -10.24f, -5.76f)]
     [InlineData(1920, 1080, 10.24f, 5.76f)]
-    public void TheScreenCountsFromTheBottomLeftAndThePlaneShowsTheStandardHeight(float x, float y, float onPlaneX, float onPlaneY)
+    public void TheScreenCountsFromTheBottomLeftAndThePlaneShowsTheStandardHeight(float x, float y,
+        float onPlaneX, float onPlaneY)
     {
         AssertNear(new Vector2(onPlaneX, onPlaneY), Camera.Main.ScreenToPlane(new Vector2(x, y)));
         AssertNear(new Vector2(x, y), Camera.Main.WorldToScreen(new Vector3(onPlaneX, onPlaneY, 0)).XY(), within: 0.01f);

@@ -64,12 +64,14 @@ public sealed class MeshPaintingTests : SpaceFixture
     {
         var paint = AddBall();
         var brush = Root.Add(new SphereBrush { Color = Red, Radius = 0.05f });
-        App.Stroke([.. Enumerable.Range(0, 25).Select(i => Spot.InWorld(new(0.45f * MathF.Cos(i * MathF.Tau / 24), 0.45f * MathF.Sin(i * MathF.Tau / 24), -1)))], 0.02f);
+        App.Stroke([.. Enumerable.Range(0, 25)
+            .Select(i => Spot.InWorld(new(0.45f * MathF.Cos(i * MathF.Tau / 24), 0.45f * MathF.Sin(i * MathF.Tau / 24), -1)))],
+            0.02f);
         brush.Enabled = false;
         var bucket = Root.Add(new FillBrush { FillsPatch = true, Color = Blue });
 
         // Inside the red ring only; a second tap on the blue patch changes nothing, and the whole-object fill still fills all.
-        var outside = ((Spot)Spot.InWorld(new(0, 0.75f, -1))).Position;
+        var outside = Spot.InWorld(new(0, 0.75f, -1)).Position;
         App.Click(Screen.Centre);
         Assert.Equal(Blue, ShownAt(Screen.Centre));
         Assert.Equal((Rgba)Color.White, ShownAt(outside));

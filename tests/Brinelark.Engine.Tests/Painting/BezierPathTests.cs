@@ -19,7 +19,8 @@ public class BezierPathTests
     public void A_smooth_path_meets_its_points_and_a_path_of_no_length_stays_put()
     {
         Vector2[] points = [new(0, 0), new(2, 3), new(4, -1), new(7, 0)];
-        Assert.All(points, point => Assert.Equal(0, Vector2.Distance(point, BezierPath.Through(points).ClosestPoint(point)), 1e-4f));
+        Assert.All(points,
+            point => Assert.Equal(0, Vector2.Distance(point, BezierPath.Through(points).ClosestPoint(point)), 1e-4f));
 
         var dot = BezierPath.Lines(Vector2.One, Vector2.One);
         Assert.Equal((0, Vector2.One, Quaternion.Identity), (dot.Length, dot.ClosestPoint(default), dot.RotationAt(1)));

@@ -107,12 +107,14 @@ public class PictureTests : EngineTest
     [InlineData(true)]
     public void ASlicedImageKeepsItsBorderAtItsOwnSizeWhenStretched(bool asBitmap)
     {
-        var frame = Drawing.Parse("Frame", 200, 200, """<svg><path d="M0 0H200V200H0Z" fill="#f00"/><path d="M40 40H160V160H40Z" fill="#00f"/></svg>""");
-        var sprite = asBitmap ? new Sprite("Frame", frame.ToBitmap()) : (Sprite)frame;
+        var frame = Drawing.Parse("Frame", 200, 200,
+            """<svg><path d="M0 0H200V200H0Z" fill="#f00"/><path d="M40 40H160V160H40Z" fill="#00f"/></svg>""");
+        var sprite = asBitmap ? new Sprite("Frame", frame.ToBitmap()) : frame;
         _root.AddCanvas().AddImage(sprite.Sliced(new Border(40)), default, new(1000, 300));
 
         // The border stays 40 pixels deep on every side, where a plain stretch would make the sides 200 wide.
-        AssertShows((-5.12f, 0, Red), (-3.73f, 0, Blue), (0, 0, Blue), (3.73f, 0, Blue), (5.12f, 0, Red), (0, 1.39f, Red), (0, -1.39f, Red));
+        AssertShows((-5.12f, 0, Red), (-3.73f, 0, Blue), (0, 0, Blue), (3.73f, 0, Blue), (5.12f, 0, Red), (0, 1.39f, Red),
+            (0, -1.39f, Red));
     }
 
     [Fact]

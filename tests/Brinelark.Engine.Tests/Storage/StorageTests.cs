@@ -73,7 +73,8 @@ public partial class StorageTests : EngineTest
             Open().Dispose();
         }
 
-        Assert.Equal(["one", "two", "three"], new[] { ".bad", ".2.bad", ".3.bad" }.Select(end => File.ReadAllText(PrefsFile + end)));
+        Assert.Equal(["one", "two", "three"],
+            new[] { ".bad", ".2.bad", ".3.bad" }.Select(end => File.ReadAllText(PrefsFile + end)));
     }
 
     [Fact]
@@ -132,7 +133,8 @@ public partial class StorageTests : EngineTest
             File.SetLastWriteTimeUtc(Path.Combine(folder, "inner", old), DateTime.UtcNow.AddDays(-1));
 
         Assert.Equal(2, SafeFile.RemoveLeftovers(folder));
-        Assert.Equal([.. kept.Append(underWay).Order()], Directory.GetFiles(Path.Combine(folder, "inner")).Select(Path.GetFileName).Order());
+        Assert.Equal([.. kept.Append(underWay).Order()],
+            Directory.GetFiles(Path.Combine(folder, "inner")).Select(Path.GetFileName).Order());
     }
 
     [Fact]

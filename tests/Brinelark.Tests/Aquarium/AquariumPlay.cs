@@ -43,7 +43,9 @@ internal static class AquariumPlay
         app.Click(fish.Node);
     }
 
-    /// <summary>A point on the screen where a tap meets the water behind the fish, near enough to all of them to matter.</summary>
+    /// <summary>
+    /// A point on the screen where a tap meets the water behind the fish, near enough to all of them to matter.
+    /// </summary>
     public static Vector2 WaterNear(this TestApp app, params FishMovement[] fish)
     {
         for (var y = 200; y < 1000; y += 20)
@@ -60,7 +62,8 @@ internal static class AquariumPlay
         throw new PlayException("No water near the fish.");
     }
 
-    public static Node Inactive(this TestApp app, string name) => Stage.Nodes(includeInactive: true).First(node => node.Name == name);
+    public static Node Inactive(this TestApp app, string name) =>
+        Stage.Nodes(includeInactive: true).First(node => node.Name == name);
 
     public static void Done(this TestApp app)
     {

@@ -70,7 +70,7 @@ public sealed class AquariumSettingsTests
         app.Type("Lovely fish");
         app.Click("Send");
         app.Until(() => server.Requests.Count == 1);
-        var message = server.Requests[0].Form["message"]!;
+        var message = server.Requests[0].Form["message"];
         Assert.StartsWith("email:  , feedback: Lovely fish\n\n\nApp Name - Brinelark\nApp version - ", message);
         Assert.Contains("\nSystem Memory Size - ", message);
         Assert.EndsWith("\nGraphics Device Name - Test renderer\nGraphics Memory Size - 512 MB", message);
@@ -113,7 +113,8 @@ public sealed class AquariumSettingsTests
         Assert.Equal(["2", "3", "4", "5", "6", "1"], shown);
 
         var tank = new Node("Flat Tank", root, active: false) { Tag = "Tank" };
-        foreach (var (name, x, y) in (ReadOnlySpan<(string, float, float)>)[("Top", 0, 5), ("Bottom", 0, -5), ("Left", -8, 0), ("Right", 8, 0)])
+        foreach (var (name, x, y) in (ReadOnlySpan<(string, float, float)>)[("Top", 0, 5), ("Bottom", 0, -5), ("Left", -8, 0),
+            ("Right", 8, 0)])
             new Node(name, tank) { Position = new Vector3(x, y, 0) }.Active = true;
         tank.Add<FishTank>();
         tank.Active = true;

@@ -78,7 +78,8 @@ public sealed class AquariumTankTests
 
         app.Until(() => goldfish.State == FishMovement.FishState.Roam, within: 3, what: "the new fish roaming");
         Assert.True(goldfish.boxCol!.Enabled);
-        Assert.All(app.TankFish().Where(other => other != goldfish), other => Assert.Equal(FishMovement.FishState.Roam, other.State));
+        Assert.All(app.TankFish().Where(other => other != goldfish),
+            other => Assert.Equal(FishMovement.FishState.Roam, other.State));
     }
 
     [Fact]
@@ -202,14 +203,16 @@ public sealed class AquariumTankTests
 
         Assert.Equal(SaveLoadHandler.MostFish, app.Saved()!.FishList.Count);
         Assert.Equal(4, app.Saved()!.FishList[^1].Index);
-        Assert.Equal(SaveLoadHandler.MostFish + 5, Json.Read<GameData>(File.ReadAllBytes(app.TankFile() + ".bad"))!.FishList.Count);
+        Assert.Equal(SaveLoadHandler.MostFish + 5,
+            Json.Read<GameData>(File.ReadAllBytes(app.TankFile() + ".bad"))!.FishList.Count);
     }
 
     [Fact]
     public void APaintTooLargeToShowIsRefusedAndSaid()
     {
         var device = new TestDevice();
-        using var app = new TestApp(AquariumPlay.Game, device: device, prepare: () => WriteTank(device, [2], PngOfSize(8192, 8192)));
+        using var app =
+            new TestApp(AquariumPlay.Game, device: device, prepare: () => WriteTank(device, [2], PngOfSize(8192, 8192)));
 
         Assert.Contains(app.TankFish(), fish => fish.Index == 2);
         Assert.Single(app.Logged, line => line.Contains("swims unpainted"));

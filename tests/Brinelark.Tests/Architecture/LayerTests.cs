@@ -1,5 +1,3 @@
-using Brinelark.Engine;
-
 namespace Brinelark.Tests.Architecture;
 
 /// <summary>The layers of docs/architecture.md, checked on the compiled app.</summary>

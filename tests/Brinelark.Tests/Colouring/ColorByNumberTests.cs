@@ -47,7 +47,8 @@ public sealed class ColorByNumberTests
                 var edge = Enumerable.Range(0, 9).SelectMany(k => new[]
                 {
                     new Vector2(box.Min.X + box.Width * k / 8, box.Min.Y), new Vector2(box.Min.X + box.Width * k / 8, box.Max.Y),
-                    new Vector2(box.Min.X, box.Min.Y + box.Height * k / 8), new Vector2(box.Max.X, box.Min.Y + box.Height * k / 8),
+                    new Vector2(box.Min.X, box.Min.Y + box.Height * k / 8),
+                        new Vector2(box.Max.X, box.Min.Y + box.Height * k / 8),
                 });
                 Assert.True(edge.All(region.Contains), $"{app.LoadedLevels[^1]}: the mark {i} spills out of its region");
                 for (var j = i + 1; j < marks.Count; j++)
@@ -84,7 +85,8 @@ public sealed class ColorByNumberTests
 
         // The corners that are no region are left a shade short of opaque; none of them may stay blank where the
         // drawing has colour.
-        var blank = Enumerable.Range(0, picture.Pixels.Length).Count(i => picture.Pixels[i] is { A: 254, R: > 250, G: > 250, B: > 250 }
+        var blank =
+            Enumerable.Range(0, picture.Pixels.Length).Count(i => picture.Pixels[i] is { A: 254, R: > 250, G: > 250, B: > 250 }
             && colours.Pixels[i] is { A: > 200 } colour && colour.R + colour.G + colour.B < 600);
         Assert.Equal(0, blank);
     }
@@ -104,11 +106,12 @@ public sealed class ColorByNumberTests
     [Fact]
     public void APictureThatCannotBeLoadedLiftsTheCoverAndLeadsBack()
     {
-        const string key = "Levels/ColorByNumberPrefabs/ColorByNumberFish_1.prefab";
+        const string Key = "Levels/ColorByNumberPrefabs/ColorByNumberFish_1.prefab";
 
-        // Listed ahead of the real picture under the same key, so that the host's load of its first picture fails.
+        // Listed ahead of the real picture under the same Key, so that the host's load of its first picture fails.
         using var app = new TestApp(
-            "Selection", prepare: () => Catalogue.Add<Template>(AssetLabels.GamePrefabs, key, () => throw new IOException("damaged")));
+            "Selection", prepare: () =>
+                Catalogue.Add<Template>(AssetLabels.GamePrefabs, Key, () => throw new IOException("damaged")));
         app.ExpectError("damaged");
         app.ExpectError("could not be loaded");
         app.Click(app.ScrollTo("ColorByNumber"));
@@ -188,7 +191,9 @@ public sealed class ColorByNumberTests
         Assert.False(app.IsHintShowing);
 
         static void Highlights(ColorByNumberManager manager, int expected) =>
-            Assert.Equal([expected], manager.Buttons.Select((button, i) => (button, i)).Where(b => b.button.Children[0].Children[0].Active).Select(b => b.i));
+            Assert.Equal([expected],
+                manager.Buttons.Select((button, i) => (button, i)).Where(b => b.button.Children[0].Children[0].Active)
+                .Select(b => b.i));
     }
 
     [Fact]
@@ -219,7 +224,9 @@ public sealed class ColorByNumberTests
         var candidates = from angle in Enumerable.Range(0, 16)
                          let turn = angle * MathF.Tau / 16
                          let at = marker.Position.XY() + 0.4f * new Vector2(MathF.Cos(turn), MathF.Sin(turn))
-                         where Enumerable.Range(0, 8).All(k => collider.Contains(at + 0.1f * new Vector2(MathF.Cos(k * MathF.Tau / 8), MathF.Sin(k * MathF.Tau / 8))))
+                         where Enumerable.Range(0, 8)
+                             .All(k => collider.Contains(at
+                             + 0.1f * new Vector2(MathF.Cos(k * MathF.Tau / 8), MathF.Sin(k * MathF.Tau / 8))))
                          select at;
         return candidates.First().WithZ(0);
     }
@@ -229,7 +236,8 @@ public sealed class ColorByNumberTests
     {
         var bitmap = label.ToBitmap();
         var ink = Enumerable.Range(0, bitmap.Width * bitmap.Height).Where(i => bitmap[i % bitmap.Width, i / bitmap.Width].A > 0)
-            .Select(i => new Vector2(i % bitmap.Width + 0.5f, i / bitmap.Width + 0.5f) - new Vector2(bitmap.Width, bitmap.Height) / 2).ToList();
+            .Select(i => new Vector2(i % bitmap.Width + 0.5f, i / bitmap.Width + 0.5f)
+                - new Vector2(bitmap.Width, bitmap.Height) / 2).ToList();
         var (min, max) = (ink.Aggregate(Vector2.Min), ink.Aggregate(Vector2.Max));
         return Rect.Between(at + min / label.PixelsPerUnit, at + max / label.PixelsPerUnit);
     }
@@ -241,7 +249,9 @@ public sealed class ColorByNumberTests
     {
         var manager = Ready(app);
         Assert.InRange(manager._colorData.Length, 1, 5);
-        Assert.All(manager.Buttons, button => Assert.False(OnScreen(button.Require<CircleCollider>().Bounds).Overlaps(GameLoader.Instance.nextButton.Rect.OnScreen)));
+        Assert.All(manager.Buttons,
+            button => Assert.False(OnScreen(button.Require<CircleCollider>().Bounds)
+            .Overlaps(GameLoader.Instance.nextButton.Rect.OnScreen)));
         for (var i = 0; i < manager._colorData.Length; i++)
         {
             app.Click(manager.Buttons[i]);

@@ -35,7 +35,8 @@ public sealed class FreePaintingTests
         var paper = Paper(app);
         app.Click("Mirror");
         app.Click(Spot.InWorld(paper.Node.Position + new Vector3(2, 0, 0)));
-        var colours = paper.Buffer.Picture.Pixels.Where(pixel => pixel.A == 255 && pixel != new Rgba(255, 255, 255, 255)).Distinct().Count();
+        var colours = paper.Buffer.Picture.Pixels.Where(pixel => pixel.A == 255 && pixel != new Rgba(255, 255, 255, 255))
+            .Distinct().Count();
         Assert.True(colours >= Hue.Rainbow.Count);
     }
 
@@ -135,7 +136,8 @@ public sealed class FreePaintingTests
     private static void Scribble(TestApp app, Paintable paper)
     {
         var centre = paper.Node.Position;
-        app.Stroke([Spot.InWorld(centre + new Vector3(-4, -1, 0)), Spot.InWorld(centre + new Vector3(0, 2, 0)), Spot.InWorld(centre + new Vector3(4, -1, 0))]);
+        app.Stroke([Spot.InWorld(centre + new Vector3(-4, -1, 0)), Spot.InWorld(centre + new Vector3(0, 2, 0)),
+            Spot.InWorld(centre + new Vector3(4, -1, 0))]);
     }
 
     private static int Painted(Paintable paper) => paper.Buffer.Picture.Pixels.Count(pixel => pixel.A > 0);

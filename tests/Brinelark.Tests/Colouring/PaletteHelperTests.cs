@@ -15,8 +15,8 @@ public sealed class PaletteHelperTests : Workbench
         }
 
         Root.Child("Lens").Add(new MagniFierCaster { m_Raycaster = Overlay.Require<Canvas>(), cam = Camera.Main });
-        Action<ColorPlateScript> note = plate => Calls.Add(plate.Node.Name);
-        MagniFierCaster.OnColorPlateSelcted += note;
+        void Note(ColorPlateScript plate) => Calls.Add(plate.Node.Name);
+        MagniFierCaster.OnColorPlateSelcted += Note;
         try
         {
             Host.Wait(0.05f);
@@ -28,7 +28,7 @@ public sealed class PaletteHelperTests : Workbench
         }
         finally
         {
-            MagniFierCaster.OnColorPlateSelcted -= note;
+            MagniFierCaster.OnColorPlateSelcted -= Note;
         }
     }
 }

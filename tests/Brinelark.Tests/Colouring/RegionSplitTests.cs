@@ -70,7 +70,7 @@ public sealed class RegionSplitTests
         }
 
         _ = new SplitTexture(picture, out var whole, 254);
-        Assert.Equal(whole, scan.Result!);
+        Assert.Equal(whole, scan.Result);
         Assert.Equal(3, steps);
     }
 
@@ -89,7 +89,8 @@ public sealed class RegionSplitTests
     public void TheUnfilteredSplitTakesPixelsWhoseRedIsAbove50()
     {
         var picture = new Bitmap(3, 1);
-        (picture[0, 0], picture[1, 0], picture[2, 0]) = (new Rgba(51, 0, 0, 0), new Rgba(200, 0, 0, 255), new Rgba(50, 255, 255, 255));
+        (picture[0, 0], picture[1, 0], picture[2, 0]) =
+            (new Rgba(51, 0, 0, 0), new Rgba(200, 0, 0, 255), new Rgba(50, 255, 255, 255));
         _ = new ImageProcessor(picture, out var regions);
         Assert.Equal([[0, 1]], regions);
     }

@@ -67,7 +67,8 @@ public sealed class SingleSpriteTests
     {
         var pixel = region.WhitePixelsList![region.WhitePixelsList.Count / 2];
         var picture = manager.Node.Require<SpriteRenderer>();
-        var local = (new Vector2(pixel % manager.Picture.Width, pixel / manager.Picture.Width) + new Vector2(0.5f) - manager.Picture.Size / 2) / 100;
+        var local = (new Vector2(pixel % manager.Picture.Width, pixel / manager.Picture.Width) + new Vector2(0.5f)
+            - manager.Picture.Size / 2) / 100;
         app.Press(Spot.InWorld(picture.Node.ToWorld(local.WithZ(0))));
     }
 }

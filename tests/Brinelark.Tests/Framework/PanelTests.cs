@@ -1,4 +1,3 @@
-using RuvaZudIdevor;
 using static Brinelark.Testing.TestApp;
 
 namespace Brinelark.Tests.Framework;
@@ -195,7 +194,13 @@ public sealed class PanelTests
     [Fact]
     public void SupportAndRatingLeadToTheConfiguredPlaces()
     {
-        var settings = new AppSettings { StoreHost = "https://store.example", StoreId = "app.id", StoreTitle = "Brinelark", SupportAddress = "help@example.org" };
+        var settings = new AppSettings
+        {
+            StoreHost = "https://store.example",
+            StoreId = "app.id",
+            StoreTitle = "Brinelark",
+            SupportAddress = "help@example.org"
+        };
         using var app = new TestApp("Selection", settings);
         OpenSettings(app);
         app.Click("Support");

@@ -1,7 +1,6 @@
 using System.Reflection;
-using Brinelark.Shell;
+using Brinelark.Shell.Selection;
 using Brinelark.Tests.Games.Puzzles;
-using static Brinelark.Testing.TestApp;
 
 namespace Brinelark.Tests.Host;
 
@@ -99,7 +98,8 @@ public sealed class GameHostTests
         if (pool == Pools.Octopus)
             Assert.Equal(members.Take(cycle), played.Take(Math.Min(cycle, members.Count)));
         if (cycle > 0)
-            Assert.All(played.Chunk(cycle).Take(2), round => Assert.Equal(Math.Min(cycle, members.Count), round.Distinct().Count()));
+            Assert.All(played.Chunk(cycle).Take(2),
+                round => Assert.Equal(Math.Min(cycle, members.Count), round.Distinct().Count()));
         else if (members.Count > 1)
             Assert.All(played.Zip(played.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
@@ -150,5 +150,7 @@ public sealed class GameHostTests
     }
 
     private static Delegate[] NextHandlers() =>
-        (typeof(GameLoader).GetField(nameof(GameLoader.LoadNextGame), BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null) as Delegate)?.GetInvocationList() ?? [];
+        (typeof(GameLoader)
+            .GetField(nameof(GameLoader.LoadNextGame), BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null) as Delegate)
+            ?.GetInvocationList() ?? [];
 }

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Brinelark.Engine.Imaging;
 using Brinelark.Engine.Imaging.Svg;
 
 namespace Brinelark.Tests.Look;
@@ -22,11 +21,13 @@ public sealed partial class SceneryTests
             foreach (var level in game.Content.Levels)
             {
                 var root = level.Template.SpawnInactive();
-                var sprites = root.FindAll<SpriteRenderer>(includeInactive: true).Select(renderer => renderer.Sprite).OfType<Sprite>().ToList();
+                var sprites = root.FindAll<SpriteRenderer>(includeInactive: true).Select(renderer => renderer.Sprite)
+                    .OfType<Sprite>().ToList();
                 var pieces = sprites.Where(sprite => !backdrops.Contains(sprite.Name)).Select(sprite => sprite.Name).ToHashSet();
                 foreach (var scenery in sprites.OfType<Drawing>().Where(sprite => backdrops.Contains(sprite.Name)))
                 {
-                    clashes.AddRange(Lookalikes(scenery, pieces).Select(id => $"{game.Name} {level.Key}: {id} in {scenery.Name}"));
+                    clashes.AddRange(Lookalikes(scenery, pieces)
+                        .Select(id => $"{game.Name} {level.Key}: {id} in {scenery.Name}"));
                 }
 
                 root.Destroy();
@@ -81,7 +82,8 @@ public sealed partial class SceneryTests
         Groups(scenery.Root).Select(group => group.Id).OfType<string>()
             .Where(id => Prop().Match(id) is { Success: true } prop && pieces.Contains(prop.Groups[1].Value)).Distinct();
 
-    private static IEnumerable<SvgGroup> Groups(SvgGroup group) => [group, .. group.Children.OfType<SvgGroup>().SelectMany(Groups)];
+    private static IEnumerable<SvgGroup> Groups(SvgGroup group) =>
+        [group, .. group.Children.OfType<SvgGroup>().SelectMany(Groups)];
 
     [GeneratedRegex("^(.+)-[0-9]+$")]
     private static partial Regex Prop();

@@ -1,4 +1,5 @@
-using Brinelark.Services;
+using Brinelark.Services.Ads;
+using Brinelark.Services.Ads.Network;
 
 namespace Brinelark.Tests.Services;
 
@@ -27,7 +28,8 @@ public sealed class AdsTests
         Answer(app, "Plain ads only");
         var viewer = app.Find<InterstitialAdViewer>();
         app.Until(() => viewer.adLoadState == AdLoadState.Loaded);
-        Assert.Contains(host.Requests, request => request.Path.StartsWith("/interstitial/brinelark-test-interstitial/") && request.Path.Contains("npa=1"));
+        Assert.Contains(host.Requests,
+            request => request.Path.StartsWith("/interstitial/brinelark-test-interstitial/") && request.Path.Contains("npa=1"));
 
         AdsHandler.Instance.ShowInterstitialAd();
         Assert.Contains(app.Logged, line => line.StartsWith(TooSoon));
@@ -206,7 +208,9 @@ public sealed class AdsTests
         ads.ShowBannerAd();
         app.Wait(1);
         Assert.False(banner.IsOnScreen);
-        Assert.All(["Stay", "Leave"], name => Assert.True(app.CanReach(Stage.FindNamed(name)!), $"{name} is under {HitTest.At(((Spot)Stage.FindNamed(name)!).Position)?.Name}"));
+        Assert.All(["Stay", "Leave"],
+            name => Assert.True(app.CanReach(Stage.FindNamed(name)!),
+            $"{name} is under {HitTest.At(((Spot)Stage.FindNamed(name)!).Position)?.Name}"));
     }
 
     [Fact]
@@ -253,5 +257,6 @@ public sealed class AdsTests
     }
 
     private static Node FindWithin(Node node, string name) =>
-        node.Name == name ? node : node.Children.Select(child => FindWithin(child, name)).FirstOrDefault(found => found is not null)!;
+        node.Name == name ? node
+            : node.Children.Select(child => FindWithin(child, name)).FirstOrDefault(found => found is not null)!;
 }

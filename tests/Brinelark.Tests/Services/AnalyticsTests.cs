@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Brinelark.Services;
+using Brinelark.Services.Analytics;
 
 namespace Brinelark.Tests.Services;
 
@@ -11,7 +11,12 @@ public sealed class AnalyticsTests
         using var app = new TestApp("Selection", new AppSettings { AnalyticsFile = "events/analytics.jsonl" },
             prepare: () => Prefs.SetString("ChildGender", "girl"));
         app.Choose("Shadow Matching");
-        AnalyticsEventsHandler.ManageAllBoardingQuestion(new Dictionary<int, List<string>> { [1] = ["a", "b"], [3] = ["x", "y"], [7] = ["z"] });
+        AnalyticsEventsHandler.ManageAllBoardingQuestion(new Dictionary<int, List<string>>
+        {
+            [1] = ["a", "b"],
+            [3] = ["x", "y"],
+            [7] = ["z"]
+        });
         AnalyticsEventsHandlerOtherStores.FireGameCompleteEvent("Shadow Matching", 61);
         AnalyticsSink.Flush();
 
@@ -31,19 +36,19 @@ public sealed class AnalyticsTests
     [Fact]
     public void ALineThatAKilledRunLeftUnfinishedStaysApartFromTheNextEvents()
     {
-        const string cut = """{"time":"2026-12-29T05:00:00","event":"Categ""";
+        const string Cut = """{"time":"2026-12-29T05:00:00","event":"Categ""";
         var file = "";
         using var app = new TestApp("Selection", new AppSettings { AnalyticsFile = "analytics.jsonl" }, prepare: () =>
         {
             file = Path.Combine(Device.DataFolder, "analytics.jsonl");
-            File.WriteAllText(file, """{"time":"2026-12-29T04:59:00","event":"Whole","parameters":{}}""" + "\n" + cut);
+            File.WriteAllText(file, """{"time":"2026-12-29T04:59:00","event":"Whole","parameters":{}}""" + "\n" + Cut);
         });
         app.Choose("Shadow Matching");
         AnalyticsEventsHandlerOtherStores.FireGameCompleteEvent("Shadow Matching", 61);
         AnalyticsSink.Flush();
 
         var lines = File.ReadAllLines(file);
-        Assert.Equal(cut, lines[1]);
+        Assert.Equal(Cut, lines[1]);
         Assert.Equal(["Category_Open", "Game_Complete_ios"], lines.Skip(2).Select(line => Shown(line).Split(' ')[0]));
     }
 
@@ -62,17 +67,21 @@ public sealed class AnalyticsTests
         AnalyticsSink.Flush();
 
         Assert.Equal(("girl", "3-4"), (Prefs.GetString("ChildGender"), Prefs.GetString("ChildAgeGroup")));
+        static string Answer(string page, string reply, string age) =>
+            $$"""onboardingpage_event {"source":"{{page}}","user_response":"{{reply}}","gender":"girl","age_group":"{{age}}"}""";
         string[] expected =
         [
-            """onboardingpage_event {"source":"Child_Gender","user_response":" Girl ","gender":"girl","age_group":""}""",
-            """onboardingpage_event {"source":"Child_Age","user_response":" 3-4 ","gender":"girl","age_group":"3-4"}""",
-            """onboardingpage_event {"source":"Skills_to_Develop","user_response":"Counting","gender":"girl","age_group":"3-4"}""",
-            """onboardingpage_event {"source":"Skills_to_Develop","user_response":"Colours","gender":"girl","age_group":"3-4"}""",
+            Answer("Child_Gender", " Girl ", ""),
+            Answer("Child_Age", " 3-4 ", "3-4"),
+            Answer("Skills_to_Develop", "Counting", "3-4"),
+            Answer("Skills_to_Develop", "Colours", "3-4"),
         ];
         Assert.Equal(expected, File.ReadAllLines(Path.Combine(Device.DataFolder, "analytics.jsonl")).Select(Shown));
         Assert.Contains("No values for question key 3", app.Logged);
         Assert.Contains("Unhandled onboarding question key: 9", app.Logged);
-        Assert.DoesNotContain(app.Logged, line => line.Contains("girl", StringComparison.OrdinalIgnoreCase) || line.Contains("3-4") || line.Contains("Counting"));
+        Assert.DoesNotContain(app.Logged,
+            line => line.Contains("girl", StringComparison.OrdinalIgnoreCase) || line.Contains("3-4")
+            || line.Contains("Counting"));
     }
 
     [Fact]

@@ -1,5 +1,5 @@
-using Brinelark.Services;
-using Brinelark.Shell;
+using Brinelark.Services.CrossPromotion;
+using Brinelark.Shell.Title;
 using RuvaZudIdevor.Modules;
 
 namespace Brinelark.Tests.Services;

@@ -1,4 +1,4 @@
-using Brinelark.Services;
+using Brinelark.Services.Ads;
 
 namespace Brinelark.Tests.Services;
 
@@ -23,7 +23,8 @@ public sealed class PrivacyOptionsTests
         var (inner, outer) = (button.Rect.OnScreen, board.Rect.OnScreen);
         var clearance = new[] { inner.X - outer.X, outer.Right - inner.Right, inner.Y - outer.Y, outer.Top - inner.Top }.Min();
         Assert.True(clearance >= inner.Height / 2, $"only {clearance} from the board's edge");
-        var rows = board.Children.Where(node => node.Active && !Descendants(node).Contains(button)).Select(node => node.Rect.OnScreen);
+        var rows =
+            board.Children.Where(node => node.Active && !Descendants(node).Contains(button)).Select(node => node.Rect.OnScreen);
         Assert.DoesNotContain(rows, row => row.X < inner.Right && inner.X < row.Right && row.Y < inner.Top && inner.Y < row.Top);
     }
 

@@ -1,4 +1,4 @@
-using Brinelark.Services;
+using Brinelark.Services.CrossPromotion;
 
 namespace Brinelark.Tests.Services;
 
@@ -24,7 +24,8 @@ public sealed class PromoTests
         app.Relaunch("Title");
         app.Find("plimsyPromoThumbPanel");
         Assert.Equal(2, host.Paths.Count(path => path == Video));
-        Assert.Contains("\"thumbnailVideoVersion\":2", StorageManager.ReadNow("PlimsyPromoVideo/brinelark-wimbrelvideo_iOS.json", ""));
+        Assert.Contains("\"thumbnailVideoVersion\":2",
+            StorageManager.ReadNow("PlimsyPromoVideo/brinelark-wimbrelvideo_iOS.json", ""));
     }
 
     [Theory]
@@ -36,7 +37,8 @@ public sealed class PromoTests
         if (video == "missing")
             host.Replies[Video] = new ServerReply("gone", 404);
         else
-            host.Replies["/Json/brinelark-wimbrelvideo_iOS.json"] = new ServerReply($$"""{"thumbnailVideoLink": "{{host.Url}}/videos/{{video}}", "thumbnailVideoVersion": 1}""");
+            host.Replies["/Json/brinelark-wimbrelvideo_iOS.json"] =
+                new ServerReply($$"""{"thumbnailVideoLink": "{{host.Url}}/videos/{{video}}", "thumbnailVideoVersion": 1}""");
         using var app = new TestApp("Title", host.Settings);
         app.Until(() => app.Logged.Any(line => line.StartsWith("IsReady2 = ")));
         Assert.Contains("IsReady2 = False", app.Logged);

@@ -1,4 +1,4 @@
-using Brinelark.Services;
+using Brinelark.Services.RemoteConfig;
 
 namespace Brinelark.Tests.Services;
 
@@ -34,7 +34,8 @@ public sealed class RemoteConfigTests
         var url = server?.Url ?? "";
         if (answer == "down")
             server!.Dispose();
-        using var app = new TestApp("Selection", new AppSettings { RemoteConfigUrl = url }, prepare: () => Prefs.SetString("OnBoardingExp", "No"));
+        using var app = new TestApp("Selection", new AppSettings { RemoteConfigUrl = url },
+            prepare: () => Prefs.SetString("OnBoardingExp", "No"));
         app.Until(() => app.Logged.Contains(outcome));
         app.Step(5);
         Assert.Equal((0, 0, "No", ""), Mirrored());
@@ -57,14 +58,16 @@ public sealed class RemoteConfigTests
         Assert.Throws<FormatException>(() => config.GetBoolValue("odd"));
         Assert.Equal(
             ["Remote", "Default", "Default", "StaticDefault"],
-            app.Logged.Where(line => line.StartsWith("The Source of value is ")).Skip(5).Take(4).Select(line => line.Split(' ')[^1]));
+            app.Logged.Where(line => line.StartsWith("The Source of value is ")).Skip(5).Take(4)
+                .Select(line => line.Split(' ')[^1]));
     }
 
     [Fact]
     public void TheOtherStoresTwinWritesItsOnePreferenceAndStartsNoAds()
     {
         using var server = new LoopbackServer("""{"ShowAds": true, "ShowTobbinLP": "yes"}""");
-        using var app = new TestApp("Title", new AppSettings { RemoteConfigUrl = server.Url }, prepare: () => Prefs.SetInt("Show_Aquarium_ios", 1));
+        using var app = new TestApp("Title", new AppSettings { RemoteConfigUrl = server.Url },
+            prepare: () => Prefs.SetInt("Show_Aquarium_ios", 1));
         app.Until(() => Prefs.Has("Layout"));
         Stage.Roots[0].Child("Twin").Add<RemoteConfigManager_IOS>();
         app.Until(() => Prefs.GetInt("Show_Aquarium_ios", -1) == 0);

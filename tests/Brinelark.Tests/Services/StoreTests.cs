@@ -1,4 +1,4 @@
-using Brinelark.Services;
+using Brinelark.Services.CrossPromotion;
 using RuvaZudIdevor.Modules.QuoppStore.NEW;
 
 namespace Brinelark.Tests.Services;
@@ -26,7 +26,8 @@ public sealed class StoreTests
     {
         using var host = new DemoHost { ShowAds = false };
         host.Replies["/Json/QuoppStore_Brinelark_Android.json"] = new ServerReply(host.StoreCatalogue()
-            .Replace("\"blockWidth\":1,\"blockHeight\":1,\"tags\":\"favourite\"}", "\"blockWidth\":3,\"blockHeight\":1,\"tags\":\"favourite\"}")
+            .Replace("\"blockWidth\":1,\"blockHeight\":1,\"tags\":\"favourite\"}",
+                "\"blockWidth\":3,\"blockHeight\":1,\"tags\":\"favourite\"}")
             .Replace("\"blockDimensions\":[", "\"blockDimensions\":[{\"block\":\"3x1\",\"width\":3,\"height\":1},")
             .Replace("\"tags\":\"\"}", "\"tags\":null}"));
         using var app = new TestApp("Title", host.Settings);
@@ -68,7 +69,8 @@ public sealed class StoreTests
     {
         using var host = new DemoHost { ShowAds = false, Version = version };
         using var app = new TestApp("Title", host.Settings);
-        app.Until(() => host.Paths.Count(path => path.Contains("-tile")) > 0 || app.Logged.Any(line => line.Contains("cannot be stored")));
+        app.Until(() => host.Paths.Count(path => path.Contains("-tile")) > 0
+            || app.Logged.Any(line => line.Contains("cannot be stored")));
         app.Wait(2);
         Assert.Null(Stage.FindNamed("Sister App Store"));
         Assert.Equal("", Prefs.GetString(QuoppStoreHandler.QuoppStoreVersionPref));

@@ -1,19 +1,21 @@
-using Brinelark.Engine.Assets;
-
 namespace Brinelark.Tests.Shell;
 
 public sealed class LanguageTests
 {
     /// <summary>The screens whose panels a grown-up reads.</summary>
-    private static readonly string[] Screens = ["Selection", "Box Selection", "Questionnaire", "Paged Onboarding", "Aquarium Settings", "Fish Creator"];
+    private static readonly string[] Screens =
+        ["Selection", "Box Selection", "Questionnaire", "Paged Onboarding", "Aquarium Settings", "Fish Creator"];
 
-    /// <summary>Texts that code hands to a panel as it opens it, or that stand in panels built only when they are needed.</summary>
+    /// <summary>
+    /// Texts that code hands to a panel as it opens it, or that stand in panels built only when they are needed.
+    /// </summary>
     private static readonly string[] Handed =
     [
         "Internet not stable.", "Pictures are closed",
         "Brinelark cannot save to your Pictures folder. Please allow it, then try again.",
         "For grown-ups", "Allow", "Plain ads only", "Ad", "Ad choices", "More fun from us", "Download",
-        "This app shows ads made for children. May they be chosen for this device? Either way, no ad is chosen from what your child does.",
+        "This app shows ads made for children. May they be chosen for this device? Either way, no ad is chosen from what your "
+            + "child does.",
         "What is the age of [Name]?", "Does [Name] love marine life?", "Which skills do you want [Name] to develop further?",
         "Choose any 4 games [Name] loves to play.",
     ];
@@ -35,7 +37,8 @@ public sealed class LanguageTests
         Assert.Contains("Aquarium Settings", texts);
 
         var missing = Translations.SelectMany(code => texts
-                .Where(text => !Localisation.TableOf(code).TryGetValue(text, out var translation) || translation.Trim().Length == 0)
+                .Where(text => !Localisation.TableOf(code).TryGetValue(text, out var translation)
+                    || translation.Trim().Length == 0)
                 .Select(text => $"assets/strings/{code}.json: \"{text}\""))
             .ToList();
         Assert.True(missing.Count == 0,
@@ -75,7 +78,8 @@ public sealed class LanguageTests
             foreach (var pill in pills)
             {
                 var (style, room) = (pill.Node.Require<Label>().Style, pill.Node.Rect.Area.Size);
-                var size = TextPicture.Of(table[pill.English], style, room).PixelSize - new Vector2(2 * (style.OutlineWidth + style.Size * 0.08f));
+                var size = TextPicture.Of(table[pill.English], style, room).PixelSize
+                    - new Vector2(2 * (style.OutlineWidth + style.Size * 0.08f));
                 if (size.X > room.X + 0.5f || size.Y > room.Y + 0.5f)
                     overflowing.Add($"{code}: {table[pill.English]} is {size} in {room}");
             }
@@ -97,7 +101,8 @@ public sealed class LanguageTests
     {
         // The first letter is wide and the second small: the wide one stands where reading starts.
         var picture = TextPicture.Of(text, new TextStyle(80, Color.Black)).ToBitmap();
-        var inked = Enumerable.Range(0, picture.Width).Select(x => Enumerable.Range(0, picture.Height).Any(y => picture[x, y].A > 40));
+        var inked =
+            Enumerable.Range(0, picture.Width).Select(x => Enumerable.Range(0, picture.Height).Any(y => picture[x, y].A > 40));
         var letters = string.Concat(inked.Select(ink => ink ? '#' : ' ')).Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
         Assert.Equal(2, letters.Length);
@@ -111,12 +116,15 @@ public sealed class LanguageTests
     public void ALatinWordInsideHebrewKeepsItsBlanksBetweenTheWords(string text)
     {
         var picture = TextPicture.Of(text, new TextStyle(80, Color.Black)).ToBitmap();
-        var inked = Enumerable.Range(0, picture.Width).Select(x => Enumerable.Range(0, picture.Height).Any(y => picture[x, y].A > 40)).ToList();
+        var inked = Enumerable.Range(0, picture.Width)
+            .Select(x => Enumerable.Range(0, picture.Height).Any(y => picture[x, y].A > 40)).ToList();
         var (first, last) = (inked.IndexOf(true), inked.LastIndexOf(true));
-        var gaps = string.Concat(inked[first..last].Select(ink => ink ? '#' : ' ')).Split('#', StringSplitOptions.RemoveEmptyEntries);
+        var gaps =
+            string.Concat(inked[first..last].Select(ink => ink ? '#' : ' ')).Split('#', StringSplitOptions.RemoveEmptyEntries);
 
         // Each word gap is as wide as a blank; letters stand much closer, and no blank is left over at either end.
-        Assert.True(text.Count(c => c == ' ') == gaps.Count(gap => gap.Length > 20), string.Join(",", gaps.Select(gap => gap.Length)));
+        Assert.True(text.Count(c => c == ' ') == gaps.Count(gap => gap.Length > 20),
+            string.Join(",", gaps.Select(gap => gap.Length)));
         Assert.True(first < 20 && picture.Width - last < 20, $"{first} and {picture.Width - last} blank at the ends");
     }
 
@@ -124,7 +132,8 @@ public sealed class LanguageTests
     public void TheSystemLanguageTranslatesTheTitlesAndAnotherSelectionFollows()
     {
         using var app = new TestApp("Selection", device: new TestDevice { Language = "he" });
-        var shadows = Stage.FindTagged(SelectionScreenFontManager.LocalizedTag).Single(node => node.Require<Translated>().English == "Shadows");
+        var shadows = Stage.FindTagged(SelectionScreenFontManager.LocalizedTag)
+            .Single(node => node.Require<Translated>().English == "Shadows");
         Assert.Equal("צללים", shadows.Require<Label>().Text);
 
         Locales.Select(Languages.Codes.ToList().IndexOf("th"));

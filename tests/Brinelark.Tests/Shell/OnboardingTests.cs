@@ -1,4 +1,4 @@
-using Brinelark.Shell;
+using Brinelark.Shell.Onboarding;
 
 namespace Brinelark.Tests.Shell;
 
@@ -15,10 +15,13 @@ public sealed class OnboardingTests
         app.Click("Skip");
         app.UntilIn(GameScene.OnBoardingScene);
 
-        foreach (var press in new[] { "Start", "Next", "2 years", "4 years", "Next", "Yes", "Next", "Music", "Puzzles", "Next", "Play" })
+        foreach (var press in new[] { "Start", "Next", "2 years", "4 years", "Next", "Yes", "Next", "Music", "Puzzles",
+            "Next", "Play" })
             app.Click(press);
         app.UntilIn(GameScene.MainScreen);
-        Assert.Equal(5, app.Heard.SkipWhile(clip => !clip.StartsWith("What is the age")).Count(clip => Voice.All.Any(line => line.Name == clip)));
+        Assert.Equal(5,
+            app.Heard.SkipWhile(clip => !clip.StartsWith("What is the age"))
+            .Count(clip => Voice.All.Any(line => line.Name == clip)));
         Assert.True(Prefs.IsSet(Onboarding.ShownKey));
 
         app.Relaunch();
@@ -39,15 +42,18 @@ public sealed class OnboardingTests
         app.Click("Continue");
         Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "What is the age of Maribel?");
 
-        foreach (var press in new[] { "3 years", "Continue", "A little", "Continue", "Shapes", "Memory", "Continue", "Music", "Continue" })
+        foreach (var press in new[] { "3 years", "Continue", "A little", "Continue", "Shapes", "Memory", "Continue",
+            "Music", "Continue" })
             app.Click(press);
         app.Wait(3.1f);
         Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "100%");
         app.Click("Play");
         app.UntilIn(GameScene.MainScreen);
 
-        Assert.Equal(["Q1: Girl", "Q2: 3", "Q3: A_Little", "Q4: Memory, Shapes", "Q5: Music"], app.Logged.Where(line => line.StartsWith('Q')));
-        Assert.Equal(("Girl", "Maribel", 1), (Prefs.GetString("Gender"), Prefs.GetString("UserName"), Prefs.GetInt(Onboarding.ShownKey)));
+        Assert.Equal(["Q1: Girl", "Q2: 3", "Q3: A_Little", "Q4: Memory, Shapes", "Q5: Music"],
+            app.Logged.Where(line => line.StartsWith('Q')));
+        Assert.Equal(("Girl", "Maribel", 1),
+            (Prefs.GetString("Gender"), Prefs.GetString("UserName"), Prefs.GetInt(Onboarding.ShownKey)));
         Assert.DoesNotContain(app.Logged, line => line.Contains("Maribel"));
     }
 

@@ -1,6 +1,3 @@
-using Brinelark.Shell;
-using static Brinelark.Testing.TestApp;
-
 namespace Brinelark.Tests.Shell;
 
 public sealed class RosterTests

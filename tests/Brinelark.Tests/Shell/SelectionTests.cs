@@ -1,4 +1,4 @@
-using Brinelark.Shell;
+using Brinelark.Shell.Selection;
 using static Brinelark.Testing.TestApp;
 
 namespace Brinelark.Tests.Shell;
@@ -48,7 +48,8 @@ public sealed class SelectionTests
     [InlineData(3, false, true, false, true)]
     [InlineData(3, true, true, false, false)]
     [InlineData(3, false, false, false, false)]
-    public void TheFifthArrivalAsksForARating(int earlierPrompts, bool hasRated, bool hasStore, bool asksTheSystem, bool opensDialog)
+    public void TheFifthArrivalAsksForARating(int earlierPrompts, bool hasRated, bool hasStore, bool asksTheSystem,
+        bool opensDialog)
     {
         using var app = new TestApp("Selection", hasStore ? WithStore : null, prepare: () =>
         {
@@ -83,7 +84,8 @@ public sealed class SelectionTests
 
         app.EnterYear(1980);
         app.Wait(0.6f);
-        Assert.Equal(["https://store.example/store/apps/details?id=wumbly.app&referrer=utm_source%3Dbrinelark-animatedmoreapps"], app.Machine.OpenedLinks);
+        Assert.Equal(["https://store.example/store/apps/details?id=wumbly.app&referrer=utm_source%3Dbrinelark-animatedmoreapps"],
+            app.Machine.OpenedLinks);
     }
 
     [Theory]
@@ -91,7 +93,8 @@ public sealed class SelectionTests
     [InlineData("box")]
     public void TheBoxScreenOpensWhatWasChosenAndIsComeBackTo(string storedLayout)
     {
-        using var app = new TestApp("Selection", new AppSettings { SelectionLayout = "box" }, prepare: () => Prefs.SetString(PrefKeys.Layout, storedLayout));
+        using var app = new TestApp("Selection", new AppSettings { SelectionLayout = "box" },
+            prepare: () => Prefs.SetString(PrefKeys.Layout, storedLayout));
         app.Choose("Shadow Matching");
         Assert.Equal("Shadow Matching", app.HostedGame);
 

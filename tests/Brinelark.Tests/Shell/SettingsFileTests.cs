@@ -14,7 +14,8 @@ public class SettingsFileTests
             """);
 
         Assert.Equal(("box", "1"), (settings.SelectionLayout, settings.SisterApps["Wimbrel"]));
-        Assert.Equal(("", "", "", false), (settings.StoreHost, settings.CrossPromotionHost, settings.AnalyticsFile, settings.ShowIntro));
+        Assert.Equal(("", "", "", false),
+            (settings.StoreHost, settings.CrossPromotionHost, settings.AnalyticsFile, settings.ShowIntro));
         Assert.Equal(settings.ToJson(), AppSettings.Parse(settings.ToJson()).ToJson());
         Assert.Equal(new AppSettings().ToJson(), AppSettings.Parse("{}").ToJson());
     }

@@ -1,4 +1,4 @@
-using Brinelark.Shell;
+using Brinelark.Shell.Worksheets;
 
 namespace Brinelark.Tests.Shell;
 
@@ -20,7 +20,8 @@ public sealed class WorksheetTests
         using var app = Register(server);
         app.Find("Success");
         var request = Assert.Single(server.Requests);
-        Assert.Equal(("POST", "/ebook-mailchimp-gp.php", "email=pat%40mail.com&appName=Brinelark_GP"), (request.Method, request.Path, request.Body));
+        Assert.Equal(("POST", "/ebook-mailchimp-gp.php", "email=pat%40mail.com&appName=Brinelark_GP"),
+            (request.Method, request.Path, request.Body));
 
         app.Click("OK");
         app.Click("Worksheets");

@@ -24,7 +24,8 @@ public sealed class TraceCurveTests : Workbench
 
         Assert.Equal(segments, MathHelper.GetCurveSegmentsCount(curve));
         Assert.Equal([segments + 1, 2], container.SegmentsData.Select(data => data.Points.Length));
-        var local = MathHelper.CalculateCubicBezierPoint(1f / segments, curve.Start, curve.StartTangent, curve.EndTangent, curve.End);
+        var local =
+            MathHelper.CalculateCubicBezierPoint(1f / segments, curve.Start, curve.StartTangent, curve.EndTangent, curve.End);
         Assert.Equal(local.X * 3, container.SegmentsData[0].Points[1].X, 1e-5f);
         Assert.Equal(local.Y * 1e-6f, container.SegmentsData[0].Points[1].Y, 1e-10f);
     }
@@ -152,7 +153,8 @@ public sealed class TraceCurveTests : Workbench
     {
         Build(secondContinues: true, withMover: false);
         var (arrow, fish) = (Root.Child("Arrow"), Root.Child("Fish"));
-        var hint = Root.Add(new TraceFiller { TracePainter = _painter, GeometryContainer = _input.GeometryContainer, Arrow = arrow });
+        var hint =
+            Root.Add(new TraceFiller { TracePainter = _painter, GeometryContainer = _input.GeometryContainer, Arrow = arrow });
         var path = Root.Add(new PathFiller
         {
             TracePainter = _painter,
@@ -216,7 +218,8 @@ public sealed class TraceCurveTests : Workbench
     {
         var node = Root.Child("Figure");
         var first = node.Child("First").Add(new Line { Start = new(-3, 0, 0), End = new(1, 0, 0) });
-        var second = node.Child("Second").Add(new Line { Start = new(1, 2, 0), End = new(3, 2, 0), ShouldContinue = secondContinues });
+        var second =
+            node.Child("Second").Add(new Line { Start = new(1, 2, 0), End = new(3, 2, 0), ShouldContinue = secondContinues });
         _mover = withMover ? Root.Child("Mover").Add(new TraceBrushMover { Speed = 2 }) : null;
         Wire(node.Add(new GeometryContainer { Objects = [first, second] }), _mover);
     }

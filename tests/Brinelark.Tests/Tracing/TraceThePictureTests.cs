@@ -1,7 +1,7 @@
 using Brinelark.Colouring.SpritePainting;
-using Brinelark.Services;
-using Paintable = Brinelark.Colouring.SpritePainting.Paintable;
+using Brinelark.Services.Ads;
 using Brinelark.Tracing.OldTracing;
+using Paintable = Brinelark.Colouring.SpritePainting.Paintable;
 
 namespace Brinelark.Tests.Tracing;
 
@@ -75,7 +75,8 @@ public sealed class TraceThePictureTests
         Rgba ink = picture.Paint;
         Assert.All([0.05f, 0.25f, 0.45f], share => Assert.Equal(ink, PaintAt(paintable, path.PointAt(path.Length * share))));
         Assert.All([0.7f, 0.95f], share => Assert.Equal(0, PaintAt(paintable, path.PointAt(path.Length * share)).A));
-        Assert.All(picture.Steps.Skip(1), step => Assert.DoesNotContain(step.Require<Paintable>().Buffer.Picture.Pixels, pixel => pixel.A > 0));
+        Assert.All(picture.Steps.Skip(1),
+            step => Assert.DoesNotContain(step.Require<Paintable>().Buffer.Picture.Pixels, pixel => pixel.A > 0));
     }
 
     private static Rgba PaintAt(Paintable paintable, Vector2 world)

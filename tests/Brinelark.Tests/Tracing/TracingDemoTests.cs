@@ -1,5 +1,4 @@
 using Brinelark.Tracing.Demo;
-using Brinelark.Tracing.TraceCurve;
 
 namespace Brinelark.Tests.Tracing;
 

@@ -22,7 +22,9 @@ public sealed class TracingLayoutTests
             var root = game == "Trace the Picture" ? app.Find<TracingObject>().Node : app.Find<TracingTemplate>().Node;
             var drawn = root.FindAll<SpriteRenderer>(includeInactive: true)
                 .Where(renderer => renderer.Sprite is not null && !InScenery(renderer.Node, root));
-            Assert.All(drawn, renderer => Assert.True(OnScreen(renderer.InkBounds), $"{app.LoadedLevels[^1]}: {renderer.Node.Name} at {renderer.InkBounds}"));
+            Assert.All(drawn,
+                renderer => Assert.True(OnScreen(renderer.InkBounds),
+                $"{app.LoadedLevels[^1]}: {renderer.Node.Name} at {renderer.InkBounds}"));
             app.Next();
         }
     }
@@ -40,7 +42,8 @@ public sealed class TracingLayoutTests
 
     private static bool OnScreen(Rect world)
     {
-        var (low, high) = (Camera.Main.WorldToScreen(world.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(world.Max.WithZ(0)).XY());
+        var (low, high) =
+            (Camera.Main.WorldToScreen(world.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(world.Max.WithZ(0)).XY());
         return Screen.Area.Contains(low) && Screen.Area.Contains(high);
     }
 }

@@ -16,7 +16,8 @@ public static class SvgGeometry
                 continue;
 
             longest = measure.Length;
-            best = [.. Enumerable.Range(0, points).Select(i => measure.GetPosition(longest * i / points)).Select(p => new Vector2(p.X, p.Y))];
+            best = [.. Enumerable.Range(0, points).Select(i => measure.GetPosition(longest * i / points))
+                .Select(p => new Vector2(p.X, p.Y))];
         }
         while (measure.NextContour());
 

@@ -5,7 +5,8 @@ namespace Brinelark.Engine.Imaging.Svg;
 public sealed record SvgGroup(string? Id, IReadOnlyList<SvgItem> Children) : SvgItem
 {
     /// <summary>Every shape under the group, in painting order. Their paths are in their own coordinates.</summary>
-    public IEnumerable<SvgShape> Shapes => Children.SelectMany(child => child is SvgGroup group ? group.Shapes : [(SvgShape)child]);
+    public IEnumerable<SvgShape> Shapes =>
+        Children.SelectMany(child => child is SvgGroup group ? group.Shapes : [(SvgShape)child]);
 
     private protected override SKRect OwnBounds => Children.Select(child => child.Bounds).Where(bounds => !bounds.IsEmpty)
         .DefaultIfEmpty().Aggregate(SKRect.Union);
@@ -26,7 +27,8 @@ public sealed record SvgGroup(string? Id, IReadOnlyList<SvgItem> Children) : Svg
 
     public SvgGroup Map(Func<SvgShape, SvgShape?> change) => this with
     {
-        Children = [.. Children.Select(child => child is SvgGroup group ? group.Map(change) : (SvgItem?)change((SvgShape)child)).OfType<SvgItem>()],
+        Children = [.. Children.Select(child => child is SvgGroup group ? group.Map(change) : (SvgItem?)change((SvgShape)child))
+            .OfType<SvgItem>()],
     };
 
     private protected override void PaintOwn(SKCanvas canvas)

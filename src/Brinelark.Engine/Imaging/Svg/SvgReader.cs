@@ -4,7 +4,10 @@ using static Brinelark.Engine.Imaging.Svg.SvgValues;
 
 namespace Brinelark.Engine.Imaging.Svg;
 
-/// <summary>Reads the plain SVG that our art is written in: shapes, groups, gradients, clips and opacity. Anything else is an error.</summary>
+/// <summary>
+/// Reads the plain SVG that our art is written in: shapes, groups, gradients, clips and opacity. Anything else is an
+/// error.
+/// </summary>
 internal sealed class SvgReader
 {
     private readonly Dictionary<string, XElement> _definitions;
@@ -41,20 +44,28 @@ internal sealed class SvgReader
         static string Oval(float x, float y, float rx, float ry) =>
             FormattableString.Invariant($"M{x - rx} {y}A{rx} {ry} 0 0 1 {x + rx} {y}A{rx} {ry} 0 0 1 {x - rx} {y}Z");
 
-        static string Box(float x, float y, float w, float h, float r) => FormattableString.Invariant(
-            $"M{x + r} {y}H{x + w - r}a{r} {r} 0 0 1 {r} {r}V{y + h - r}a{r} {r} 0 0 1 {-r} {r}H{x + r}a{r} {r} 0 0 1 {-r} {-r}V{y + r}a{r} {r} 0 0 1 {r} {-r}Z");
+        static string Box(float x, float y, float w, float h, float r) =>
+            FormattableString.Invariant($"M{x + r} {y}H{x + w - r}a{r} {r} 0 0 1 {r} {r}V{y + h - r}a{r} {r} 0 0 1 {-r} {r}")
+            + FormattableString.Invariant($"H{x + r}a{r} {r} 0 0 1 {-r} {-r}V{y + r}a{r} {r} 0 0 1 {r} {-r}Z");
     }
 
     private static SvgGradient ReadGradient(XElement e)
     {
         var stops = e.Elements().ToArray();
-        SKColor[] colours = [.. stops.Select(stop => Colour(Text(stop, "stop-color") ?? "#000").WithAlpha((byte)(Number(stop, "stop-opacity", 1) * 255)))];
+        SKColor[] colours = [.. stops.Select(stop => Colour(Text(stop, "stop-color") ?? "#000")
+            .WithAlpha((byte)(Number(stop, "stop-opacity", 1) * 255)))];
         float[] offsets = [.. stops.Select(stop => Number(stop, "offset"))];
         var centre = new SKPoint(Number(e, "cx", 0.5f), Number(e, "cy", 0.5f));
         var gradient = e.Name.LocalName == "linearGradient"
-            ? new SvgGradient(colours, offsets, new(Number(e, "x1"), Number(e, "y1")), new(Number(e, "x2", 1), Number(e, "y2")), null)
-            : new SvgGradient(colours, offsets, new(Number(e, "fx", centre.X), Number(e, "fy", centre.Y)), centre, Number(e, "r", 0.5f));
-        return gradient with { Transform = Matrix(Text(e, "gradientTransform")), FitsShape = Text(e, "gradientUnits") != "userSpaceOnUse" };
+            ? new SvgGradient(colours, offsets, new(Number(e, "x1"), Number(e, "y1")),
+                new(Number(e, "x2", 1), Number(e, "y2")), null)
+            : new SvgGradient(colours, offsets, new(Number(e, "fx", centre.X), Number(e, "fy", centre.Y)), centre,
+                Number(e, "r", 0.5f));
+        return gradient with
+        {
+            Transform = Matrix(Text(e, "gradientTransform")),
+            FitsShape = Text(e, "gradientUnits") != "userSpaceOnUse"
+        };
     }
 
     private SvgItem? ReadItem(XElement e)
@@ -84,7 +95,8 @@ internal sealed class SvgReader
     };
 
     private SvgPaint? ReadPaint(string value, string? opacity) => value == "none" ? null
-        : value.StartsWith("url(") ? new SvgPaint(SKColors.White, ReadGradient(Definition(value))) { Opacity = Number(opacity, 1) }
+        : value.StartsWith("url(")
+            ? new SvgPaint(SKColors.White, ReadGradient(Definition(value))) { Opacity = Number(opacity, 1) }
         : new SvgPaint(Colour(value)) { Opacity = Number(opacity, 1) };
 
     private SKPath ReadClip(string reference)
@@ -101,5 +113,6 @@ internal sealed class SvgReader
     }
 
     private XElement Definition(string reference) =>
-        _definitions.GetValueOrDefault(reference["url(#".Length..^1]) ?? throw new InvalidDataException($"Nothing is defined for {reference}.");
+        _definitions.GetValueOrDefault(reference["url(#".Length..^1])
+            ?? throw new InvalidDataException($"Nothing is defined for {reference}.");
 }

@@ -60,7 +60,8 @@ public sealed class PaintBrush : Component
             return;
 
         var ray = cam.RayThrough(Mouse.Position);
-        if (Physics2D.AtPoint(ray.Origin.XY()) is { } hit && hit.Node.Tag == "part" && hit.Node.Get<SpriteRenderer>() is { } sprite)
+        if (Physics2D.AtPoint(ray.Origin.XY()) is { } hit && hit.Node.Tag == "part"
+            && hit.Node.Get<SpriteRenderer>() is { } sprite)
             sprite.Color = currColor;
     }
 }

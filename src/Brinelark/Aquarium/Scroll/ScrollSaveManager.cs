@@ -20,7 +20,9 @@ public sealed class ScrollSaveManager(string savefileName) : Component
 
     public void Save<T>(T Game) => file.Save(Game);
 
-    /// <summary>The stored record, or nothing without a file. A file that does not parse is set aside and counts as absent.</summary>
+    /// <summary>
+    /// The stored record, or nothing without a file. A file that does not parse is set aside and counts as absent.
+    /// </summary>
     public T? Load<T>() where T : class => file.Load<T>();
 
     public void AddScrollDatatoList(Node go)
@@ -41,7 +43,8 @@ public sealed class ScrollSaveManager(string savefileName) : Component
             if (Bitmap.Decode(entry.texture) is not { } picture)
             {
                 if (entry.texture.Length > 0)
-                    DebugLog.Warning($"The paint of scroll fish {entry.Index} is not a picture that can be shown (one of at most 4096 by 4096 pixels), so it is left unpainted.");
+                    DebugLog.Warning($"The paint of scroll fish {entry.Index} is not a picture that can be shown (one of at most "
+                        + "4096 by 4096 pixels), so it is left unpainted.");
                 continue;
             }
 

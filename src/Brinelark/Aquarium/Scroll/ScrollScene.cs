@@ -111,13 +111,15 @@ public static class ScrollScene
         root.AddRisingBubbles();
 
         // Ledges up the sides, so that each stretch of the column looks its own.
-        (float Height, float Side, Hue Coral)[] ledges = [(-8, -1, Hue.Orange), (-18, 1, Hue.Yellow), (-27, -1, Hue.Pink), (-33, 1, Hue.Red)];
+        (float Height, float Side, Hue Coral)[] ledges =
+            [(-8, -1, Hue.Orange), (-18, 1, Hue.Yellow), (-27, -1, Hue.Pink), (-33, 1, Hue.Red)];
         foreach (var (ledgeHeight, side, coral) in ledges)
         {
             var ledge = root.Child("Ledge", side * 17, ledgeHeight, 7);
             ledge.Scale = 3;
             ledge.AddMesh("Rock", ReefProps.Rock((int)-ledgeHeight), default, 1.6f);
-            ledge.AddMesh("Coral", ReefProps.Coral(coral, (int)-ledgeHeight), new Vector3(-side * 0.9f, 0.5f, -0.3f), 0.9f).Sway = 0.012f;
+            ledge.AddMesh("Coral", ReefProps.Coral(coral, (int)-ledgeHeight), new Vector3(-side * 0.9f, 0.5f, -0.3f), 0.9f)
+                .Sway = 0.012f;
             ledge.AddMesh("Kelp", ReefProps.Kelp(ReefProps.Weed, 7), new Vector3(side * 0.6f, 0.4f, 0.4f), 1).Sway = 0.035f;
         }
     }

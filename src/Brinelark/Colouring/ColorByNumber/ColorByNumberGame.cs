@@ -48,7 +48,8 @@ public static class ColorByNumberGame
         Levels =
         [
             .. KeyedTemplate.Numbered(ColorByAlphabetGameManager.Path + "ColorByAlphabet_", Letters, BuildLetters),
-            new($"{ColorByAlphabetGameManager.Path}ColorByAlphabet_{NumberedLevels.OctopusInfix}{ColorByAlphabetGameManager.OctopusLevel}.prefab",
+            new(ColorByAlphabetGameManager.Path
+                + $"ColorByAlphabet_{NumberedLevels.OctopusInfix}{ColorByAlphabetGameManager.OctopusLevel}.prefab",
                 root => BuildLetters(root, OctopusLetters)),
         ],
     };
@@ -58,5 +59,6 @@ public static class ColorByNumberGame
 
     private static void BuildNumbers(Node root, ColourLevel level) => ColorByNumberTemplate.Build(root, level, i => $"{i + 1}");
 
-    private static void BuildLetters(Node root, ColourLevel level) => ColorByNumberTemplate.Build(root, level, i => $"{(char)('A' + i)}");
+    private static void BuildLetters(Node root, ColourLevel level) =>
+        ColorByNumberTemplate.Build(root, level, i => $"{(char)('A' + i)}");
 }

@@ -40,7 +40,9 @@ public sealed class ColorByNumberManager : Component
     /// <summary>The palette, in button order.</summary>
     internal Data[] _colorData { get; init; } = [];
 
-    /// <summary>The palette button, whose image and child 1 take the colour; child 0 holds the highlight, child 2 the label.</summary>
+    /// <summary>
+    /// The palette button, whose image and child 1 take the colour; child 0 holds the highlight, child 2 the label.
+    /// </summary>
     public required Template _button { get; init; }
 
     /// <summary>The palette's column of buttons.</summary>

@@ -1,6 +1,8 @@
 namespace Brinelark.Colouring.ColorByNumber;
 
-/// <summary>A palette entry of a numbered picture: its colour and where its regions' markers go, in units from the middle.</summary>
+/// <summary>
+/// A palette entry of a numbered picture: its colour and where its regions' markers go, in units from the middle.
+/// </summary>
 /// <param name="Rooms">For each marker, its distance from its region's edge, in pixels of the picture.</param>
 public sealed record PaletteEntry(Color Color, Vector2[] Markers, float[] Rooms);
 
@@ -43,14 +45,17 @@ public sealed record NumberedPicture(Sprite LineArt, PaletteEntry[] Entries)
                 found = entries.Count - 1;
             }
 
-            entries[found].Markers.Add(new Vector2(region.Deepest.X + 0.5f - picture.Width / 2f, region.Deepest.Y + 0.5f - picture.Height / 2f)
+            entries[found]
+                .Markers.Add(new Vector2(region.Deepest.X + 0.5f - picture.Width / 2f,
+                region.Deepest.Y + 0.5f - picture.Height / 2f)
                 / ColouringPicture.PixelsPerUnit);
             entries[found].Rooms.Add(region.Depth);
         }
 
         ColourCorners(picture, colours);
         picture.MarkDirty();
-        return new NumberedPicture(new Sprite(lineArt.Name, picture), [.. entries.Select(entry => new PaletteEntry(entry.Color, [.. entry.Markers], [.. entry.Rooms]))]);
+        return new NumberedPicture(new Sprite(lineArt.Name, picture),
+            [.. entries.Select(entry => new PaletteEntry(entry.Color, [.. entry.Markers], [.. entry.Rooms]))]);
     }
 
     /// <summary>
@@ -73,8 +78,9 @@ public sealed record NumberedPicture(Sprite LineArt, PaletteEntry[] Entries)
             while (pending.TryPop(out var pixel))
             {
                 corner.Add(pixel);
-                var (x, y) = (pixel % width, pixel / width);
-                foreach (var next in (ReadOnlySpan<int>)[x > 0 ? pixel - 1 : -1, x < width - 1 ? pixel + 1 : -1, pixel - width, pixel + width])
+                var (x, _) = (pixel % width, pixel / width);
+                foreach (var next in (ReadOnlySpan<int>)[x > 0 ? pixel - 1 : -1, x < width - 1 ? pixel + 1 : -1,
+                    pixel - width, pixel + width])
                 {
                     if (next >= 0 && next < seen.Length && !seen[next] && IsCorner(picture.Pixels[next]))
                     {

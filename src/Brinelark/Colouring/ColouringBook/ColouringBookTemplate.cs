@@ -17,10 +17,12 @@ internal static class ColouringBookTemplate
     public static void Build(Node root, Drawing drawing, Sprite backdrop, Sprite lineArt)
     {
         root.AddBackdrop(backdrop);
-        root.AddSlab(Skins.Card, PictureCentre, lineArt.Size + new Vector2(0.6f), order: 1).SortingLayer = SortingLayer.Background;
+        root.AddSlab(Skins.Card, PictureCentre, lineArt.Size + new Vector2(0.6f), order: 1)
+            .SortingLayer = SortingLayer.Background;
         var art = root.Child("Picture", PictureCentre.X, PictureCentre.Y);
         art.Add(new SpriteRenderer(lineArt));
-        var template = art.Add(new ZuvareviMultipleSprites { UniqueId = drawing.Name, PaintsOnPress = true, IsBucketZuvarevi = true });
+        var template =
+            art.Add(new ZuvareviMultipleSprites { UniqueId = drawing.Name, PaintsOnPress = true, IsBucketZuvarevi = true });
         template.CurrentBrushData.BrushColor = Paints[0];
         template.CurrentBrushData.BrushSize = 0.45f;
         template.FillDuration = 0.6f;

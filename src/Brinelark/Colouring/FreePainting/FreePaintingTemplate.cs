@@ -3,7 +3,9 @@ using Paintable = Brinelark.Colouring.SpritePainting.Paintable;
 
 namespace Brinelark.Colouring.FreePainting;
 
-/// <summary>Lays out the painting screen: a sheet of paper, the brushes in a row beneath it and paint pots at its sides.</summary>
+/// <summary>
+/// Lays out the painting screen: a sheet of paper, the brushes in a row beneath it and paint pots at its sides.
+/// </summary>
 internal static class FreePaintingTemplate
 {
     private const float Key = 140;
@@ -25,7 +27,8 @@ internal static class FreePaintingTemplate
     private static readonly Sprite Mirror = Glyph("Mirror", Art.Snowflake, 290);
     private static readonly Sprite Rainbow = Icons.New().Add(Art.Ui.ButtonBlank, 0, 0, 512)
         .Add(Art.Ui.Dot.Silhouette(Hue.Red.Base), -55, 55, 120).Add(Art.Ui.Dot.Silhouette(Hue.Yellow.Base), 55, 55, 120)
-        .Add(Art.Ui.Dot.Silhouette(Hue.Green.Base), -55, -55, 120).Add(Art.Ui.Dot.Silhouette(Hue.Blue.Base), 55, -55, 120).ToSprite("Colour");
+        .Add(Art.Ui.Dot.Silhouette(Hue.Green.Base), -55, -55, 120).Add(Art.Ui.Dot.Silhouette(Hue.Blue.Base), 55, -55, 120)
+            .ToSprite("Colour");
 
     public static void Build(Node root)
     {

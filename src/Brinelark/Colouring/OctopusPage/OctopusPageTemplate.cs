@@ -16,7 +16,8 @@ internal static class OctopusPageTemplate
     public static void Build(Node root, Drawing drawing, Sprite backdrop, Sprite lineArt)
     {
         root.AddBackdrop(backdrop);
-        root.AddSlab(Skins.Card, PictureCentre, lineArt.Size + new Vector2(0.6f), order: 1).SortingLayer = SortingLayer.Background;
+        root.AddSlab(Skins.Card, PictureCentre, lineArt.Size + new Vector2(0.6f), order: 1)
+            .SortingLayer = SortingLayer.Background;
         var colours = root.Add<ColorManager>();
 
         var page = root.Child("Page", PictureCentre.X, PictureCentre.Y);

@@ -1,8 +1,8 @@
-using Brinelark.Shell;
-
 namespace Brinelark.Colouring.Pages;
 
-/// <summary>Lets a page's palette set the brush colour of the page's painter, and reveals the page outside the Octopus pool.</summary>
+/// <summary>
+/// Lets a page's palette set the brush colour of the page's painter, and reveals the page outside the Octopus pool.
+/// </summary>
 public sealed class ColorManager : Component
 {
     public const string PageTag = "OctopusZuvarevi";

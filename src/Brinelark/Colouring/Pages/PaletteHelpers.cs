@@ -51,7 +51,11 @@ public sealed class ZuvareviPages : Component, IPointerDown, IPointerUp
             return;
 
         var across = pm.Buffer.Picture.Width / _TileScale;
-        pm.Brush = pm.Brush with { Pattern = patternTexture, PatternScale = new Vector2(patternTexture.Width / across, patternTexture.Height / across) };
+        pm.Brush = pm.Brush with
+        {
+            Pattern = patternTexture,
+            PatternScale = new Vector2(patternTexture.Width / across, patternTexture.Height / across)
+        };
     }
 
     public void OnPointerDown(PointerEvent pointer) => pm?.TakesInput = true;

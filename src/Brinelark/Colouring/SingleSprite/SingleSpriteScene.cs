@@ -13,10 +13,12 @@ public static class SingleSpriteScene
         root.AddBackdrop(Backdrop.Lagoon);
         var picture = root.Child("Picture", -1.4f, -0.4f);
         var renderer = picture.Add(new SpriteRenderer(Picture.Value));
-        root.AddSlab(Skins.Card, picture.Position.XY(), Picture.Value.Size + new Vector2(0.6f), order: 1).SortingLayer = SortingLayer.Background;
+        root.AddSlab(Skins.Card, picture.Position.XY(), Picture.Value.Size + new Vector2(0.6f), order: 1)
+            .SortingLayer = SortingLayer.Background;
         picture.Add(new BoxCollider(default).Cover(Picture.Value.Bounds));
         var board = picture.Child("PaintBoard");
-        var surface = board.Add(new PaintSurface(new PaintBuffer((int)Picture.Value.PixelSize.X, (int)Picture.Value.PixelSize.Y)));
+        var surface =
+            board.Add(new PaintSurface(new PaintBuffer((int)Picture.Value.PixelSize.X, (int)Picture.Value.PixelSize.Y)));
         board.Add(new SpriteRenderer(surface.Sprite) { Order = renderer.Order + 1 });
         var manager = picture.Add(new ZuvareviManager { FillDuration = 0.8f });
         manager.CurrentBrushData.BrushColor = new Color(1, 0, 0, 1);

@@ -1,7 +1,8 @@
 namespace Brinelark.Colouring.SingleSprite;
 
 /// <summary>A region of the picture: its box, both corners included, and its pixels.</summary>
-public readonly record struct MaskData(int MaskIndex, (int X, int Y) BottomLeft, (int X, int Y) TopRight, List<int>? WhitePixelsList, HashSet<int>? WhitePixelsHashSet)
+public readonly record struct MaskData(int MaskIndex, (int X, int Y) BottomLeft, (int X, int Y) TopRight,
+    List<int>? WhitePixelsList, HashSet<int>? WhitePixelsHashSet)
 {
     public bool IsEmpty => WhitePixelsHashSet is null;
 }
@@ -104,15 +105,17 @@ public sealed class ZuvareviManager : Component, IPointerDown, IPointerUp
 
         var split = new ImageProcessor(_originalTexture);
         var regions = UseFixedPoints
-            ? [.. Points.Select(point => WorldPositionToTexturePosition(point))
-                .Select(pixel => split.FindContinuousPixels(Math.Clamp(pixel.X, 0, _width - 1), Math.Clamp(pixel.Y, 0, _height - 1)))]
+            ? [.. Points.Select(WorldPositionToTexturePosition)
+                .Select(pixel => split.FindContinuousPixels(Math.Clamp(pixel.X, 0, _width - 1),
+                    Math.Clamp(pixel.Y, 0, _height - 1)))]
             : split.AutoFindAllPixel();
         for (var i = 0; i < regions.Count; i++)
         {
             var pixels = regions[i];
             var (minX, maxX, minY, maxY) = (int.MaxValue, int.MinValue, int.MaxValue, int.MinValue);
             foreach (var pixel in pixels)
-                (minX, maxX, minY, maxY) = (Math.Min(minX, pixel % _width), Math.Max(maxX, pixel % _width), Math.Min(minY, pixel / _width), Math.Max(maxY, pixel / _width));
+                (minX, maxX, minY, maxY) = (Math.Min(minX, pixel % _width), Math.Max(maxX, pixel % _width),
+                    Math.Min(minY, pixel / _width), Math.Max(maxY, pixel / _width));
             _maskDataList.Add(new MaskData(i, (minX, minY), (maxX, maxY), pixels, [.. pixels]));
         }
     }
@@ -135,7 +138,8 @@ public sealed class ZuvareviManager : Component, IPointerDown, IPointerUp
         }
 
         var found = _maskDataList.FirstOrDefault(data =>
-            x >= data.BottomLeft.X && x <= data.TopRight.X && y >= data.BottomLeft.Y && y <= data.TopRight.Y && data.WhitePixelsHashSet!.Contains(index));
+            x >= data.BottomLeft.X && x <= data.TopRight.X && y >= data.BottomLeft.Y && y <= data.TopRight.Y
+                && data.WhitePixelsHashSet!.Contains(index));
         if (found.IsEmpty)
         {
             DebugLog.Info("No white pixels found");
@@ -165,8 +169,13 @@ public sealed class ZuvareviManager : Component, IPointerDown, IPointerUp
         _activeBucketFillIndices.Add(k);
         var maskCopy = (bool[])_maskTexture.Clone();
         var copy = Node.Child("PaintBoard Copy");
-        var surface = copy.Add(new PaintSurface(new PaintBuffer(_currentTexture.Copy()) { Mask = maskCopy }, _spriteRenderer.Sprite!.PixelsPerUnit));
-        copy.Add(new SpriteRenderer(surface.Sprite) { Order = _paintBoardSpriteRenderer.Order + 1, SortingLayer = _paintBoardSpriteRenderer.SortingLayer });
+        var surface = copy.Add(new PaintSurface(new PaintBuffer(_currentTexture.Copy()) { Mask = maskCopy },
+            _spriteRenderer.Sprite!.PixelsPerUnit));
+        copy.Add(new SpriteRenderer(surface.Sprite)
+        {
+            Order = _paintBoardSpriteRenderer.Order + 1,
+            SortingLayer = _paintBoardSpriteRenderer.SortingLayer
+        });
         InitBrush(CurrentBrushData, surface);
 
         var ppu = _spriteRenderer.Sprite!.PixelsPerUnit;
@@ -200,7 +209,10 @@ public sealed class ZuvareviManager : Component, IPointerDown, IPointerUp
         surface.Buffer.Dab(centre, surface.Brush with { Size = new Vector2(2 * size * ppu) });
         var brush = CurrentBrushData;
         if (brush.UseGradient && !brush.UsePattern)
-            surface.Buffer.Dab(centre, new Brush(brush.GradientColor, 2 * MathF.Min(size, brush.GradientSize) * ppu) { Tip = brush.GradientBrushTexture ?? BrushTip.Soft });
+            surface.Buffer.Dab(centre,
+                new Brush(brush.GradientColor,
+                2 * MathF.Min(size, brush.GradientSize) * ppu)
+                { Tip = brush.GradientBrushTexture ?? BrushTip.Soft });
     }
 
     /// <summary>Bakes the painter's pixels under the mask into the picture, and starts the board afresh from it.</summary>

@@ -67,9 +67,11 @@ public sealed class BrushController : Component
     /// <summary>Sets the paint colour; mirror lines then take it too.</summary>
     public void SetBrushColor(Color colour) => (brushColor, useMultipleColors) = (colour, false);
 
-    public void SetBrushTexture(Sprite? sprite) => (brushTexture, BrushMesh) = (sprite, sprite is null ? null : BrushTip.Of(sprite));
+    public void SetBrushTexture(Sprite? sprite) =>
+        (brushTexture, BrushMesh) = (sprite, sprite is null ? null : BrushTip.Of(sprite));
 
-    public void SetPatternTexture(Sprite? sprite) => (patternTexture, PatternMesh) = (sprite, sprite is null ? null : BrushTip.Of(sprite));
+    public void SetPatternTexture(Sprite? sprite) =>
+        (patternTexture, PatternMesh) = (sprite, sprite is null ? null : BrushTip.Of(sprite));
 
     public void SetPatternScale(float scale) => patternScale = scale;
 

@@ -34,7 +34,8 @@ public sealed class DemoUI : Component
     public void Eraser() => brushController.SetBrushType(BrushType.Eraser);
 
     /// <summary>Writes the picture being painted, or, between strokes, the one painted last; with none, nothing.</summary>
-    public bool Save() => (inputController.ActivePaintable ?? inputController.LastPaintable)?.SaveLoad?.SavePNG(SaveFolder) ?? false;
+    public bool Save() =>
+        (inputController.ActivePaintable ?? inputController.LastPaintable)?.SaveLoad?.SavePNG(SaveFolder) ?? false;
 
     protected override void OnCreate() => Stroke();
 }

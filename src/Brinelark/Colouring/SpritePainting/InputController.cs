@@ -37,7 +37,9 @@ public sealed class InputController : Component
     /// <summary>Stamp points waiting for the drawing pass, in the buffer's pixels of <see cref="PointsOwner"/>.</summary>
     public List<Vector2> Points { get; } = [];
 
-    /// <summary>The paintable whose stroke queued <see cref="Points"/>; they are drawn into it even once the stroke has ended.</summary>
+    /// <summary>
+    /// The paintable whose stroke queued <see cref="Points"/>; they are drawn into it even once the stroke has ended.
+    /// </summary>
     public Paintable? PointsOwner { get; private set; }
 
     /// <summary>The layers whose paintables a stroke fed through <see cref="OnDragStart"/> may start on.</summary>
@@ -46,9 +48,12 @@ public sealed class InputController : Component
     /// <summary>Draws what is queued; the drawing pass sets it.</summary>
     internal Action? Flush { get; set; }
 
-    /// <summary>Starts a stroke at a world position, if a paintable on <see cref="layer"/> is there, whatever lies over it.</summary>
+    /// <summary>
+    /// Starts a stroke at a world position, if a paintable on <see cref="layer"/> is there, whatever lies over it.
+    /// </summary>
     public void OnDragStart(Vector3 worldPosition) =>
-        StartStroke(Physics2D.AtPoint(worldPosition.XY(), layer)?.Node.Get<Paintable>(), Camera.Main.WorldToScreen(worldPosition).XY());
+        StartStroke(Physics2D.AtPoint(worldPosition.XY(), layer)?.Node.Get<Paintable>(),
+            Camera.Main.WorldToScreen(worldPosition).XY());
 
     public void OnDrag(Vector3 worldPosition)
     {

@@ -37,11 +37,13 @@ public sealed class Paintable : Component
         Renderer = Node.Require<SpriteRenderer>();
         Sprite = Renderer.Sprite!;
         PolyCollider = Node.Add(new BoxCollider(default).Cover(Sprite.Bounds));
-        (TexWidth, TexHeight) = useScreenSize ? ((int)Screen.Width, (int)Screen.Height) : ((int)Sprite.PixelSize.X, (int)Sprite.PixelSize.Y);
+        (TexWidth, TexHeight) =
+            useScreenSize ? (Screen.Width, Screen.Height) : ((int)Sprite.PixelSize.X, (int)Sprite.PixelSize.Y);
         if (useScreenSize)
         {
             var camera = Camera.Main;
-            Node.LocalScale = new Vector3(2 * camera.Size * Screen.Width / Screen.Height / Sprite.Size.X, 2 * camera.Size / Sprite.Size.Y, 1);
+            Node.LocalScale =
+                new Vector3(2 * camera.Size * Screen.Width / Screen.Height / Sprite.Size.X, 2 * camera.Size / Sprite.Size.Y, 1);
         }
 
         Buffer = new PaintBuffer(texScale * TexWidth, texScale * TexHeight);

@@ -1,6 +1,8 @@
 namespace Brinelark.Colouring.SpritePainting;
 
-/// <summary>The drawing pass: once a frame, draws the queued stamp points with the selected brush into their paintable's buffer.</summary>
+/// <summary>
+/// The drawing pass: once a frame, draws the queued stamp points with the selected brush into their paintable's buffer.
+/// </summary>
 public sealed class RenderingController : Component
 {
     /// <summary>A stamp's width as a share of the buffer's height, at a brush scale of 1.</summary>
@@ -75,7 +77,8 @@ public sealed class RenderingController : Component
                     for (var i = 0; i < brush.lineCount; i++)
                     {
                         var colour = brush.UseMultipleColors ? brush.LineColors[i] : brush.BrushColor;
-                        buffer.Dab(centre + RotateVector(point - centre, i * 360f / brush.lineCount), stamp with { Color = colour });
+                        buffer.Dab(centre + RotateVector(point - centre, i * 360f / brush.lineCount),
+                            stamp with { Color = colour });
                     }
 
                     break;

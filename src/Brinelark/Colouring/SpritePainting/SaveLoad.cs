@@ -15,7 +15,8 @@ public sealed class SaveLoad : Component
     {
         var buffer = Paintable.Buffer.Picture;
         if (SafeFile.Read(PathIn(folderName), bytes => Bitmap.Decode(bytes)) is { } saved)
-            buffer.Replace(saved.Width == buffer.Width && saved.Height == buffer.Height ? saved : saved.Resized(buffer.Width, buffer.Height));
+            buffer.Replace(saved.Width == buffer.Width && saved.Height == buffer.Height ? saved
+                : saved.Resized(buffer.Width, buffer.Height));
     }
 
     public void DeletePNG(string folderName)
@@ -40,10 +41,11 @@ public static class PaintableScreenshot
 
     /// <summary>A snapshot of the screen's size from where the main camera stands, as a sprite.</summary>
     public static Sprite SaveTemp(Color backgroundColor) =>
-        new("Snapshot", Capture(backgroundColor, (int)Screen.Width, (int)Screen.Height, null));
+        new("Snapshot", Capture(backgroundColor, Screen.Width, Screen.Height, null));
 
     public static Sprite? Load(string folderName, string fileName) =>
-        SafeFile.Read(PathOf(folderName, fileName), bytes => Bitmap.Decode(bytes)) is { } picture ? new Sprite(fileName, picture) : null;
+        SafeFile.Read(PathOf(folderName, fileName), bytes => Bitmap.Decode(bytes)) is { } picture
+            ? new Sprite(fileName, picture) : null;
 
     public static void Delete(string folderName, string fileName)
     {
@@ -51,15 +53,24 @@ public static class PaintableScreenshot
             File.Delete(PathOf(folderName, fileName));
     }
 
-    private static string PathOf(string folderName, string fileName) => Path.Combine(Device.DataFolder, folderName, fileName + ".png");
+    private static string PathOf(string folderName, string fileName) =>
+        Path.Combine(Device.DataFolder, folderName, fileName + ".png");
 
     private static Bitmap Capture(Color background, int width, int height, Vector2? at)
     {
         var main = Camera.Main;
-        var holder = new Node("TempScreenshotCamera");
-        holder.Position = at is { } place ? place.WithZ(main.Node.Position.Z) : main.Node.Position;
-        holder.Rotation = main.Node.Rotation;
-        var camera = holder.Add(new Camera { IsOffscreen = true, Size = main.Size, FieldOfView = main.FieldOfView, Background = background });
+        var holder = new Node("TempScreenshotCamera")
+        {
+            Position = at is { } place ? place.WithZ(main.Node.Position.Z) : main.Node.Position,
+            Rotation = main.Node.Rotation
+        };
+        var camera = holder.Add(new Camera
+        {
+            IsOffscreen = true,
+            Size = main.Size,
+            FieldOfView = main.FieldOfView,
+            Background = background
+        });
         camera.Layers = Layer.Named(LayerName);
         try
         {

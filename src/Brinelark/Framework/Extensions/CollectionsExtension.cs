@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Extensions;
 
 /// <summary>Picks, copies and joins. Shuffling and switching objects are in <see cref="CustomExtensions"/>.</summary>
 public static class CollectionsExtension

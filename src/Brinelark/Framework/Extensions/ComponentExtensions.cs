@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Extensions;
 
 /// <summary>
 /// Runs actions later as routines of a component. Whatever stops its routines cancels them, and so does switching the

@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Extensions;
 
 /// <summary>Helpers on lists, dictionaries and groups of objects.</summary>
 public static class CustomExtensions

@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Extensions;
 
 /// <summary>Seconds since the start of 1970, with no regard to time zones.</summary>
 public static class DateTimeExtension

@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Extensions;
 
 /// <summary>
 /// Queries of an object's children and descendants, active or not, as new arrays. Deep queries run depth-first, and

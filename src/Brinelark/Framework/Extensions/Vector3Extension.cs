@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Extensions;
 
 /// <summary>Helpers that give a new vector; only <see cref="MultiplyMagnitude"/> changes its own.</summary>
 public static class Vector3Extension

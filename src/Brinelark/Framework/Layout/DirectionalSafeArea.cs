@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Layout;
 
 /// <summary>Grows a bar by what is unsafe on one side of the screen.</summary>
 public sealed class DirectionalSafeArea(DirectionalSafeArea.Side type) : SafeAreaPanel

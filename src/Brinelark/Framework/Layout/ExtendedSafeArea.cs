@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Layout;
 
 /// <summary>Keeps a panel inside the safe area on one axis or on both.</summary>
 public sealed class ExtendedSafeArea(ExtendedSafeArea.Extent safeAreaType = default) : SafeAreaPanel

@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Layout;
 
 /// <summary>Keeps a panel inside the safe area on one axis.</summary>
 public class FlexibleSafeArea(FlexibleSafeArea.Extent type) : SafeAreaPanel

@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Layout;
 
 /// <summary>Keeps a panel inside the safe area on one axis, and reports the unsafe margin below it.</summary>
 public abstract class MarginSafeArea(FlexibleSafeArea.Extent type) : FlexibleSafeArea(type)

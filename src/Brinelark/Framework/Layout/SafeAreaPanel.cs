@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Layout;
 
 /// <summary>Fits its object's rectangle to the screen's safe area, at creation and whenever that changes.</summary>
 public abstract class SafeAreaPanel : Component

@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Layout;
 
 /// <summary>The size of the screen in world units, as the standard 2D camera shows it.</summary>
 public static class ScreenBoundsManager

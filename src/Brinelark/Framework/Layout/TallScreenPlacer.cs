@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Layout;
 
 /// <summary>Gives an object one pose on tall screens and another on the rest.</summary>
 public abstract class TallScreenPlacer : Component

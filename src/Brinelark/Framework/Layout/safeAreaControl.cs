@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Layout;
 
 /// <summary>Moves its object down, once, on a screen whose safe area lacks the full height.</summary>
 public sealed class safeAreaControl(ExtendedSafeArea extendSafeArea) : Component

@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Loading;
 
 /// <summary>The catalogue's labels. Each holds one type of asset.</summary>
 public static class AssetLabels

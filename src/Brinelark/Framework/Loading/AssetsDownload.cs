@@ -1,6 +1,8 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Loading;
 
-/// <summary>On the first start, waits for the asset packs; then, and at once on later starts, announces that the game can start.</summary>
+/// <summary>
+/// On the first start, waits for the asset packs; then, and at once on later starts, announces that the game can start.
+/// </summary>
 public sealed class AssetsDownload(IAssetPacks packs) : Component
 {
     public const string PAD_DOWNLOADED = "PAD_downloaded";

@@ -32,7 +32,8 @@ public sealed class LabelledAssetHandler
     }
 
     /// <summary>Starts one load of every match of every name.</summary>
-    public AssetHandle<IReadOnlyList<T>> Load<T>(IEnumerable<string> assetNames) where T : class => LocationsOf<T>() is { } locations
+    public AssetHandle<IReadOnlyList<T>> Load<T>(IEnumerable<string> assetNames) where T : class =>
+        LocationsOf<T>() is { } locations
         ? Catalogue.Load<T>([.. assetNames.SelectMany(name => Matching(locations, name))])
         : AssetHandle<IReadOnlyList<T>>.Empty;
 

@@ -11,7 +11,8 @@ public sealed class CommonCanvasHandler(Image backgroundPanel) : Component
 {
     private const float AnimDuration = 0.5f;
 
-    private static readonly VisibilityState Shown = new(Color.Black.WithAlpha(0.75f), new Vector2(0, 1500), default, Ease.OutBack);
+    private static readonly VisibilityState Shown =
+        new(Color.Black.WithAlpha(0.75f), new Vector2(0, 1500), default, Ease.OutBack);
     private static readonly VisibilityState Hidden = new(Color.Clear, default, new Vector2(0, -1500), Ease.InBack);
 
     // The slide each panel is making, so that a newer one replaces it, with the deactivation at the end of a hide.

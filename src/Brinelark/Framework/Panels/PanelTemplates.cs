@@ -1,7 +1,7 @@
-using Brinelark.Shell;
+using Brinelark.Shell.Rating;
 using RuvaZudIdevor;
 
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Panels;
 
 /// <summary>The panels of the common canvas. Each method builds one and gives its handler.</summary>
 internal static class PanelTemplates
@@ -46,7 +46,8 @@ internal static class PanelTemplates
         var slotRow = board.AddBox("[InputTextsPanel]", new Vector2(190, 105));
         slotRow.Add(new GridLayout(new Vector2(140)) { Spacing = new Vector2(24) });
         var slots = Enumerable.Range(0, 4)
-            .Select(_ => slotRow.AddSkin(Skins.Field, default, default, 0.3f).Node.AddLabel("-", Skins.Reading(90), default, new Vector2(110)));
+            .Select(_ => slotRow.AddSkin(Skins.Field, default, default, 0.3f)
+                .Node.AddLabel("-", Skins.Reading(90), default, new Vector2(110)));
         var gate = new ParentalGateHandler(panel, [.. slots]);
 
         var keys = board.AddBox("[InputNumbersPanel]", new Vector2(190, -170));

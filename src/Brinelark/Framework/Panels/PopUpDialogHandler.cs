@@ -1,7 +1,8 @@
 namespace RuvaZudIdevor;
 
 /// <summary>The shared message dialog, with up to two buttons. Its texts are given in English and shown translated.</summary>
-public sealed class PopUpDialogHandler(Node popUpDailog, Label titleField, Label messageField, Button positiveBtn, Button negativeBtn)
+public sealed class PopUpDialogHandler(Node popUpDailog, Label titleField, Label messageField, Button positiveBtn,
+    Button negativeBtn)
     : PanelHandler(popUpDailog)
 {
     public void ShowPopUpWithNoButton(string title, string message)
@@ -18,7 +19,8 @@ public sealed class PopUpDialogHandler(Node popUpDailog, Label titleField, Label
     }
 
     public void ShowPopUpWithDoubleButton(
-        string title, string message, string positivebtnLabel, Action? onPositiveBtnClick, string negativebtnLabel, Action? onNegativeBtnClick)
+        string title, string message, string positivebtnLabel, Action? onPositiveBtnClick, string negativebtnLabel,
+            Action? onNegativeBtnClick)
     {
         Reset(title, message);
         Offer(positiveBtn, positivebtnLabel, onPositiveBtnClick);

@@ -1,5 +1,5 @@
-using Brinelark.Services;
-using Brinelark.Shell;
+using Brinelark.Services.Ads;
+using Brinelark.Shell.Rating;
 
 namespace RuvaZudIdevor;
 

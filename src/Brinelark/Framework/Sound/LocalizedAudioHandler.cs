@@ -9,7 +9,8 @@ public sealed class LocalizedAudioHandler(IReadOnlyList<AudioClip> table) : Comp
     /// <returns>Whether there was a clip to play.</returns>
     public bool PlaySound(string audioClipKey)
     {
-        _currentAudioClip = Entry($"{audioClipKey}_{Locales.Codes[Locales.Selected]}") ?? Entry(audioClipKey) ?? _currentAudioClip;
+        _currentAudioClip =
+            Entry($"{audioClipKey}_{Locales.Codes[Locales.Selected]}") ?? Entry(audioClipKey) ?? _currentAudioClip;
         PluginManager.Instance.PlaySound(_currentAudioClip);
         return _currentAudioClip is not null;
     }

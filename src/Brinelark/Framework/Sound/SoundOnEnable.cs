@@ -1,8 +1,10 @@
 using RuvaZudIdevor;
 
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Sound;
 
-/// <summary>Plays a clip under the sound switch when its object is shown, on a source that the facade's "stop" does not cut.</summary>
+/// <summary>
+/// Plays a clip under the sound switch when its object is shown, on a source that the facade's "stop" does not cut.
+/// </summary>
 public sealed class SoundOnEnable(AudioClip clip, float volume = 1) : Component
 {
     private readonly AudioSource _source = new(clip) { Volume = volume };

@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Storage;
 
 /// <summary>A text read from the store, or from the shipped files, that reports through a callback.</summary>
 public sealed class ReadOperation(string file, string? defaultData)

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Storage;
 
 /// <summary>
 /// Small files that are kept between runs, named by paths relative to the store. Names can come from the network, so
@@ -67,7 +67,9 @@ public static class StorageManager
             Completions.Post(() => written(false));
     }
 
-    /// <summary>Writes unless a later write of the file is on the disk already, which counts as written; a failure is logged.</summary>
+    /// <summary>
+    /// Writes unless a later write of the file is on the disk already, which counts as written; a failure is logged.
+    /// </summary>
     private static bool WriteInOrder(string path, long ticket, byte[] data, LogBook log)
     {
         try

@@ -1,4 +1,4 @@
-using Brinelark.Services;
+using Brinelark.Services.Ads;
 
 namespace RuvaZudIdevor;
 
@@ -13,11 +13,14 @@ public sealed class SceneHandler(Animator transitionAnimator, string playAnimLab
 
     public bool IsCovered => transitionAnimator.Node.Active;
 
-    public void SwitchScene(int sceneNo, bool isShowLoadingScreen) => Start(LoadScene(sceneNo, isShowLoadingScreen, reveal: true));
+    public void SwitchScene(int sceneNo, bool isShowLoadingScreen) =>
+        Start(LoadScene(sceneNo, isShowLoadingScreen, reveal: true));
 
-    public void SwitchSceneAndWait(int sceneNo, bool isShowLoadingScreen) => Start(LoadScene(sceneNo, isShowLoadingScreen, reveal: false));
+    public void SwitchSceneAndWait(int sceneNo, bool isShowLoadingScreen) =>
+        Start(LoadScene(sceneNo, isShowLoadingScreen, reveal: false));
 
-    public void SwitchSceneWithADs(int sceneNo, bool isShowLoadingScreen) => Start(LoadSceneWithAds(sceneNo, isShowLoadingScreen));
+    public void SwitchSceneWithADs(int sceneNo, bool isShowLoadingScreen) =>
+        Start(LoadSceneWithAds(sceneNo, isShowLoadingScreen));
 
     public bool IsSceneLoading() => _loadsUnderWay > 0;
 

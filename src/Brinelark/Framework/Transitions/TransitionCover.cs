@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Transitions;
 
 /// <summary>The picture that hides scene changes: a little parade swimming round a ring of bubbles.</summary>
 internal static class TransitionCover

@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Widgets;
 
 /// <summary>
 /// Keeps the evenly spaced column in its object's scroll view moving, and puts what leaves the view back at the other

@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Widgets;
 
 /// <summary>Passes the back key on, for a popup only.</summary>
 public sealed class BackButtonButtonAction : Component

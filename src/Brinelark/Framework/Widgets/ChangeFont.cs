@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Widgets;
 
 /// <summary>Gives its object's label other letters while the language is English.</summary>
 public sealed class ChangeFont : Component

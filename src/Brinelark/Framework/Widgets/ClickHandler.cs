@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Widgets;
 
 /// <summary>Relays the clicks on its object's collider to one action.</summary>
 public sealed class ClickHandler : Component, IPointerClick

@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Widgets;
 
 /// <summary>Pushes its object's active children down while it is pressed.</summary>
 /// <param name="pressDownOffsetMult">How far, in world units.</param>

@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Widgets;
 
 /// <summary>Logs the clicks on its object.</summary>
 public sealed class DebugClickHandler : Component, IPointerClick

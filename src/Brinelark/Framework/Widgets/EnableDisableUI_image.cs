@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Widgets;
 
 /// <summary>Swaps an image's picture when it is told to.</summary>
 public sealed class EnableDisableUI_image(Image originalImage, Sprite afterClickImage) : Component

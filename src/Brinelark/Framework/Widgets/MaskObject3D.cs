@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Widgets;
 
 /// <summary>Has its object painted after the ordinary see-through things of its sorting layer, at any depth.</summary>
 public sealed class MaskObject3D : Component

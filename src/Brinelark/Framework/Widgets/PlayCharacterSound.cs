@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Widgets;
 
 /// <summary>Says a character's line, in English only, when its game is over.</summary>
 public sealed class PlayCharacterSound(string characterAudio) : Component

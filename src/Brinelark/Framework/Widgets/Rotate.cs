@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Widgets;
 
 /// <summary>Turns its object about the vertical axis.</summary>
 public sealed class Rotate : Component

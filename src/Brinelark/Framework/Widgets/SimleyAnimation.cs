@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Widgets;
 
 /// <summary>Starts the "Victory" state of the animator on or under its object.</summary>
 public sealed class SimleyAnimation : Component

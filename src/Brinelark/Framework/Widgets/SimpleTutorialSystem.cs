@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Widgets;
 
 /// <summary>A hand on an overlay canvas that shows where to tap or how to drag. Its callers decide what it points at.</summary>
 /// <param name="hand">The hand of <see cref="Hands.AddUiHand"/>, alone in a parent box, which is what gets moved.</param>

@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Widgets;
 
 /// <summary>What the buttons of a debugging panel call to open each of the framework's dialogs.</summary>
 public sealed class TestingPluginHandler : Component

@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Widgets;
 
 /// <summary>Sweeps a band of light over the image on or under its object every three seconds, with a small bounce.</summary>
 public sealed class UIButtonShineEffect : Component

@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Widgets;
 
 /// <summary>
 /// A soft shadow of the image on or under its object, which vanishes while the control that it belongs to is pressed.

@@ -1,4 +1,4 @@
-namespace Brinelark.Framework;
+namespace Brinelark.Framework.Widgets;
 
 /// <summary>A loading bar that is empty for a moment and then full.</summary>
 public sealed class loadingCanvas(Slider slider) : Component

@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Kit;
 
 /// <summary>Hands the main camera to the canvas on its object.</summary>
 public sealed class CanvasCameraSetter : Component

@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Kit;
 
 /// <summary>A drop target that takes the <see cref="Draggable"/>s with its tag. A piece that it took stays draggable.</summary>
 public class Container : Entity

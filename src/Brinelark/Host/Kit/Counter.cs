@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Kit;
 
 /// <summary>A call that is made whenever a counter lands exactly on a value.</summary>
 public sealed record CounterValueEvent(int value, Action onValueReached);

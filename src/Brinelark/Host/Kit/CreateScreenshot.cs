@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Kit;
 
 /// <summary>Renders a camera into a picture of a given size, without the interface.</summary>
 public static class CameraUtils
@@ -72,12 +72,14 @@ public sealed class CreateScreenshot : Component
     public static int CroppedStrip(int height) => (int)MathF.Ceiling(0.25f * height);
 
     /// <summary>The local time as the photos' names give it, such as 20260303T140509.</summary>
-    public static string TimeStamp(DateTime localTime) => localTime.ToString("yyyyMMdd'T'HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+    public static string TimeStamp(DateTime localTime) =>
+        localTime.ToString("yyyyMMdd'T'HHmmss", System.Globalization.CultureInfo.InvariantCulture);
 
     public static string FileName(DateTime localTime) => TimeStamp(localTime) + ".png";
 
     /// <summary>The photo that the album keeps: the picture without its strip on the right.</summary>
-    public static Bitmap Cropped(Bitmap full) => full.Cropped(new PixelRect(0, 0, full.Width - CroppedStrip(full.Height), full.Height));
+    public static Bitmap Cropped(Bitmap full) =>
+        full.Cropped(new PixelRect(0, 0, full.Width - CroppedStrip(full.Height), full.Height));
 
     /// <summary>
     /// Whether a press of a photo button takes a photo: not while the pictures folder cannot be written, which the

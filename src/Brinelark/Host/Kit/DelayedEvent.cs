@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Kit;
 
 /// <summary>An event that is raised after a wait. A wait that ends stops the one that was started last.</summary>
 public sealed class DelayedEvent : ImplicitEvent

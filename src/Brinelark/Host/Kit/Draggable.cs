@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Kit;
 
 /// <summary>A piece that follows the pointer and, on release, goes into a <see cref="Container"/> or back.</summary>
 public class Draggable : Entity, IPointerDown, IDrag, IPointerUp

@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Kit;
 
 /// <summary>
 /// The base of interactive pieces. Its object needs a collider, for the pointer; pieces find each other through a

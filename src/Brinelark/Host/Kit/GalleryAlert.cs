@@ -1,6 +1,8 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Kit;
 
-/// <summary>A message for the grown-up, with one button that closes it; the photo buttons show it when pictures cannot be saved.</summary>
+/// <summary>
+/// A message for the grown-up, with one button that closes it; the photo buttons show it when pictures cannot be saved.
+/// </summary>
 public sealed class GalleryAlert : Component
 {
     public required Label Title { get; init; }

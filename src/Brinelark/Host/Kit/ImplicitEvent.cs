@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Kit;
 
 /// <summary>An event that other events can raise.</summary>
 public class ImplicitEvent : Component

@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Kit;
 
 /// <summary>
 /// The palette and the brush kinds of a scene that paints 3D models: the aquarium's fish and the submarine. Every choice

@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Kit;
 
 /// <summary>Plays one effect wherever it is asked to: an emitter of the scene, or a copy made on first use.</summary>
 public sealed class ParticleEffectOnEnable : Component

@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Kit;
 
 /// <summary>The notice and the frame that go with a game's photo button.</summary>
 public static class PhotoParts

@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Kit;
 
 /// <summary>Hands an effect back to its pool whenever it has stopped.</summary>
 public sealed class ReturnToPool(ParticleEmitter effect, ObjectPool<ParticleEmitter> pool) : Component

@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Kit;
 
 /// <summary>Makes objects swap their places at random.</summary>
 public abstract class Shuffler : Component

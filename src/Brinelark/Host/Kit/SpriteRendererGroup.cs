@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Kit;
 
 /// <summary>Treats several sprite renderers as one: writing reaches them all, and reading asks the first.</summary>
 public sealed class SpriteRendererGroup : Component

@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Kit;
 
 /// <summary>An entity that reports short presses, wherever they are released.</summary>
 public class Tappable : Entity, IPointerDown, IPointerUp

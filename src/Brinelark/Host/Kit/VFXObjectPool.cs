@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Kit;
 
 /// <summary>Reusable copies of particle effects, one pool a tag. A copy goes back by itself when its emitter stops.</summary>
 public class VFXObjectPool : Component

@@ -1,6 +1,6 @@
-using Brinelark.Services;
+using Brinelark.Services.Ads;
 
-namespace Brinelark.Host;
+namespace Brinelark.Host.Levels;
 
 /// <summary>What a level host does about the banner ad on its first frame, around its first level.</summary>
 public enum BannerStep

@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Levels;
 
 /// <summary>Decides which level a level host loads next.</summary>
 public interface ILevelOrder

@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Levels;
 
 /// <summary>Lets a game show its hint once a run in each of three settings. Each game keeps its own in a static field.</summary>
 public struct TutorialFlags()
@@ -11,7 +11,8 @@ public struct TutorialFlags()
     public bool Take()
     {
         var host = GameLoader.Instance;
-        ref var flag = ref host.IsFreeGame() ? ref _isTutorialFreeGame : ref host.IsAllInOneGame() ? ref _isTutorialAllinOneGame : ref _isTutorialShow;
+        ref var flag = ref host.IsFreeGame() ? ref _isTutorialFreeGame : ref host.IsAllInOneGame() ? ref _isTutorialAllinOneGame
+            : ref _isTutorialShow;
         var owed = flag;
         flag = false;
         return owed;

@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Pieces;
 
 /// <summary>
 /// A drag piece that bobs in its place once it has arrived, stops while it is held, and goes on bobbing about the same
@@ -46,7 +46,9 @@ public abstract class BobbingDragPiece : DragPiece
     /// <summary>Glides back after a miss, and bobs again once it is there.</summary>
     protected void ReturnAndBob(Vector3 position) => ReturnTo(position).Then(_bob.Resume);
 
-    /// <summary>A sorted piece stays where it was dropped, drawn in its place; any other glides back to where it was lifted.</summary>
+    /// <summary>
+    /// A sorted piece stays where it was dropped, drawn in its place; any other glides back to where it was lifted.
+    /// </summary>
     protected void AnswerDrop(bool isMatch, Vector3 pos)
     {
         if (isMatch)
@@ -70,7 +72,8 @@ public abstract class BobbingDragPiece : DragPiece
     /// <param name="margin">How far beyond the edge they start.</param>
     /// <param name="seconds">How long each piece travels.</param>
     public static Sequence SlideInTurns(
-        Node owner, float margin, float seconds, IReadOnlyList<BobbingDragPiece> fixedPieces, IReadOnlyList<BobbingDragPiece> freePieces)
+        Node owner, float margin, float seconds, IReadOnlyList<BobbingDragPiece> fixedPieces,
+            IReadOnlyList<BobbingDragPiece> freePieces)
     {
         foreach (var (pieces, lockThem) in ((IReadOnlyList<BobbingDragPiece>, bool)[])[(fixedPieces, false), (freePieces, true)])
         {

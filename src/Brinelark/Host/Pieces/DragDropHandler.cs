@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Pieces;
 
 /// <summary>
 /// Makes a press either a drag or a click, decided a tenth of a second later, and keeps a dragged piece under the

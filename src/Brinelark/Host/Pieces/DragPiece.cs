@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Pieces;
 
 /// <summary>
 /// The drop rule that the drag games share: a piece is lifted above the others, tested against the targets when it is

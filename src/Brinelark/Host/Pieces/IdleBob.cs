@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Pieces;
 
 /// <summary>Moves its object up and down at an even speed, while it plays.</summary>
 /// <param name="amplitude">How far from the middle it turns, in local units.</param>

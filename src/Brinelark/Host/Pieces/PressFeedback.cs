@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Pieces;
 
 /// <summary>Answers a press on a free drag piece at once, with a wiggle and a sound, before the drag begins.</summary>
 public sealed class PressFeedback : Component, IPointerDown

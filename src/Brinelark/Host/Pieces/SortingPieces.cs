@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Pieces;
 
 /// <summary>
 /// The pieces of a sorting level, for the level hosts that hold and test them themselves: the fixed targets and the
@@ -34,7 +34,10 @@ public sealed class SortingPieces<T> where T : BobbingDragPiece
     /// <summary>Counts one more sorted picture; true when it was the last of the level.</summary>
     public bool CountSorted() => ++_sorted == Pictures.Count;
 
-    /// <summary>The targets come in one after another from one side, then the pictures from another, free to drag once all are in.</summary>
+    /// <summary>
+    /// The targets come in one after another from one side, then the pictures from another, free to drag once all are
+    /// in.
+    /// </summary>
     public void SlideIn(Node owner, float margin, float seconds, Action arrived) =>
         BobbingDragPiece.SlideInTurns(owner, margin, seconds, Targets, Pictures).Then(() =>
         {

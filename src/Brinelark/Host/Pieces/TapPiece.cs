@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Pieces;
 
 /// <summary>
 /// A picture that bobs in its place and is chosen by a press. Its object has a collider; an animator is optional.

@@ -1,17 +1,21 @@
 using GameOver;
 
-namespace Brinelark.Host;
+namespace Brinelark.Host.Victory;
 
-/// <summary>What a victory shows: a troupe dancing in a sunburst, confetti, and bubbles with little things in them to pop.</summary>
+/// <summary>
+/// What a victory shows: a troupe dancing in a sunburst, confetti, and bubbles with little things in them to pop.
+/// </summary>
 public static class Celebrations
 {
     private const int BubbleCount = 16;
 
     private static readonly Troupe[] Troupes =
     [
-        new(Art.Octopus, Art.PartyHat, new(0.1f, 2.85f), [Art.Crab, Art.Seahorse], [Art.Scallop, Art.Starfish, Art.Conch, Art.Gem]),
+        new(Art.Octopus, Art.PartyHat, new(0.1f, 2.85f), [Art.Crab, Art.Seahorse],
+            [Art.Scallop, Art.Starfish, Art.Conch, Art.Gem]),
         new(Art.Ui.Trophy, null, default, [Art.Dolphin, Art.Turtle], [Art.Ui.Star, Art.Coin, Art.Ui.Heart, Art.Crown]),
-        new(Art.Starfish, Art.Crown, new(0, 2.6f), [Art.Clownfish, Art.Pufferfish], [Art.Cupcake, Art.Lollipop, Art.Strawberry, Art.IceCream]),
+        new(Art.Starfish, Art.Crown, new(0, 2.6f), [Art.Clownfish, Art.Pufferfish],
+            [Art.Cupcake, Art.Lollipop, Art.Strawberry, Art.IceCream]),
         new(Art.Penguin, Art.PartyHat, new(0, 2.95f), [Art.Seal, Art.Narwhal], [Art.Minnow, Art.Goldfish, Art.Guppy, Art.Shrimp]),
     ];
 
@@ -42,7 +46,8 @@ public static class Celebrations
         stage.Add(new SoundOnEnable(Sfx.Cheer, 0.6f));
         stage.Add<GameOverInputHandler>();
 
-        var dimmer = stage.Child("Dimmer").Add(new SpriteRenderer(Sprite.Blank) { Size = new Vector2(21, 12), Color = Hue.Blue.Shadow.WithAlpha(0) });
+        var dimmer = stage.Child("Dimmer")
+            .Add(new SpriteRenderer(Sprite.Blank) { Size = new Vector2(21, 12), Color = Hue.Blue.Shadow.WithAlpha(0) });
         dimmer.Node.Add(new GameTransitionEffect(dimmer));
 
         var rays = stage.AddSprite(Art.Ui.Sunburst, default, 11.5f, order: 1);
@@ -58,7 +63,8 @@ public static class Celebrations
         stage.AddParticles(Effects.Stars with { Burst = 26, Speed = (12, 24), Size = (0.7f, 1.3f), Lifetime = (1, 1.5f) });
         stage.AddParticles(Shower, new Vector2(0, 6.2f));
         for (var i = 0; i < BubbleCount; i++)
-            AddBubble(stage, new Vector2(-8.8f + i * 7 % BubbleCount * 1.17f, -7 - i * 0.42f), troupe.Prizes[i % troupe.Prizes.Length]);
+            AddBubble(stage, new Vector2(-8.8f + i * 7 % BubbleCount * 1.17f, -7 - i * 0.42f),
+                troupe.Prizes[i % troupe.Prizes.Length]);
         return stage;
     }
 
@@ -82,7 +88,8 @@ public static class Celebrations
         picture.AddSprite(Art.Ui.Bubble, size: 2.1f);
         picture.AddSprite(prize, size: 1.25f, order: 1);
         var collider = bubble.Add(new CircleCollider(1.15f) { IsTrigger = true });
-        bubble.Add(new GameOverEffect(bubble.Add(new Body { Damping = 0.45f, FreezeRotation = true }), collider, Effects.BubblePop));
+        bubble.Add(new GameOverEffect(bubble.Add(new Body { Damping = 0.45f, FreezeRotation = true }), collider,
+            Effects.BubblePop));
     }
 
     private sealed record Troupe(Sprite Lead, Sprite? Hat, Vector2 HatAt, Sprite[] Friends, Sprite[] Prizes);

@@ -1,8 +1,11 @@
 using GameOver;
 
-namespace Brinelark.Host;
+namespace Brinelark.Host.Victory;
 
-/// <summary>A celebration's bubble: it rises, pops under a finger, and puts itself back when it is hidden. Child 0 is its picture.</summary>
+/// <summary>
+/// A celebration's bubble: it rises, pops under a finger, and puts itself back when it is hidden. Child 0 is its
+/// picture.
+/// </summary>
 public sealed class GameOverEffect(Body body, Collider collider, Template effect) : Component, IInputOverride
 {
     private Vector3 _pos;

@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Victory;
 
 /// <summary>Dims what is behind a sprite while it is enabled.</summary>
 public sealed class GameTransitionEffect(SpriteRenderer sprite) : Component

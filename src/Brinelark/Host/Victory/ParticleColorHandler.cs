@@ -1,4 +1,4 @@
-namespace Brinelark.Host;
+namespace Brinelark.Host.Victory;
 
 /// <summary>Gives a set of emitters one start colour.</summary>
 public sealed class ParticleColorHandler(params ParticleEmitter[] particleSystems) : Component

@@ -28,10 +28,10 @@ public sealed class FishModel
         (Drawing, Build) = (drawing, build ?? new FishBuild());
         var sculptor = new Lazy<FishSculptor>(() => new FishSculptor(drawing.Root, Build));
         _meshes = [.. CellsByDetail.Select(cells => new Mesh(() => sculptor.Value.Sculpt(cells)))];
-        _skin = new VectorTexture(new Vector2(FishAtlas.Side), canvas => sculptor.Value.Atlas.PaintSkin(canvas));
-        _lines = new VectorTexture(new Vector2(FishAtlas.Side), canvas => sculptor.Value.Atlas.PaintLines(canvas));
-        _face = new VectorTexture(new Vector2(FishFace.Side), canvas => sculptor.Value.Face.Paint(canvas));
-        Colours = new VectorTexture(new Vector2(FishAtlas.Side), canvas => sculptor.Value.Atlas.PaintColours(canvas));
+        _skin = new VectorTexture(new Vector2(FishAtlas.Side), sculptor.Value.Atlas.PaintSkin);
+        _lines = new VectorTexture(new Vector2(FishAtlas.Side), sculptor.Value.Atlas.PaintLines);
+        _face = new VectorTexture(new Vector2(FishFace.Side), sculptor.Value.Face.Paint);
+        Colours = new VectorTexture(new Vector2(FishAtlas.Side), sculptor.Value.Atlas.PaintColours);
     }
 
     /// <summary>Also serves as its icon.</summary>

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames;
+namespace Brinelark.SceneGames.Kit;
 
 /// <summary>
 /// The input of the submarine and of pixel art: tells its listeners of every step of a press, and then drags or taps

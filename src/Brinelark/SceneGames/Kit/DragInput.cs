@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames;
+namespace Brinelark.SceneGames.Kit;
 
 /// <summary>
 /// An input in which a press belongs to the object that it began on, and drags it if it is an <see cref="IMovable"/>.

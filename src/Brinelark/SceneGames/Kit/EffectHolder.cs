@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames;
+namespace Brinelark.SceneGames.Kit;
 
 /// <summary>
 /// How a scene's objects reach its effects. The pools have no statics, so every game uses the same two classes.

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Brinelark.SceneGames;
+namespace Brinelark.SceneGames.Kit;
 
 public abstract partial class FingerInput<T>
 {

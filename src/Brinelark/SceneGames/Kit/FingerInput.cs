@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames;
+namespace Brinelark.SceneGames.Kit;
 
 /// <summary>
 /// What the scene games' input managers share. A game names one of the three designs, <see cref="BroadcastInput{T}"/>,

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames;
+namespace Brinelark.SceneGames.Kit;
 
 /// <summary>
 /// The input of the lab: drags or taps what was touched, and tells its listeners only afterwards. A tapped object
@@ -12,10 +12,10 @@ namespace Brinelark.SceneGames;
 /// </summary>
 public abstract class GrabInput<T> : DragInput<T> where T : GrabInput<T>
 {
-    public event Action? onCurrentInteractingObjectMoveStart;
+    public event System.Action? onCurrentInteractingObjectMoveStart;
 
     /// <summary>Raised while the dragged object is still known.</summary>
-    public event Action? onCurrentInteractingObjectMoveEnd;
+    public event System.Action? onCurrentInteractingObjectMoveEnd;
 
     public event Action<Node>? onObjectTap;
 

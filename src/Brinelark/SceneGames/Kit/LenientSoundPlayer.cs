@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames;
+namespace Brinelark.SceneGames.Kit;
 
 /// <summary>
 /// The submarine's look-up: unknown names are ignored, and of two entries with one name the later counts.

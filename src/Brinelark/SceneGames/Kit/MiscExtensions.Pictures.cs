@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames;
+namespace Brinelark.SceneGames.Kit;
 
 // The helpers for colours, photos and places on the screen.
 public static partial class MiscExtensions

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Brinelark.SceneGames;
+namespace Brinelark.SceneGames.Kit;
 
 /// <summary>The scene games' small helpers. These are the ones for objects, collections and texts.</summary>
 public static partial class MiscExtensions

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames;
+namespace Brinelark.SceneGames.Kit;
 
 // A receiver is a component on the very object whose collider is under the finger.
 

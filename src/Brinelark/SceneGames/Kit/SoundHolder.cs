@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames;
+namespace Brinelark.SceneGames.Kit;
 
 /// <summary>
 /// How a scene's objects reach its sound player. To start the music, override the first-frame step.

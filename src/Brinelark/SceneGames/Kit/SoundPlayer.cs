@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames;
+namespace Brinelark.SceneGames.Kit;
 
 /// <summary>
 /// Plays a scene's own music, and named effects on the objects that make them. A game names one of the two look-ups,

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames;
+namespace Brinelark.SceneGames.Kit;
 
 /// <summary>
 /// The look-up of pixel art, the lab and the balloons: the first entry with the name counts, and there must be one.

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames;
+namespace Brinelark.SceneGames.Kit;
 
 /// <summary>
 /// The input of the balloons: remembers nothing, and gives every step of a press to the <see cref="IInputOverride"/>

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames;
+namespace Brinelark.SceneGames.Kit;
 
 /// <summary>The pool for effects on a canvas, whose templates keep their emitter on a child of the root.</summary>
 public sealed class VFXUIObjectPool : VFXObjectPool

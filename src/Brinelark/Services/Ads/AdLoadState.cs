@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brinelark.Services;
+namespace Brinelark.Services.Ads;
 
 /// <summary>Where an interstitial of the primary network stands.</summary>
 public enum AdLoadState
@@ -27,7 +27,8 @@ public static class AdRetry
             return baseDelay;
         if (failures > 20)
         {
-            DebugLog.Info("Ad has failed " + failures + " times. Ad Failed Retry Delay is set to -999f so that it will never be called again");
+            DebugLog.Info("Ad has failed " + failures
+                + " times. Ad Failed Retry Delay is set to -999f so that it will never be called again");
             return Never;
         }
 
@@ -41,6 +42,8 @@ public static class AdRetry
     public static string? TooSoon(float lastShown)
     {
         var (elapsed, interval) = (Clock.Time - lastShown, AdsHandler.Instance.TimeBetweenInterstitialAdInSecs);
-        return elapsed < interval ? "Interstitial Ad is NOT shown as time passed since last ad is only " + elapsed + " secs < " + interval + " secs" : null;
+        return elapsed < interval
+            ? "Interstitial Ad is NOT shown as time passed since last ad is only " + elapsed + " secs < " + interval + " secs"
+            : null;
     }
 }

@@ -1,4 +1,6 @@
-namespace Brinelark.Services;
+using Brinelark.Services.Ads.Network;
+
+namespace Brinelark.Services.Ads;
 
 /// <summary>The sizes a banner may take.</summary>
 public enum BannerAdSizeEnum
@@ -100,11 +102,14 @@ public sealed class AdsHandler : Component
     public bool IsBannerAdShowing => _bannerAdViewer is { IsShowing: true };
 
     /// <summary>The banner's width and height in pixels; nothing when there is no banner.</summary>
-    public Vector2 BannerSize => _bannerAdViewer?._bannerView is { } view ? new(view.GetWidthInPixels(), view.GetHeightInPixels()) : default;
+    public Vector2 BannerSize =>
+        _bannerAdViewer?._bannerView is { } view ? new(view.GetWidthInPixels(), view.GetHeightInPixels()) : default;
 
     private AdSize AdaptiveSize => AdSize.AnchoredAdaptive(bannerAdCustomWidth ? bannerAdWidth : AdSize.FullWidth);
 
-    /// <summary>Starts the ads once remote configuration has mirrored its values; nothing starts while the switch is off.</summary>
+    /// <summary>
+    /// Starts the ads once remote configuration has mirrored its values; nothing starts while the switch is off.
+    /// </summary>
     public void StartAdsAfterConfig()
     {
         if (Prefs.GetInt(AdsSwitch.Key) != 1)
@@ -146,7 +151,8 @@ public sealed class AdsHandler : Component
         _adsReady = true;
     }
 
-    public void ConsentStart() => Consent.Update(new ConsentRequestParameters(TagForUnderAgeOfConsent: false), OnConsentInfoUpdated);
+    public void ConsentStart() =>
+        Consent.Update(new ConsentRequestParameters(TagForUnderAgeOfConsent: false), OnConsentInfoUpdated);
 
     public void OnConsentInfoUpdated(FormError? error)
     {
@@ -266,7 +272,8 @@ public sealed class AdsHandler : Component
         if (Consent.CanRequestAds)
             InitializeSelectedNetwork();
         if (Stage.Find<PrivacyOptionsButton>(includeInactive: true) is { } button)
-            button.privacyButton.Interactable = Consent.PrivacyOptionsRequirementStatus == PrivacyOptionsRequirementStatus.Required;
+            button.privacyButton.Interactable =
+                Consent.PrivacyOptionsRequirementStatus == PrivacyOptionsRequirementStatus.Required;
     }
 
     private void InitializeSelectedNetwork()

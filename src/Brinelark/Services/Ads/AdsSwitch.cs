@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.Ads;
 
 /// <summary>Whether the app shows ads. Only remote configuration turns it on.</summary>
 public static class AdsSwitch

@@ -1,4 +1,6 @@
-namespace Brinelark.Services;
+using Brinelark.Services.Ads.Network;
+
+namespace Brinelark.Services.Ads;
 
 /// <summary>
 /// Owns one banner view of the primary network: waits until the network has started, creates the view from the
@@ -161,5 +163,6 @@ public sealed class ExitBannerAdViewer() : BannerViewer<ExitBannerAdViewer>("Exi
 
     private protected override void Loaded() => IsExitBannerLoaded = true;
 
-    private protected override void FailedLines(AdError error) => DebugLog.Error("Exit Banner view failed to load an ad with error : " + error);
+    private protected override void FailedLines(AdError error) =>
+        DebugLog.Error("Exit Banner view failed to load an ad with error : " + error);
 }

@@ -1,4 +1,6 @@
-namespace Brinelark.Services;
+using Brinelark.Services.Ads.Network;
+
+namespace Brinelark.Services.Ads;
 
 /// <summary>
 /// Owns the primary network's interstitial: keeps one loaded ahead, keeps the facade's least time between two, covers

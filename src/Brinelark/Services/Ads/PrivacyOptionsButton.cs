@@ -1,4 +1,6 @@
-namespace Brinelark.Services;
+using Brinelark.Services.Ads.Network;
+
+namespace Brinelark.Services.Ads;
 
 /// <summary>
 /// A button for grown-ups that opens the consent form again. It removes itself where the form cannot apply: offline,
@@ -26,7 +28,8 @@ public sealed class PrivacyOptionsButton : Component
     {
         privacyButton.Clicked += ShowPrivacyOptionsForm;
         privacyButton.Interactable = IsRequired;
-        if (AdsHandler.IsNetworkReachable && Consent.PrivacyOptionsRequirementStatus != PrivacyOptionsRequirementStatus.NotRequired &&
+        if (AdsHandler.IsNetworkReachable
+            && Consent.PrivacyOptionsRequirementStatus != PrivacyOptionsRequirementStatus.NotRequired &&
             Prefs.GetInt(AdsSwitch.Key) != 0)
             return;
 

@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.Ads;
 
 /// <summary>Puts the button that reopens the consent form on the settings panel, where only ads can make it needed.</summary>
 internal static class PrivacyOptionsTemplate
@@ -8,7 +8,8 @@ internal static class PrivacyOptionsTemplate
 
     public static void AddTo(Node root)
     {
-        if (BrinelarkApp.Settings is not { RemoteConfigUrl.Length: > 0, AdHost.Length: > 0 } || FindBoard(root) is not { } board ||
+        if (BrinelarkApp.Settings is not { RemoteConfigUrl.Length: > 0, AdHost.Length: > 0 }
+            || FindBoard(root) is not { } board ||
             board.Children.FirstOrDefault(child => child.Name == "Links") is not { } links)
             return;
         // The button joins the row of links inside the board, which grows to hold the row when it was empty.
@@ -19,5 +20,6 @@ internal static class PrivacyOptionsTemplate
     }
 
     private static Node? FindBoard(Node root) =>
-        root.Children.FirstOrDefault(child => child.Name == "Common Canvas")?.Children.FirstOrDefault(child => child.Name == "Settings")?.Children.FirstOrDefault();
+        root.Children.FirstOrDefault(child => child.Name == "Common Canvas")
+            ?.Children.FirstOrDefault(child => child.Name == "Settings")?.Children.FirstOrDefault();
 }

@@ -1,6 +1,4 @@
-using Brinelark.Shell;
-
-namespace Brinelark.Services;
+namespace Brinelark.Services.Analytics;
 
 /// <summary>
 /// The app's analytics events. The log names each event and its parameters but never their values, since those can be
@@ -12,7 +10,8 @@ public static class AnalyticsEventsHandler
     public const string Category = "category";
 
     private static readonly string[] QuestionParameters = ["OnBoardingQues_One", "OnBoardingQues_Two", "OnBoardingQues_Three"];
-    private static readonly string[] DetailSources = ["Child_Gender", "Child_Age", "Child_Loves_Marine", "Skills_to_Develop", "Child_Fav_Game"];
+    private static readonly string[] DetailSources =
+        ["Child_Gender", "Child_Age", "Child_Loves_Marine", "Skills_to_Develop", "Child_Fav_Game"];
 
     /// <summary>A game or pool has been chosen on the selection screen.</summary>
     public static void FireGameOpenEvent() => Send(CategoryOpen,
@@ -21,14 +20,18 @@ public static class AnalyticsEventsHandler
     public static void IntrovideoEvent(bool isResponseonintrovideo)
     {
         DebugLog.Info($"Intro video watched to the end: {isResponseonintrovideo}");
-        Send("intro_video_event", ("user_response_introvideo", isResponseonintrovideo ? "intro_video_complete" : "intro_video_skipped"));
+        Send("intro_video_event",
+            ("user_response_introvideo", isResponseonintrovideo ? "intro_video_complete" : "intro_video_skipped"));
     }
 
-    public static void SettingButtonclicked(string SettingCliked) => Send("Setting_Button_Clicked", ("Setting_button_response", SettingCliked));
+    public static void SettingButtonclicked(string SettingCliked) =>
+        Send("Setting_Button_Clicked", ("Setting_button_response", SettingCliked));
 
     public static void AdsShown(bool AdCheck) => Send("Ads_Status", ("Ads_response", AdCheck ? "Ads_Shown" : "Ads_Not_Ready"));
 
-    /// <summary>The older questionnaire's answers: the first two questions as one event each, the third an event an answer.</summary>
+    /// <summary>
+    /// The older questionnaire's answers: the first two questions as one event each, the third an event an answer.
+    /// </summary>
     public static void ManageAllBoardingQuestion(IReadOnlyDictionary<int, List<string>> userSelections)
     {
         foreach (var (question, answers) in userSelections)

@@ -1,6 +1,4 @@
-using Brinelark.Shell;
-
-namespace Brinelark.Services;
+namespace Brinelark.Services.Analytics;
 
 /// <summary>The twin events of the builds for other stores, under names of their own.</summary>
 public static class AnalyticsEventsHandlerOtherStores

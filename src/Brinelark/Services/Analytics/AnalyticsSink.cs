@@ -1,7 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace Brinelark.Services;
+namespace Brinelark.Services.Analytics;
 
 /// <summary>
 /// Where analytics events go: one JSON object a line, appended to the file that the settings name. With no file the
@@ -14,7 +14,9 @@ public static class AnalyticsSink
     private static Task? _writing;
     private static bool _failureLogged, _endChecked, _outsideLogged;
 
-    /// <summary>The file in use, absolute; none when events are dropped, also when the setting leads out of the data folder.</summary>
+    /// <summary>
+    /// The file in use, absolute; none when events are dropped, also when the setting leads out of the data folder.
+    /// </summary>
     public static string? FilePath
     {
         get
@@ -24,7 +26,8 @@ public static class AnalyticsSink
 
             var folder = Path.GetFullPath(Device.DataFolder);
             var path = Path.GetFullPath(Path.Combine(folder, file));
-            if (path.StartsWith(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            if (path.StartsWith(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar,
+                StringComparison.Ordinal))
                 return path;
 
             if (!_outsideLogged)

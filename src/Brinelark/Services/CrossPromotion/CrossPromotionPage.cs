@@ -1,7 +1,8 @@
+using Brinelark.Services.Feeds;
 using RuvaZudIdevor;
 using RuvaZudIdevor.Modules;
 
-namespace Brinelark.Services;
+namespace Brinelark.Services.CrossPromotion;
 
 /// <summary>The cross-promotion page's music and its Play button.</summary>
 public sealed class CarrowScreenHandler : Component
@@ -20,7 +21,8 @@ public sealed class CarrowScreenHandler : Component
 }
 
 /// <summary>Fills the page with one icon a sister app once the page's feed is ready.</summary>
-public sealed class CarrowScrollhandler(Node moreAppPanel, Template moreAppPrefab, Node contentTransform) : SingletonComponent<CarrowScrollhandler>
+public sealed class CarrowScrollhandler(Node moreAppPanel, Template moreAppPrefab,
+    Node contentTransform) : SingletonComponent<CarrowScrollhandler>
 {
     public IEnumerable<Wait> LoadMoreApps()
     {
@@ -46,7 +48,9 @@ public sealed class CarrowScrollhandler(Node moreAppPanel, Template moreAppPrefa
     protected override void OnFirstFrame() => Start(LoadMoreApps());
 }
 
-/// <summary>The page that may follow the splash: the sister apps' icons in a row, and Play to go on to the title screen.</summary>
+/// <summary>
+/// The page that may follow the splash: the sister apps' icons in a row, and Play to go on to the title screen.
+/// </summary>
 public static class CrossPromotionScene
 {
     private static readonly Vector2 IconSize = new(420);

@@ -1,10 +1,14 @@
-namespace Brinelark.Services;
+using Brinelark.Services.Ads;
+using Brinelark.Services.Feeds;
+
+namespace Brinelark.Services.CrossPromotion;
 
 /// <summary>
 /// The way out of the title screen and of every game: a popup with the exit banner or a random sister app's picture,
 /// whose buttons stay or leave. Without either the title screen quits at once and a game goes to the selection screen.
 /// </summary>
-public sealed class ExitMoreAppImageHandler(Node ExitMoreAppPopup, Image moreAppImage, Node parentMoreAppImage, Button border, Node adText) : Component
+public sealed class ExitMoreAppImageHandler(Node ExitMoreAppPopup, Image moreAppImage, Node parentMoreAppImage, Button border,
+    Node adText) : Component
 {
     private Image parentImageComponent = null!;
 
@@ -13,7 +17,8 @@ public sealed class ExitMoreAppImageHandler(Node ExitMoreAppPopup, Image moreApp
 
     public bool IsOpen => ExitMoreAppPopup.Active;
 
-    private static bool IsGameScene => GameScenes.Active is GameScene.GameScreen or (>= GameScene.AquariumFishTank and <= GameScene.MergerGame);
+    private static bool IsGameScene =>
+        GameScenes.Active is GameScene.GameScreen or (>= GameScene.AquariumFishTank and <= GameScene.MergerGame);
 
     private static AdsHandler Ads => AdsHandler.Instance;
 
@@ -124,7 +129,8 @@ public sealed class ExitMoreAppImageHandler(Node ExitMoreAppPopup, Image moreApp
         // popup's buttons; it stays hidden while the popup is open.
         if (IsOpen && Ads._bannerAdViewer?._bannerView is { IsOnScreen: true })
             Ads.HideBannerAd();
-        if (PluginManager.Instance is not { BackKeyPressed: true, isQuoppMoreAppActive: false } || GameScenes.Active != GameScene.MainScreen)
+        if (PluginManager.Instance is not { BackKeyPressed: true, isQuoppMoreAppActive: false }
+            || GameScenes.Active != GameScene.MainScreen)
             return;
         LoadAndShowApp();
         ExitMoreAppPopup.Active = true;

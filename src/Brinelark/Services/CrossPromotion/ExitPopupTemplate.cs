@@ -1,6 +1,8 @@
 namespace Brinelark.Services.CrossPromotion;
 
-/// <summary>The exit popup on the facade's object: a frame for the exit banner or a sister app's picture, and two answers.</summary>
+/// <summary>
+/// The exit popup on the facade's object: a frame for the exit banner or a sister app's picture, and two answers.
+/// </summary>
 internal static class ExitPopupTemplate
 {
     private static readonly Vector2 FrameSize = new(1120, 640);
@@ -12,7 +14,8 @@ internal static class ExitPopupTemplate
         var board = popup.AddSkin(Skins.Panel, default, FrameSize + new Vector2(120, 300), borderScale: 0.75f).Node;
         board.Rect.CatchesPointer = true;
 
-        var adText = board.AddCaption("More fun from us", Skins.Bold(54, Hue.Teal), new Vector2(0, -70), new Vector2(900, 80), Anchor.Top).Node;
+        var adText = board.AddCaption("More fun from us", Skins.Bold(54, Hue.Teal), new Vector2(0, -70), new Vector2(900, 80),
+            Anchor.Top).Node;
         var frame = board.AddSkin(Skins.Inset, new Vector2(0, 10), FrameSize, 0.5f).Node;
         frame.Name = "parentMoreAppImage";
         // Friends on either side of the exit banner; a sister app's picture covers them.

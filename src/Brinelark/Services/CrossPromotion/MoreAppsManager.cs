@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Brinelark.Services.Feeds;
 
-namespace Brinelark.Services;
+namespace Brinelark.Services.CrossPromotion;
 
 /// <summary>The more-apps panel's catalogue: rows of icon, name and link.</summary>
 public sealed class MoreAppsJson
@@ -23,7 +24,9 @@ public sealed class MoreAppItem : Component
     public Label? nameText { get; set; }
     public Button? button { get; set; }
 
-    /// <summary>Fills what is unset from the row's own parts: the child "IconImage", the first label and its own button.</summary>
+    /// <summary>
+    /// Fills what is unset from the row's own parts: the child "IconImage", the first label and its own button.
+    /// </summary>
     public void Reset()
     {
         iconImage ??= Node.Children.FirstOrDefault(child => child.Name == "IconImage")?.Get<Image>();
@@ -38,7 +41,8 @@ public sealed class MoreAppItem : Component
 /// A panel that lists sister apps under a title. It keeps its catalogue text in preferences and asks for every icon
 /// each time the list is built; a catalogue is stored only once it has parsed.
 /// </summary>
-public sealed class MoreAppsManager(Node moreAppsPanel, Template appItemPrefab, Node contentParent, Node ads) : SingletonComponent<MoreAppsManager>
+public sealed class MoreAppsManager(Node moreAppsPanel, Template appItemPrefab, Node contentParent,
+    Node ads) : SingletonComponent<MoreAppsManager>
 {
     private const string ProductName = "Brinelark";
 

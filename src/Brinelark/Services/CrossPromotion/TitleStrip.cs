@@ -1,8 +1,9 @@
-using Brinelark.Shell;
+using Brinelark.Services.Feeds;
+using Brinelark.Shell.Title;
 using RuvaZudIdevor.Modules.MoreApps;
 using RuvaZudIdevor.Modules.QuoppStore.NEW;
 
-namespace Brinelark.Services;
+namespace Brinelark.Services.CrossPromotion;
 
 /// <summary>The title screen's strip of sister-app icons; its panel stays hidden until the strip's feed is ready.</summary>
 public sealed class MoreAppsScrollHandler(Node moreAppPanel, Template moreAppPrefab, Node contentTransform, Node moreAppsAd)
@@ -96,7 +97,8 @@ public static class TitlePromotions
         var thumbPanel = canvas.AddSkin(Skins.Tray, new Vector2(40, 40), new Vector2(400, 250), 0.6f, Anchor.BottomLeft).Node;
         thumbPanel.Rect.Pivot = Anchor.BottomLeft;
         thumbPanel.Name = "plimsyPromoThumbPanel";
-        var thumb = thumbPanel.AddSheet("Thumbnail", 18).Add(new VideoPlayer { PlaysOnStart = false, Loops = true, Target = new Bitmap(360, 202), Poster = Backdrop.Beach });
+        var thumb = thumbPanel.AddSheet("Thumbnail", 18)
+            .Add(new VideoPlayer { PlaysOnStart = false, Loops = true, Target = new Bitmap(360, 202), Poster = Backdrop.Beach });
         thumb.Node.Add(new Image(new Sprite("Thumbnail", thumb.Target)) { Fit = ImageFit.Cover });
         thumb.Node.Rect.CatchesPointer = true;
         var open = thumb.Node.Add(new Button()).Squashing(thumbPanel);
@@ -106,7 +108,13 @@ public static class TitlePromotions
         var board = panel.AddSkin(Skins.Panel, new Vector2(0, 20), new Vector2(1480, 960), 0.75f).Node;
         board.Rect.CatchesPointer = true;
         var promo = board.AddBox("Promo Video", new Vector2(0, 50), new Vector2(1280, 720))
-            .Add(new VideoPlayer(AssetFolder.PathOf("video/Old_video.mp4")) { PlaysOnStart = false, Target = new Bitmap(960, 540), Poster = Backdrop.Beach, PosterSeconds = 8 });
+            .Add(new VideoPlayer(AssetFolder.PathOf("video/Old_video.mp4"))
+            {
+                PlaysOnStart = false,
+                Target = new Bitmap(960, 540),
+                Poster = Backdrop.Beach,
+                PosterSeconds = 8
+            });
         promo.Node.Add(new Image(new Sprite("Promo Video", promo.Target)));
         var download = board.AddButton("Download", Art.Ui.Down, new Vector2(0, 20), null, 200, Anchor.Bottom);
         download.Node.Add<WimbrelDownloadButtonAnimHandler>();
@@ -127,7 +135,8 @@ public static class TitlePromotions
 
     private static void AddMoreAppsPanel(Node root, Node canvas)
     {
-        var ads = canvas.AddBox("ads", new Vector2(UiParts.CornerInset, -UiParts.CornerInset), new Vector2(UiParts.CornerButtonSize), Anchor.TopLeft);
+        var ads = canvas.AddBox("ads", new Vector2(UiParts.CornerInset, -UiParts.CornerInset),
+            new Vector2(UiParts.CornerButtonSize), Anchor.TopLeft);
         var open = ads.Faced(Art.Ui.MoreApps, new Button());
 
         var panel = root.AddCanvas("More Apps Canvas", CanvasOrder.ExitPopup - 200).AddShield("MoreAppsPanel", 0.5f);
@@ -135,13 +144,18 @@ public static class TitlePromotions
         var ribbon = board.AddImage(Art.Ui.Ribbon, new Vector2(0, -22), new Vector2(900, 200), Anchor.Top).Node;
         var title = ribbon.AddLabel("", Skins.Bold(52, Hue.Red), new Vector2(0, 24), new Vector2(700, 96));
         var list = board.AddScrollView("Apps", Axis.Vertical, new Vector2(0, -50), new Vector2(1120, 660));
-        list.Content.Add(new GridLayout(new Vector2(1060, 180), columns: 1) { Spacing = new Vector2(20), FitWithMargin = new Vector2(20) });
+        list.Content.Add(new GridLayout(new Vector2(1060, 180), columns: 1)
+        {
+            Spacing = new Vector2(20),
+            FitWithMargin = new Vector2(20)
+        });
         var row = new Template("MoreAppItem", node =>
         {
             var face = node.AddSheet("Face").Add(new Image(Skins.Card) { BorderScale = 0.4f }).Node;
             face.Rect.CatchesPointer = true;
             node.Add(new Button()).Squashing(face);
-            face.AddBox("IconImage", new Vector2(110, 0), new Vector2(150), Anchor.Left).Add(new Image { Color = Color.White.WithAlpha(0) });
+            face.AddBox("IconImage", new Vector2(110, 0), new Vector2(150), Anchor.Left)
+                .Add(new Image { Color = Color.White.WithAlpha(0) });
             face.AddLabel("", Skins.Bold(56, Hue.Blue), new Vector2(120, 0), new Vector2(760, 110));
             var item = node.Add<MoreAppItem>();
             item.iconImage = face.Children[0].Require<Image>();

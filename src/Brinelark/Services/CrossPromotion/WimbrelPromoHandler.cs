@@ -1,4 +1,6 @@
-namespace Brinelark.Services;
+using Brinelark.Services.Ads;
+
+namespace Brinelark.Services.CrossPromotion;
 
 /// <summary>
 /// The flagship app's promo panel: it slides up from below the screen, plays its video, offers a download button after
@@ -122,7 +124,8 @@ public sealed class WimbrelDownloadButtonAnimHandler : Component
     private Tween? animationSequence;
 
     protected override void OnFirstFrame() =>
-        animationSequence = new Sequence(Node).AppendWait(2).Append(Node.PunchScale(new Vector3(0.2f), 2, vibrato: 3, elasticity: 1)).Looped();
+        animationSequence =
+            new Sequence(Node).AppendWait(2).Append(Node.PunchScale(new Vector3(0.2f), 2, vibrato: 3, elasticity: 1)).Looped();
 
     protected override void OnDestroy() => animationSequence?.Pause();
 }

@@ -1,7 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Brinelark.Services.Feeds;
 
-namespace Brinelark.Services;
+namespace Brinelark.Services.CrossPromotion;
 
 /// <summary>The promo feed's catalogue: the flagship app's thumbnail video and store data.</summary>
 public sealed class PlimsyPromoServerData
@@ -138,7 +139,8 @@ public sealed class WimbrelPromoVideoHandler : Component
 
     public bool CheckLocalFiles()
     {
-        if (!StorageManager.IsFileExist(_jsonLocalPath) || !TryParseJson(StorageManager.ReadNow(_jsonLocalPath, ""), out var data))
+        if (!StorageManager.IsFileExist(_jsonLocalPath)
+            || !TryParseJson(StorageManager.ReadNow(_jsonLocalPath, ""), out var data))
             return false;
         var name = GetFileName(data.thumbnailVideoLink);
         return FeedFiles.IsPlainSegment(name) && StorageManager.IsFileExist(LocalPath + name);

@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.Feeds;
 
 /// <summary>
 /// A sister-app feed kept in a folder of the file store. Once a launch it fetches a short version text, and either
@@ -69,13 +69,16 @@ public abstract class CachedFeed
     /// <summary>A catalogue that arrived but is not valid.</summary>
     protected virtual void OnInvalidCatalogue() => Ready = false;
 
-    /// <summary>Asks for one picture and stores it in the feed's folder under the name; the action gets the error or none.</summary>
+    /// <summary>
+    /// Asks for one picture and stores it in the feed's folder under the name; the action gets the error or none.
+    /// </summary>
     protected abstract void DownloadPicture(string link, string fileName, Action<string?> done);
 
     /// <summary>Builds the list from the stored catalogue and raises the flag.</summary>
     protected abstract void GenerateMoreApps(MoreAppData data);
 
-    protected bool IsStored(string fileName) => FeedFiles.IsPlainSegment(fileName) && StorageManager.IsFileExist(LocalPath + fileName);
+    protected bool IsStored(string fileName) =>
+        FeedFiles.IsPlainSegment(fileName) && StorageManager.IsFileExist(LocalPath + fileName);
 
     protected void GenerateMoreApps()
     {
@@ -194,7 +197,8 @@ public abstract class CachedFeed
                 if (png is null)
                     done("The picture could not be encoded");
                 else
-                    StorageManager.WriteLater(LocalPath + fileName, png, written => done(written ? null : "The picture could not be stored"));
+                    StorageManager.WriteLater(LocalPath + fileName, png,
+                        written => done(written ? null : "The picture could not be stored"));
             });
         });
 }

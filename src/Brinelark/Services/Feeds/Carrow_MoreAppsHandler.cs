@@ -1,4 +1,4 @@
-using Brinelark.Services;
+using Brinelark.Services.Feeds;
 
 namespace RuvaZudIdevor.Modules;
 
@@ -20,7 +20,8 @@ public sealed class Carrow_MoreAppsHandler : SingletonComponent<Carrow_MoreAppsH
 
     protected override void OnFirstFrame() => new Feed(this).Begin();
 
-    private sealed class Feed(Carrow_MoreAppsHandler handler) : CachedFeed(handler, Carrow_MoreAppsHandler.LocalPath, Carrow_MoreAppsHandler.MoreAppVersionPref, Carrow_MoreAppsHandler.VersionLink, Carrow_MoreAppsHandler.JsonLink)
+    private sealed class Feed(Carrow_MoreAppsHandler handler) : CachedFeed(handler, Carrow_MoreAppsHandler.LocalPath,
+        Carrow_MoreAppsHandler.MoreAppVersionPref, Carrow_MoreAppsHandler.VersionLink, Carrow_MoreAppsHandler.JsonLink)
     {
         public override bool Ready { get => handler.CanShowMoreApps; set => handler.CanShowMoreApps = value; }
 
@@ -32,14 +33,16 @@ public sealed class Carrow_MoreAppsHandler : SingletonComponent<Carrow_MoreAppsH
             WebPictures.GetBytes(link, WebPictures.MostPictureBytes).Then(answer =>
             {
                 if (answer.Succeeded)
-                    StorageManager.WriteLater(Carrow_MoreAppsHandler.LocalPath + fileName, answer.Body, written => done(written ? null : "The picture could not be stored"));
+                    StorageManager.WriteLater(Carrow_MoreAppsHandler.LocalPath + fileName, answer.Body,
+                        written => done(written ? null : "The picture could not be stored"));
                 else
                     done(answer.Error);
             });
 
         protected override void GenerateMoreApps(MoreAppData data)
         {
-            handler._moreApps = [.. data.moreApps.Select(app => new MoreApp(FeedFiles.GetFileName(app.imageLink), app.storeLink))];
+            handler._moreApps =
+                [.. data.moreApps.Select(app => new MoreApp(FeedFiles.GetFileName(app.imageLink), app.storeLink))];
             Ready = true;
         }
     }

@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.Feeds;
 
 /// <summary>The exit popup's feed: sister-app pictures at the screen's size, each with its store link.</summary>
 public sealed class ExitMoreAppHandler : Component
@@ -34,7 +34,8 @@ public sealed class ExitMoreAppHandler : Component
         _feed.Begin();
     }
 
-    private sealed class Feed(ExitMoreAppHandler handler) : CachedFeed(handler, ExitMoreAppHandler.LocalPath, ExitMoreAppHandler.MoreAppVersionPref, handler.m_VersionLink, handler.m_JsonLink)
+    private sealed class Feed(ExitMoreAppHandler handler) : CachedFeed(handler, ExitMoreAppHandler.LocalPath,
+        ExitMoreAppHandler.MoreAppVersionPref, handler.m_VersionLink, handler.m_JsonLink)
     {
         public override bool Ready { get => handler.CanShowExitMoreApps; set => handler.CanShowExitMoreApps = value; }
 
@@ -61,7 +62,8 @@ public sealed class ExitMoreAppHandler : Component
             for (var index = 0; index < data.moreApps.Count; index++)
             {
                 var place = index;
-                LoadSpriteLater(ExitMoreAppHandler.LocalPath + "/", FeedFiles.GetFileName(data.moreApps[index].imageLink), sprite =>
+                LoadSpriteLater(ExitMoreAppHandler.LocalPath + "/",
+                    FeedFiles.GetFileName(data.moreApps[index].imageLink), sprite =>
                 {
                     loaded[place] = sprite;
                     if (--pending > 0)

@@ -3,8 +3,9 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
+using Brinelark.Services.CrossPromotion;
 
-namespace Brinelark.Services;
+namespace Brinelark.Services.Feeds;
 
 /// <summary>The catalogue of the exit, page and strip feeds: the sister apps in display order.</summary>
 public sealed class MoreAppData
@@ -25,9 +26,12 @@ public sealed class MoreAppData
 }
 
 /// <summary>One sister app of a built list: its picture's file inside the feed's folder and the link to open.</summary>
-public sealed record MoreApp(string spriteName = "", string storeLink = "", int appleAppId = 0, string campaignParameter = "", string appName = "", string AppID = "")
+public sealed record MoreApp(string spriteName = "", string storeLink = "", int appleAppId = 0, string campaignParameter = "",
+    string appName = "", string AppID = "")
 {
-    public MoreApp(string spriteName, string storeLink, int appleAppId, string campaignParameter) : this(spriteName, storeLink, appleAppId, campaignParameter, "", "") { }
+    public MoreApp(string spriteName, string storeLink, int appleAppId, string campaignParameter) : this(spriteName, storeLink,
+        appleAppId, campaignParameter, "", "")
+    { }
 }
 
 /// <summary>What the feeds share: reading catalogues, naming local files after links, and opening links.</summary>
@@ -92,7 +96,8 @@ public static partial class FeedFiles
             }
             else if (property.PropertyType.IsGenericType && property.PropertyType.GetGenericTypeDefinition() == typeof(List<>))
             {
-                var (listType, entryType) = (type.Options.GetTypeInfo(property.PropertyType), type.Options.GetTypeInfo(property.PropertyType.GetGenericArguments()[0]));
+                var (listType, entryType) = (type.Options.GetTypeInfo(property.PropertyType),
+                    type.Options.GetTypeInfo(property.PropertyType.GetGenericArguments()[0]));
                 property.Set = (owner, value) =>
                 {
                     var list = (IList)(value ?? listType.CreateObject!());

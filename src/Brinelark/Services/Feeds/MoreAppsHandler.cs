@@ -1,4 +1,4 @@
-using Brinelark.Services;
+using Brinelark.Services.Feeds;
 
 namespace RuvaZudIdevor.Modules.MoreApps;
 
@@ -21,20 +21,23 @@ public sealed class MoreAppsHandler : SingletonComponent<MoreAppsHandler>
 
     protected override void OnFirstFrame() => new Feed(this).Begin();
 
-    private sealed class Feed(MoreAppsHandler handler) : CachedFeed(handler, MoreAppsHandler.LocalPath, MoreAppsHandler.MoreAppVersionPref, MoreAppsHandler.VersionLink, MoreAppsHandler.JsonLink)
+    private sealed class Feed(MoreAppsHandler handler) : CachedFeed(handler, MoreAppsHandler.LocalPath,
+        MoreAppsHandler.MoreAppVersionPref, MoreAppsHandler.VersionLink, MoreAppsHandler.JsonLink)
     {
         public override bool Ready { get => handler.CanShowMoreApps; set => handler.CanShowMoreApps = value; }
 
         protected override void LogLatestVersion() => DebugLog.Info("Latest version: " + LatestVersion);
 
-        protected override void LogEntries(MoreAppData? data) => DebugLog.Info("Apps in the catalogue: " + (data?.moreApps.Count ?? 0));
+        protected override void LogEntries(MoreAppData? data) =>
+            DebugLog.Info("Apps in the catalogue: " + (data?.moreApps.Count ?? 0));
 
         protected override void DownloadPicture(string link, string fileName, Action<string?> done) =>
             StoreScaledPicture(link, fileName, Dimension, Dimension, done);
 
         protected override void GenerateMoreApps(MoreAppData data)
         {
-            handler._moreApps = [.. data.moreApps.Select(app => new MoreApp(FeedFiles.GetFileName(app.imageLink), app.storeLink))];
+            handler._moreApps =
+                [.. data.moreApps.Select(app => new MoreApp(FeedFiles.GetFileName(app.imageLink), app.storeLink))];
             Ready = true;
         }
     }

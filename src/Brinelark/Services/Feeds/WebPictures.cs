@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.Feeds;
 
 /// <summary>Pictures and files from the network, with a time-out and a size limit; pictures are decoded off the frame.</summary>
 public static class WebPictures
@@ -18,10 +18,14 @@ public static class WebPictures
     public static Operation<WebAnswer> GetText(string url, IReadOnlyList<KeyValuePair<string, string>>? headers = null) =>
         Web.Send(new WebCall(url) { Timeout = Timeout, MaxBytes = MostTextBytes, Headers = headers ?? [] });
 
-    public static Operation<WebAnswer> GetBytes(string url, int maxBytes) => Web.Send(new WebCall(url) { Timeout = Timeout, MaxBytes = maxBytes });
+    public static Operation<WebAnswer> GetBytes(string url, int maxBytes) =>
+        Web.Send(new WebCall(url) { Timeout = Timeout, MaxBytes = maxBytes });
 
-    /// <summary>Fetches a PNG or JPEG picture; the bitmap is none and the error set when the request or the decoding fails.</summary>
-    public static void GetPicture(string url, Action<Bitmap?, string?> then, IReadOnlyList<KeyValuePair<string, string>>? headers = null) =>
+    /// <summary>
+    /// Fetches a PNG or JPEG picture; the bitmap is none and the error set when the request or the decoding fails.
+    /// </summary>
+    public static void GetPicture(string url, Action<Bitmap?, string?> then,
+        IReadOnlyList<KeyValuePair<string, string>>? headers = null) =>
         Web.Send(new WebCall(url) { Timeout = Timeout, MaxBytes = MostPictureBytes, Headers = headers ?? [] }).Then(answer =>
         {
             if (!answer.Succeeded)
@@ -30,7 +34,8 @@ public static class WebPictures
                 return;
             }
 
-            Completions.RunOnWorker(() => Bitmap.Decode(answer.Body)).Then(bitmap => then(bitmap, bitmap is null ? "Not a picture" : null));
+            Completions.RunOnWorker(() => Bitmap.Decode(answer.Body))
+                .Then(bitmap => then(bitmap, bitmap is null ? "Not a picture" : null));
         });
 
     /// <summary>A sprite of the whole bitmap with its pivot at the centre.</summary>

@@ -1,4 +1,6 @@
-namespace Brinelark.Services;
+using Brinelark.Services.Ads;
+
+namespace Brinelark.Services.RemoteConfig;
 
 /// <summary>
 /// Fetches the remote configuration once a launch and mirrors the values that the app reads into preferences: the ads

@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.RemoteConfig;
 
 /// <summary>
 /// The remote configuration of other store builds: the same fetch with keys of its own. It writes one preference and
@@ -9,7 +9,8 @@ public sealed class RemoteConfigManager_IOS : RemoteConfigStart<RemoteConfigMana
     private const string _layout = "SelectionScreen_ios";
     private const string _showAquarium = "Show_Aquarium_ios";
 
-    private static readonly Dictionary<string, object> DefaultValues = DefaultsWith((_showAquarium, false), (_layout, "circular"));
+    private static readonly Dictionary<string, object> DefaultValues =
+        DefaultsWith((_showAquarium, false), (_layout, "circular"));
 
     protected override IReadOnlyDictionary<string, object> Defaults => DefaultValues;
 
@@ -17,7 +18,8 @@ public sealed class RemoteConfigManager_IOS : RemoteConfigStart<RemoteConfigMana
     {
         if (Service.LastFetchStatus != FetchStatus.Success)
         {
-            DebugLog.Info(Service.LastFetchStatus == FetchStatus.Pending ? "Latest Fetch call still pending." : "Fetch failed for unknown reason");
+            DebugLog.Info(Service.LastFetchStatus == FetchStatus.Pending ? "Latest Fetch call still pending."
+                : "Fetch failed for unknown reason");
             return;
         }
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Brinelark.Services;
+namespace Brinelark.Services.RemoteConfig;
 
 /// <summary>Where a configuration value comes from.</summary>
 public enum ValueSource
@@ -51,7 +51,8 @@ public readonly record struct ConfigValue(JsonElement? Value, ValueSource Source
     {
         null => 0,
         { ValueKind: JsonValueKind.Number } number when number.TryGetInt64(out var whole) => whole,
-        { ValueKind: JsonValueKind.String } text when long.TryParse(text.GetString(), CultureInfo.InvariantCulture, out var whole) => whole,
+        { ValueKind: JsonValueKind.String } text when long.TryParse(text.GetString(), CultureInfo.InvariantCulture,
+            out var whole) => whole,
         var other => throw new FormatException($"{other} is not a whole number"),
     };
 
@@ -60,7 +61,8 @@ public readonly record struct ConfigValue(JsonElement? Value, ValueSource Source
     {
         null => 0,
         { ValueKind: JsonValueKind.Number } number => number.GetDouble(),
-        { ValueKind: JsonValueKind.String } text when double.TryParse(text.GetString(), CultureInfo.InvariantCulture, out var real) => real,
+        { ValueKind: JsonValueKind.String } text when double.TryParse(text.GetString(), CultureInfo.InvariantCulture,
+            out var real) => real,
         var other => throw new FormatException($"{other} is not a number"),
     };
 
@@ -108,7 +110,8 @@ public sealed class RemoteConfigService
     public void Fetch(Action<FetchOutcome> then)
     {
         LastFetchStatus = FetchStatus.Pending;
-        Web.Send(new WebCall(BrinelarkApp.Settings.RemoteConfigUrl) { Timeout = FetchTimeout, MaxBytes = MaxBytes }).Then(answer =>
+        Web.Send(new WebCall(BrinelarkApp.Settings.RemoteConfigUrl) { Timeout = FetchTimeout, MaxBytes = MaxBytes })
+            .Then(answer =>
         {
             _fetched = answer.Succeeded ? Parsed(answer.Text) : null;
             // With no address this is the ordinary state of the app, not something to warn about.
@@ -147,7 +150,8 @@ public sealed class RemoteConfigService
         {
             using var document = JsonDocument.Parse(text);
             if (document.RootElement.ValueKind == JsonValueKind.Object)
-                return document.RootElement.EnumerateObject().ToDictionary(property => property.Name, property => property.Value.Clone());
+                return document.RootElement.EnumerateObject()
+                    .ToDictionary(property => property.Name, property => property.Value.Clone());
             DebugLog.Warning("The remote configuration is not a JSON object.");
         }
         catch (JsonException error)

@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.RemoteConfig;
 
 /// <summary>
 /// The launch of a remote configuration: one component for the whole run, which checks the layer, gives it its

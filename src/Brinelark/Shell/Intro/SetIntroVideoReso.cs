@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Intro;
 
 /// <summary>Gives the video's rectangle the size of its parent's.</summary>
 public sealed class SetIntroVideoReso : Component

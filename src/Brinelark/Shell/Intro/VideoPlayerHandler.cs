@@ -1,6 +1,6 @@
-using Brinelark.Services;
+using Brinelark.Services.Analytics;
 
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Intro;
 
 /// <summary>Plays the introduction, offers to skip it after a while, and leads on to the onboarding.</summary>
 public sealed class VideoPlayerHandler(VideoPlayer videoPlayer, Node skipButton) : Component
@@ -29,10 +29,11 @@ public sealed class VideoPlayerHandler(VideoPlayer videoPlayer, Node skipButton)
         if (Device.IsOnline)
             AnalyticsEventsHandler.IntrovideoEvent(!isSkipped);
 
-        if (Prefs.Has(Onboarding.ShownKey))
-            Onboarding.LeaveForTitle();
+        if (Prefs.Has(Onboarding.Onboarding.ShownKey))
+            Onboarding.Onboarding.LeaveForTitle();
         else
-            Facade.SwitchSceneAndWait(Prefs.GetString("OnBoardingExp") == "Yes" ? GameScene.OnBoarding : GameScene.OnBoardingScene);
+            Facade.SwitchSceneAndWait(Prefs.GetString("OnBoardingExp") == "Yes" ? GameScene.OnBoarding
+                : GameScene.OnBoardingScene);
     }
 
     protected override void OnFirstFrame()

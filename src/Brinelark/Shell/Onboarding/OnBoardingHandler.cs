@@ -1,11 +1,14 @@
-using Brinelark.Services;
+using Brinelark.Services.Analytics;
 
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Onboarding;
 
 /// <summary>The short questionnaire: an opening page, three questions, a pause for analysing, and a farewell.</summary>
 public sealed class OnBoardingHandler : Component
 {
     private const float AnalysingSeconds = 3;
+
+    /// <summary>The spoken greeting, which is named by its words.</summary>
+    private const string GreetingClip = "Answer a few questions to help us create the best experience for you!";
 
     private static readonly string[] VOList =
     [
@@ -93,7 +96,7 @@ public sealed class OnBoardingHandler : Component
 
     private IEnumerable<Wait> StartUp()
     {
-        if (PluginManager.Instance.LoadAsset<AudioClip>("Answer a few questions to help us create the best experience for you!") is { IsValid: true } load)
+        if (PluginManager.Instance.LoadAsset<AudioClip>(GreetingClip) is { IsValid: true } load)
             yield return Wait.For(load);
         PluginManager.Instance.RevealScene();
         yield return Wait.Seconds(0.3f);

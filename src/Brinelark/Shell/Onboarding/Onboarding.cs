@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Onboarding;
 
 /// <summary>What the two questionnaires for parents share.</summary>
 public static class Onboarding

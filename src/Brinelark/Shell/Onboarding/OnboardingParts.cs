@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Onboarding;
 
 /// <summary>An answer that a parent can choose. Its tag is the value that is recorded.</summary>
 internal sealed record Answer(string Tag, string Caption, Sprite Picture);
@@ -7,14 +7,16 @@ internal sealed record Answer(string Tag, string Caption, Sprite Picture);
 internal static class OnboardingParts
 {
     public static Answer[] Ages { get; } =
-        [new("2", "2 years", Art.Minnow), new("3", "3 years", Art.Clownfish), new("4", "4 years", Art.Dolphin), new("5", "5 years", Art.Whale)];
+        [new("2", "2 years", Art.Minnow), new("3", "3 years", Art.Clownfish), new("4", "4 years", Art.Dolphin),
+            new("5", "5 years", Art.Whale)];
 
     public static Answer[] LovesTheSea { get; } =
         [new("Yes", "Yes", Art.Ui.Heart), new("A_Little", "A little", Art.Starfish), new("Not_Yet", "Not yet", Art.Snail)];
 
     public static Answer[] Games { get; } =
     [
-        new("Puzzles", "Puzzles", Art.ToyBlock), new("Colouring", "Colouring", Art.Paintbrush), new("Counting", "Counting", Art.Grapes),
+        new("Puzzles", "Puzzles", Art.ToyBlock), new("Colouring", "Colouring", Art.Paintbrush),
+            new("Counting", "Counting", Art.Grapes),
         new("Music", "Music", Art.Drum), new("Dress_Up", "Dress Up", Art.PirateHat), new("Aquarium", "Aquarium", Art.FishBowl),
     ];
 
@@ -32,7 +34,9 @@ internal static class OnboardingParts
     public static Node AddGrid(Node parent, string name, Vector2 position, int count)
     {
         var grid = parent.AddBox(name, position);
-        grid.Add(new GridLayout(count > 4 ? new Vector2(290, 250) : new Vector2(250, 300), count > 4 ? 3 : null) { Spacing = new Vector2(14) });
+        grid.Add(new GridLayout(count > 4 ? new Vector2(290, 250) : new Vector2(250, 300),
+            count > 4 ? 3 : null)
+        { Spacing = new Vector2(14) });
         return grid;
     }
 

@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Onboarding;
 
 internal static class QuestionnaireScene
 {
@@ -23,7 +23,13 @@ internal static class QuestionnaireScene
         var farewell = canvas.AddBoard(BoardSize).Hidden();
         OnboardingParts.AddFarewell(farewell);
 
-        var handler = canvas.Add(new OnBoardingHandler { nextAndAnimationObject = footer, nextBtn = next, AnalysingView = analysing, Farewell = farewell });
+        var handler = canvas.Add(new OnBoardingHandler
+        {
+            nextAndAnimationObject = footer,
+            nextBtn = next,
+            AnalysingView = analysing,
+            Farewell = farewell
+        });
         next.Clicked += handler.NextPage;
 
         var opening = AddPage("Answer a few questions to help us create the best experience for you!");
@@ -48,12 +54,14 @@ internal static class QuestionnaireScene
             var grid = OnboardingParts.AddGrid(AddPage(title), "Answer_Options", new Vector2(0, 5), answers.Length);
             foreach (var answer in answers)
             {
-                var (card, _) = OnboardingParts.AddCard(grid, answer, new Button(() => PluginManager.Instance.PlaySound(Sfx.Tap)));
+                var (card, _) =
+                    OnboardingParts.AddCard(grid, answer, new Button(() => PluginManager.Instance.PlaySound(Sfx.Tap)));
                 card.Clicked += () => choose(card.Node);
             }
         }
     }
 
     private static void AddNextFace(Node button, string name, Hue hue) =>
-        button.AddSheet(name).Add(new Image(Skins.Pill(hue))).Node.AddCaption("Next", Skins.Bold(52, hue), new Vector2(0, 5), new Vector2(340, 90));
+        button.AddSheet(name).Add(new Image(Skins.Pill(hue)))
+            .Node.AddCaption("Next", Skins.Bold(52, hue), new Vector2(0, 5), new Vector2(340, 90));
 }

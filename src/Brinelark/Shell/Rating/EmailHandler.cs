@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Rating;
 
 public static class EmailHandler
 {
@@ -9,7 +9,8 @@ public static class EmailHandler
     {
         var body = userMessage + string.Concat(Enumerable.Repeat("\r\n", 11)) + SystemInformation.GetSystemInfo();
         var settings = BrinelarkApp.Settings;
-        var link = $"mailto:{settings.SupportAddress}?subject=FeedBack for {settings.StoreTitle}&body={Uri.EscapeDataString(body)}";
+        var link =
+            $"mailto:{settings.SupportAddress}?subject=FeedBack for {settings.StoreTitle}&body={Uri.EscapeDataString(body)}";
         DebugLog.Info("Email URL  " + link);
         Links.Open(link);
     }

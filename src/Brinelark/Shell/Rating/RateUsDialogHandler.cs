@@ -1,7 +1,7 @@
-using Brinelark.Services;
+using Brinelark.Services.Ads;
 using RuvaZudIdevor;
 
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Rating;
 
 /// <summary>The app's own rating prompt.</summary>
 public sealed class RateUsDialogHandler(Node rateUsDialog) : PanelHandler(rateUsDialog)

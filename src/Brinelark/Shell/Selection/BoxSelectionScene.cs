@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Selection;
 
 /// <summary>Two rows of games on cards. It takes the selection screen's build index when the settings ask for it.</summary>
 internal static class BoxSelectionScene

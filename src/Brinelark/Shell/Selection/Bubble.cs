@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Selection;
 
 /// <summary>A background bubble that rises, and starts again from below once it is far above the view.</summary>
 public sealed class Bubble(Body body) : Component

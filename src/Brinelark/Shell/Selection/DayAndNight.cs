@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Selection;
 
 /// <summary>The selection screen's two backgrounds, and the stored choice between them.</summary>
 public sealed class DayAndNight

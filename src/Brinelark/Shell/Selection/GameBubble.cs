@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Selection;
 
 /// <summary>A button of the selection screen: a picture in a bubble, over a pill with its title.</summary>
 internal static class GameBubble

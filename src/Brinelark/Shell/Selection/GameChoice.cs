@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Selection;
 
 /// <summary>What choosing a game or a pool does, from a selection screen or from the command line.</summary>
 public static class GameChoice

@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Selection;
 
 /// <summary>Counts a selection screen's arrivals in a run; every fifth is due a request for a rating.</summary>
 public struct RatingPrompt

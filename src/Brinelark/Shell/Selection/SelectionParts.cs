@@ -1,4 +1,7 @@
-namespace Brinelark.Shell;
+using Brinelark.Shell.Rating;
+using Brinelark.Shell.Worksheets;
+
+namespace Brinelark.Shell.Selection;
 
 /// <summary>The parts that both layouts of the selection screen are built from.</summary>
 internal static class SelectionParts
@@ -16,7 +19,9 @@ internal static class SelectionParts
         return scroll.Content.AddBox("Slot", place, anchor: Anchor.Left);
     }
 
-    /// <summary>The screen moves the settings button to a fixed offset, so its holder stands that far from the button's place.</summary>
+    /// <summary>
+    /// The screen moves the settings button to a fixed offset, so its holder stands that far from the button's place.
+    /// </summary>
     public static Node AddSettingsButton(Node canvas) =>
         canvas.AddBox("Settings Holder", new Vector2(UiParts.CornerInset + 70, -279 + 26), anchor: Anchor.TopLeft)
             .AddButton("Settings Button", Art.Ui.Settings, default, null).Node;
@@ -27,7 +32,8 @@ internal static class SelectionParts
         var fade = hint.Add<FadeGroup>();
         var hand = hint.AddUiHand().Node;
         var (slide, opacity) = (new Keyframes((0.3f, 260), (1.4f, -260)), new Keyframes((0, 0), (0.3f, 1), (1.5f, 1), (1.8f, 0)));
-        hint.Add(new Motion(time => (hand.Rect.Position, fade.Alpha) = (new Vector2(slide.At(time % 3), 0), opacity.At(time % 3))));
+        hint.Add(new Motion(time => (hand.Rect.Position, fade.Alpha) = (new Vector2(slide.At(time % 3), 0),
+            opacity.At(time % 3))));
         return hint;
     }
 
@@ -43,13 +49,15 @@ internal static class SelectionParts
         if (RateUsDialogHandler.IsAvailable)
             canvas.AddCornerButton("Rate Us", Art.Ui.Rate, Anchor.TopLeft, screen.OnRateUsButtonClicked, slot++);
         if (WorksheetsHandler.IsAvailable)
-            canvas.AddCornerButton("Worksheets", Art.Ui.Worksheet, Anchor.TopLeft, WorksheetForm.Build(root).ShowWorkbookPanel, slot);
+            canvas.AddCornerButton("Worksheets", Art.Ui.Worksheet, Anchor.TopLeft,
+                WorksheetForm.Build(root).ShowWorkbookPanel, slot);
     }
 
     /// <summary>Builds a sister app's popups, hidden, and gives what its tile does.</summary>
     public static Action AddPopups(Node root, SelectionScreen screen, SisterApp app)
     {
-        var popups = new SisterAppPopups(AddPopup(app.Name + " Popup"), app.HasBritishPopup ? AddPopup(app.Name + " Popup UK") : null);
+        var popups =
+            new SisterAppPopups(AddPopup(app.Name + " Popup"), app.HasBritishPopup ? AddPopup(app.Name + " Popup UK") : null);
         Furnish(popups.Ordinary, "More colorful games from the makers of Brinelark");
         if (popups.British is { } british)
             Furnish(british, "More colourful games from the makers of Brinelark");
@@ -67,7 +75,8 @@ internal static class SelectionParts
             window.AddImage(app.Mascot, default, new Vector2(400)).Node.Floating(10, rock: 3);
             board.AddLabel(app.Name, Skins.Bold(92, Hue.Teal), new Vector2(260, 190), new Vector2(560, 130));
             board.AddCaption(blurb, Skins.Reading(), new Vector2(260, 10), new Vector2(540, 220));
-            board.AddTextButton("Download", Hue.Green, new Vector2(260, -200), new Vector2(460, 130), () => screen.OnClickDownloadButtonMoreApps(app));
+            board.AddTextButton("Download", Hue.Green, new Vector2(260, -200), new Vector2(460, 130),
+                () => screen.OnClickDownloadButtonMoreApps(app));
             board.AddCloseButton(() => screen.OnClosebuttonClickMoreApps(popups));
         }
     }

@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Selection;
 
 /// <summary>Two staggered rows of games in bubbles, built from the roster.</summary>
 internal static class SelectionScene
@@ -60,7 +60,8 @@ internal static class SelectionScene
     {
         for (var i = 0; i < 14; i++)
         {
-            var bubble = root.AddSprite(Art.Ui.BubbleSmall, new Vector2(-9.6f + i * 1.48f, -6.3f - i * 5 % 7), 0.3f + i * 3 % 5 * 0.1f);
+            var bubble =
+                root.AddSprite(Art.Ui.BubbleSmall, new Vector2(-9.6f + i * 1.48f, -6.3f - i * 5 % 7), 0.3f + i * 3 % 5 * 0.1f);
             bubble.Alpha = 0.7f;
             bubble.Node.Add(new Bubble(bubble.Node.Add(new Body { Damping = 0.5f })));
         }

@@ -1,6 +1,6 @@
-using Brinelark.Services;
+using Brinelark.Services.Analytics;
 
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Selection;
 
 /// <summary>What the two layouts of the selection screen have in common.</summary>
 public abstract class SelectionScreen : Component

@@ -1,6 +1,7 @@
-using Brinelark.Services;
+using Brinelark.Services.Ads;
+using Brinelark.Services.Analytics;
 
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Selection;
 
 /// <summary>The selection screen with the games in bubbles.</summary>
 public sealed class SelectionScreenHandler : SelectionScreen

@@ -1,6 +1,6 @@
-using Brinelark.Services;
+using Brinelark.Services.Analytics;
 
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Selection;
 
 /// <summary>The plainer selection screen, with the games in boxes. It opens the hosted games and the aquarium.</summary>
 public sealed class SelectionScreenHandlerBoxLayout : SelectionScreen

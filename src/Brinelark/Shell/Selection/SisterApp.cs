@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Selection;
 
 /// <summary>One of the maker's other apps. Its tile is on the selection screen once the settings give it a store page.</summary>
 public sealed record SisterApp(string Name, string Campaign, Sprite Mascot, Sprite Scenery)
@@ -10,7 +10,8 @@ public sealed record SisterApp(string Name, string Campaign, Sprite Mascot, Spri
     [
         new("Wimbrel", AnimatedCampaign, Art.Seagull, Backdrop.Beach) { IsOnBoxScreen = true },
         new("Wumbly", AnimatedCampaign, Art.PolarBear, Backdrop.Ice) { IsOnBoxScreen = true, Clicks = 2 },
-        new("Zuvarevi", "brinelark-animated%2Bmoreapps%26utm_medium%3Dmoreapps%26utm_campaign%3Danimated%2Bmoreapps-Sept22", Art.Paintbrush, Backdrop.CoralGarden)
+        new("Zuvarevi", "brinelark-animated%2Bmoreapps%26utm_medium%3Dmoreapps%26utm_campaign%3Danimated%2Bmoreapps-Sept22",
+            Art.Paintbrush, Backdrop.CoralGarden)
         {
             IsOnBoxScreen = true, HasBritishPopup = true,
         },
@@ -20,7 +21,8 @@ public sealed record SisterApp(string Name, string Campaign, Sprite Mascot, Spri
     ];
 
     /// <summary>Those that have a store page.</summary>
-    public static IEnumerable<SisterApp> Listed => All.Where(app => BrinelarkApp.Settings.StoreHost.Length > 0 && app.Id.Length > 0);
+    public static IEnumerable<SisterApp> Listed =>
+        All.Where(app => BrinelarkApp.Settings.StoreHost.Length > 0 && app.Id.Length > 0);
 
     public bool IsOnBoxScreen { get; private init; }
     public bool HasBritishPopup { get; private init; }
@@ -28,7 +30,8 @@ public sealed record SisterApp(string Name, string Campaign, Sprite Mascot, Spri
     /// <summary>How often the click sounds before its link opens.</summary>
     public int Clicks { get; private init; } = 1;
 
-    public string StoreLink => $"{BrinelarkApp.Settings.StoreHost.TrimEnd('/')}/store/apps/details?id={Id}&referrer=utm_source%3D{Campaign}";
+    public string StoreLink =>
+        $"{BrinelarkApp.Settings.StoreHost.TrimEnd('/')}/store/apps/details?id={Id}&referrer=utm_source%3D{Campaign}";
 
     private string Id => BrinelarkApp.Settings.SisterApps.GetValueOrDefault(Name, "");
 }

@@ -1,4 +1,6 @@
-namespace Brinelark.Shell;
+using Brinelark.Shell.Selection;
+
+namespace Brinelark.Shell.Splash;
 
 /// <summary>Takes the splash's place when the command line names a screen or a game to start on.</summary>
 internal sealed class DirectStart(string name) : Component

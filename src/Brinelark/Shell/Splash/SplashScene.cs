@@ -1,9 +1,13 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Splash;
 
 internal static class SplashScene
 {
-    /// <summary>Shown where videos cannot be played. Like the splash video's last frame, it has the logo where the title screen does.</summary>
-    public static Sprite Poster { get; } = new Collage(2048, 1152).Fill(Backdrop.Reef).Add(Art.Ui.Logo, 0, 255, 1300).ToSprite("Poster");
+    /// <summary>
+    /// Shown where videos cannot be played. Like the splash video's last frame, it has the logo where the title screen
+    /// does.
+    /// </summary>
+    public static Sprite Poster { get; } =
+        new Collage(2048, 1152).Fill(Backdrop.Reef).Add(Art.Ui.Logo, 0, 255, 1300).ToSprite("Poster");
 
     public static void Build(Node root)
     {

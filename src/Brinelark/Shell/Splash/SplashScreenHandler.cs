@@ -1,6 +1,7 @@
+using Brinelark.Shell.Intro;
 using RuvaZudIdevor.Modules;
 
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Splash;
 
 /// <summary>Leaves the splash when its video ends; on a first start with packs still on their way, once they have come.</summary>
 public sealed class SplashScreenHandler(VideoPlayer videoPlayer) : Component

@@ -1,6 +1,6 @@
-using Brinelark.Services;
+using Brinelark.Services.Ads;
 
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Title;
 
 /// <summary>The title screen.</summary>
 public sealed class MainScreenHandler(Button playBtn) : Component

@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Title;
 
 /// <summary>A play button that is pressed through its collider, so that a press near the real one counts too.</summary>
 public sealed class PlayButtonManager(MainScreenHandler mainScreenHandler) : Component, IPointerDown

@@ -1,6 +1,7 @@
-using Brinelark.Services;
+using Brinelark.Services.CrossPromotion;
+using Brinelark.Shell.Rating;
 
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Title;
 
 internal static class TitleScene
 {
@@ -31,7 +32,8 @@ internal static class TitleScene
 
         TitlePromotions.AddTo(root, canvas, screen);
         if (RateUsDialogHandler.IsAvailable)
-            screen.rateusButton = canvas.AddCornerButton("Rate Us", Art.Ui.Rate, Anchor.TopRight, screen.OnRateUsButtonClicked).Node;
+            screen.rateusButton =
+                canvas.AddCornerButton("Rate Us", Art.Ui.Rate, Anchor.TopRight, screen.OnRateUsButtonClicked).Node;
 
         static void Burst() => Effects.StarBurst.Spawn(PlayAt.WithZ(0)).Scale = 1.9f;
     }

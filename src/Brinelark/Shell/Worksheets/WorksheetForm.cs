@@ -1,4 +1,4 @@
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Worksheets;
 
 internal static class WorksheetForm
 {
@@ -15,8 +15,10 @@ internal static class WorksheetForm
         form.AddCaption("Get free worksheets to print", Skins.Reading(50), new Vector2(190, 190), new Vector2(860, 130));
         var field = form.AddTextField("Email", "Your e-mail address", new Vector2(190, 50), new Vector2(860, 120));
         var consent = form.AddSwitch("Consent", new Vector2(-80, -100), isOn: false);
-        form.AddCaption("I agree to receive e-mails", Skins.Reading(42) with { Align = TextAlign.Left }, new Vector2(360, -100), new Vector2(520, 120));
-        var register = form.AddTextButton("Register", Hue.Green, new Vector2(190, -265), new Vector2(460, 125), null).FadingWhenOff();
+        form.AddCaption("I agree to receive e-mails", Skins.Reading(42) with { Align = TextAlign.Left }, new Vector2(360, -100),
+            new Vector2(520, 120));
+        var register =
+            form.AddTextButton("Register", Hue.Green, new Vector2(190, -265), new Vector2(460, 125), null).FadingWhenOff();
 
         var loading = canvas.AddShield("Loading", dim: 0.4f).Hidden();
         loading.AddSpinner(default, 220);

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Worksheets;
 
 /// <summary>The form with which a parent signs up for printable worksheets.</summary>
 public sealed partial class WorksheetsHandler : Component
@@ -25,7 +25,8 @@ public sealed partial class WorksheetsHandler : Component
     public required Node successPopup { get; init; }
     public required Node failPopup { get; init; }
 
-    private static string WORKSHEET_REGISTRATION_LINK => BrinelarkApp.Settings.WorksheetHost.TrimEnd('/') + "/ebook-mailchimp-gp.php";
+    private static string WORKSHEET_REGISTRATION_LINK =>
+        BrinelarkApp.Settings.WorksheetHost.TrimEnd('/') + "/ebook-mailchimp-gp.php";
 
     public static bool IsValidEmail(string? emailAddress) => emailAddress is not null && EmailPattern().IsMatch(emailAddress);
 
@@ -62,7 +63,12 @@ public sealed partial class WorksheetsHandler : Component
     private IEnumerable<Wait> SubmitUserDetails()
     {
         loading.Active = true;
-        var request = Web.Send(new WebCall(WORKSHEET_REGISTRATION_LINK) { Form = [new("email", _userEmailId), new("appName", APP_NAME)], Timeout = 5 });
+        var request = Web.Send(new WebCall(WORKSHEET_REGISTRATION_LINK)
+        {
+            Form = [new("email", _userEmailId),
+            new("appName", APP_NAME)],
+            Timeout = 5
+        });
         yield return Wait.For(request);
         loading.Active = false;
 

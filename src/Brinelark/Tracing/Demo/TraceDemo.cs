@@ -110,7 +110,7 @@ public sealed class TraceDemo : Component
         if (updateFill || updateProgress)
         {
             progress += (moveForward ? 1 : -1) * Clock.Delta / DivideRatio;
-            if (progress >= 1 || progress <= 0)
+            if (progress is >= 1 or <= 0)
                 moveForward = !moveForward;
             TraceFiller.UpdateProgress(progress, out var geometry, out var point);
             input.SetProgress(geometry, point);

@@ -27,7 +27,8 @@ internal static class TracingDemoScene
         root.AddBackdrop(Backdrop.OpenSea);
         var marker = root.AddSprite(Art.Ui.Star, Figure[0].Sample(1)[0] + FigureCentre, size: 0.8f, order: 9).Node;
         // The demo gives the filler the figure's painter and container once it has made the figure.
-        var filler = root.Child("Demo Filler").Add(new TraceFiller { TracePainter = null!, GeometryContainer = null!, Arrow = marker });
+        var filler =
+            root.Child("Demo Filler").Add(new TraceFiller { TracePainter = null!, GeometryContainer = null!, Arrow = marker });
 
         var tutorialContainer = root.Child("Tutorial Container");
         var tutorial = tutorialContainer.AddHand("Tutorial").Node.Hidden();
@@ -40,7 +41,8 @@ internal static class TracingDemoScene
         canvas.AddSkin(Skins.Panel, new Vector2(0, -455), new Vector2(1860, 170));
         var (slider, text) = AddSlider(canvas, new Vector2(-560, -455));
         var toggles = new[] { ("Auto Fill", false), ("Cursor", true), ("Background", true), ("Follow", false) }
-            .Select((toggle, index) => AddToggle(canvas, toggle.Item1, new Vector2(60 + 230 * index, -440), toggle.Item2)).ToArray();
+            .Select((toggle, index) => AddToggle(canvas, toggle.Item1, new Vector2(60 + 230 * index, -440), toggle.Item2))
+                .ToArray();
 
         root.Add(new TraceDemo
         {

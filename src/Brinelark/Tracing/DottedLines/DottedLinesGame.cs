@@ -13,10 +13,12 @@ public static class DottedLinesGame
 
     private static readonly DottedLevel[] Levels =
     [
-        new("Line", Lines(P(-1.6f, 0), P(1.6f, 0)), 3.3f, Hue.Orange, Backdrop.Reef.Without("anemone-1"), Art.Clownfish, Art.Anemone),
+        new("Line", Lines(P(-1.6f, 0), P(1.6f, 0)), 3.3f, Hue.Orange, Backdrop.Reef.Without("anemone-1"),
+            Art.Clownfish, Art.Anemone),
         new("Down", Lines(P(0, 1), P(0, -1)), 3.2f, Hue.Blue, Backdrop.OpenSea, Art.Seahorse, Art.Pearl),
         new("Slope", Lines(P(-1.3f, 1), P(1.3f, -1)), 3.2f, Hue.Green, Backdrop.KelpForest, Art.Turtle, Art.Strawberry),
-        new("Zigzag", Lines(P(-1.6f, -0.6f), P(-0.8f, 0.6f), P(0, -0.6f), P(0.8f, 0.6f), P(1.6f, -0.6f)), 3.3f, Hue.Pink, Backdrop.Beach, Art.Crab, Art.Coin),
+        new("Zigzag", Lines(P(-1.6f, -0.6f), P(-0.8f, 0.6f), P(0, -0.6f), P(0.8f, 0.6f), P(1.6f, -0.6f)), 3.3f, Hue.Pink,
+            Backdrop.Beach, Art.Crab, Art.Coin),
         new("Rainbow", [new CurveStroke(P(-1.5f, -0.8f), P(-1.5f, 1.2f), P(1.5f, 1.2f), P(1.5f, -0.8f))], 3.3f, Hue.Purple,
             Backdrop.Sunset, Art.Jellyfish, Art.Balloon),
         new("Wave", [
@@ -26,14 +28,16 @@ public static class DottedLinesGame
         new("Circle", Circle(), 3.2f, Hue.Red, Backdrop.Castle, Art.Pufferfish, Art.Crown),
         new("Square", Lines(P(-0.9f, 0.9f), P(-0.9f, -0.9f), P(0.9f, -0.9f), P(0.9f, 0.9f), P(-0.9f, 0.9f)), 3.4f, Hue.Blue,
             Backdrop.Wreck, Art.Boxfish, Art.Key),
-        new("Triangle", Lines(P(0, 1), P(-1.15f, -0.85f), P(1.15f, -0.85f), P(0, 1)), 3.4f, Hue.Yellow, Backdrop.VolcanoVent, Art.Stingray, Art.Gem),
+        new("Triangle", Lines(P(0, 1), P(-1.15f, -0.85f), P(1.15f, -0.85f), P(0, 1)), 3.4f, Hue.Yellow, Backdrop.VolcanoVent,
+            Art.Stingray, Art.Gem),
         new("Heart", [
             new CurveStroke(P(0, 0.45f), P(-0.35f, 1.15f), P(-1.3f, 1.05f), P(-1.1f, 0.2f)),
             new CurveStroke(P(-1.1f, 0.2f), P(-0.95f, -0.35f), P(-0.4f, -0.6f), P(0, -1)),
             new CurveStroke(P(0, -1), P(0.4f, -0.6f), P(0.95f, -0.35f), P(1.1f, 0.2f)),
             new CurveStroke(P(1.1f, 0.2f), P(1.3f, 1.05f), P(0.35f, 1.15f), P(0, 0.45f)),
         ], 3.3f, Hue.Pink, Backdrop.CoralGarden, Art.Octopus, Art.CaveHome),
-        new("Diamond", Lines(P(0, 1.1f), P(-0.85f, 0), P(0, -1.1f), P(0.85f, 0), P(0, 1.1f)), 3.2f, Hue.Teal, Backdrop.Ice, Art.Penguin, Art.IceCream),
+        new("Diamond", Lines(P(0, 1.1f), P(-0.85f, 0), P(0, -1.1f), P(0.85f, 0), P(0, 1.1f)), 3.2f, Hue.Teal, Backdrop.Ice,
+            Art.Penguin, Art.IceCream),
         new("Star", Lines(P(0, 1.05f), P(-0.62f, -0.85f), P(1, 0.33f), P(-1, 0.33f), P(0.62f, -0.85f), P(0, 1.05f)), 3.3f,
             Hue.Yellow, Backdrop.DeepGlow, Art.Starfish, Art.Conch),
         new("One", Glyphs.One, 3.3f, Hue.Red, Backdrop.Lagoon, Art.Goldfish, Art.FishBowl),

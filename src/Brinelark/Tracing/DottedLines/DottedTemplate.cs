@@ -7,9 +7,13 @@ namespace Brinelark.Tracing.DottedLines;
 /// <param name="Scene">The level's own scenery, over the host's backdrop.</param>
 /// <param name="Traveller">The creature that the child leads along the figure, and that dances once it is done.</param>
 /// <param name="Goal">What waits at the figure's end.</param>
-internal sealed record DottedLevel(string Name, Stroke[] Strokes, float Scale, Hue Hue, Sprite Scene, Sprite Traveller, Sprite Goal);
+internal sealed record DottedLevel(string Name, Stroke[] Strokes, float Scale, Hue Hue, Sprite Scene,
+    Sprite Traveller, Sprite Goal);
 
-/// <summary>Lays a level out: its scenery, the dotted figure with its start and goal, the creature to drag, and the hand that shows the way.</summary>
+/// <summary>
+/// Lays a level out: its scenery, the dotted figure with its start and goal, the creature to drag, and the hand that
+/// shows the way.
+/// </summary>
 internal static class DottedTemplate
 {
     private static readonly Vector2 Centre = new(-0.6f, -0.4f);

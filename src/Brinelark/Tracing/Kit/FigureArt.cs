@@ -1,4 +1,3 @@
-using Brinelark.Tracing.TraceCurve;
 using SkiaSharp;
 
 namespace Brinelark.Tracing.Kit;
@@ -18,7 +17,8 @@ public static class FigureArt
     private const float DotRadius = 0.16f;
 
     /// <summary>The figure's strokes as the container will sample them, at a scale and about the middle.</summary>
-    public static Vector2[][] Points(IEnumerable<Stroke> strokes, float scale) => [.. strokes.Select(stroke => stroke.Sample(scale))];
+    public static Vector2[][] Points(IEnumerable<Stroke> strokes, float scale) =>
+        [.. strokes.Select(stroke => stroke.Sample(scale))];
 
     /// <summary>The area the pictures cover: the figure and a margin for the band, the dots and the markers.</summary>
     public static Rect Area(Vector2[][] strokes) => Rect.Enclosing([.. strokes.SelectMany(points => points)]).Grown(0.9f);

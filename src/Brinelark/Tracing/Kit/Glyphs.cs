@@ -20,7 +20,8 @@ public static class Glyphs
         new CurveStroke(P(0.6f, -0.6f), P(0.45f, -1.15f), P(-0.35f, -1.15f), P(-0.65f, -0.7f)),
     ];
 
-    public static Stroke[] Four { get; } = [.. Lines(P(0.3f, 1), P(-0.7f, -0.35f), P(0.75f, -0.35f)), Lift(P(0.3f, 0.45f), P(0.3f, -1))];
+    public static Stroke[] Four { get; } =
+        [.. Lines(P(0.3f, 1), P(-0.7f, -0.35f), P(0.75f, -0.35f)), Lift(P(0.3f, 0.45f), P(0.3f, -1))];
 
     public static Stroke[] Five { get; } = [
         new LineStroke(P(-0.45f, 1), P(-0.5f, 0.1f)),
@@ -48,5 +49,6 @@ public static class Glyphs
         new CurveStroke(P(0.6f, -0.45f), P(0.65f, -1.1f), P(-0.4f, -1.15f), P(-0.65f, -0.65f)),
     ];
 
-    public static Stroke[] A { get; } = [new LineStroke(P(0, 1), P(-0.75f, -1)), Lift(P(0, 1), P(0.75f, -1)), Lift(P(-0.42f, -0.1f), P(0.42f, -0.1f))];
+    public static Stroke[] A { get; } =
+        [new LineStroke(P(0, 1), P(-0.75f, -1)), Lift(P(0, 1), P(0.75f, -1)), Lift(P(-0.42f, -0.1f), P(0.42f, -0.1f))];
 }

@@ -2,7 +2,9 @@ using Brinelark.Tracing.TraceCurve;
 
 namespace Brinelark.Tracing.Kit;
 
-/// <summary>One stroke of a figure in a level table, in the figure's own units. <c>Run</c> strokes go on without a lift.</summary>
+/// <summary>
+/// One stroke of a figure in a level table, in the figure's own units. <c>Run</c> strokes go on without a lift.
+/// </summary>
 public abstract record Stroke(bool Run)
 {
     public abstract Geometry Make();
@@ -20,7 +22,8 @@ public sealed record LineStroke(Vector2 From, Vector2 To, bool Run = true) : Str
 
     public override Vector2[] Sample(float scale) => [From * scale, To * scale];
 
-    public override Stroke Placed(Vector2 offset, float scale) => this with { From = From * scale + offset, To = To * scale + offset };
+    public override Stroke Placed(Vector2 offset, float scale) =>
+        this with { From = From * scale + offset, To = To * scale + offset };
 }
 
 /// <summary>A cubic curve; <see cref="A"/> and <see cref="B"/> are its inner control points.</summary>
@@ -39,7 +42,8 @@ public sealed record CurveStroke(Vector2 From, Vector2 A, Vector2 B, Vector2 To,
     {
         var count = MathHelper.GetCurveSegmentsCount(From.WithZ(0), A.WithZ(0), B.WithZ(0), To.WithZ(0));
         return [.. Enumerable.Range(0, count + 1)
-            .Select(i => MathHelper.CalculateCubicBezierPoint((float)i / count, From.WithZ(0), A.WithZ(0), B.WithZ(0), To.WithZ(0)).XY() * scale)];
+            .Select(i => MathHelper.CalculateCubicBezierPoint((float)i / count, From.WithZ(0), A.WithZ(0), B.WithZ(0),
+                To.WithZ(0)).XY() * scale)];
     }
 
     public override Stroke Placed(Vector2 offset, float scale) =>
@@ -70,7 +74,8 @@ public static class Strokes
             points[i - 1], points[i - 1] + Handle(points, i - 1), points[i] - Handle(points, i), points[i])),
     ];
 
-    private static Vector2 Handle(Vector2[] points, int i) => (points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)]) / 6;
+    private static Vector2 Handle(Vector2[] points, int i) =>
+        (points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)]) / 6;
 
     /// <summary>A line that starts afresh: the finger lifts before it.</summary>
     public static Stroke Lift(Vector2 from, Vector2 to) => new LineStroke(from, to, Run: false);

@@ -5,7 +5,7 @@ namespace Brinelark.Tracing.Kit;
 /// <summary>The objects of a traceable figure, as <see cref="TraceRig.Build"/> lays them out.</summary>
 /// <param name="Guide">The dotted road, with the start and end markers.</param>
 /// <param name="Band">The figure that the trace uncovers.</param>
-/// <param name="Finished">The whole figure, for the end.</param>
+/// <param name="FinishedBand">The whole figure, for the end.</param>
 public sealed record TraceParts(
     GeometryContainer Figure, Node Guide, Node Band, Sprite FinishedBand, Node Brush, TracePainter Painter, TraceInput Input,
     Vector2[][] Points);
@@ -21,7 +21,8 @@ public static class TraceRig
     /// <paramref name="goal"/> at its end, or a star.
     /// </summary>
     public static TraceParts Build(
-        Node root, string name, IReadOnlyList<Stroke> strokes, Vector2 centre, float scale, Hue hue, Sprite brush, Sprite? goal = null)
+        Node root, string name, IReadOnlyList<Stroke> strokes, Vector2 centre, float scale, Hue hue, Sprite brush,
+            Sprite? goal = null)
     {
         var figureNode = root.Child("Figure", centre.X, centre.Y);
         figureNode.LocalScale = new Vector3(scale, scale, 1);
@@ -61,10 +62,13 @@ public static class TraceRig
             GeometryContainer = figure,
             BrushMover = mover,
         });
-        return new TraceParts(figure, guide, band, bandSprite, brushNode, painter, input, [.. points.Select(stroke => stroke.Select(p => p + centre).ToArray())]);
+        return new TraceParts(figure, guide, band, bandSprite, brushNode, painter, input,
+            [.. points.Select(stroke => stroke.Select(p => p + centre).ToArray())]);
     }
 
-    /// <summary>Lets the level know when its brush is held, so that no stray of the pointer breaks off the trace meanwhile.</summary>
+    /// <summary>
+    /// Lets the level know when its brush is held, so that no stray of the pointer breaks off the trace meanwhile.
+    /// </summary>
     public static void HoldBrush(TraceParts parts, TracingTemplate level) => parts.Brush.Add(new PointerRelay
     {
         Down = _ => level.BrushObject_OnPointerDown(),

@@ -1,6 +1,5 @@
 using Brinelark.Colouring.SpritePainting;
 using Brinelark.Engine.Imaging.Svg;
-using Brinelark.Engine.Painting;
 using Brinelark.Tracing.Kit;
 
 namespace Brinelark.Tracing.OldTracing;
@@ -52,7 +51,11 @@ internal static class OldTracingTemplate
         foreach (var (index, stretch) in stretches.Index())
         {
             var step = root.Child($"Step {index + 1}", centre.X, centre.Y);
-            step.Add(new SpriteRenderer(FigureArt.Guide($"{level.Picture.Name} Step {index + 1}", [stretch], area)) { Order = 2, Color = level.Ink.Light });
+            step.Add(new SpriteRenderer(FigureArt.Guide($"{level.Picture.Name} Step {index + 1}", [stretch], area))
+            {
+                Order = 2,
+                Color = level.Ink.Light
+            });
             step.AddSprite(Veil(stretch, area), order: 5);
             step.Add(new StepPath(BezierPath.Lines(stretch.Select(point => point - centre))));
             first ??= step;
@@ -72,7 +75,8 @@ internal static class OldTracingTemplate
         var ring = picture.Outline(EdgePoints).Select(point => point * scale).Reverse().ToArray();
         var top = ring.Index().MaxBy(point => point.Item.Y).Index;
         Vector2[] edge = [.. ring[top..], .. ring[..(top + 1)]];
-        return [.. Enumerable.Range(0, steps).Select(i => edge[(i * (edge.Length - 1) / steps)..((i + 1) * (edge.Length - 1) / steps + 1)])];
+        return [.. Enumerable.Range(0, steps)
+            .Select(i => edge[(i * (edge.Length - 1) / steps)..((i + 1) * (edge.Length - 1) / steps + 1)])];
     }
 
     /// <summary>A pale cover over a step that is still to come.</summary>

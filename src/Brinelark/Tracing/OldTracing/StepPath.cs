@@ -1,8 +1,8 @@
-using Brinelark.Engine.Painting;
-
 namespace Brinelark.Tracing.OldTracing;
 
-/// <summary>The path of one step of a picture, in its object's space; <see cref="World"/> is it where the step stands now.</summary>
+/// <summary>
+/// The path of one step of a picture, in its object's space; <see cref="World"/> is it where the step stands now.
+/// </summary>
 public sealed class StepPath(BezierPath local) : Component
 {
     private BezierPath? _world;

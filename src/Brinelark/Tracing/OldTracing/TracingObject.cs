@@ -30,7 +30,9 @@ public sealed class TracingObject : Component
     private bool isPlayAnimation;
     private bool isFirstTime;
 
-    /// <summary>The celebration, with an animator; without one, the first step's first child shows and the picture bobs.</summary>
+    /// <summary>
+    /// The celebration, with an animator; without one, the first step's first child shows and the picture bobs.
+    /// </summary>
     public Node? animatedObject { get; init; }
 
     /// <summary>The colour the steps are painted in.</summary>

@@ -41,7 +41,7 @@ public sealed class ArrowMovement : Component
             return;
 
         progress += (moveForward ? 1 : -1) * Clock.Delta / DivideRatio;
-        if (progress >= 1 || progress <= 0)
+        if (progress is >= 1 or <= 0)
             moveForward = !moveForward;
         _traceFiller.UpdateProgress(progress);
     }

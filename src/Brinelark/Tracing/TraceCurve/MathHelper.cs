@@ -24,7 +24,8 @@ public static class MathHelper
     /// How many pieces a curve is sampled in, 16 to 64, from its unmapped points, so that scaling the figure never
     /// changes it. The third term pairs the start's control point with the end.
     /// </summary>
-    public static int GetCurveSegmentsCount(Curve curve) => GetCurveSegmentsCount(curve.Start, curve.StartTangent, curve.EndTangent, curve.End);
+    public static int GetCurveSegmentsCount(Curve curve) =>
+        GetCurveSegmentsCount(curve.Start, curve.StartTangent, curve.EndTangent, curve.End);
 
     public static int GetCurveSegmentsCount(Vector3 start, Vector3 startTangent, Vector3 endTangent, Vector3 end)
     {

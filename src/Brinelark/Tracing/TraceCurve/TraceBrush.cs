@@ -34,7 +34,8 @@ public sealed class TraceBrush
         Figure = Bitmap.Of(figure.Texture, figure.Area, Math.Max(1, width), Math.Max(1, height));
         Mask = new byte[Figure.Pixels.Length];
         Picture = new Bitmap(Figure.Width, Figure.Height);
-        Shown = new Sprite($"{figure.Name} (Mask)", Picture).WithPixelsPerUnit(figure.PixelsPerUnit * Figure.Width / figure.PixelSize.X)
+        Shown = new Sprite($"{figure.Name} (Mask)", Picture)
+            .WithPixelsPerUnit(figure.PixelsPerUnit * Figure.Width / figure.PixelSize.X)
             .WithPivot(figure.Pivot.X, figure.Pivot.Y);
     }
 
@@ -81,8 +82,10 @@ public sealed class TraceBrush
             return;
 
         var half = size / 2;
-        var (left, bottom) = ((int)MathF.Max(0, MathF.Floor(centre.X - half.X)), (int)MathF.Max(0, MathF.Floor(centre.Y - half.Y)));
-        var (right, top) = ((int)MathF.Min(Picture.Width, MathF.Ceiling(centre.X + half.X)), (int)MathF.Min(Picture.Height, MathF.Ceiling(centre.Y + half.Y)));
+        var (left, bottom) =
+            ((int)MathF.Max(0, MathF.Floor(centre.X - half.X)), (int)MathF.Max(0, MathF.Floor(centre.Y - half.Y)));
+        var (right, top) = ((int)MathF.Min(Picture.Width, MathF.Ceiling(centre.X + half.X)),
+            (int)MathF.Min(Picture.Height, MathF.Ceiling(centre.Y + half.Y)));
         if (left >= right || bottom >= top)
             return;
 

@@ -66,7 +66,9 @@ public sealed class TraceBrushRenderer(int renderTextureQuality)
         }
     }
 
-    /// <summary>One stamp centred on a point of the figure, of the stamp's pixel size times the scale, whatever the quality.</summary>
+    /// <summary>
+    /// One stamp centred on a point of the figure, of the stamp's pixel size times the scale, whatever the quality.
+    /// </summary>
     private void Stamp(Vector2 centre)
     {
         if (target is not { Figure: { } figure })

@@ -21,7 +21,9 @@ public sealed class TraceInput : Component
     /// </summary>
     public const float MaxAdvance = 1.5f;
 
-    /// <summary>How much nearer the figure further on a finger must be, in world units, before it counts as having leapt ahead.</summary>
+    /// <summary>
+    /// How much nearer the figure further on a finger must be, in world units, before it counts as having leapt ahead.
+    /// </summary>
     public const float ReachMargin = 0.5f;
 
     private readonly List<Vector2> drawPositions = [];
@@ -287,7 +289,10 @@ public sealed class TraceInput : Component
             Vector2.Distance(point, MathHelper.NearestPointOnFiniteLine(a.WithZ(0), b.WithZ(0), point.WithZ(0)).XY());
     }
 
-    /// <summary>Whether the point lies strictly past the line through <paramref name="from"/> across the way to <paramref name="to"/>.</summary>
+    /// <summary>
+    /// Whether the point lies strictly past the line through <paramref name="from"/> across the way to <paramref
+    /// name="to"/>.
+    /// </summary>
     private static bool IsBeyond(Vector2 from, Vector2 to, Vector2 point)
     {
         if (Vector2.DistanceSquared(from, to) < 1e-12f)

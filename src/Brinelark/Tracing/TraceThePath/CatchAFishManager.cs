@@ -1,4 +1,4 @@
-using Brinelark.Services;
+using Brinelark.Services.Ads;
 using Brinelark.Tracing.TraceCurve;
 
 namespace Brinelark.Tracing.TraceThePath;
@@ -30,5 +30,6 @@ public sealed class CatchAFishManager() : LevelHost(new NumberedLevels(Path, TOT
         base.ResetData();
     }
 
-    protected override void SetUp(Node level) => GameLoader.Instance.scaleBg.Sprite = level.Find<PathFiller>()!.CatchAFish_Background;
+    protected override void SetUp(Node level) =>
+        GameLoader.Instance.scaleBg.Sprite = level.Find<PathFiller>()!.CatchAFish_Background;
 }

@@ -27,7 +27,8 @@ internal static class PathTemplate
 
         // The big fish has a painter of its own: a glow that stays under it on its way, whatever the child has painted.
         var glow = root.Child("Glow", parts.Band.Position.X, parts.Band.Position.Y);
-        glow.Add(new SpriteRenderer(FigureArt.Band($"{level.Name} Glow", FigureArt.Points(strokes, 1), FigureArt.Area(FigureArt.Points(strokes, 1)), Hue.Yellow))
+        glow.Add(new SpriteRenderer(FigureArt.Band($"{level.Name} Glow", FigureArt.Points(strokes, 1),
+            FigureArt.Area(FigureArt.Points(strokes, 1)), Hue.Yellow))
         {
             Order = 3,
             Alpha = 0.8f,

@@ -1,4 +1,4 @@
-namespace Brinelark.Tests.Framework;
+namespace Brinelark.Tests.Framework.Extensions;
 
 public sealed class ExtensionTests : Workbench
 {

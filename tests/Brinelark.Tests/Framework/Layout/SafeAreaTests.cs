@@ -1,4 +1,4 @@
-namespace Brinelark.Tests.Framework;
+namespace Brinelark.Tests.Framework.Layout;
 
 public sealed class SafeAreaTests : Workbench
 {

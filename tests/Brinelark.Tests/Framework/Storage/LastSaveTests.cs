@@ -2,7 +2,7 @@ using System.Text.Json;
 using Brinelark.Colouring;
 using static Brinelark.Tests.Colouring.ColouringBookTests;
 
-namespace Brinelark.Tests.Framework;
+namespace Brinelark.Tests.Framework.Storage;
 
 /// <summary>Whatever a worker writes, the last save made stays on the disk, though an older write is slower.</summary>
 public sealed class LastSaveTests

@@ -1,4 +1,4 @@
-namespace Brinelark.Tests.Framework;
+namespace Brinelark.Tests.Framework.Storage;
 
 public sealed class StorageManagerTests : Workbench
 {

@@ -1,4 +1,4 @@
-namespace Brinelark.Tests.Framework;
+namespace Brinelark.Tests.Framework.Widgets;
 
 /// <summary>The small components that need the running app behind them.</summary>
 public sealed class FacadeCallerTests

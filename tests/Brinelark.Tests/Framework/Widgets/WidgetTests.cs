@@ -1,4 +1,4 @@
-namespace Brinelark.Tests.Framework;
+namespace Brinelark.Tests.Framework.Widgets;
 
 public sealed class WidgetTests : Workbench
 {

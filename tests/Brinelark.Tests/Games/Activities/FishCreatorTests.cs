@@ -173,7 +173,8 @@ public sealed class FishCreatorTests
         Ready(app);
         var paths = new List<string?>();
         for (var photo = 0; photo < 2; photo++)
-            Gallery.Save(new Bitmap(4, 4, Color.White), "Brinelark", CreateScreenshot.FileName(new DateTime(2026, 3, 3, 14, 5, 9)), paths.Add);
+            Gallery.Save(new Bitmap(4, 4, Color.White), "Brinelark",
+                CreateScreenshot.FileName(new DateTime(2026, 3, 3, 14, 5, 9)), paths.Add);
         app.Until(() => paths.Count == 2);
         Assert.Equal("20260303T140509.png", Path.GetFileName(paths[0]));
         Assert.Equal(2, paths.Distinct().Count(path => path is not null && File.Exists(path)));
@@ -190,7 +191,8 @@ public sealed class FishCreatorTests
 
     private static FishCreatorManager Ready(TestApp app)
     {
-        app.Until(() => Stage.FindAll<FishCreatorManager>().Count == 1 && Stage.Find<FishCreatorManager>()!.SelectedCategory is not null);
+        app.Until(() => Stage.FindAll<FishCreatorManager>().Count == 1
+            && Stage.Find<FishCreatorManager>()!.SelectedCategory is not null);
         return app.Find<FishCreatorManager>();
     }
 
@@ -201,9 +203,11 @@ public sealed class FishCreatorTests
         Assert.Equal(new Vector3(-2.5f, 0, 0), creator._mainFish.Position);
     }
 
-    private static SpriteRenderer Picture(Node fish, string part) => fish.Children.First(child => child.Name == part).Require<SpriteRenderer>();
+    private static SpriteRenderer Picture(Node fish, string part) =>
+        fish.Children.First(child => child.Name == part).Require<SpriteRenderer>();
 
-    private static SpriteRenderer PatternOf(Node fish) => fish.Children.First(child => child.Name == "Body").Children[2].Require<SpriteRenderer>();
+    private static SpriteRenderer PatternOf(Node fish) =>
+        fish.Children.First(child => child.Name == "Body").Children[2].Require<SpriteRenderer>();
 
     /// <summary>The share of sampled pixels in which two pictures nearly agree.</summary>
     private static float Similarity(Bitmap photo, Bitmap other, int fromRow, int toRow)

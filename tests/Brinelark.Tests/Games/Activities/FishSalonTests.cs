@@ -17,7 +17,8 @@ public sealed class FishSalonTests
 
         var strands = Strands();
         Assert.Equal(100, strands.Count);
-        Assert.Equal([84, 10, 6], new[] { "Hair", "Beard", "MUSTACHE" }.Select(tag => strands.Count(hair => hair.Node.Tag == tag)));
+        Assert.Equal([84, 10, 6],
+            new[] { "Hair", "Beard", "MUSTACHE" }.Select(tag => strands.Count(hair => hair.Node.Tag == tag)));
         Assert.All(strands, hair => Assert.Equal(new Color(1, 1, 0, 1), hair.spriteRend.Color));
         Assert.All(strands, hair => Assert.True(Math.Abs(hair.spriteRend.Order) >= Constants.MIN_PLUSLAYER));
         Assert.Contains(strands, hair => hair.spriteRend.Order < 0);
@@ -84,7 +85,8 @@ public sealed class FishSalonTests
         Assert.Equal(InstrumentType.COMB, UIScript.CURR_InstrumentType);
 
         // The sprays colour what they pass over, each by its colour word.
-        foreach (var (spray, tint) in new[] { (InstrumentType.COLORRED, new Color(1, 0, 0, 1)), (InstrumentType.COLORBLUE, new Color(0, 0, 1, 1)), (InstrumentType.COLORYELLOW, new Color(1, 1, 0, 1)) })
+        foreach (var (spray, tint) in new[] { (InstrumentType.COLORRED, new Color(1, 0, 0, 1)),
+            (InstrumentType.COLORBLUE, new Color(0, 0, 1, 1)), (InstrumentType.COLORYELLOW, new Color(1, 1, 0, 1)) })
         {
             Choose(app, spray);
             SweepAcross(app, 2.0f);
@@ -95,17 +97,22 @@ public sealed class FishSalonTests
 
         // The hair changers give their look; the shower straightens and turns what its water falls on.
         var looks = app.Find<LevelDataHolder>();
-        foreach (var (changer, look) in new[] { (InstrumentType.HAIRCURL, SpriteChangerType.CurlHair), (InstrumentType.HAIRNORMAL, SpriteChangerType.NormalHair), (InstrumentType.HAIRSTRAIGHTEN, SpriteChangerType.StraightHair) })
+        foreach (var (changer, look) in new[] { (InstrumentType.HAIRCURL, SpriteChangerType.CurlHair),
+            (InstrumentType.HAIRNORMAL, SpriteChangerType.NormalHair),
+            (InstrumentType.HAIRSTRAIGHTEN, SpriteChangerType.StraightHair) })
         {
             Choose(app, changer);
             SweepAcross(app, 1.9f);
-            Assert.Contains(Strands(), hair => hair.spriteRend.Sprite == looks.LookOf(look)!.mainSprite && hair.material._OverlayTex == looks.LookOf(look)!.overlaySprite);
+            Assert.Contains(Strands(),
+                hair => hair.spriteRend.Sprite == looks.LookOf(look)!.mainSprite
+                && hair.material._OverlayTex == looks.LookOf(look)!.overlaySprite);
         }
 
         Choose(app, InstrumentType.HAIRCURL);
         SweepAcross(app, 1.9f);
         Choose(app, InstrumentType.HAIRWASH);
-        var washed = Strands().Where(hair => hair.Node.Tag == "Hair").OrderBy(hair => Math.Abs(hair.Node.Position.X - 0.6f)).First();
+        var washed =
+            Strands().Where(hair => hair.Node.Tag == "Hair").OrderBy(hair => Math.Abs(hair.Node.Position.X - 0.6f)).First();
         Hold(app, washed.Node.Position + new Vector3(0, 1.2f, 0), 1.5f);
         Assert.Same(looks.LookOf(SpriteChangerType.StraightHair)!.mainSprite, washed.spriteRend.Sprite);
         Assert.True(washed.Node.Up.X > 0.5f, $"{washed.Node.Up}");
@@ -181,10 +188,12 @@ public sealed class FishSalonTests
             app.Until(() =>
             {
                 frames++;
-                var shown = Stage.FindAll<CharacterScript>().Where(one => one.Node.IsLive && one.Node.Require<SpriteRenderer>().Sprite is not null).ToList();
+                var shown = Stage.FindAll<CharacterScript>()
+                    .Where(one => one.Node.IsLive && one.Node.Require<SpriteRenderer>().Sprite is not null).ToList();
                 Assert.NotEmpty(shown);
                 Assert.All(shown, one => Assert.Equal(100, one.Node.FindAll<Hair>(includeInactive: true).Count));
-                Assert.False(Stage.Nodes().Any(node => node.Name == "Tool Tray" && node.IsLive) && !Stage.FindAll<PropUiScript>().Any(), "an empty tray");
+                Assert.False(Stage.Nodes().Any(node => node.Name == "Tool Tray" && node.IsLive)
+                    && !Stage.FindAll<PropUiScript>().Any(), "an empty tray");
                 return UIScript.CURR_InstrumentType == InstrumentType.COMB && shown.Count == 1 && shown[0] != character;
             }, within: 8, what: "the next round");
             Assert.True(frames > 60);
@@ -204,8 +213,10 @@ public sealed class FishSalonTests
         var view = strip.Node.Rect.OnScreen;
         var items = strip.Content.Children;
         Assert.Equal(20, items.Count);
-        Assert.All(items, item => Assert.True(item.Rect.OnScreen.X >= view.X - 0.5f && item.Rect.OnScreen.Right <= view.Right + 0.5f
-            && item.Rect.OnScreen.Y >= view.Y - 0.5f && item.Rect.OnScreen.Top <= view.Top + 0.5f, $"{item.Name} {item.Rect.OnScreen} in {view}"));
+        Assert.All(items,
+            item => Assert.True(item.Rect.OnScreen.X >= view.X - 0.5f && item.Rect.OnScreen.Right <= view.Right + 0.5f
+            && item.Rect.OnScreen.Y >= view.Y - 0.5f && item.Rect.OnScreen.Top <= view.Top + 0.5f,
+                $"{item.Name} {item.Rect.OnScreen} in {view}"));
         Assert.All(items, item => Assert.True(app.CanReach(item), item.Name));
         Assert.DoesNotContain(items, item => item.Rect.Size.X < 100);
     }
@@ -248,7 +259,9 @@ public sealed class FishSalonTests
         // The new bar's first choice is the comb again, and it is taken, not put away as a second press would be.
         app.Choose(Game);
         Ready(app);
-        Assert.True(app.Find<InstrumentController>().instrumnetContainerList.Single(container => container.instrumentType == InstrumentType.COMB).instrumentObject.Active);
+        Assert.True(app.Find<InstrumentController>()
+            .instrumnetContainerList.Single(container => container.instrumentType == InstrumentType.COMB)
+            .instrumentObject.Active);
         Assert.Equal(Color.White, app.Find("COMB 0").Require<Image>().Color);
     }
 
@@ -262,14 +275,16 @@ public sealed class FishSalonTests
         app.Step();
         Assert.Equal(InstrumentType.NONE, UIScript.CURR_InstrumentType);
         Assert.DoesNotContain(Strands(), hair => hair.collider.Enabled);
-        Assert.DoesNotContain(app.Find<InstrumentController>().instrumnetContainerList, container => container.instrumentObject.Active);
+        Assert.DoesNotContain(app.Find<InstrumentController>().instrumnetContainerList,
+            container => container.instrumentObject.Active);
 
         Choose(app, InstrumentType.HAIRDRYER);
         var ui = app.Find<UIScript>();
         ui.CbonInStrumentcliked(InstrumentType.COLOR, 0);
         Assert.Contains("instrument Not Found", app.Logged);
         Assert.Equal(InstrumentType.HAIRDRYER, UIScript.CURR_InstrumentType);
-        Assert.All(ui.instrumentContainerList, container => Assert.Equal(ui.faceColor, container.button.Node.Require<Image>().Color));
+        Assert.All(ui.instrumentContainerList,
+            container => Assert.Equal(ui.faceColor, container.button.Node.Require<Image>().Color));
         Assert.True(app.Find<HairDryer>().Node.Active);
     }
 
@@ -436,7 +451,8 @@ public sealed class FishSalonTests
         generator.SpwanDebugPont();
         var points = generator.pointList;
         Assert.InRange(points.Count, 60, 100);
-        Assert.All(points, point => Assert.DoesNotContain(points, other => other != point && Vector3.Distance(point, other) < 0.1f));
+        Assert.All(points,
+            point => Assert.DoesNotContain(points, other => other != point && Vector3.Distance(point, other) < 0.1f));
         Assert.All(points, point => Assert.True(point.X is >= -2 and <= 2 && point.Y is >= 1 and <= 2));
         Assert.Equal(points.Count, generator.debugObjectPrent.Children.Count);
 
@@ -449,7 +465,8 @@ public sealed class FishSalonTests
             if (strand.Position.Y < 1.5f)
                 Assert.True(order is >= -10 and <= -2 && length is >= 0.9f and <= 1, $"{order} {length}");
             else
-                Assert.True(order is >= 1 and <= 9 && length >= 0.6f + 0.5f * x / 2 - 0.01f && length <= 1.5f * (0.6f + 0.5f * x / 2) + 0.01f, $"{order} {length} {x}");
+                Assert.True(order is >= 1 and <= 9 && length >= 0.6f + 0.5f * x / 2 - 0.01f
+                    && length <= 1.5f * (0.6f + 0.5f * x / 2) + 0.01f, $"{order} {length} {x}");
         }
 
         generator.DeleteActualPrefab();
@@ -467,7 +484,8 @@ public sealed class FishSalonTests
 
     private static CharacterScript Ready(TestApp app)
     {
-        app.Until(() => Stage.Find<CharacterScript>() is not null && Strands().Count == 100 && UIScript.CURR_InstrumentType == InstrumentType.COMB);
+        app.Until(() => Stage.Find<CharacterScript>() is not null && Strands().Count == 100
+            && UIScript.CURR_InstrumentType == InstrumentType.COMB);
         app.Until(() => app.IsRevealed);
         return Stage.Find<CharacterScript>()!;
     }
@@ -488,7 +506,8 @@ public sealed class FishSalonTests
 
     private static Vector3 Middle(Hair hair) => hair.Node.ToWorld(new Vector3(0, SalonLooks.StrandHeight * 0.4f, 0));
 
-    private static PropUiScript Thumbnail(string name) => Stage.FindAll<PropUiScript>().Single(thumbnail => thumbnail.Node.Name == name);
+    private static PropUiScript Thumbnail(string name) =>
+        Stage.FindAll<PropUiScript>().Single(thumbnail => thumbnail.Node.Name == name);
 
     /// <summary>Scrolls the tool bar until the instrument's button can be pressed, and presses it.</summary>
     private static void Choose(TestApp app, InstrumentType type)
@@ -497,7 +516,8 @@ public sealed class FishSalonTests
         ScrollTo(app, button);
         if (UIScript.CURR_InstrumentType != type)
             app.Click(button);
-        app.Until(() => UIScript.CURR_InstrumentType == type, what: $"{type} at {((Spot)button).Position} {app.CanReach(button)} {HitTest.At(((Spot)button).Position)}");
+        app.Until(() => UIScript.CURR_InstrumentType == type,
+            what: $"{type} at {((Spot)button).Position} {app.CanReach(button)} {HitTest.At(((Spot)button).Position)}");
     }
 
     private static void ScrollTo(TestApp app, Node item)

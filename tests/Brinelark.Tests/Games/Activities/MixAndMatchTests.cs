@@ -155,7 +155,8 @@ public sealed class MixAndMatchTests
 
     private static MixAndMatchGameHandler Ready(TestApp app)
     {
-        app.Until(() => MixAndMatchGameHandler.Instance is { } game && game.Node.Parent!.Position == Vector3.Zero && game.ActivePart(PartType.Bottom) is not null);
+        app.Until(() => MixAndMatchGameHandler.Instance is { } game && game.Node.Parent!.Position == Vector3.Zero
+            && game.ActivePart(PartType.Bottom) is not null);
         return MixAndMatchGameHandler.Instance!;
     }
 
@@ -165,7 +166,8 @@ public sealed class MixAndMatchTests
     private static Template Next(MixAndMatchGameHandler game, PartHandler active) =>
         game.GetGameObjectAt(active.partType, game.GetNextObjectIndex(active.partType, active.index));
 
-    private static void SwipeTo(TestApp app, MixAndMatchGameHandler game, PartType band, string character, bool leftwards, bool vertical = false)
+    private static void SwipeTo(TestApp app, MixAndMatchGameHandler game, PartType band, string character, bool leftwards,
+        bool vertical = false)
     {
         for (var swipe = 0; Character(game, band) != character; swipe++)
         {
@@ -181,6 +183,7 @@ public sealed class MixAndMatchTests
         var from = ((Spot)slot).Position;
         var away = (leftwards ? -1 : 1) * 260;
         app.Drag(from, from + (vertical ? new Vector2(0, -away) : new Vector2(away, 0)), 0.25f);
-        app.Until(() => game.IsFinishView || (game.ActivePart(band) is { } active && active != slot && active.TakesDrag && !active.Node.IsTweening()));
+        app.Until(() => game.IsFinishView
+            || (game.ActivePart(band) is { } active && active != slot && active.TakesDrag && !active.Node.IsTweening()));
     }
 }

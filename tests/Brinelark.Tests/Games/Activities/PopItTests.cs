@@ -150,12 +150,14 @@ public sealed class PopItTests
     private static PopItToyHandler Ready(TestApp app)
     {
         var toy = app.Find<PopItToyHandler>();
-        app.Until(() => toy.Node.Position.Length() < 1 && !toy.Node.IsTweening() && toy.Sets.Count > 0 && toy.Sets.All(set => set.Pops.All(pop => pop.CanPop)));
+        app.Until(() => toy.Node.Position.Length() < 1 && !toy.Node.IsTweening() && toy.Sets.Count > 0
+            && toy.Sets.All(set => set.Pops.All(pop => pop.CanPop)));
         return toy;
     }
 
     private static IEnumerable<PopHandler> OnScreen(PopItToyHandler toy) =>
-        toy.Sets.SelectMany(set => set.Pops).OrderByDescending(pop => MathF.Round(pop.Node.Position.Y, 1)).ThenBy(pop => pop.Node.Position.X);
+        toy.Sets.SelectMany(set => set.Pops).OrderByDescending(pop => MathF.Round(pop.Node.Position.Y, 1))
+            .ThenBy(pop => pop.Node.Position.X);
 
     /// <summary>Slides one finger along the rows, top to bottom.</summary>
     private static void Slide(TestApp app, PopItToyHandler toy) =>

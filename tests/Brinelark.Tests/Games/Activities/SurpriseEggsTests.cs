@@ -25,7 +25,8 @@ public sealed class SurpriseEggsTests
     {
         using var app = new TestApp(Game);
         var egg = Arrived(app);
-        var cracks = egg.Node.Children.Where(child => child.Name.StartsWith("Crack")).Select(child => child.Require<SpriteRenderer>()).ToList();
+        var cracks = egg.Node.Children.Where(child => child.Name.StartsWith("Crack"))
+            .Select(child => child.Require<SpriteRenderer>()).ToList();
         Assert.All(cracks, crack => Assert.False(crack.Enabled));
 
         app.Click(egg);

@@ -48,7 +48,8 @@ public sealed class TappingTests
         for (var skip = 2; skip < 9; skip++)
             app.Next();
         Assert.False(app.IsHintShowing);
-        var gift = app.Find<TappingObjectManager>().Node.FindAll<TappingObject>().Single(thing => thing.tappingDatas is [{ enableObject: not null }]);
+        var gift = app.Find<TappingObjectManager>().Node.FindAll<TappingObject>()
+            .Single(thing => thing.tappingDatas is [{ enableObject: not null }]);
         app.Click(gift);
         app.Wait(0.3f);
         Assert.True(gift.tappingDatas[0].enableObject!.Active);

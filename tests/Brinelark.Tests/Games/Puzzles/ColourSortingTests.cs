@@ -70,7 +70,8 @@ public sealed class ColourSortingTests
     private static ColorSortingManager Ready(TestApp app)
     {
         var host = app.Find<ColorSortingManager>();
-        app.Until(() => host.dragColorSortingObject.Count > 0 && host.dragColorSortingObject.TrueForAll(piece => !piece.isStatic));
+        app.Until(() => host.dragColorSortingObject.Count > 0
+            && host.dragColorSortingObject.TrueForAll(piece => !piece.isStatic));
         return host;
     }
 }

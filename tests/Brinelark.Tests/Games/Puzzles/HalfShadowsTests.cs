@@ -32,7 +32,8 @@ public sealed class HalfShadowsTests
                 Assert.InRange(whole.PixelSize.X - shadowed.PixelSize.X - lit.PixelSize.X, 0, 2);
             }
 
-            Assert.Equal(Enumerable.Range(0, board.TopHalf.Count).Select(i => $"{i}"), board.TopHalf.Select(target => target.currentDragID));
+            Assert.Equal(Enumerable.Range(0, board.TopHalf.Count).Select(i => $"{i}"),
+                board.TopHalf.Select(target => target.currentDragID));
             app.Next();
         }
 

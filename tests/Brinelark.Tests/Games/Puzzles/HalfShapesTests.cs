@@ -13,7 +13,8 @@ public sealed class HalfShapesTests
         for (var level = 1; level <= 18; level++)
         {
             var board = Ready(app);
-            var bubbles = board.Node.Children.Select(child => child.Get<SpriteRenderer>()).Where(renderer => renderer?.Sprite?.Name == Art.Ui.Bubble.Name).ToList();
+            var bubbles = board.Node.Children.Select(child => child.Get<SpriteRenderer>())
+                .Where(renderer => renderer?.Sprite?.Name == Art.Ui.Bubble.Name).ToList();
             Assert.Equal(board.staticHalfShapePuzzle.Count, bubbles.Count);
             foreach (var gap in board.staticHalfShapePuzzle)
             {
@@ -25,11 +26,13 @@ public sealed class HalfShapesTests
                             let local = sprite.Bounds.Min + new Vector2(i % 64 + 0.5f, i / 64 + 0.5f) / 64 * sprite.Bounds.Size
                             where sprite.AlphaAt(local) > 0.1f
                             select gap.Node.Position.XY() + local * gap.Node.Scale;
-                Assert.True(drawn.All(point => Vector2.Distance(point, centre) <= inside), $"level {level}: the bubble's rim cuts the gap of {gap.currentDragID}");
+                Assert.True(drawn.All(point => Vector2.Distance(point, centre) <= inside),
+                    $"level {level}: the bubble's rim cuts the gap of {gap.currentDragID}");
             }
 
             foreach (var (a, b) in bubbles.SelectMany((a, i) => bubbles.Skip(i + 1).Select(b => (a!, b!))))
-                Assert.True(Vector2.Distance(a.Node.Position.XY(), b.Node.Position.XY()) >= (a.Bounds.Width + b.Bounds.Width) * 0.47f, $"level {level}: two bubbles touch");
+                Assert.True(Vector2.Distance(a.Node.Position.XY(), b.Node.Position.XY())
+                    >= (a.Bounds.Width + b.Bounds.Width) * 0.47f, $"level {level}: two bubbles touch");
             app.Next();
         }
     }
@@ -52,7 +55,8 @@ public sealed class HalfShapesTests
             Assert.Equal(slot.restPoint, slot.Node.LocalPosition);
 
             // The freed slot takes the next gap's shape at once, and stays empty once every shape has been offered.
-            Assert.Equal(placed < 3 ? gaps[3 + placed].currentDragID : null, slot.Picture.Sprite is null ? null : slot.currentDragID);
+            Assert.Equal(placed < 3 ? gaps[3 + placed].currentDragID : null,
+                slot.Picture.Sprite is null ? null : slot.currentDragID);
         }
 
         Assert.All(gaps, gap => Assert.False(gap.Node.Active));

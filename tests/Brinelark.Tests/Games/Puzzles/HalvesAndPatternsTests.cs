@@ -14,8 +14,11 @@ public sealed class HalvesAndPatternsTests
         [PatternCompletionTests.Game] = PatternCompletionTests.Solve,
     };
 
-    /// <summary>Each game's pieces to drag and targets, when it is ready to play.</summary>
-    private static readonly Dictionary<string, Func<TestApp, (IEnumerable<Collider> Pieces, IEnumerable<Collider> Targets)>> Layouts = new()
+    /// <summary>A game's pieces to drag and targets, when it is ready to play.</summary>
+    private delegate (IEnumerable<Collider> Pieces, IEnumerable<Collider> Targets) Layout(TestApp app);
+
+    /// <summary>Each game's layout.</summary>
+    private static readonly Dictionary<string, Layout> Layouts = new()
     {
         [HalfShadowsTests.Game] = app =>
         {
@@ -27,13 +30,15 @@ public sealed class HalvesAndPatternsTests
         {
             var board = app.Find<HalfShapePuzzleObject>();
             app.Until(() => board.dragHalfShapePuzzle.TrueForAll(slot => !slot.isStatic));
-            return (board.dragHalfShapePuzzle.Select(slot => slot.Collider), board.staticHalfShapePuzzle.Select(gap => gap.Collider));
+            return (board.dragHalfShapePuzzle.Select(slot => slot.Collider),
+                board.staticHalfShapePuzzle.Select(gap => gap.Collider));
         },
         [PatternCompletionTests.Game] = app =>
         {
             var (board, panel) = (app.Find<PatternSortingGame>(), app.Find<PanelSetup>());
             app.Until(() => panel.options.TrueForAll(tile => tile.Require<Draggable>().isDraggable));
-            return (panel.options.Select(tile => tile.Require<Collider>()), board.conatinerList.Select(slot => slot.Require<Collider>()));
+            return (panel.options.Select(tile => tile.Require<Collider>()),
+                board.conatinerList.Select(slot => slot.Require<Collider>()));
         },
     };
 
@@ -49,7 +54,8 @@ public sealed class HalvesAndPatternsTests
         for (var level = 0; level < levels; level++, app.Next())
         {
             var (pieces, targets) = Layouts[game](app);
-            var (pieceAreas, targetAreas) = (pieces.Select(piece => piece.Bounds).ToList(), targets.Select(target => target.Bounds).ToList());
+            var (pieceAreas, targetAreas) =
+                (pieces.Select(piece => piece.Bounds).ToList(), targets.Select(target => target.Bounds).ToList());
             Assert.All(pieceAreas, area => Assert.True(area.Width >= 1.28f && area.Height >= 1.28f, $"{area} is too small"));
             foreach (var areas in (List<Rect>[])[pieceAreas, targetAreas])
             {

@@ -16,7 +16,7 @@ public sealed class JigsawPiecesTests
             app.SitOutVictory();
         }
 
-        Assert.Equal(Enumerable.Range(1, 15).Select(Key).ToHashSet(), app.LoadedLevels.Take(15).ToHashSet());
+        Assert.Equal(Enumerable.Range(1, 15).Select(Key).ToHashSet(), [.. app.LoadedLevels.Take(15)]);
         Assert.Contains(app.LoadedLevels[15], app.LoadedLevels.Take(15));
     }
 
@@ -41,7 +41,8 @@ public sealed class JigsawPiecesTests
 
         static float Lightness(Bitmap shot, Rect world)
         {
-            var box = Rect.Between(Camera.Main.WorldToScreen(world.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(world.Max.WithZ(0)).XY());
+            var box = Rect.Between(Camera.Main.WorldToScreen(world.Min.WithZ(0)).XY(),
+                Camera.Main.WorldToScreen(world.Max.WithZ(0)).XY());
             var (scaleX, scaleY) = (shot.Width / (float)Screen.Width, shot.Height / (float)Screen.Height);
             var samples = from y in Enumerable.Range((int)(box.Y * scaleY), (int)(box.Height * scaleY))
                           from x in Enumerable.Range((int)(box.X * scaleX), (int)(box.Width * scaleX))
@@ -136,7 +137,8 @@ public sealed class JigsawPiecesTests
 
     private static List<Container> Slots(TestApp app) => Stage.FindAll<Container>();
 
-    private static Container Slot(TestApp app, Draggable piece) => Slots(app).Single(slot => slot.tagToCompare == piece.tagToCompare);
+    private static Container Slot(TestApp app, Draggable piece) =>
+        Slots(app).Single(slot => slot.tagToCompare == piece.tagToCompare);
 
     private static (PanelManager Tray, Counter Counter) Ready(TestApp app)
     {

@@ -280,7 +280,7 @@ public sealed class LineMatchingTests
         }
 
         Assert.Fail("No board of sharks in 20 rounds.");
-        return null!;
+        return null;
     }
 
     private sealed record Shark(Drawing Picture, string Clip, string Name)

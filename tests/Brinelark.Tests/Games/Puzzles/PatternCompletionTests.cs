@@ -17,11 +17,13 @@ public sealed class PatternCompletionTests
         {
             var board = Ready(app);
             var slots = board.conatinerList;
-            var wanted = slots.ConvertAll(slot => slot.Get<Container>()!.acceptObjects ? slot.Get<Container>()!.tagToCompare : Picture(slot));
+            var wanted = slots.ConvertAll(slot => slot.Get<Container>()!.acceptObjects ? slot.Get<Container>()!.tagToCompare
+                : Picture(slot));
             Assert.Equal(wanted[..3], wanted[3..]);
             Assert.All(wanted.GroupBy(name => name), picture => Assert.InRange(picture.Count(), 2, 4));
             Assert.Equal(3, board.objImages.Distinct().Count());
-            Assert.Equal([4, 5], slots.Index().Where(slot => slot.Item.Get<Container>()!.acceptObjects).Select(slot => slot.Index));
+            Assert.Equal([4, 5],
+                slots.Index().Where(slot => slot.Item.Get<Container>()!.acceptObjects).Select(slot => slot.Index));
             Assert.All(slots[4..], slot => Assert.Equal(Blank, Picture(slot)));
             sameGaps += wanted[4] == wanted[5] ? 1 : 0;
 
@@ -72,7 +74,8 @@ public sealed class PatternCompletionTests
         var hand = GameLoader.Instance.Tutorial.Node;
         var tile = TileFor(app, board.conatinerList[4]);
         Assert.InRange(Vector2.Distance(hand.Position.XY(), tile.Position.XY()), 0, 0.2f);
-        Assert.Equal(2, app.Until(() => Vector2.Distance(hand.Position.XY(), board.conatinerList[4].Position.XY()) < 0.01f), 0.15f);
+        Assert.Equal(2,
+            app.Until(() => Vector2.Distance(hand.Position.XY(), board.conatinerList[4].Position.XY()) < 0.01f), 0.15f);
 
         app.Press(tile);
         Assert.False(app.IsHintShowing);
@@ -85,7 +88,8 @@ public sealed class PatternCompletionTests
         using var app = new TestApp(PoolNames.Octopus);
         app.NextUntil(Game);
         Assert.Equal("PatternSortingPrefab/OctopusGame.prefab", app.LoadedLevels[^1]);
-        Sprite[] octopusRoom = [Art.Octopus, Art.Teapot, Art.Guitar, Art.AlarmClock, Art.TeddyBear, Art.Drum, Art.Book, Art.Lamp, Art.Sock, Art.TopHat];
+        Sprite[] octopusRoom = [Art.Octopus, Art.Teapot, Art.Guitar, Art.AlarmClock, Art.TeddyBear, Art.Drum, Art.Book, Art.Lamp,
+            Art.Sock, Art.TopHat];
         Assert.All(Ready(app).objImages, picture => Assert.Contains(picture, octopusRoom));
         Solve(app);
         app.SitOutVictory();

@@ -1,6 +1,9 @@
 namespace Brinelark.Tests.Games.Puzzles;
 
-/// <summary>In every level of the picture puzzles, what a child takes lies on the screen, clear of the buttons and of each other, and is big enough.</summary>
+/// <summary>
+/// In every level of the picture puzzles, what a child takes lies on the screen, clear of the buttons and of each
+/// other, and is big enough.
+/// </summary>
 public sealed class PictureGamesLayoutTests
 {
     /// <summary>The screen in world units, and the corners that Home and Next cover.</summary>
@@ -28,7 +31,8 @@ public sealed class PictureGamesLayoutTests
                 Assert.DoesNotContain(Buttons, button => button.Overlaps(ink));
                 Assert.True(MathF.Min(ink.Width, ink.Height) >= 1.2f, where);
                 var inner = Rect.Around(ink.Centre, ink.Size - new Vector2(0.02f));
-                Assert.False(pieces.Exists(other => other != piece && other.Node.Find<SpriteRenderer>()!.InkBounds.Overlaps(inner)), where);
+                Assert.False(pieces.Exists(other => other != piece
+                    && other.Node.Find<SpriteRenderer>()!.InkBounds.Overlaps(inner)), where);
             }
 
             app.Next();

@@ -51,7 +51,8 @@ public sealed class ShadowMatchingTests
         var numbers = app.LoadedLevels.Skip(before).Select(key => int.Parse(key[PrefabPath.Length..^".prefab".Length])).ToList();
         Assert.Equal(80, numbers.Count);
         Assert.All(numbers, number => Assert.InRange(number, 1, TOTAL));
-        Assert.True(numbers.Distinct().Count() > TOTAL / 2 && numbers.Zip(numbers.Skip(1)).Any(pair => pair.First == pair.Second));
+        Assert.True(numbers.Distinct().Count() > TOTAL / 2
+            && numbers.Zip(numbers.Skip(1)).Any(pair => pair.First == pair.Second));
         Assert.Single(Stage.FindAll<ShadowMatchObject>(includeInactive: true));
     }
 

@@ -104,7 +104,7 @@ public sealed class ShapeSortingTests
         app.Drag(slot, cards.staticShapeSorting.Single(place => place.currentDragID == slot.currentDragID));
         app.Step(6);
         Assert.Single(app.Heard, "CorrectAnswer2");
-        Assert.DoesNotContain(app.Heard, clip => cards.AudioName.Contains(clip));
+        Assert.DoesNotContain(app.Heard, cards.AudioName.Contains);
     }
 
     internal static void Solve(TestApp app)

@@ -31,7 +31,8 @@ public sealed class SizeSortingTests
         using var app = new TestApp(game);
         app.Until(() => Stage.FindAll<BobbingDragPiece>().Count > 0);
         var pieces = Stage.FindAll<BobbingDragPiece>();
-        var animators = pieces.Select(piece => piece.Node.Child("Fins").Add(new Animator(new AnimationState("Swish", 1) { Loops = true }) { Enabled = false })).ToList();
+        var animators = pieces.Select(piece => piece.Node.Child("Fins")
+            .Add(new Animator(new AnimationState("Swish", 1) { Loops = true }) { Enabled = false })).ToList();
 
         app.Until(() => pieces.TrueForAll(piece => piece.isPlayAnimation));
         Assert.All(animators, animator => Assert.True(animator.Enabled));
@@ -96,7 +97,8 @@ public sealed class SizeSortingTests
         var host = Ready(app);
         foreach (var picture in host.dragSizeSortingObject)
         {
-            var home = host.staticSizeSortingObject.First(home => home.currentDragID == picture.currentDragID && home.Collider.Enabled);
+            var home =
+                host.staticSizeSortingObject.First(home => home.currentDragID == picture.currentDragID && home.Collider.Enabled);
             app.Drag(picture, home);
             app.Step(2);
             Assert.Equal(home.Node, picture.Node.Parent);

@@ -1,4 +1,4 @@
-namespace Brinelark.Tests.Host;
+namespace Brinelark.Tests.Host.Kit;
 
 public sealed class DragAndDropTests : Workbench
 {

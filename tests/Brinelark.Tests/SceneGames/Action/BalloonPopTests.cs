@@ -1,6 +1,6 @@
-using Brinelark.SceneGames.BalloonPopping;
+using Brinelark.SceneGames.Action.BalloonPopping;
 
-namespace Brinelark.Tests.SceneGames;
+namespace Brinelark.Tests.SceneGames.Action;
 
 public sealed class BalloonPopTests
 {
@@ -19,7 +19,8 @@ public sealed class BalloonPopTests
             seen.Add(string.Join(";", balloons.Select(balloon => $"{balloon.Node.LocalPosition.X:0.0}")));
             foreach (var balloon in balloons)
             {
-                Assert.True(app.CanReach(balloon.Node), $"Balloon {balloon.id} of level {level + 1} is covered or off the screen.");
+                Assert.True(app.CanReach(balloon.Node),
+                    $"Balloon {balloon.id} of level {level + 1} is covered or off the screen.");
                 app.Click(balloon.Node);
                 app.Step(2);
                 Assert.False(balloon.Exists());
@@ -42,7 +43,8 @@ public sealed class BalloonPopTests
         app.Stroke([.. row.Select(balloon => Spot.InWorld(balloon.Node.Position + new Vector3(0, 0.45f, 0)))], 0.25f);
         app.Step(2);
         Assert.Empty(Balloons());
-        Assert.True(Stage.FindAll<ParticleEmitter>().Count(emitter => emitter.IsPlaying && emitter.SortingLayer == SortingLayer.Foreground) >= 3);
+        Assert.True(Stage.FindAll<ParticleEmitter>()
+            .Count(emitter => emitter.IsPlaying && emitter.SortingLayer == SortingLayer.Foreground) >= 3);
         app.SitOutVictory();
     }
 

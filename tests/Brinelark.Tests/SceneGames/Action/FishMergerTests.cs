@@ -1,6 +1,6 @@
-using Brinelark.SceneGames.FishMerger;
+using Brinelark.SceneGames.Action.FishMerger;
 
-namespace Brinelark.Tests.SceneGames;
+namespace Brinelark.Tests.SceneGames.Action;
 
 public sealed class FishMergerTests
 {
@@ -22,7 +22,8 @@ public sealed class FishMergerTests
             {
                 Assert.True(++games <= 3, $"The tank filled before a whale in {games - 1} games.");
                 app.Click("Replay");
-                app.Until(() => app.Find<MergerGameFishSpawner>() != spawner && !app.Find<MergerGameFishSpawner>()._gameOverPanel.Active);
+                app.Until(() => app.Find<MergerGameFishSpawner>() != spawner
+                    && !app.Find<MergerGameFishSpawner>()._gameOverPanel.Active);
                 spawner = app.Find<MergerGameFishSpawner>();
                 drops = 0;
             }
@@ -58,7 +59,8 @@ public sealed class FishMergerTests
         Assert.False(spawner._thresholdLine.Active);
 
         // The bubbles have rolled aside, and the fish in them still swim upright.
-        var fish = Stage.FindAll<FishCollisionDetection>().Select(one => one.Node).Where(one => one.Get<MouseFollow>() is null).ToList();
+        var fish =
+            Stage.FindAll<FishCollisionDetection>().Select(one => one.Node).Where(one => one.Get<MouseFollow>() is null).ToList();
         Assert.Contains(fish, one => !Level(one));
         Assert.All(fish, one => Assert.True(Level(one.Children.First(child => child.Name == "Upright")), $"{one.Name} leans"));
 
@@ -130,16 +132,22 @@ public sealed class FishMergerTests
     {
         var hanging = Hanging(app);
         var radius = hanging.Get<CircleCollider>()!.Radius;
-        var fallen = Stage.FindAll<FishCollisionDetection>().Select(fish => fish.Node).Where(fish => fish.Get<MouseFollow>() is null || fish.Position.Y < 6).ToList();
+        var fallen = Stage.FindAll<FishCollisionDetection>().Select(fish => fish.Node)
+            .Where(fish => fish.Get<MouseFollow>() is null || fish.Position.Y < 6).ToList();
         var (best, bestScore) = (7f, float.MinValue);
         for (var x = -4f; x <= 18; x += 0.5f)
         {
-            var hit = fallen.Select(fish => (Fish: fish, Gap: fish.Get<CircleCollider>()!.Radius + radius, Dx: MathF.Abs(fish.Position.X - x)))
-                .Where(touch => touch.Dx < touch.Gap).OrderByDescending(touch => touch.Fish.Position.Y + MathF.Sqrt(touch.Gap * touch.Gap - touch.Dx * touch.Dx)).FirstOrDefault();
+            var hit = fallen.Select(fish => (Fish: fish, Gap: fish.Get<CircleCollider>()!.Radius + radius,
+                Dx: MathF.Abs(fish.Position.X - x)))
+                .Where(touch => touch.Dx < touch.Gap)
+                    .OrderByDescending(touch => touch.Fish.Position.Y + MathF.Sqrt(touch.Gap * touch.Gap - touch.Dx * touch.Dx))
+                    .FirstOrDefault();
             // Where it comes to rest, roughly; landing beside a twin merges as surely as landing on one.
-            var restY = hit.Fish is null ? -20.5f + radius : hit.Fish.Position.Y + MathF.Sqrt(hit.Gap * hit.Gap - hit.Dx * hit.Dx);
+            var restY =
+                hit.Fish is null ? -20.5f + radius : hit.Fish.Position.Y + MathF.Sqrt(hit.Gap * hit.Gap - hit.Dx * hit.Dx);
             var besideTwin = fallen.Any(fish => fish.Name == hanging.Name
-                && Vector2.Distance(fish.Position.XY(), new Vector2(x, restY)) < fish.Get<CircleCollider>()!.Radius + radius + 0.4f);
+                && Vector2.Distance(fish.Position.XY(), new Vector2(x, restY))
+                    < fish.Get<CircleCollider>()!.Radius + radius + 0.4f);
             // Otherwise low, and small fish towards the right, so that the big ones gather on the left and meet.
             var score = hit.Fish is not null && hit.Fish.Name == hanging.Name ? 100 - hit.Dx
                 : besideTwin ? 60 - restY

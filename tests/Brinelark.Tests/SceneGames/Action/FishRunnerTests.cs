@@ -1,4 +1,3 @@
-using Brinelark.SceneGames.FishRunner;
 using Lanewick;
 
 namespace Brinelark.Tests.SceneGames.Action;
@@ -77,7 +76,8 @@ public sealed class FishRunnerTests
         Assert.Equal(GameScene.FishRunnerGameScene, GameScenes.Active);
 
         // The rows stand still while the fish bounces off, and taps no longer move it.
-        var rows = Stage.FindAll<ObstacleBehaviour>().Where(row => row.Node.Active).ToDictionary(row => row, row => row.Node.Position.Z);
+        var rows =
+            Stage.FindAll<ObstacleBehaviour>().Where(row => row.Node.Active).ToDictionary(row => row, row => row.Node.Position.Z);
         var lane = player.currentLane;
         app.Wait(0.4f);
         app.Click(lane == 0 ? RightHalf : LeftHalf);
@@ -262,7 +262,8 @@ public sealed class FishRunnerTests
         if (ahead is null)
             return;
 
-        var blocked = ahead.Node.Children.Where(child => child.Name == "Obstacle").Select(child => (int)MathF.Round(child.LocalPosition.X)).ToHashSet();
+        var blocked = ahead.Node.Children.Where(child => child.Name == "Obstacle")
+            .Select(child => (int)MathF.Round(child.LocalPosition.X)).ToHashSet();
         var target = player.lane[player.currentLane];
         if (!blocked.Contains(target))
             return;

@@ -1,4 +1,4 @@
-using Brinelark.SceneGames.SchoolOfFish;
+using Brinelark.SceneGames.Action.SchoolOfFish;
 using Swarm3D;
 
 namespace Brinelark.Tests.SceneGames.Action;
@@ -37,7 +37,8 @@ public sealed class SchoolOfFishTests
         Assert.True(camera.X > start.X + 25);
         Assert.InRange(big.Node.Forward.X, 0.8f, 1);
         Assert.InRange(camera.X, terrain.Pieces[0].Position.X, terrain.Pieces[^1].Position.X);
-        Assert.All(terrain.Pieces.Zip(terrain.Pieces.Skip(1)), pair => Assert.Equal(SchoolScene.PieceWidth, pair.Second.Position.X - pair.First.Position.X, 0.01f));
+        Assert.All(terrain.Pieces.Zip(terrain.Pieces.Skip(1)),
+            pair => Assert.Equal(SchoolScene.PieceWidth, pair.Second.Position.X - pair.First.Position.X, 0.01f));
         var near = school.Count(fish => Vector3.Distance(fish.Node.Position, fish.DestinationTransform.Position) < 4);
         Assert.True(near > school.Count * 3 / 4, $"Only {near} fish keep up.");
 

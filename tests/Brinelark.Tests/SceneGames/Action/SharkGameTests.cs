@@ -1,6 +1,6 @@
-using Brinelark.SceneGames.SharkGame;
+using Brinelark.SceneGames.Action.SharkGame;
 
-namespace Brinelark.Tests.SceneGames;
+namespace Brinelark.Tests.SceneGames.Action;
 
 public sealed class SharkGameTests
 {
@@ -93,7 +93,8 @@ public sealed class SharkGameTests
         var perSecond = seen.Count / (Clock.Time - started);
         Assert.InRange(perSecond, 0.5f, 1.1f);
         Assert.Equal(6, seen.Values.Distinct().Count());
-        Assert.All(Stage.FindAll<BalloonHandler>(), item => Assert.InRange(item.Node.Position.Y, movement.minY - 2, movement.maxY + 2));
+        Assert.All(Stage.FindAll<BalloonHandler>(),
+            item => Assert.InRange(item.Node.Position.Y, movement.minY - 2, movement.maxY + 2));
     }
 
     [Fact]
@@ -197,11 +198,14 @@ public sealed class SharkGameTests
     /// <summary>Puts an item of a kind right in the shark's mouth, and waits until it is eaten.</summary>
     private static void Feed(TestApp app, PlayerMovement movement, string tag)
     {
-        var item = SharkTemplates.Items.Single(template => template.Name == tag).Spawn(movement.player.Position + new Vector3(0.8f, 0, 0));
+        var item = SharkTemplates.Items.Single(template => template.Name == tag)
+            .Spawn(movement.player.Position + new Vector3(0.8f, 0, 0));
         app.Until(() => !item.Exists(), within: 2);
     }
 
-    /// <summary>Plays until the score panel shows: chasing the nearest item with a held pointer, or leaving the shark be.</summary>
+    /// <summary>
+    /// Plays until the score panel shows: chasing the nearest item with a held pointer, or leaving the shark be.
+    /// </summary>
     private static int PlayToTheEnd(TestApp app, bool chase)
     {
         var score = app.Find<FishCountSystem>();
@@ -236,7 +240,8 @@ public sealed class SharkGameTests
     {
         var panel = app.Find<FishCountSystem>();
         Assert.Equal(best.ToString(), panel.highScoreNumberText.Text);
-        var stars = new[] { panel._firstStar, panel._secondStar, panel._thirdStar, panel._fourthStar, panel._fivethStar }.Count(star => star.Active);
+        var stars = new[] { panel._firstStar, panel._secondStar, panel._thirdStar, panel._fourthStar,
+            panel._fivethStar }.Count(star => star.Active);
         Assert.Equal(score switch { >= 35 => 4, >= 20 => 3, >= 10 => 2, >= 1 => 1, _ => score >= best ? 1 : 0 }, stars);
     }
 }

@@ -11,7 +11,8 @@ internal static class LabPlay
 
     public static MixingGameCameraController.CameraType CameraType => Lab.CameraController.CurrentCameraType;
 
-    public static Node Inactive(this TestApp app, string name) => Stage.Nodes(includeInactive: true).First(node => node.Name == name);
+    public static Node Inactive(this TestApp app, string name) =>
+        Stage.Nodes(includeInactive: true).First(node => node.Name == name);
 
     /// <summary>Waits until the camera has come to rest on the pose of a stage.</summary>
     public static void UntilShown(this TestApp app, MixingGameCameraController.CameraType stage)

@@ -6,7 +6,8 @@ namespace Brinelark.Tests.SceneGames.Creator;
 
 public sealed class MagicalLabTests
 {
-    private static readonly string[] LabClips = ["Splash", "Magic", "Fanfare", "Bubbles", "Crack", "CrackOpen", "Fish magical lab"];
+    private static readonly string[] LabClips =
+        ["Splash", "Magic", "Fanfare", "Bubbles", "Crack", "CrackOpen", "Fish magical lab"];
 
     [Fact]
     public void ABotMixesEverythingHatchesTheEggAndTakesThePhotoTwiceInOneRun()
@@ -17,7 +18,8 @@ public sealed class MagicalLabTests
             var lab = Lab;
             Assert.Equal(3, lab.IngredientsLeft.Count);
             Assert.Equal(WaterDistortion.Gentle, Camera.Main.Distortion);
-            app.Until(() => app.Heard.Contains(MixingGamePoppingManager.VoiceLine) && app.Heard.Contains(MixingGamePoppingManager.Music));
+            app.Until(() => app.Heard.Contains(MixingGamePoppingManager.VoiceLine)
+                && app.Heard.Contains(MixingGamePoppingManager.Music));
             app.Played.Clear();
 
             app.MixAll();
@@ -221,14 +223,16 @@ public sealed class MagicalLabTests
         Assert.Equal(1, FaceOf(Lab.CanvasController.ScreenshotButton).A);
     }
 
-    private static Color FaceOf(Button button) => button.Node.Children.Single(child => child.Name == "Face").Require<Image>().Color;
+    private static Color FaceOf(Button button) =>
+        button.Node.Children.Single(child => child.Name == "Face").Require<Image>().Color;
 
     [Theory]
     [InlineData(0, 1, 0, 0, -1, 0, true, 0, 0)]
     [InlineData(0, 5, 0, 1, -1, 1, true, 5, 0)]
     [InlineData(0, 1, 0, 1, 0, 0, false, 0, 0)]
     [InlineData(0, 1, 0, 0, 1, 0, false, 0, -1)]
-    public void ADragRayMeetsTheLevelPlaneOnlyAhead(float ox, float oy, float oz, float dx, float dy, float dz, bool hits, float px, float py)
+    public void ADragRayMeetsTheLevelPlaneOnlyAhead(float ox, float oy, float oz, float dx, float dy, float dz, bool hits,
+        float px, float py)
     {
         var hit = Planes.TryGetIntersectXZPlane(new Ray(new(ox, oy, oz), new(dx, dy, dz)), 0, out var point);
         Assert.Equal(hits, hit);

@@ -50,7 +50,7 @@ public sealed class PixelArtHandlerTests : Workbench
         var picture = Picture([Red, Red with { A = 128 }, Red with { A = 0 }]);
         var grouped = Analysed(picture);
         Assert.Equal([1, 1, -1], grouped.pixels[0]);
-        Assert.Equal(new[] { 1, 128 / 255f, 0 }, grouped.transparency![0]);
+        Assert.Equal([1, 128 / 255f, 0], grouped.transparency![0]);
         Assert.Equal(1, grouped.numberColorDictionary[1].A);
 
         var apart = Analysed(picture, group: false);
@@ -67,7 +67,8 @@ public sealed class PixelArtHandlerTests : Workbench
         Assert.Equal([7, -1], handler.pixels[1]);
 
         Host.ExpectError("KeyNotFoundException");
-        var missing = new PixelArtHandler(Picture([Blue, Red]), 0, new UIButtonColorSetScriptableObject([new(Blue, Art.Ui.Dot, 3)]), true);
+        var missing =
+            new PixelArtHandler(Picture([Blue, Red]), 0, new UIButtonColorSetScriptableObject([new(Blue, Art.Ui.Dot, 3)]), true);
         Host.Wait(0.2f);
         Assert.False(missing.isInitialized);
     }

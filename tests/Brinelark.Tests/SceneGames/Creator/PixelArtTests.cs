@@ -8,14 +8,17 @@ public sealed class PixelArtTests
 
     private static PixelArtGameManager Ready(TestApp app)
     {
-        app.Until(() => app.Find<PixelArtGameManager>().enableInput && app.Find<ColorPanel>().isShowing, what: "the picture can be coloured");
+        app.Until(() => app.Find<PixelArtGameManager>().enableInput && app.Find<ColorPanel>().isShowing,
+            what: "the picture can be coloured");
         var game = app.Find<PixelArtGameManager>();
-        app.Until(() => game.canvasController.colorPanel.colorButtons.All(button => button.status == ColorButton.Status.OFF && !button.IsTweening()));
+        app.Until(() => game.canvasController.colorPanel.colorButtons.All(button => button.status == ColorButton.Status.OFF
+            && !button.IsTweening()));
         return game;
     }
 
     /// <summary>The pixel of a screenshot at a point of the screen.</summary>
-    private static Rgba PixelAt(Bitmap shot, Vector2 point) => shot[(int)(point.X * shot.Width / Screen.Width), (int)(point.Y * shot.Height / Screen.Height)];
+    private static Rgba PixelAt(Bitmap shot, Vector2 point) =>
+        shot[(int)(point.X * shot.Width / Screen.Width), (int)(point.Y * shot.Height / Screen.Height)];
 
     private static Spot CellSpot(PixelArtGameManager game, int column, int row) => Spot.InWorld(game.CellCentre(column, row));
 
@@ -24,7 +27,8 @@ public sealed class PixelArtTests
             .Where(place => place.cell.number == number).Select(place => (place.column, place.row))];
 
     /// <summary>Whether drops of paint trail the finger.</summary>
-    private static bool PaintFalls => Stage.FindAll<ParticleEmitter>().Any(effect => effect.IsPlaying && effect.Node.Name == "PaintDrops(Clone)");
+    private static bool PaintFalls =>
+        Stage.FindAll<ParticleEmitter>().Any(effect => effect.IsPlaying && effect.Node.Name == "PaintDrops(Clone)");
 
     /// <summary>Chooses each colour in turn and drags through every cell of its number.</summary>
     private static void Colour(TestApp app, PixelArtGameManager game)
@@ -54,7 +58,8 @@ public sealed class PixelArtTests
             Assert.True(handler.width <= 16 && handler.height <= 16);
             // A cell is a target for a small hand: at least 120 pixels of the 1080-line screen.
             var pitch = Camera.Main.WorldToScreen(game.CellCentre(1, 0)).X - Camera.Main.WorldToScreen(game.CellCentre(0, 0)).X;
-            Assert.True(pitch * 1080 / Screen.Height >= 120, $"{handler.sprite!.Name}: cells of {pitch * 1080 / Screen.Height:0} pixels");
+            Assert.True(pitch * 1080 / Screen.Height >= 120,
+                $"{handler.sprite!.Name}: cells of {pitch * 1080 / Screen.Height:0} pixels");
             Assert.InRange(handler.numberColorDictionary.Count, 3, 8);
             Assert.Equal(handler.numberColorDictionary.Count, game.canvasController.colorPanel.colorButtons.Count);
             if (i == pictures.Count)
@@ -144,7 +149,8 @@ public sealed class PixelArtTests
         app.Until(() => !chosen.IsTweening());
         shot = app.Screenshot(1920, 1080);
         Assert.True(Near(PixelAt(shot, Paint(chosen)), (Rgba)chosen.currentColor));
-        Assert.True(Near(PixelAt(shot, Rim(chosen)), (Rgba)Hue.Yellow.Base), $"the chosen swatch's rim shows {PixelAt(shot, Rim(chosen))}");
+        Assert.True(Near(PixelAt(shot, Rim(chosen)), (Rgba)Hue.Yellow.Base),
+            $"the chosen swatch's rim shows {PixelAt(shot, Rim(chosen))}");
         Assert.False(Near(PixelAt(shot, Rim(buttons[0])), (Rgba)Hue.Yellow.Base));
 
         // Pressed again it is put down, and the ring goes with it.
@@ -156,7 +162,8 @@ public sealed class PixelArtTests
 
         static Vector2 Paint(ColorButton button) => At(button, new Vector2(-0.23f, 0));
         static Vector2 Rim(ColorButton button) => At(button, new Vector2(0.51f, 0));
-        static Vector2 At(ColorButton button, Vector2 part) => button.rectTransform.OnScreen is var box ? box.Centre + part * box.Size : default;
+        static Vector2 At(ColorButton button, Vector2 part) =>
+            button.rectTransform.OnScreen is var box ? box.Centre + part * box.Size : default;
 
         static Rgba Mix(Rgba a, Rgba b) => new((byte)((a.R + b.R) / 2), (byte)((a.G + b.G) / 2), (byte)((a.B + b.B) / 2), 255);
         static bool Near(Rgba a, Rgba b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 30;

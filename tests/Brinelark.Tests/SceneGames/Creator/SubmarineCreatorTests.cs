@@ -16,10 +16,12 @@ public sealed class SubmarineCreatorTests
         app.Choose("Body", "Round Body");
         if (Craft.Body is null)
             app.Choose("Body", "Round Body");
-        foreach (var (kind, part) in new[] { ("Eye", "Twin Portholes"), ("Tail", "Propeller"), ("Front", "Nose Cone"), ("Decor", "Periscope") })
+        foreach (var (kind, part) in new[] { ("Eye", "Twin Portholes"), ("Tail", "Propeller"), ("Front", "Nose Cone"),
+            ("Decor", "Periscope") })
             app.Choose(kind, part);
         app.Wait(1.5f);
-        Assert.Equal(["Round Body", "Twin Portholes", "Propeller", "Nose Cone", "Periscope"], Craft.Parts.Select(part => part.Node.Name));
+        Assert.Equal(["Round Body", "Twin Portholes", "Propeller", "Nose Cone", "Periscope"],
+            Craft.Parts.Select(part => part.Node.Name));
         var table = Manager._adjustmentsDictionaryView;
         Assert.All(Craft.Parts.Skip(1), part => Assert.Equal(table[(part.Node.Name, "Round Body")].scale, part.pivot.LocalScale));
 
@@ -45,7 +47,7 @@ public sealed class SubmarineCreatorTests
         app.PaintOn(body);
 
         app.Click("Painting Done");
-        app.Until(() => Camera.Main.Node.Position.Y == 2 && Manager.CanvasController.Node.Active == false);
+        app.Until(() => Camera.Main.Node.Position.Y == 2 && !Manager.CanvasController.Node.Active);
         AssertFramed();
         app.Click("Take Photo");
         var photos = app.Find<ScreenshotCanvasController>();
@@ -117,7 +119,8 @@ public sealed class SubmarineCreatorTests
         Assert.True(Craft._eyeContainer.Active);
         var table = Manager._adjustmentsDictionaryView;
         Assert.Equal(table[("Porthole", "Bubble Body")].position, Craft.Eye.pivot.LocalPosition);
-        Assert.True(Craft.Eye.pivot.LocalScale.X < table[("Porthole", "Bubble Body")].scale.X, "the eye grows after half a second");
+        Assert.True(Craft.Eye.pivot.LocalScale.X < table[("Porthole", "Bubble Body")].scale.X,
+            "the eye grows after half a second");
         app.Wait(1);
         Assert.Equal(table[("Searchlight", "Bubble Body")].scale, Craft.Front.pivot.LocalScale);
         var eyePoint = Craft.Body!.Node.Children.First(point => point.Name == "Eye");
@@ -144,7 +147,8 @@ public sealed class SubmarineCreatorTests
         Assert.True(canvas.partTypePanelDictionary["Eye"].Node.Active && canvas.partTypePanelDictionary["Front"].Node.Active);
         app.Wait(0.2f);
         Assert.False(canvas.partTypePanelDictionary["Eye"].Node.Active);
-        Assert.Equal((0.5f, 1f), (canvas._partTypeButtonList[1].ButtonImage.Alpha, canvas._partTypeButtonList[3].ButtonImage.Alpha));
+        Assert.Equal((0.5f, 1f),
+            (canvas._partTypeButtonList[1].ButtonImage.Alpha, canvas._partTypeButtonList[3].ButtonImage.Alpha));
 
         app.Click(canvas._partTypeButtonList[3]);
         app.Wait(0.3f);
@@ -421,7 +425,8 @@ public sealed class SubmarineCreatorTests
                 new SubmarineCreatorSceneManager { _tutorialType = TutorialType.ALWAYS, _forcedTutorial = true });
             app.Wait(0.2f);
             Assert.True(hint.IsHinting);
-            Assert.Equal([false, false, true, false, false], canvas._partTypeButtonList.Select(button => button.Button.Interactable));
+            Assert.Equal([false, false, true, false, false],
+                canvas._partTypeButtonList.Select(button => button.Button.Interactable));
             Assert.False(canvas._partTypePanelScrollRect.Enabled);
             return hint;
         }
@@ -442,7 +447,8 @@ public sealed class SubmarineCreatorTests
     {
         var table = SubmarineCreatorGameManager.ReadAdjustments("""
             {"states":[
-              {"otherPart":"Fins","bodyPart":"Long Body","data":{"position":{"x":1,"y":2,"z":3},"rotation":{"y":90},"scale":{"x":2,"y":2,"z":2}}},
+              {"otherPart":"Fins","bodyPart":"Long Body",
+                  "data":{"position":{"x":1,"y":2,"z":3},"rotation":{"y":90},"scale":{"x":2,"y":2,"z":2}}},
               {"otherPart":"Fins","bodyPart":"Long Body","data":{"position":{"x":4},"scale":{"x":1,"y":1,"z":1}},"extra":true},
               {"otherPart":"Drill","bodyPart":"Long Body"}]}
             """);
@@ -450,10 +456,12 @@ public sealed class SubmarineCreatorTests
         Assert.Equal((new Vector3(4, 0, 0), Vector3.Zero, Vector3.One), Pose(table[("Fins", "Long Body")]));
         Assert.Equal((Vector3.Zero, Vector3.Zero, Vector3.Zero), Pose(table[("Drill", "Long Body")]));
 
-        var shipped = SubmarineCreatorGameManager.ReadAdjustments(AssetFolder.Text(SubmarineCreatorGameManager.ADJUSTMENTRESOURCEDATAFILEPATH)!);
+        var shipped = SubmarineCreatorGameManager.ReadAdjustments(
+            AssetFolder.Text(SubmarineCreatorGameManager.ADJUSTMENTRESOURCEDATAFILEPATH)!);
         var bodies = SubmarineParts.Categories[0].PartsList.Select(body => body.name);
         foreach (var part in SubmarineParts.Categories.Skip(1).SelectMany(category => category.PartsList))
-            Assert.All(bodies, body => Assert.True(shipped.ContainsKey((part.name, body)), $"{part.name} has no place on {body}"));
+            Assert.All(bodies,
+                body => Assert.True(shipped.ContainsKey((part.name, body)), $"{part.name} has no place on {body}"));
 
         static (Vector3, Vector3, Vector3) Pose(AdjustmentsData data) => (data.position, data.rotation, data.scale);
     }

@@ -10,7 +10,8 @@ internal static class SubmarinePlay
     /// <summary>Opens the game with its hint already seen, unless asked otherwise, and waits until it can be played.</summary>
     public static TestApp Open(bool hintSeen = true, int seed = 1)
     {
-        var app = new TestApp(Game, seed: seed, prepare: hintSeen ? () => Prefs.SetInt(SubmarineCreatorSceneManager.TUTORIALKEY, 1) : null);
+        var app = new TestApp(Game, seed: seed,
+            prepare: hintSeen ? () => Prefs.SetInt(SubmarineCreatorSceneManager.TUTORIALKEY, 1) : null);
         app.UntilIn(GameScene.SubmarineCreator);
         app.Until(() => Manager.IsInitialized);
         app.Wait(0.6f);

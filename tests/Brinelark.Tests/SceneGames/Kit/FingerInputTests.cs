@@ -1,6 +1,6 @@
-using Brinelark.SceneGames;
+using Brinelark.SceneGames.Kit;
 
-namespace Brinelark.Tests.SceneGames;
+namespace Brinelark.Tests.SceneGames.Kit;
 
 public sealed class FingerInputTests : Workbench
 {

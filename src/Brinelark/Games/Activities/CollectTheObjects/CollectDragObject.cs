@@ -1,6 +1,8 @@
 namespace Brinelark.Games.Activities.CollectTheObjects;
 
-/// <summary>An item to collect. It bobs in its place, or swims across the screen if it is a fish with a motion of its own.</summary>
+/// <summary>
+/// An item to collect. It bobs in its place, or swims across the screen if it is a fish with a motion of its own.
+/// </summary>
 public sealed class CollectDragObject(CollectObject collectObject) : DragPiece
 {
     private const float DISTANCE = 0.2f;

@@ -1,6 +1,8 @@
 namespace Brinelark.Games.Activities.CollectTheObjects;
 
-/// <summary>Something to collect into, drawn with <c>back</c> and <c>front</c> groups so that what it holds sits inside.</summary>
+/// <summary>
+/// Something to collect into, drawn with <c>back</c> and <c>front</c> groups so that what it holds sits inside.
+/// </summary>
 /// <param name="Rim">The height inside it, from its middle, at which collected items rest.</param>
 internal sealed record Container(Drawing Art, float Rim);
 
@@ -8,7 +10,9 @@ internal sealed record Container(Drawing Art, float Rim);
 /// <param name="Swim">The fish among the items swim across the screen instead of bobbing.</param>
 internal sealed record CollectLevel(Sprite Backdrop, Container[] Baskets, Drawing[] Items, bool Swim = false);
 
-/// <summary>Lays a level out: the items in two staggered rows above, the baskets along the bottom with a board beside each.</summary>
+/// <summary>
+/// Lays a level out: the items in two staggered rows above, the baskets along the bottom with a board beside each.
+/// </summary>
 internal static class CollectTemplate
 {
     private const float ItemSize = 2.5f;
@@ -92,6 +96,8 @@ internal static class CollectTemplate
     {
         node.AddSprite(picture, size: ItemSize);
         if (animated)
-            node.Add(new Animator(new AnimationState("Swim", 0.8f, time => node.Angle = 6 * Num.Wave(time, 0.8f)) { Loops = true }));
+            node.Add(new Animator(new AnimationState("Swim", 0.8f,
+                time => node.Angle = 6 * Num.Wave(time, 0.8f))
+            { Loops = true }));
     }
 }

@@ -26,10 +26,12 @@ public static class CollectTheObjectsGame
         new(Backdrop.KelpForest, [Basket, Crate], [Art.Apple, Art.Carrot, Art.Pear, Art.Broccoli]),
         new(Backdrop.Beach, [Bucket, Basket], [Art.Crab, Art.Banana, Art.Starfish, Art.Orange]),
         new(Backdrop.Cave, [Bowl, Jar], [Art.Goldfish, Art.Pearl, Art.Clownfish, Art.Gem]),
-        new(Backdrop.Castle, [Crate, Basket], [Art.ToyCar, Art.Cupcake, Art.SpinningTop, Art.Cookie, Art.RubberDuck, Art.Doughnut]),
+        new(Backdrop.Castle, [Crate, Basket],
+            [Art.ToyCar, Art.Cupcake, Art.SpinningTop, Art.Cookie, Art.RubberDuck, Art.Doughnut]),
         new(Backdrop.OpenSea, [Bowl, Bowl], [Art.Guppy, Art.Minnow, Art.Clownfish, Art.Goldfish], Swim: true),
         new(Backdrop.Sunset, [Basket, Bucket], [Art.Lollipop, Art.Shrimp, Art.IceCream, Art.Crab, Art.Strawberry, Art.Starfish]),
-        new(Backdrop.Reef, [Bowl, Bucket], [Art.BlueTang, Art.Scallop, Art.Lionfish, Art.Conch, Art.Parrotfish, Art.SandDollar], Swim: true),
+        new(Backdrop.Reef, [Bowl, Bucket],
+            [Art.BlueTang, Art.Scallop, Art.Lionfish, Art.Conch, Art.Parrotfish, Art.SandDollar], Swim: true),
         new(Backdrop.VolcanoVent, [Jar, Crate, Basket], [Art.Gem, Art.ToyBlock, Art.Apple, Art.Coin, Art.TeddyBear, Art.Banana]),
         new(Backdrop.CoralGarden, [Bowl, Bucket, Jar], [Art.Goldfish, Art.Starfish, Art.Pearl, Art.Guppy, Art.Scallop, Art.Gem]),
     ];
@@ -45,7 +47,8 @@ public static class CollectTheObjectsGame
         Levels =
         [
             .. KeyedTemplate.Numbered(CollectTheObjectsManager.Path, Levels, CollectTemplate.Build),
-            new($"{CollectTheObjectsManager.Path}{CollectTheObjectsManager.ChristmasLevel}.prefab", root => CollectTemplate.Build(root, Christmas)),
+            new($"{CollectTheObjectsManager.Path}{CollectTheObjectsManager.ChristmasLevel}.prefab",
+                root => CollectTemplate.Build(root, Christmas)),
         ],
     };
 }

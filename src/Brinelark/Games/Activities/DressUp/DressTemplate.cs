@@ -37,7 +37,9 @@ internal static class DressTemplate
 
         var body = character.AddSprite(level.Character, size: CharacterSize, order: 2);
         body.Node.Add(new Animator(
-            new AnimationState("Idle", 3, time => body.Node.LocalPosition = new Vector3(0, 0.12f * Num.Wave(time, 3), 0)) { Loops = true },
+            new AnimationState("Idle", 3,
+                time => body.Node.LocalPosition = new Vector3(0, 0.12f * Num.Wave(time, 3), 0))
+            { Loops = true },
             new AnimationState(Dance.Victory, 2.4f, time =>
             {
                 var squash = 0.05f * Num.Wave(time, 0.6f);
@@ -51,7 +53,8 @@ internal static class DressTemplate
         var count = level.Clothes.Length;
         var pitch = MathF.Min(2.9f, (TrayTop - TrayBottom - 0.4f) / count);
         var middle = MathF.Min(-0.6f, TrayTop - 0.2f - pitch * count / 2);
-        panel.AddSlab(Skins.Tray, new Vector2(0, middle), new Vector2(2 * DressupObject.WIDTH_PANEL - 1.2f, pitch * count + 0.4f), order: 5);
+        panel.AddSlab(Skins.Tray, new Vector2(0, middle),
+            new Vector2(2 * DressupObject.WIDTH_PANEL - 1.2f, pitch * count + 0.4f), order: 5);
         foreach (var (index, clothing) in level.Clothes.Index())
         {
             var (place, size, angle) = anchors.For(clothing.Wear);

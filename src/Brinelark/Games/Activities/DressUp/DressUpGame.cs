@@ -40,13 +40,15 @@ public static class DressUpGame
     private static readonly DressLevel Octopus = new(Backdrop.OctopusHome, Art.Octopus, [TopHat, Sunglasses, BowTie, Balloon]);
 
     public static GameContent Content { get; } = new(Icons.New()
-        .Add(Art.Penguin, -20, -40, 400).Add(Art.TopHat, 10, 170, 200, angle: 8).Add(Art.BowTie, 150, -130, 130).ToSprite("Dress Up"))
+        .Add(Art.Penguin, -20, -40, 400).Add(Art.TopHat, 10, 170, 200, angle: 8).Add(Art.BowTie, 150, -130, 130)
+            .ToSprite("Dress Up"))
     {
         Hosted = root => root.Add<DressupManager>(),
         Levels =
         [
             .. KeyedTemplate.Numbered(DressupManager.FolderPath, Levels, DressTemplate.Build),
-            new($"{DressupManager.FolderPath}{DressupManager.ChristmasLevel}.prefab", root => DressTemplate.Build(root, Christmas)),
+            new($"{DressupManager.FolderPath}{DressupManager.ChristmasLevel}.prefab",
+                root => DressTemplate.Build(root, Christmas)),
             new($"{DressupManager.FolderPath}{NumberedLevels.OctopusInfix}{DressupManager.OctopusLevel}.prefab",
                 root => DressTemplate.Build(root, Octopus)),
         ],

@@ -1,7 +1,8 @@
 namespace Brinelark.Games.Activities.DressUp;
 
 public sealed class DressupManager()
-    : LevelHost(new NumberedLevels(FolderPath, TOTAL) { Christmas = ChristmasLevel, Octopus = OctopusLevel }, BannerStep.ShowBefore)
+    : LevelHost(new NumberedLevels(FolderPath, TOTAL) { Christmas = ChristmasLevel, Octopus = OctopusLevel },
+        BannerStep.ShowBefore)
 {
     public const string FolderPath = "DressupPrefabs/";
     public const int TOTAL = 12;

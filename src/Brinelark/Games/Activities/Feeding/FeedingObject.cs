@@ -68,7 +68,8 @@ public sealed class FeedingObject : Component
         }
 
         count = foods.Count;
-        var entrance = new Sequence(this).Append(Node.MoveLocalTo(home, 0.5f).Then(() => foods.ForEach(food => food.Node.Active = true)));
+        var entrance =
+            new Sequence(this).Append(Node.MoveLocalTo(home, 0.5f).Then(() => foods.ForEach(food => food.Node.Active = true)));
         foreach (var food in foods)
             entrance.Append(food.Node.MoveLocalTo(food.restPoint, 0.2f).Then(food.PlayAnimation));
         entrance.Then(() =>

@@ -37,7 +37,12 @@ internal static class FeedingTemplate
 
         // Centred on the level's origin, so that a creature that slides in starts wholly beyond the edge.
         root.Add(new BoxCollider(default) { CatchesPointer = false }.Cover(Centred(body.Sprite!.InkBounds)));
-        var creature = root.Add(new FeedingObject { bg = level.Backdrop.WithoutLookalikesOf([level.Creature, .. level.Foods]), mouth = mouth, direction = level.Enters });
+        var creature = root.Add(new FeedingObject
+        {
+            bg = level.Backdrop.WithoutLookalikesOf([level.Creature, .. level.Foods]),
+            mouth = mouth,
+            direction = level.Enters
+        });
         foreach (var (food, place) in level.Foods.Zip(Places[level.Foods.Length]))
         {
             var node = root.Child(food.Name, place.X, place.Y);
@@ -73,7 +78,8 @@ internal static class FeedingTemplate
             { Loops = true },
             new AnimationState(FeedingObject.Eating, EatingSeconds, time =>
             {
-                var open = time < 0.25f ? Num.InverseLerp(0, 0.25f, time) * 1.1f : 0.25f + 0.85f * MathF.Abs(MathF.Cos((time - 0.25f) * MathF.PI * 3.5f));
+                var open = time < 0.25f ? Num.InverseLerp(0, 0.25f, time) * 1.1f
+                    : 0.25f + 0.85f * MathF.Abs(MathF.Cos((time - 0.25f) * MathF.PI * 3.5f));
                 mouth.LocalScale = new Vector3(1 + 0.25f * open, 0.3f + 1.5f * open, 1);
                 var squash = 0.04f * MathF.Sin(time * MathF.PI * 7);
                 look.LocalScale = new Vector3(1 + squash, 1 - squash, 1);

@@ -3,7 +3,8 @@ namespace Brinelark.Games.Activities.FishCreator;
 /// <summary>The fish creator's icon and its four variants of every part, each named by its number.</summary>
 public static class FishCreatorGame
 {
-    private static readonly Drawing[] Bodies = [Art.FishCreator.Body1, Art.FishCreator.Body2, Art.FishCreator.Body3, Art.FishCreator.Body4];
+    private static readonly Drawing[] Bodies =
+        [Art.FishCreator.Body1, Art.FishCreator.Body2, Art.FishCreator.Body3, Art.FishCreator.Body4];
 
     internal static FishPartsImage Parts { get; } = new(
         Numbered(Art.FishCreator.Fin1, Art.FishCreator.Fin2, Art.FishCreator.Fin3, Art.FishCreator.Fin4),
@@ -27,5 +28,6 @@ public static class FishCreatorGame
 
     private static Sprite Sized(Sprite sprite) => sprite.Sized(FishCreatorTemplate.FishSize);
 
-    private static Sprite[] Numbered(params Drawing[] variants) => [.. variants.Select((variant, index) => Sized(variant).Named($"{index + 1}"))];
+    private static Sprite[] Numbered(params Drawing[] variants) =>
+        [.. variants.Select((variant, index) => Sized(variant).Named($"{index + 1}"))];
 }

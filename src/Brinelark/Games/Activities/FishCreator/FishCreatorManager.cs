@@ -104,7 +104,8 @@ public sealed class FishCreatorManager : Component
 
     private void SelectPart(string part)
     {
-        if (part.Split('_') is not [var name, var number, ..] || _mainFish.Children.FirstOrDefault(child => child.Name == name) is not { } child)
+        if (part.Split('_') is not [var name, var number, ..]
+            || _mainFish.Children.FirstOrDefault(child => child.Name == name) is not { } child)
             return;
 
         var renderer = child.Require<SpriteRenderer>();
@@ -139,9 +140,11 @@ public sealed class FishCreatorManager : Component
         pattern.Sprite = SearchForPart(_FishParts.textures, number);
     }
 
-    private SpriteRenderer Pattern => _mainFish.Children.First(child => child.Name == "Body").Children[2].Require<SpriteRenderer>();
+    private SpriteRenderer Pattern =>
+        _mainFish.Children.First(child => child.Name == "Body").Children[2].Require<SpriteRenderer>();
 
-    private static Sprite? SearchForPart(IReadOnlyList<Sprite> list, string number) => list.FirstOrDefault(sprite => sprite.Name == number);
+    private static Sprite? SearchForPart(IReadOnlyList<Sprite> list,
+        string number) => list.FirstOrDefault(sprite => sprite.Name == number);
 
     private void SetCategorySelectorPosition(Node toggle)
     {

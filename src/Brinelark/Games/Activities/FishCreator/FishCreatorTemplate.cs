@@ -33,14 +33,18 @@ internal static class FishCreatorTemplate
         var selector = editing.AddImage(Art.Ui.Ring, default, default).Node;
         selector.Require<Image>().Color = Hue.Yellow.Base;
         var photoCanvas = root.AddCanvas("Photo Canvas", order: 2);
-        var photoButton = photoCanvas.AddButton("Photo", Art.Ui.Camera, new Vector2(-220, 0), null, size: 240, anchor: Anchor.Right);
+        var photoButton =
+            photoCanvas.AddButton("Photo", Art.Ui.Camera, new Vector2(-220, 0), null, size: 240, anchor: Anchor.Right);
         photoButton.FadingWhenOff();
         photoButton.Node.Active = false;
-        var reset = editing.AddButton("Reset", Art.Ui.Eraser, new Vector2(-590, 130), null, size: 170, anchor: Anchor.BottomRight);
-        var finish = editing.AddButton("Finish", Art.Ui.Tick, new Vector2(-590, 340), null, size: 200, anchor: Anchor.BottomRight);
+        var reset =
+            editing.AddButton("Reset", Art.Ui.Eraser, new Vector2(-590, 130), null, size: 170, anchor: Anchor.BottomRight);
+        var finish =
+            editing.AddButton("Finish", Art.Ui.Tick, new Vector2(-590, 340), null, size: 200, anchor: Anchor.BottomRight);
         finish.Node.Pulsing(0.06f);
 
-        var again = photoCanvas.AddButton("Again", Art.Ui.Replay, new Vector2(-230, 190), null, size: 190, anchor: Anchor.BottomRight);
+        var again =
+            photoCanvas.AddButton("Again", Art.Ui.Replay, new Vector2(-230, 190), null, size: 190, anchor: Anchor.BottomRight);
         again.Node.Active = false;
         var toast = PhotoParts.Toast(photoCanvas);
         var alert = GalleryAlert.AddTo(photoCanvas);
@@ -91,7 +95,8 @@ internal static class FishCreatorTemplate
         string[] names = [.. Parts, "Pattern"];
         foreach (var (index, name) in names.Index())
         {
-            var toggle = Faced(categories.AddBox(name, new Vector2(0, 385 - index * 154), new Vector2(CategorySize)), categoryIcons[index], new Toggle { Group = categoryGroup }, name == "Pattern");
+            var toggle = Faced(categories.AddBox(name, new Vector2(0, 385 - index * 154), new Vector2(CategorySize)),
+                categoryIcons[index], new Toggle { Group = categoryGroup }, name == "Pattern");
             toggle.Changed += _ => manager.OnToggleCategoriesValueChanged(toggle);
 
             var panel = side.AddSheet(name).Hidden();
@@ -100,7 +105,8 @@ internal static class FishCreatorTemplate
             var group = new ToggleGroup();
             foreach (var (number, option) in options.Index())
             {
-                var choice = Faced(panel.AddBox($"{name}_{number + 1}", new Vector2(0, 300 - number * 200), new Vector2(OptionSize)),
+                var choice =
+                    Faced(panel.AddBox($"{name}_{number + 1}", new Vector2(0, 300 - number * 200), new Vector2(OptionSize)),
                     option, new Toggle { Group = group }, name == "Pattern");
                 if (name == "Pattern")
                     choice.Changed += _ => manager.OnPatternToggleOptionValueChanged(choice);
@@ -110,7 +116,11 @@ internal static class FishCreatorTemplate
         }
 
         // The body's panel is open at the start, with the frame behind its toggle.
-        root.Add(new DelayedEvent { @event = () => categories.Children.First(child => child.Name == "Body").Require<Toggle>().IsOn = true });
+        root.Add(new DelayedEvent
+        {
+            @event = () => categories.Children.First(child => child.Name == "Body").Require<Toggle>()
+            .IsOn = true
+        });
     }
 
     private static Node BuildFish(Node root)
@@ -141,7 +151,8 @@ internal static class FishCreatorTemplate
     private static Toggle Faced(Node box, Sprite icon, Toggle toggle, bool isPattern = false)
     {
         box.Add(new Image(Art.Ui.Bubble));
-        var face = box.AddSheet("Face", 22).Add(new Image(icon.Trimmed()) { Fit = ImageFit.Inside, Color = isPattern ? Hue.Blue.Base : Color.White }).Node;
+        var face = box.AddSheet("Face", 22)
+            .Add(new Image(icon.Trimmed()) { Fit = ImageFit.Inside, Color = isPattern ? Hue.Blue.Base : Color.White }).Node;
         box.Add(toggle).Squashing(face);
         return toggle;
     }

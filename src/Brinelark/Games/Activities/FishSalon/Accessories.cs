@@ -1,7 +1,8 @@
 namespace Brinelark.Games.Activities.FishSalon;
 
 /// <summary>The drag source of an accessory's thumbnail: it reports every pointer event on the thumbnail.</summary>
-public class Draggable : Component, IDragBegin, IDrag, IDragEnd, IPointerEnter, IPointerExit, IPointerUp, IPointerDown, IPointerClick
+public class Draggable : Component, IDragBegin, IDrag, IDragEnd, IPointerEnter, IPointerExit, IPointerUp,
+    IPointerDown, IPointerClick
 {
     public delegate void OnDraggable(Node dragged, DragObjectType type, DragBehaviour behaviour, PointerEvent eventData);
 
@@ -78,7 +79,8 @@ public class Draggable : Component, IDragBegin, IDrag, IDragEnd, IPointerEnter, 
 
     public virtual void OnPointerClick(PointerEvent pointer) => Raise(DragBehaviour.OnPointerClickHandler, pointer);
 
-    private void Raise(DragBehaviour behaviour, PointerEvent pointer) => OnDraggableEvent?.Invoke(Node, _DragType, behaviour, pointer);
+    private void Raise(DragBehaviour behaviour, PointerEvent pointer) =>
+        OnDraggableEvent?.Invoke(Node, _DragType, behaviour, pointer);
 }
 
 /// <summary>Turns a drag out of a thumbnail into an accessory under the finger, and puts it on the character or away.</summary>
@@ -105,7 +107,8 @@ public sealed class DraggablPropsHandler : Component
 
     public float _dragThresholdDistanceForOtherProps { get; init; } = 3;
 
-    public void Draggable_OnDraggableEvent(Node dragged, Draggable.DragObjectType type, Draggable.DragBehaviour behaviour, PointerEvent eventData)
+    public void Draggable_OnDraggableEvent(Node dragged, Draggable.DragObjectType type, Draggable.DragBehaviour behaviour,
+        PointerEvent eventData)
     {
         switch (behaviour)
         {
@@ -117,7 +120,8 @@ public sealed class DraggablPropsHandler : Component
                 onPropsDragStarted?.Invoke();
                 break;
             case Draggable.DragBehaviour.OnDrag when DRAG_STARTED:
-                dragged.Rect.Position = eventData.Position - _fakeParent.Rect.Area.At(dragged.Rect.AnchorMin) - _fakeParent.Rect.Area.Min;
+                dragged.Rect.Position =
+                    eventData.Position - _fakeParent.Rect.Area.At(dragged.Rect.AnchorMin) - _fakeParent.Rect.Area.Min;
                 _currDraggableSprite!.Node.Position = InstrumentController.cam!.ScreenToPlane(Mouse.Position).WithZ(0);
                 break;
             case Draggable.DragBehaviour.OnEndDrag when DRAG_STARTED:
@@ -214,7 +218,8 @@ public sealed class DraggableSprite : Component, IPointerDown, IDrag, IPointerUp
         if (_pressIgnored)
             return;
         offset = Node.Position - PointerPoint();
-        _dragStartPos = Group == PropsGroupType.Other ? myUiScriptRef!.propsContainer!.refTransForm.Position.XY() : Node.Position.XY();
+        _dragStartPos =
+            Group == PropsGroupType.Other ? myUiScriptRef!.propsContainer!.refTransForm.Position.XY() : Node.Position.XY();
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -233,9 +238,11 @@ public sealed class DraggableSprite : Component, IPointerDown, IDrag, IPointerUp
             Node.Position = _dragStartPos.WithZ(0);
     }
 
-    protected override void OnEnable() => DraggablPropsHandler.onSuccessfullDraggableSpriteDropEvent += CbDraggableSprite_onSuccessfullDraggableSpriteDropEvent;
+    protected override void OnEnable() =>
+        DraggablPropsHandler.onSuccessfullDraggableSpriteDropEvent += CbDraggableSprite_onSuccessfullDraggableSpriteDropEvent;
 
-    protected override void OnDisable() => DraggablPropsHandler.onSuccessfullDraggableSpriteDropEvent -= CbDraggableSprite_onSuccessfullDraggableSpriteDropEvent;
+    protected override void OnDisable() =>
+        DraggablPropsHandler.onSuccessfullDraggableSpriteDropEvent -= CbDraggableSprite_onSuccessfullDraggableSpriteDropEvent;
 
     private PropsGroupType? Group => myUiScriptRef?.draggablePropsScriptable?.propsGroupType;
 

@@ -81,7 +81,8 @@ public sealed class HairKaichi : Instrument
     private void Cut(Hair hair, Vector2 point)
     {
         var node = hair.Node;
-        var min = Enum.TryParse<HairTag>(node.Tag, out var tag) ? _minScaleContainer.FirstOrDefault(entry => entry.hairTag == tag)?.minScale : null;
+        var min = Enum.TryParse<HairTag>(node.Tag, out var tag)
+            ? _minScaleContainer.FirstOrDefault(entry => entry.hairTag == tag)?.minScale : null;
 
         // A strand of a kind without a minimum is cut like scalp hair.
         if (node.LocalScale.Y < (min ?? _minScale))

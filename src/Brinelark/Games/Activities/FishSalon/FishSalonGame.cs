@@ -17,7 +17,8 @@ public static class FishSalonGame
     internal static HairDataHolder Layout { get; } = new(HairLayout.Build(Looks.Normal));
 
     /// <summary>The body's purple and the fins' pink: fill, shade, outline and light.</summary>
-    private static readonly uint[] Purple = [0xC08BFA, 0x7B3FD9, 0x55289A, 0xF6DDFF], Fins = [0xFF9CC4, 0xE63E8C, 0xA52C68, 0xFFD6DC];
+    private static readonly uint[] Purple =
+        [0xC08BFA, 0x7B3FD9, 0x55289A, 0xF6DDFF], Fins = [0xFF9CC4, 0xE63E8C, 0xA52C68, 0xFFD6DC];
 
     /// <summary>
     /// The characters that the rounds bring in turn: a fish of its own colours with hair of its own colour and kind.
@@ -26,8 +27,10 @@ public static class FishSalonGame
     private static readonly Lazy<RoundFish[]> Characters = new(() =>
     [
         new(Body, Looks.Default, Layout),
-        new(Body.Recoloured([.. Rehue(Purple, Hue.Teal), .. Rehue(Fins, Hue.Orange)]), Looks.DefaultRed, new(HairLayout.Build(Looks.Curl))),
-        new(Body.Recoloured([.. Rehue(Purple, Hue.Orange), .. Rehue(Fins, Hue.Yellow)]), Looks.DefaultBlue, new(HairLayout.Build(Looks.Straight))),
+        new(Body.Recoloured([.. Rehue(Purple, Hue.Teal), .. Rehue(Fins, Hue.Orange)]), Looks.DefaultRed,
+            new(HairLayout.Build(Looks.Curl))),
+        new(Body.Recoloured([.. Rehue(Purple, Hue.Orange), .. Rehue(Fins, Hue.Yellow)]), Looks.DefaultBlue,
+            new(HairLayout.Build(Looks.Straight))),
     ]);
 
     /// <summary>How many salons this run has loaded; each brings the next character.</summary>
@@ -48,7 +51,8 @@ public static class FishSalonGame
     private static Sprite Icon()
     {
         var golden = Art.FishSalon.StrandNormal.Recoloured(
-            (Color.Hex(0xFFD9FF), Hue.Yellow.Base), (Color.Hex(0x8C5480), Hue.Yellow.Outline), (Color.Hex(0xCC99BF), Hue.Yellow.Shadow));
+            (Color.Hex(0xFFD9FF), Hue.Yellow.Base), (Color.Hex(0x8C5480), Hue.Yellow.Outline),
+                (Color.Hex(0xCC99BF), Hue.Yellow.Shadow));
         var icon = Icons.New();
 
         // The strands stand behind the head along its top, each pointing away from the middle of the body.
@@ -64,7 +68,8 @@ public static class FishSalonGame
 
     /// <summary>The drawings that appear together when a round is loaded.</summary>
     private static readonly Drawing[] Pictures =
-        [.. Art.FishSalon.All, Art.Crown, Art.TopHat, Art.PartyHat, Art.Sunglasses, Art.SnorkelMask, Art.Scarf, Art.BowTie, Art.Ui.Bubble, Art.Ui.BubbleSmall, Art.Ui.Camera];
+        [.. Art.FishSalon.All, Art.Crown, Art.TopHat, Art.PartyHat, Art.Sunglasses, Art.SnorkelMask, Art.Scarf, Art.BowTie,
+            Art.Ui.Bubble, Art.Ui.BubbleSmall, Art.Ui.Camera];
 
     /// <summary>A salon in another mode, as a fixture may load it.</summary>
     public static void Build(Node root, SalonMode mode)
@@ -105,8 +110,10 @@ public static class FishSalonGame
         });
     }
 
-    /// <param name="drop">How far below its place the accessory hangs, as a part of its size: a scarf's ring sits lower than a string of pearls.</param>
-    private static PropsContainer Prop(PropsGroupType group, Drawing picture, float size, Node place, int order, float drop = 0) =>
+    /// <param name="drop">How far below its place the accessory hangs, as a part of its size: a scarf's ring sits lower
+    /// than a string of pearls.</param>
+    private static PropsContainer Prop(PropsGroupType group, Drawing picture, float size, Node place, int order,
+        float drop = 0) =>
         new(new DraggablePropsScriptable(group, picture.Sized(1), new Template(picture.Name, root =>
         {
             var sprite = picture.Sized(size).WithPivot(0.5f, 0.5f + drop);
@@ -119,7 +126,12 @@ public static class FishSalonGame
     {
         root.Add(new SpriteRenderer(character.Body.Sized(CharacterSize)));
         var hair = root.Child("Hair");
-        root.Add(new HairSaver { parentObject = hair, hairPrefab = new Template("Hair", strand => Strand(strand, mode, withHair: true)), hairDataHolder = character.Layout });
+        root.Add(new HairSaver
+        {
+            parentObject = hair,
+            hairPrefab = new Template("Hair", strand => Strand(strand, mode, withHair: true)),
+            hairDataHolder = character.Layout
+        });
         root.Add<CharacterScript>();
         if (!mode.RiggedHair && !mode.SwayMaterial)
             return;
@@ -151,7 +163,12 @@ public static class FishSalonGame
         root.Add(new SpriteRenderer(Looks.Normal));
         root.Child("Overlay").Add(new SpriteRenderer());
         var length = SalonLooks.StrandHeight * 0.82f;
-        root.Add(new BoxCollider(0.42f, length) { Offset = new Vector2(0, length / 2), CatchesPointer = false, Enabled = mode.SpareToolBar });
+        root.Add(new BoxCollider(0.42f, length)
+        {
+            Offset = new Vector2(0, length / 2),
+            CatchesPointer = false,
+            Enabled = mode.SpareToolBar
+        });
         if (withHair)
             root.Add<Hair>();
     }

@@ -1,5 +1,4 @@
-using Brinelark.Services;
-using Brinelark.Shell;
+using Brinelark.Services.Ads;
 
 namespace Brinelark.Games.Activities.FishSalon;
 
@@ -66,7 +65,9 @@ public sealed class FishSalonManager() : LevelHost(new FixedLevel(Key), BannerSt
     protected override void Reveal() { }
 }
 
-/// <summary>What a finished round leaves on the stage: shown, but deaf to the salon's events and out of reach of the finger.</summary>
+/// <summary>
+/// What a finished round leaves on the stage: shown, but deaf to the salon's events and out of reach of the finger.
+/// </summary>
 public sealed class LastRound : Component
 {
     /// <summary>Moves an object under the last round, where it is drawn as it stands and nothing else of it runs.</summary>

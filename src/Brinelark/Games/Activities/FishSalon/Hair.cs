@@ -25,7 +25,8 @@ public sealed class HairMaterial(SpriteRenderer overlay)
     }
 
     /// <summary>Shows the overlay in the material's colours.</summary>
-    public void Apply() => overlay.Color = _Gradient == 1 ? _Color2.WithAlpha(Math.Clamp(_GradientStrength, 0, 1)) : _Color1.WithAlpha(0.85f);
+    public void Apply() =>
+        overlay.Color = _Gradient == 1 ? _Color2.WithAlpha(Math.Clamp(_GradientStrength, 0, 1)) : _Color1.WithAlpha(0.85f);
 }
 
 /// <summary>

@@ -52,7 +52,8 @@ public sealed class HairGenerator : Component
             for (var attempt = 0; attempt < 51; attempt++)
             {
                 var point = new Vector3(
-                    Rng.Float(leftStartlow.Position.X, rightStartlow.Position.X), Rng.Float(leftStartlow.Position.Y, rightStartHigh.Position.Y), 0);
+                    Rng.Float(leftStartlow.Position.X, rightStartlow.Position.X),
+                        Rng.Float(leftStartlow.Position.Y, rightStartHigh.Position.Y), 0);
                 if (IsValidPoint(point))
                 {
                     pointList.Add(point);
@@ -77,7 +78,8 @@ public sealed class HairGenerator : Component
             var renderer = strand.Require<SpriteRenderer>();
             var behind = marker.Position.Y < backTransform.Position.Y;
             renderer.Order = behind ? Rng.Int(-10, -1) : Rng.Int(1, 10);
-            strand.LocalScale = strand.LocalScale with { Y = behind ? Rng.Float(0.9f, 1) : GetYScale(middle, marker.Position, width) };
+            strand.LocalScale =
+                strand.LocalScale with { Y = behind ? Rng.Float(0.9f, 1) : GetYScale(middle, marker.Position, width) };
         }
     }
 
@@ -96,7 +98,8 @@ public sealed class HairGenerator : Component
     /// <summary>A length that grows from the middle of the scalp to its sides, with some chance in it.</summary>
     private float GetYScale(Vector3 middlePoint_, Vector3 hairCurrentPos_, float totalXDistance_)
     {
-        var t = totalXDistance_ == 0 ? 0 : Math.Clamp(MathF.Abs(middlePoint_.X - hairCurrentPos_.X) / (totalXDistance_ / 2), 0, 1);
+        var t =
+            totalXDistance_ == 0 ? 0 : Math.Clamp(MathF.Abs(middlePoint_.X - hairCurrentPos_.X) / (totalXDistance_ / 2), 0, 1);
         var v = minscale + (minscale + t * (maxscale - minscale));
         return Rng.Float(v, v + maxRandonPerc * v);
     }

@@ -21,31 +21,36 @@ internal static class HairLayout
         {
             var t = i / (Back - 1f);
             var around = -64 + 110 * t;
-            Add(OnHead(around + Jitter(1.5f), 0.16f), 26 - 0.9f * around + Jitter(7), 0.9f - 0.25f * t + Jitter(0.08f), -6 - random.Next(0, 5), HairTag.Hair);
+            Add(OnHead(around + Jitter(1.5f), 0.16f), 26 - 0.9f * around + Jitter(7), 0.9f - 0.25f * t + Jitter(0.08f),
+                -6 - random.Next(0, 5), HairTag.Hair);
         }
 
         for (var i = 0; i < Front; i++)
         {
             var t = i / (Front - 1f);
             var around = -58 + 104 * t;
-            Add(OnHead(around + Jitter(1.5f), 0.22f), 24 - 1.1f * around + Jitter(8), 0.62f - 0.12f * t + Jitter(0.08f), 6 + random.Next(0, 6), HairTag.Hair);
+            Add(OnHead(around + Jitter(1.5f), 0.22f), 24 - 1.1f * around + Jitter(8), 0.62f - 0.12f * t + Jitter(0.08f),
+                6 + random.Next(0, 6), HairTag.Hair);
         }
 
         // The beard grows under the smile and hangs down and a little forward.
         for (var i = 0; i < Beard; i++)
         {
             var t = i / (Beard - 1f);
-            Add(OnHead(128 + 24 * t + Jitter(1), 0.16f), 196 - 26 * t + Jitter(4), 0.42f + Jitter(0.05f), 6 + random.Next(0, 3), HairTag.Beard);
+            Add(OnHead(128 + 24 * t + Jitter(1), 0.16f), 196 - 26 * t + Jitter(4), 0.42f + Jitter(0.05f),
+                6 + random.Next(0, 3), HairTag.Beard);
         }
 
         // The moustache: three strands to each side, above the smile.
-        foreach (var (angle, dx) in new[] { (100f, -0.05f), (112f, -0.05f), (124f, -0.05f), (-100f, 0.05f), (-112f, 0.05f), (-124f, 0.05f) })
+        foreach (var (angle, dx) in new[] { (100f, -0.05f), (112f, -0.05f), (124f, -0.05f), (-100f, 0.05f), (-112f, 0.05f),
+            (-124f, 0.05f) })
             Add(new Vector2(1.9f + dx, -0.93f), angle, 0.3f, 12, HairTag.MUSTACHE);
 
         return layout;
 
         void Add(Vector2 root, float angle, float length, int order, HairTag tag) =>
-            layout.Add(new HairTransformHolder(root.WithZ(0), new Vector3(0, 0, angle), new Vector3(1.35f, length, 1), true, strand, order, tag.ToString()));
+            layout.Add(new HairTransformHolder(root.WithZ(0), new Vector3(0, 0, angle), new Vector3(1.35f, length, 1), true,
+                strand, order, tag.ToString()));
     }
 
     /// <summary>A point just inside the body's outline, <paramref name="around"/> degrees clockwise from its top.</summary>

@@ -41,7 +41,8 @@ public sealed class HairWash : Instrument, ITriggerListener
     protected override void OnFirstFrame()
     {
         _orgYScale = Node.LocalScale.Y;
-        spriteChangerDataContainer = Node.FindAbove<InstrumentController>()?.levelDataHolder?.LookOf(SpriteChangerType.StraightHair);
+        spriteChangerDataContainer =
+            Node.FindAbove<InstrumentController>()?.levelDataHolder?.LookOf(SpriteChangerType.StraightHair);
     }
 
     protected override void OnEnable()

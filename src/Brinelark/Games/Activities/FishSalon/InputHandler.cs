@@ -19,7 +19,8 @@ public sealed class InputHandler : Component
     /// <summary>Whether the pointer is over the interface. The instruments work there too.</summary>
     public bool IsOverUI => Mouse.IsOverUi;
 
-    public bool OverlapAtScreenPosition(Vector2 screenPos, out Collider? collider2D) => (collider2D = OverlapInternal(screenPos)) is not null;
+    public bool OverlapAtScreenPosition(Vector2 screenPos,
+        out Collider? collider2D) => (collider2D = OverlapInternal(screenPos)) is not null;
 
     public Collider? OverlapAtScreenPosition(Vector2 screenPos) => OverlapInternal(screenPos);
 
@@ -31,7 +32,8 @@ public sealed class InputHandler : Component
 
     public Vector3 GetWorldPosition(Vector2 screenPos) => GetWorldPosition(screenPos, DistanceFromCamera);
 
-    public Vector3 GetWorldPosition(Vector2 screenPos, float distanceFromCamera) => Camera.Main.ScreenToWorld(screenPos, distanceFromCamera);
+    public Vector3 GetWorldPosition(Vector2 screenPos, float distanceFromCamera) =>
+        Camera.Main.ScreenToWorld(screenPos, distanceFromCamera);
 
     protected override void OnCreate() => Instance ??= this;
 

@@ -12,7 +12,8 @@ public abstract class Instrument : Component
 
     /// <summary>The strands under the pointer that this instrument may change.</summary>
     protected IEnumerable<Hair> ApplicableHits() =>
-        Constants.GethairRaycast().Select(hit => hit.Node.Get<Hair>()).OfType<Hair>().Where(hair => IsTagApplicabale(hair.Node.Tag));
+        Constants.GethairRaycast().Select(hit => hit.Node.Get<Hair>()).OfType<Hair>()
+            .Where(hair => IsTagApplicabale(hair.Node.Tag));
 
     protected override void OnCreate()
     {

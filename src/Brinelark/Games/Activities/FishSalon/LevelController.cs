@@ -47,7 +47,9 @@ public sealed class CharacterSpwaner : Component
             _character = holder.characterPrefab.Spawn(Vector3.Zero);
     }
 
-    /// <summary>Leaves the styled character standing, still, under another object, instead of taking it away with the salon.</summary>
+    /// <summary>
+    /// Leaves the styled character standing, still, under another object, instead of taking it away with the salon.
+    /// </summary>
     internal void HandOver(Node to)
     {
         if (_character.OrNull() is { } character)

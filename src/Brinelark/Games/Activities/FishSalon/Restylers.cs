@@ -19,7 +19,11 @@ public sealed class HairGrow : Instrument
         }
 
         var scale = hair_.Node.LocalScale;
-        hair_.Node.LocalScale = scale with { Y = Math.Clamp(scale.Y + _hairGrowSpeed * Clock.Delta, 0, hair_.initialYScale * (1 + _hairGrowMaxPerc)) };
+        hair_.Node.LocalScale = scale with
+        {
+            Y = Math.Clamp(scale.Y + _hairGrowSpeed * Clock.Delta, 0,
+            hair_.initialYScale * (1 + _hairGrowMaxPerc))
+        };
     }
 
     protected override void OnEnable()
@@ -134,7 +138,8 @@ public sealed class HairChangerInstrument : Instrument
     {
         _spriteChangerDataContainer = holder.LookOf(_spriteChangerType);
         if (_spriteChangerDataContainer is null)
-            DebugLog.Warning("Please Insert Data in LevelDataScrptable_.spriteChangerDataContainer my Type is :- " + _spriteChangerType);
+            DebugLog.Warning("Please Insert Data in LevelDataScrptable_.spriteChangerDataContainer my Type is :- "
+                + _spriteChangerType);
     }
 
     public void ChangeHair(Hair hair_)

@@ -50,17 +50,20 @@ public sealed record SpriteChangerDataContainer(SpriteChangerType spriteChangerT
 public sealed record PropsContainer(DraggablePropsScriptable deaggablePropsScriptable, Node refTransForm, int sortingOrder);
 
 /// <summary>The instruments of one type, each a button of the tool bar.</summary>
-public sealed record InstrumentInfoList(InstrumentType instrumentType, IReadOnlyList<InstrumentScriptable> instrumentScriptableList);
+public sealed record InstrumentInfoList(InstrumentType instrumentType,
+    IReadOnlyList<InstrumentScriptable> instrumentScriptableList);
 
 /// <summary>A hair colour. Its name is text + "_" + a colour word, and the word picks the strand's tint.</summary>
-public sealed record HairColorDataHolder(string Name, Color color1, Color color2, bool horiZontal, bool gradient, float gradientStrength, float range, Sprite? overlayTexture)
+public sealed record HairColorDataHolder(string Name, Color color1, Color color2, bool horiZontal, bool gradient,
+    float gradientStrength, float range, Sprite? overlayTexture)
 {
     /// <summary>Begins with the name, as the strand colouring expects.</summary>
     public override string ToString() => $"{Name} ({nameof(HairColorDataHolder)})";
 }
 
 /// <summary>Where one strand of a character grows, as authored.</summary>
-public sealed record HairTransformHolder(Vector3 pos, Vector3 rotation, Vector3 scale, bool activeState, Sprite sprite, int sorTingOrder, string tag = nameof(HairTag.Hair));
+public sealed record HairTransformHolder(Vector3 pos, Vector3 rotation, Vector3 scale, bool activeState, Sprite sprite,
+    int sorTingOrder, string tag = nameof(HairTag.Hair));
 
 /// <summary>The authored hair of one character.</summary>
 public sealed record HairDataHolder(IReadOnlyList<HairTransformHolder> hairTransformHolderList);
@@ -89,5 +92,6 @@ public sealed class LevelDataHolder : Component
     public IReadOnlyList<InstrumentInfoList> InstrumentInFoList { get; init; } = [];
 
     /// <summary>The first look of a type, if the round has one.</summary>
-    public SpriteChangerDataContainer? LookOf(SpriteChangerType type) => spriteChangerDataContainer.FirstOrDefault(look => look.spriteChangerType == type);
+    public SpriteChangerDataContainer? LookOf(SpriteChangerType type) =>
+        spriteChangerDataContainer.FirstOrDefault(look => look.spriteChangerType == type);
 }

@@ -44,7 +44,8 @@ internal sealed class ToolHandle : Component
     protected override void OnFrame()
     {
         if (_following)
-            Look.Position = Vector3.Lerp(Look.Position, (Camera.Main.ScreenToPlane(Mouse.Position) + Grip).WithZ(0), Math.Min(1, Clock.Delta * 30));
+            Look.Position = Vector3.Lerp(Look.Position, (Camera.Main.ScreenToPlane(Mouse.Position) + Grip).WithZ(0),
+                Math.Min(1, Clock.Delta * 30));
     }
 
     private void OnDown(Vector2 screenPos)

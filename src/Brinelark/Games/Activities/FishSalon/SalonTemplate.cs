@@ -33,10 +33,12 @@ internal static class SalonTemplate
         var bar = root.AddCanvas("Tool Bar", order: 30, mode: CanvasMode.Camera);
         bar.Add<CanvasCameraSetter>();
         // The tray comes with its buttons, so that no empty tray stands below the last round's character meanwhile.
-        var tray = bar.AddSkin(Skins.Tray, new Vector2(20, 10), new Vector2(BarWidth + 40, BarHeight + 20), anchor: Anchor.BottomLeft).Node;
+        var tray = bar.AddSkin(Skins.Tray, new Vector2(20, 10), new Vector2(BarWidth + 40, BarHeight + 20),
+            anchor: Anchor.BottomLeft).Node;
         (tray.Name, tray.Rect.Pivot) = ("Tool Tray", Anchor.BottomLeft);
         tray.Active = false;
-        var strip = bar.AddScrollView("Strip", Axis.Horizontal, new Vector2(40, 20), new Vector2(BarWidth, BarHeight), Anchor.BottomLeft);
+        var strip =
+            bar.AddScrollView("Strip", Axis.Horizontal, new Vector2(40, 20), new Vector2(BarWidth, BarHeight), Anchor.BottomLeft);
         strip.Node.Rect.Pivot = Anchor.BottomLeft;
         var dragged = bar.AddSheet("Dragged");
         var ui = root.Add(new UIScript
@@ -63,7 +65,8 @@ internal static class SalonTemplate
         photoFrame.Add(new FrameIntro { Picture = picture, Room = new Vector2(4.9f, 2.8f) });
 
         var photoCanvas = root.AddCanvas("Photo Canvas", order: 2);
-        var photoButton = photoCanvas.AddButton("Photo", Art.Ui.Camera, new Vector2(-170, 130), null, size: 230, anchor: Anchor.BottomRight);
+        var photoButton =
+            photoCanvas.AddButton("Photo", Art.Ui.Camera, new Vector2(-170, 130), null, size: 230, anchor: Anchor.BottomRight);
         photoButton.FadingWhenOff();
         photoButton.Node.Pulsing(0.05f);
         var screenshot = root.Add(new CreateScreenshot

@@ -13,24 +13,29 @@ internal static class SalonTools
     public static IReadOnlyList<InstrumentInfoList> Build(SalonLooks looks) =>
     [
         One(InstrumentType.COMB, Art.FishSalon.Comb, new Vector2(0, 0.9f), _ => new Comb()),
-        One(InstrumentType.HAIRDRYER, Art.FishSalon.HairDryer, new Vector2(-1.1f, -0.2f), _ => new HairDryer { _dryer_Loop = Sfx.SalonDryer }, bindPress: true),
+        One(InstrumentType.HAIRDRYER, Art.FishSalon.HairDryer, new Vector2(-1.1f, -0.2f),
+            _ => new HairDryer { _dryer_Loop = Sfx.SalonDryer }, bindPress: true),
         One(InstrumentType.SCICOR, Art.FishSalon.Scissors, new Vector2(-0.3f, 0), _ => new HairKaichi
         {
             _applicabletags = AllKinds,
             _minScaleContainer = [new(0.4f, HairTag.Hair), new(0.3f, HairTag.Beard), new(0.3f, HairTag.MUSTACHE)],
         }),
-        One(InstrumentType.TRIMMER, Art.FishSalon.Trimmer, new Vector2(0, -0.9f), _ => new Trimmer { _applicabletags = AllKinds, _trimmer_Loop = Sfx.SalonTrimmer }, bindPress: true),
-        new(InstrumentType.HAIRWASH, [new(InstrumentType.HAIRWASH, Art.FishSalon.Shower.Sized(1), new Template("Washer", Washer))]),
+        One(InstrumentType.TRIMMER, Art.FishSalon.Trimmer, new Vector2(0, -0.9f),
+            _ => new Trimmer { _applicabletags = AllKinds, _trimmer_Loop = Sfx.SalonTrimmer }, bindPress: true),
+        new(InstrumentType.HAIRWASH,
+            [new(InstrumentType.HAIRWASH, Art.FishSalon.Shower.Sized(1), new Template("Washer", Washer))]),
         Spray(InstrumentType.COLORRED, Art.FishSalon.SprayRed, looks.Red),
         Spray(InstrumentType.COLORBLUE, Art.FishSalon.SprayBlue, looks.Blue),
         Spray(InstrumentType.COLORYELLOW, Art.FishSalon.SprayYellow, looks.Yellow),
         Changer(InstrumentType.HAIRSTRAIGHTEN, Art.FishSalon.Straightener, SpriteChangerType.StraightHair, looks),
         Changer(InstrumentType.HAIRCURL, Art.FishSalon.Curler, SpriteChangerType.CurlHair, looks),
         Changer(InstrumentType.HAIRNORMAL, Art.FishSalon.Brush, SpriteChangerType.NormalHair, looks),
-        One(InstrumentType.HAIRGROW, Art.FishSalon.Grower, new Vector2(0, -0.6f), _ => new HairGrow { _applicabletags = AllKinds }),
+        One(InstrumentType.HAIRGROW, Art.FishSalon.Grower, new Vector2(0, -0.6f),
+            _ => new HairGrow { _applicabletags = AllKinds }),
     ];
 
-    private static InstrumentInfoList One(InstrumentType type, Drawing picture, Vector2 grip, Func<Node, Instrument> rules, bool bindPress = false) =>
+    private static InstrumentInfoList One(InstrumentType type, Drawing picture, Vector2 grip, Func<Node, Instrument> rules,
+        bool bindPress = false) =>
         new(type, [new(type, picture.Sized(1), new Template(type.ToString(), root =>
         {
             var instrument = root.Add(rules(root));
@@ -38,7 +43,8 @@ internal static class SalonTools
         }))]);
 
     private static InstrumentInfoList Spray(InstrumentType type, Drawing picture, HairColorDataHolder colour) =>
-        One(type, picture, new Vector2(0.9f, -0.9f), _ => new ColorInstrument { _applicabletags = AllKinds, _color_spray = Sfx.SalonSpray, _hairDataHolder = colour });
+        One(type, picture, new Vector2(0.9f, -0.9f),
+            _ => new ColorInstrument { _applicabletags = AllKinds, _color_spray = Sfx.SalonSpray, _hairDataHolder = colour });
 
     private static InstrumentInfoList Changer(InstrumentType type, Drawing picture, SpriteChangerType look, SalonLooks looks) =>
         One(type, picture, new Vector2(0, -0.8f), _ => new HairChangerInstrument

@@ -18,17 +18,21 @@ internal static class SpareToolBarTemplate
 
     public static void Build(Node root)
     {
-        var tools = SalonTools.Build(new SalonLooks()).SelectMany(list => list.instrumentScriptableList).ToDictionary(entry => entry.instrumentType);
+        var tools = SalonTools.Build(new SalonLooks()).SelectMany(list => list.instrumentScriptableList)
+            .ToDictionary(entry => entry.instrumentType);
         var instruments = root.Child("Spare Instruments");
         foreach (var type in ByIndex)
             tools[type].instrumentObject.SpawnInactive(instruments);
 
         var canvasNode = root.AddCanvas("Spare Tool Bar", order: 30, mode: CanvasMode.Camera);
         var canvas = canvasNode.Require<Canvas>();
-        canvasNode.AddSkin(Skins.Tray, new Vector2(-90, 10), new Vector2(1420, 200), anchor: Anchor.Bottom).Node.Rect.Pivot = Anchor.Bottom;
+        canvasNode.AddSkin(Skins.Tray, new Vector2(-90, 10), new Vector2(1420, 200), anchor: Anchor.Bottom)
+            .Node.Rect.Pivot = Anchor.Bottom;
         var panels = canvasNode.AddSheet("Panels");
-        var colours = Panel(panels, "Colours", -220, [InstrumentType.COLORRED, InstrumentType.COLORBLUE, InstrumentType.COLORYELLOW], tools);
-        var straighteners = Panel(panels, "Straighteners", -220, [InstrumentType.HAIRSTRAIGHTEN, InstrumentType.HAIRCURL, InstrumentType.HAIRNORMAL], tools);
+        var colours = Panel(panels, "Colours", -220,
+            [InstrumentType.COLORRED, InstrumentType.COLORBLUE, InstrumentType.COLORYELLOW], tools);
+        var straighteners = Panel(panels, "Straighteners", -220,
+            [InstrumentType.HAIRSTRAIGHTEN, InstrumentType.HAIRCURL, InstrumentType.HAIRNORMAL], tools);
         // The first button is found by its place: the third child of the canvas, then the first all the way down.
         var row = canvasNode.AddSheet("Buttons").AddBox("Row", new Vector2(-90, 110), new Vector2(1340, Size), Anchor.Bottom);
 
@@ -72,13 +76,15 @@ internal static class SpareToolBarTemplate
             };
         }
 
-        foreach (var (panel, first, pick) in new[] { (colours, 5, (Action<int>)handler.ColorSubSelectionHandler), (straighteners, 9, handler.StraightnerSubSelectionHandler) })
+        foreach (var (panel, first, pick) in new[] { (colours, 5, (Action<int>)handler.ColorSubSelectionHandler),
+            (straighteners, 9, handler.StraightnerSubSelectionHandler) })
         {
             foreach (var (index, button) in panel.Children.Select(child => child.Get<Button>()).OfType<Button>().Index())
                 button.Clicked += () => pick(first + index);
         }
 
-        var camera = photoCanvas.AddButton("Photo", Art.Ui.Camera, new Vector2(-170, 130), null, size: 230, anchor: Anchor.BottomRight);
+        var camera =
+            photoCanvas.AddButton("Photo", Art.Ui.Camera, new Vector2(-170, 130), null, size: 230, anchor: Anchor.BottomRight);
         var shot = root.Add(new ScreenShotOfGameScene
         {
             cam = Camera.Main,
@@ -97,7 +103,8 @@ internal static class SpareToolBarTemplate
     }
 
     /// <summary>A panel of three instruments, out of sight at the left until it slides in above the bar.</summary>
-    private static Node Panel(Node parent, string name, float y, InstrumentType[] types, Dictionary<InstrumentType, InstrumentScriptable> tools)
+    private static Node Panel(Node parent, string name, float y, InstrumentType[] types,
+        Dictionary<InstrumentType, InstrumentScriptable> tools)
     {
         var panel = parent.AddSkin(Skins.Panel, new Vector2(-400, y), new Vector2(500, 190), anchor: Anchor.Left).Node;
         panel.Name = name;

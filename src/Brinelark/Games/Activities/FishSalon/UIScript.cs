@@ -53,7 +53,8 @@ public sealed class UIScript : Component
             return;
         }
 
-        var found = instrumentContainerList.FirstOrDefault(container => container.instrumentType == InstrumentType_ && container.instrumentId == id_);
+        var found = instrumentContainerList.FirstOrDefault(container => container.instrumentType == InstrumentType_
+            && container.instrumentId == id_);
         if (found is null)
         {
             DebugLog.Warning("instrument Not Found");
@@ -147,7 +148,8 @@ public sealed class UIScript : Component
         if (CURR_InstrumentType == InstrumentType.NONE)
             return;
         var chosen = instrumentContainerList.FirstOrDefault(container => container.instrumentType == CURR_InstrumentType);
-        if (chosen is not null && RendererExtensions.CountCornersVisibleFrom(chosen.button.Node.Rect, InstrumentController.cam!) <= 0)
+        if (chosen is not null
+            && RendererExtensions.CountCornersVisibleFrom(chosen.button.Node.Rect, InstrumentController.cam!) <= 0)
             MakeNoneInstrument();
     }
 }
@@ -194,7 +196,8 @@ public static class RendererExtensions
 {
     /// <summary>How many of the corners of a rectangle on a camera's canvas that camera shows on screen.</summary>
     public static int CountCornersVisibleFrom(UiRect rect, Camera camera) =>
-        OnScreen(rect, camera, Anchor.BottomLeft) + OnScreen(rect, camera, Anchor.BottomRight) + OnScreen(rect, camera, Anchor.TopRight)
+        OnScreen(rect, camera, Anchor.BottomLeft) + OnScreen(rect, camera, Anchor.BottomRight)
+            + OnScreen(rect, camera, Anchor.TopRight)
         + OnScreen(rect, camera, Anchor.TopLeft);
 
     public static bool IsFullyVisibleFrom(UiRect rect, Camera camera) => CountCornersVisibleFrom(rect, camera) == 4;

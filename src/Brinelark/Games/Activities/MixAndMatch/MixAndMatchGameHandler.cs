@@ -7,7 +7,8 @@ namespace Brinelark.Games.Activities.MixAndMatch;
 public sealed class MixAndMatchGameHandler : Component
 {
     /// <summary>One character: its whole self, its three parts and its colour.</summary>
-    public sealed record CharacterData(Template? completeCharacter, Template topPart, Template middlePart, Template bottomPart, Color bgColor);
+    public sealed record CharacterData(Template? completeCharacter, Template topPart, Template middlePart,
+        Template bottomPart, Color bgColor);
 
     private readonly List<(Visual Visual, PartType? Band)> _masked = [];
     private readonly List<Template> topObjectsList = [], middleObjectsList = [], bottomObjectsList = [];
@@ -84,7 +85,8 @@ public sealed class MixAndMatchGameHandler : Component
     public Template GetGameObjectAt(PartType type, int index) => List(type)[index];
 
     public Color GetCharacterColor(Template part) =>
-        characterDataList.FirstOrDefault(c => c.topPart == part || c.middlePart == part || c.bottomPart == part)?.bgColor ?? new Color(0, 0, 0, 0);
+        characterDataList.FirstOrDefault(c => c.topPart == part || c.middlePart == part || c.bottomPart == part)?.bgColor
+            ?? new Color(0, 0, 0, 0);
 
     public void SetActivePart(PartType type, PartHandler part)
     {
@@ -237,7 +239,8 @@ public sealed class MixAndMatchGameHandler : Component
     {
         var names = (Name(activeTopPart), Name(activeMiddlePart), Name(activeBottomPart));
         var character = characterDataList.FirstOrDefault(c => names.Item1.Contains(c.topPart.Name));
-        return character is not null && names.Item2.Contains(character.middlePart.Name) && names.Item3.Contains(character.bottomPart.Name)
+        return character is not null && names.Item2.Contains(character.middlePart.Name)
+            && names.Item3.Contains(character.bottomPart.Name)
             ? character
             : null;
 
@@ -268,7 +271,8 @@ public sealed class MixAndMatchGameHandler : Component
             slot.isMovable = movable;
     }
 
-    private IEnumerable<PartHandler> ActiveParts() => new[] { activeTopPart, activeMiddlePart, activeBottomPart }.OfType<PartHandler>();
+    private IEnumerable<PartHandler> ActiveParts() =>
+        new[] { activeTopPart, activeMiddlePart, activeBottomPart }.OfType<PartHandler>();
 
     private void FadeBorders(float alpha, Action? onEach = null)
     {
@@ -335,5 +339,6 @@ public sealed class CharacterScaler : Component
 /// <summary>Stretches its object over the screen in the full-screen layout.</summary>
 public sealed class PartScaler : Component
 {
-    protected override void OnFirstFrame() => Node.LocalScale = MixAndMatchGameHandler.Instance?.screenDimensions ?? Node.LocalScale;
+    protected override void OnFirstFrame() =>
+        Node.LocalScale = MixAndMatchGameHandler.Instance?.screenDimensions ?? Node.LocalScale;
 }

@@ -57,7 +57,8 @@ internal static class MixAndMatchTemplate
             }
 
             if (type != PartType.Top)
-                borders.AddSlab(Skins.Plain, new Vector2(0, BandTop(from)), new Vector2(Window, 0.1f), order: 8).Color = Color.White;
+                borders.AddSlab(Skins.Plain, new Vector2(0, BandTop(from)), new Vector2(Window, 0.1f), order: 8)
+                    .Color = Color.White;
         }
 
         borders.AddSlab(Skins.Tray, new Vector2(0, Centre), new Vector2(Window + 0.5f, Size + 0.5f), order: 0);
@@ -107,7 +108,9 @@ internal static class MixAndMatchTemplate
         var picture = root.Child("Picture", y: Centre - BandMiddle(from, to));
         picture.Add(new SpriteRenderer(Drawing(character, type).Sized(Size)) { Order = 4 });
         picture.Add(new Animator(
-            new AnimationState("Breathe", 2.4f, time => picture.LocalScale = new Vector3(1 + 0.015f * Num.Wave(time, 1.2f), 1, 1)) { Loops = true },
+            new AnimationState("Breathe", 2.4f,
+                time => picture.LocalScale = new Vector3(1 + 0.015f * Num.Wave(time, 1.2f), 1, 1))
+            { Loops = true },
             new AnimationState("Rest", 1)));
     });
 

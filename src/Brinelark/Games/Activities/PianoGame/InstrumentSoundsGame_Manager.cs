@@ -47,9 +47,11 @@ public sealed class InstrumentSoundsGame_Manager : Component
 
     public void PlaySound(AudioClip audioClip) => _audioSource.PlayOneShot(audioClip);
 
-    public void PlayClickAnimation(Node key) => Press(key, new Vector3(4.725f, 4.95f, 4.3875f), WhiteKeyRest, _musicalNoteParticalEffectTwo);
+    public void PlayClickAnimation(Node key) =>
+        Press(key, new Vector3(4.725f, 4.95f, 4.3875f), WhiteKeyRest, _musicalNoteParticalEffectTwo);
 
-    public void PlayClickAnimationOfBlackKey(Node key) => Press(key, new Vector3(3.9375f), BlackKeyRest, _musicalNoteParticalEffectOne);
+    public void PlayClickAnimationOfBlackKey(Node key) =>
+        Press(key, new Vector3(3.9375f), BlackKeyRest, _musicalNoteParticalEffectOne);
 
     public void GoToSelectionScreen()
     {

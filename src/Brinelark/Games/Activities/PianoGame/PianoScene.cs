@@ -12,14 +12,16 @@ internal static class PianoScene
     private static readonly string[] WhiteNotes = ["C4", "D4", "E4", "F4", "G4", "A4", "B4", "C5"];
 
     /// <summary>The black keys, each after the white key of that index.</summary>
-    private static readonly (int After, string Note)[] BlackNotes = [(0, "CSharp4"), (1, "DSharp4"), (3, "FSharp4"), (4, "GSharp4"), (5, "ASharp4")];
+    private static readonly (int After, string Note)[] BlackNotes =
+        [(0, "CSharp4"), (1, "DSharp4"), (3, "FSharp4"), (4, "GSharp4"), (5, "ASharp4")];
 
     private static readonly string[] BarNotes = ["C5", "D5", "E5", "F5", "G5", "A5", "B5", "C6"];
 
     private static readonly Hue[] BarHues = [Hue.Red, Hue.Orange, Hue.Yellow, Hue.Green, Hue.Teal, Hue.Sky, Hue.Blue, Hue.Purple];
 
     private static readonly (Drawing Picture, string Note)[] Shells =
-        [(Art.Scallop, "C5"), (Art.Conch, "D5"), (Art.SpiralShell, "E5"), (Art.Clam, "G5"), (Art.SandDollar, "A5"), (Art.Starfish, "C6")];
+        [(Art.Scallop, "C5"), (Art.Conch, "D5"), (Art.SpiralShell, "E5"), (Art.Clam, "G5"), (Art.SandDollar, "A5"),
+            (Art.Starfish, "C6")];
 
     public static Scene Scene { get; } = GameScene.FishPianoGame.Is("FishPianoGame", Build);
 
@@ -52,7 +54,8 @@ internal static class PianoScene
         foreach (var (index, icon) in icons.Index())
         {
             var number = index;
-            canvas.AddButton($"Instrument {index + 1}", icon, new Vector2((index - 1) * 230, -120), () => manager.InstrumentSwitch(number), size: 200, anchor: Anchor.Top);
+            canvas.AddButton($"Instrument {index + 1}", icon, new Vector2((index - 1) * 230, -120),
+                () => manager.InstrumentSwitch(number), size: 200, anchor: Anchor.Top);
         }
     }
 
@@ -65,7 +68,8 @@ internal static class PianoScene
         var white = Art.PianoGame.KeyWhite.Sized(1);
         foreach (var (index, note) in WhiteNotes.Index())
         {
-            var key = Key(piano, $"Key {note}", white, new Vector2((index - 3.5f) * WhiteSpacing, KeysY), InstrumentSoundsGame_Manager.WhiteKeyRest, 2, new Vector2(0.35f, 0.93f));
+            var key = Key(piano, $"Key {note}", white, new Vector2((index - 3.5f) * WhiteSpacing, KeysY),
+                InstrumentSoundsGame_Manager.WhiteKeyRest, 2, new Vector2(0.35f, 0.93f));
             var clip = Note("Piano", note);
             key.Add(new PointerRelay { Down = _ => { manager.PlaySound(clip); manager.PlayClickAnimation(key); } });
         }
@@ -73,7 +77,8 @@ internal static class PianoScene
         var black = Art.PianoGame.KeyBlack.Sized(0.76f);
         foreach (var (after, note) in BlackNotes)
         {
-            var key = Key(piano, $"Key {note}", black, new Vector2((after - 3f) * WhiteSpacing, KeysY + 0.95f), InstrumentSoundsGame_Manager.BlackKeyRest, 4, new Vector2(0.28f, 0.93f));
+            var key = Key(piano, $"Key {note}", black, new Vector2((after - 3f) * WhiteSpacing, KeysY + 0.95f),
+                InstrumentSoundsGame_Manager.BlackKeyRest, 4, new Vector2(0.28f, 0.93f));
             var clip = Note("Piano", note);
             key.Add(new PointerRelay { Down = _ => { manager.PlaySound(clip); manager.PlayClickAnimationOfBlackKey(key); } });
         }
@@ -87,7 +92,8 @@ internal static class PianoScene
         {
             // Higher notes ring from shorter bars.
             var bar = Art.PianoGame.XylophoneBar.Rehued(Hue.Red, BarHues[index]).Sized(0.96f - index * 0.045f);
-            var key = Key(xylophone, $"Bar {note}", bar, new Vector2((index - 3.5f) * 2.05f, -1.6f), InstrumentSoundsGame_Manager.WhiteKeyRest, 2, new Vector2(0.38f, 0.92f));
+            var key = Key(xylophone, $"Bar {note}", bar, new Vector2((index - 3.5f) * 2.05f, -1.6f),
+                InstrumentSoundsGame_Manager.WhiteKeyRest, 2, new Vector2(0.38f, 0.92f));
             var clip = Note("Xylo", note);
             key.Add(new PointerRelay { Down = _ => { manager.PlaySound(clip); manager.PlayClickAnimation(key); } });
         }
@@ -118,16 +124,17 @@ internal static class PianoScene
     private static AudioClip Note(string instrument, string note) => Sfx.All.Single(clip => clip.Name == instrument + note);
 
     /// <summary>A puff of notes that float up and fade.</summary>
-    private static Template Burst(string name, Hue first, Hue second) => new(name, root => root.Add(new ParticleEmitter(new ParticleStyle(Art.Ui.MusicNote)
-    {
-        Burst = 6,
-        Lifetime = (0.9f, 1.4f),
-        Size = (0.35f, 0.6f),
-        Speed = (1.5f, 3),
-        Heading = (60, 120),
-        Gravity = new Vector3(0, 1.5f, 0),
-        Spin = (-60, 60),
-        Colors = [first.Base, second.Base, Color.White],
-    })
-    { PlaysOnEnable = false, Order = 10 }));
+    private static Template Burst(string name, Hue first, Hue second) =>
+        new(name, root => root.Add(new ParticleEmitter(new ParticleStyle(Art.Ui.MusicNote)
+        {
+            Burst = 6,
+            Lifetime = (0.9f, 1.4f),
+            Size = (0.35f, 0.6f),
+            Speed = (1.5f, 3),
+            Heading = (60, 120),
+            Gravity = new Vector3(0, 1.5f, 0),
+            Spin = (-60, 60),
+            Colors = [first.Base, second.Base, Color.White],
+        })
+        { PlaysOnEnable = false, Order = 10 }));
 }

@@ -24,7 +24,9 @@ public sealed class PopItGameManager() : LevelHost(new LevelBag(PrefabPath, TOTA
 
     protected override void SetUp(Node level) => PlaceToy(level);
 
-    /// <summary>Sends a toy level's toy out of view, where it comes in from, and gives its background to the host screen.</summary>
+    /// <summary>
+    /// Sends a toy level's toy out of view, where it comes in from, and gives its background to the host screen.
+    /// </summary>
     internal static void PlaceToy(Node level)
     {
         var toy = level.Find<PopItToyHandler>()!;

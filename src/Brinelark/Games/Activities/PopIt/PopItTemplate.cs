@@ -15,7 +15,13 @@ internal static class PopItTemplate
 
     private static readonly Template PopBurst = Effects.OneShot(
         "PopBurst",
-        new ParticleStyle(Art.Ui.BubblePop) { Burst = 1, Lifetime = 0.25f, Size = 1.8f, Growth = new((0, 0.5f), (1, 1.2f)) { Ease = Ease.OutQuad } },
+        new ParticleStyle(Art.Ui.BubblePop)
+        {
+            Burst = 1,
+            Lifetime = 0.25f,
+            Size = 1.8f,
+            Growth = new((0, 0.5f), (1, 1.2f)) { Ease = Ease.OutQuad }
+        },
         new ParticleStyle(Art.Ui.Sparkle) { Burst = 5, Lifetime = (0.3f, 0.5f), Size = (0.3f, 0.5f), Speed = (2, 4) });
 
     public static void Build(Node root, PopItToy toy)

@@ -26,7 +26,8 @@ public sealed class ContinuousBackgroundScroll : Component
                 var node = tile.Node;
                 node.Position -= node.Right * (scrollSpeed * Clock.Delta);
                 if (Camera.Main.Node.Position.X > node.Position.X + _backgroundWidth)
-                    node.Position = new Vector3(node.Position.X + _backgroundWidth * backgroundRenderers.Count - Overlap, node.Position.Y, 0);
+                    node.Position =
+                        new Vector3(node.Position.X + _backgroundWidth * backgroundRenderers.Count - Overlap, node.Position.Y, 0);
             }
             catch (Exception error)
             {

@@ -19,7 +19,9 @@ public sealed class GetReward : Component
     /// <summary>A coin's flight, in seconds.</summary>
     public float MoveObjectSpeed { get; init; } = 0.4f;
 
-    /// <summary>Flies a pile's coins from near <paramref name="start"/> to the panel, and scores when they are all there.</summary>
+    /// <summary>
+    /// Flies a pile's coins from near <paramref name="start"/> to the panel, and scores when they are all there.
+    /// </summary>
     public void CountCoinsAndMoveToTargetPosition(Node pile, Vector3 start) =>
         Start(MoveCoins(pile, start, ScorePanel.Position, Spacing, null));
 
@@ -58,7 +60,8 @@ public sealed class GetReward : Component
         var flights = coins.Select((coin, i) =>
         {
             coin.Position = new Vector3(start.X - CoinOffset, start.Y, start.Z);
-            return coin.MoveTo(target - up * (spacing * (coins.Length - 1) / 2) + up * (spacing * i), MoveObjectSpeed).Eased(Ease.Linear);
+            return coin.MoveTo(target - up * (spacing * (coins.Length - 1) / 2) + up * (spacing * i), MoveObjectSpeed)
+                .Eased(Ease.Linear);
         }).ToArray();
 
         // A pile that the end of the level swept away never scores.

@@ -1,6 +1,8 @@
 namespace Brinelark.Games.Activities.RunAndPop;
 
-/// <summary>A ring of layers that slide left, each at its own speed; one that leaves on the left rejoins the row on the right.</summary>
+/// <summary>
+/// A ring of layers that slide left, each at its own speed; one that leaves on the left rejoins the row on the right.
+/// </summary>
 public sealed class ParallaxBackground : Component
 {
     private const float Overlap = 0.5f;
@@ -22,7 +24,8 @@ public sealed class ParallaxBackground : Component
             var layer = backgroundLayers[i];
             layer.Position -= layer.Right * (Clock.Delta * scrollSpeeds[i]);
             if (Camera.Main.Node.Position.X > layer.Position.X + _layerWidths[i])
-                layer.Position = new Vector3(backgroundLayers[(i + 3) % total].Position.X + _layerWidths[i] - Overlap, layer.Position.Y, 0);
+                layer.Position =
+                    new Vector3(backgroundLayers[(i + 3) % total].Position.X + _layerWidths[i] - Overlap, layer.Position.Y, 0);
         }
     }
 }

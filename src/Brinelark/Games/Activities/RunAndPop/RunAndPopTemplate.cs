@@ -11,7 +11,8 @@ namespace Brinelark.Games.Activities.RunAndPop;
 internal sealed record RunLevel(Sprite Backdrop, Color Rays, Sprite[] Strip, Sprite[] Creatures, float Speed, float Interval);
 
 /// <summary>
-/// Lays a level out: a sea behind, light and a floor that scroll in front of it, the score bar between the top buttons, the held bubble, and
+/// Lays a level out: a sea behind, light and a floor that scroll in front of it, the score bar between the top buttons,
+/// the held bubble, and
 /// the bubbles that the spawner sends.
 /// </summary>
 internal static class RunAndPopTemplate
@@ -58,7 +59,8 @@ internal static class RunAndPopTemplate
         var tileSprite = Light(level.Rays);
         var tiles = root.Child("Tiles");
         SpriteRenderer[] tileRenderers =
-            [.. Enumerable.Range(0, 2).Select(i => tiles.AddSprite(tileSprite, new Vector2(i * (TileWidth - Period), 0), order: -20))];
+            [.. Enumerable.Range(0, 2)
+                .Select(i => tiles.AddSprite(tileSprite, new Vector2(i * (TileWidth - Period), 0), order: -20))];
         root.Add(new ContinuousBackgroundScroll { backgroundRenderers = tileRenderers, scrollSpeed = 0.4f });
         root.AddParticles(Effects.RisingBubbles, new Vector2(0, -6), layer: SortingLayer.Default).Order = -15;
 
@@ -66,11 +68,13 @@ internal static class RunAndPopTemplate
         Node[] layers =
         [
             .. Enumerable.Range(0, 4).Select(i =>
-                floor.AddSprite(Strip(level.Strip, i), new Vector2(i * (StripWidth - 0.5f), -5.76f + StripHeight / 2), order: -10).Node),
+                floor.AddSprite(Strip(level.Strip, i), new Vector2(i * (StripWidth - 0.5f), -5.76f + StripHeight / 2), order: -10)
+                    .Node),
         ];
         var parallax = root.Add(new ParallaxBackground { backgroundLayers = layers, scrollSpeeds = [2, 2, 2, 2] });
 
-        var bubbles = level.Creatures.Select((creature, i) => new Template($"Bubble{i}", node => Bubble(node, creature, level.Speed))).ToArray();
+        var bubbles = level.Creatures.Select((creature, i) => new Template($"Bubble{i}",
+            node => Bubble(node, creature, level.Speed))).ToArray();
         var spawnerNode = root.Child("Spawner");
         var spawner = spawnerNode.Add(new GeneratePoppingPrefabs { prefabList = bubbles, instantiateInterval = level.Interval });
 
@@ -147,11 +151,13 @@ internal static class RunAndPopTemplate
     {
         var (width, period) = (TileWidth * 100, Period * 100);
         using var fading = SKShader.CreateLinearGradient(
-            new SKPoint(0, 0), new SKPoint(0, 820), [rays.ToSkia().WithAlpha(46), rays.ToSkia().WithAlpha(0)], SKShaderTileMode.Clamp);
+            new SKPoint(0, 0), new SKPoint(0, 820), [rays.ToSkia().WithAlpha(46), rays.ToSkia().WithAlpha(0)],
+                SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = fading };
         for (var x = -period; x < width + period; x += period)
         {
-            using var ray = SKPath.ParseSvgPathData(FormattableString.Invariant($"M{x + 60},0 H{x + 180} L{x + 400},820 H{x + 250} Z"));
+            using var ray =
+                SKPath.ParseSvgPathData(FormattableString.Invariant($"M{x + 60},0 H{x + 180} L{x + 400},820 H{x + 250} Z"));
             canvas.DrawPath(ray, paint);
         }
     });

@@ -1,7 +1,8 @@
 namespace Brinelark.Games.Activities.ScratchCard;
 
 /// <summary>Plays the cards in random order, each once a round, and sends each one in from off the screen.</summary>
-public sealed class ScratchCardGameManager() : LevelHost(new LevelBag(PrefabPath, TOTAL) { Octopus = OctopusCard }, BannerStep.None)
+public sealed class ScratchCardGameManager() : LevelHost(new LevelBag(PrefabPath, TOTAL) { Octopus = OctopusCard },
+    BannerStep.None)
 {
     public const string PrefabPath = "ScratchCardPrefabs/";
     public const int TOTAL = 20;
@@ -23,5 +24,6 @@ public sealed class ScratchCardGameManager() : LevelHost(new LevelBag(PrefabPath
     /// <summary>Two screen widths to the left or right, or two screen heights above or below.</summary>
     public static Vector3 getInitalPosition() => SlideIn.TwoScreensAway();
 
-    protected override void SetUp(Node level) => level.Children.First(child => child.Name == CardNode).Position = getInitalPosition();
+    protected override void SetUp(Node level) =>
+        level.Children.First(child => child.Name == CardNode).Position = getInitalPosition();
 }

@@ -41,7 +41,8 @@ public sealed class ScratchCardManager : Component
     public void ShowTutorial()
     {
         var p = Node.Position;
-        GameLoader.Instance.ShowDragTutorial(p + new Vector3(-1, 1, 0), p + new Vector3(1, -1, 0), p + new Vector3(-2, -2, 0), p + new Vector3(2.5f, -2.5f, 0), 0.8f);
+        GameLoader.Instance.ShowDragTutorial(p + new Vector3(-1, 1, 0), p + new Vector3(1, -1, 0), p + new Vector3(-2, -2, 0),
+            p + new Vector3(2.5f, -2.5f, 0), 0.8f);
     }
 
     public void EndTutorial() => GameLoader.Instance.EndTutorial();

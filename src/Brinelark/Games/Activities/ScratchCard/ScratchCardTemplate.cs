@@ -4,7 +4,9 @@ using ScratchPainter = Brinelark.Colouring.Pages.ZuvareviMultipleSprites;
 
 namespace Brinelark.Games.Activities.ScratchCard;
 
-/// <summary>A prop painted into a card's scene, by its middle and its longer side, in world units from the card's middle.</summary>
+/// <summary>
+/// A prop painted into a card's scene, by its middle and its longer side, in world units from the card's middle.
+/// </summary>
 internal sealed record ScenePiece(Sprite Picture, float X, float Y, float Size, bool Flip = false);
 
 /// <summary>
@@ -41,26 +43,28 @@ internal static class ScratchCardTemplate
     private const string Reveal = "Reveal";
     private const string Idle = "Idle";
 
-    private static readonly Lazy<Sprite> CardShape = new(() => new Sprite("Scratch card", Shape()).WithPixelsPerUnit(CoverPixelsPerUnit));
+    private static readonly Lazy<Sprite> CardShape =
+        new(() => new Sprite("Scratch card", Shape()).WithPixelsPerUnit(CoverPixelsPerUnit));
     private static readonly Lazy<Bitmap> NoOutline = new(() => new Bitmap(Shape().Width, Shape().Height));
     private static readonly Dictionary<Hue, Bitmap> Covers = [];
 
     private static readonly Sprite WhiteRim = Rim("White rim", Color.White, Palette.Silhouette.WithAlpha(0.35f));
     private static readonly Sprite GoldRim = Rim("Gold rim", Hue.Yellow.Base, Hue.Yellow.Outline);
 
-    private static readonly Template Bubbles = new("Scratch bubbles", root => root.Add(new ParticleEmitter(new ParticleStyle(Art.Ui.BubbleSmall, Art.Ui.Bubble)
-    {
-        Burst = 6,
-        Rate = 40,
-        Duration = null,
-        Lifetime = (0.25f, 0.3f),
-        Size = (0.25f, 0.6f),
-        Speed = (2, 5),
-        Drag = 3,
-        Gravity = new Vector3(0, 3, 0),
-        Colors = [Color.White.WithAlpha(0.9f)],
-    })
-    { SortingLayer = SortingLayer.Effects, PlaysOnEnable = false }));
+    private static readonly Template Bubbles =
+        new("Scratch bubbles", root => root.Add(new ParticleEmitter(new ParticleStyle(Art.Ui.BubbleSmall, Art.Ui.Bubble)
+        {
+            Burst = 6,
+            Rate = 40,
+            Duration = null,
+            Lifetime = (0.25f, 0.3f),
+            Size = (0.25f, 0.6f),
+            Speed = (2, 5),
+            Drag = 3,
+            Gravity = new Vector3(0, 3, 0),
+            Colors = [Color.White.WithAlpha(0.9f)],
+        })
+        { SortingLayer = SortingLayer.Effects, PlaysOnEnable = false }));
 
     private static readonly ParticleStyle Trail = new(Art.Ui.Sparkle, Art.Ui.BubbleSmall)
     {
@@ -79,7 +83,8 @@ internal static class ScratchCardTemplate
         root.AddBackdrop(row.Backdrop);
         root.AddRisingBubbles();
         root.Child("Bubbles").Add(new MouseInteractionWithParticle { BubbleEffectOnClick = Bubbles });
-        root.Child("Trail").Add(new ParticleEmitter(Trail) { SortingLayer = SortingLayer.Effects, PlaysOnEnable = false }).Node.Add<SnowTrailHandler>();
+        root.Child("Trail").Add(new ParticleEmitter(Trail) { SortingLayer = SortingLayer.Effects, PlaysOnEnable = false })
+            .Node.Add<SnowTrailHandler>();
 
         var card = root.Child(ScratchCardGameManager.CardNode);
         card.AddSprite(Scene(row), order: -20);
@@ -120,12 +125,19 @@ internal static class ScratchCardTemplate
                 [CardAnimations.Shake] = () => card.TurnTo(1.2f, 0.7f).Eased(Ease.InOutSine).Looped(-1, LoopStyle.PingPong),
             },
         });
-        var manager = card.Add(new ScratchCardManager { _zuvareviManger = painter, FinalImage = final, WhiteBorder = border, DetectionParent = points });
+        var manager = card.Add(new ScratchCardManager
+        {
+            _zuvareviManger = painter,
+            FinalImage = final,
+            WhiteBorder = border,
+            DetectionParent = points
+        });
         stroke.Scratched += manager.CheckForGameEnd;
         painter.OnPointerDown += _ => manager.EndTutorial();
 
         var creature = AddCreature(card, row.Creature, row.At, row.Size, row.FacesLeft, -10, manager.onMiniGameOver);
-        Animator? friend = row.Friend is { } other ? AddCreature(card, other.Drawing, other.At, other.Size, !row.FacesLeft, -11) : null;
+        var friend =
+            row.Friend is { } other ? AddCreature(card, other.Drawing, other.At, other.Size, !row.FacesLeft, -11) : null;
         final.Add(new DelayedEvent
         {
             @event = () =>
@@ -179,7 +191,8 @@ internal static class ScratchCardTemplate
     }
 
     /// <summary>A creature that blinks and bobs while it waits, and jumps and dances once it is found.</summary>
-    private static Animator AddCreature(Node card, Drawing drawing, Vector2 at, float size, bool facesLeft, int order, Action? revealed = null)
+    private static Animator AddCreature(Node card, Drawing drawing, Vector2 at, float size, bool facesLeft, int order,
+        Action? revealed = null)
     {
         var holder = card.Child(drawing.Name, at.X, at.Y).Floating(0.12f, 2.6f, 2);
         var body = holder.Child("Body");
@@ -201,11 +214,11 @@ internal static class ScratchCardTemplate
     /// <summary>The scene behind the cover: the backdrop's middle and the props, with the card's rounded corners.</summary>
     private static Sprite Scene(ScratchCardRow row)
     {
-        const float ppu = 100;
-        var (width, height) = (Width * ppu, Height * ppu);
+        const float PixelsPerUnit = 100;
+        var (width, height) = (Width * PixelsPerUnit, Height * PixelsPerUnit);
         return Sprite.Painted($"Scratch scene {row.Creature.Name}", width, height, canvas =>
         {
-            using var clip = new SKRoundRect(new SKRect(0, 0, width, height), CornerRadius * ppu);
+            using var clip = new SKRoundRect(new SKRect(0, 0, width, height), CornerRadius * PixelsPerUnit);
             canvas.ClipRoundRect(clip, antialias: true);
             var backdrop = row.Backdrop;
             var scale = height / backdrop.PixelSize.Y * 1.05f;
@@ -213,15 +226,16 @@ internal static class ScratchCardTemplate
             backdrop.Paint(canvas, new SKRect(width / 2 - half.X, height / 2 - half.Y, width / 2 + half.X, height / 2 + half.Y));
             foreach (var prop in row.Props)
             {
-                var size = prop.Picture.PixelSize * (prop.Size * ppu / MathF.Max(prop.Picture.PixelSize.X, prop.Picture.PixelSize.Y)) / 2;
-                var (x, y) = (width / 2 + prop.X * ppu, height / 2 - prop.Y * ppu);
+                var size = prop.Picture.PixelSize
+                    * (prop.Size * PixelsPerUnit / MathF.Max(prop.Picture.PixelSize.X, prop.Picture.PixelSize.Y)) / 2;
+                var (x, y) = (width / 2 + prop.X * PixelsPerUnit, height / 2 - prop.Y * PixelsPerUnit);
                 var saved = canvas.Save();
                 canvas.Translate(x, y);
                 canvas.Scale(prop.Flip ? -1 : 1, 1);
                 prop.Picture.Paint(canvas, new SKRect(-size.X, -size.Y, size.X, size.Y));
                 canvas.RestoreToCount(saved);
             }
-        }).WithPixelsPerUnit(ppu);
+        }).WithPixelsPerUnit(PixelsPerUnit);
     }
 
     /// <summary>The card's outline: opaque white inside its rounded rectangle, one region for the cover.</summary>
@@ -234,7 +248,8 @@ internal static class ScratchCardTemplate
         {
             for (var x = 0; x < width; x++)
             {
-                var inner = new Vector2(Math.Clamp(x + 0.5f, radius, width - radius), Math.Clamp(y + 0.5f, radius, height - radius));
+                var inner =
+                    new Vector2(Math.Clamp(x + 0.5f, radius, width - radius), Math.Clamp(y + 0.5f, radius, height - radius));
                 if (Vector2.Distance(inner, new Vector2(x + 0.5f, y + 0.5f)) <= radius)
                     picture.Pixels[x + y * width] = new Rgba(255, 255, 255, 255);
             }
@@ -255,17 +270,24 @@ internal static class ScratchCardTemplate
     /// <summary>A frame round the card, drawn over the cover's edge.</summary>
     private static Sprite Rim(string name, Color colour, Color edge)
     {
-        const float ppu = 100;
-        var (width, height) = ((Width + RimWidth) * ppu, (Height + RimWidth) * ppu);
+        const float PixelsPerUnit = 100;
+        var (width, height) = ((Width + RimWidth) * PixelsPerUnit, (Height + RimWidth) * PixelsPerUnit);
         return Sprite.Painted(name, width, height, canvas =>
         {
-            var half = RimWidth * ppu / 2;
+            var half = RimWidth * PixelsPerUnit / 2;
             var box = new SKRect(half, half, width - half, height - half);
-            using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = RimWidth * ppu, Color = colour.ToSkia() };
-            canvas.DrawRoundRect(box, CornerRadius * ppu, CornerRadius * ppu, line);
-            using var thin = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = edge.ToSkia() };
+            using var line = new SKPaint
+            {
+                IsAntialias = true,
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = RimWidth * PixelsPerUnit,
+                Color = colour.ToSkia()
+            };
+            canvas.DrawRoundRect(box, CornerRadius * PixelsPerUnit, CornerRadius * PixelsPerUnit, line);
+            using var thin =
+                new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = edge.ToSkia() };
             var outer = new SKRect(2.5f, 2.5f, width - 2.5f, height - 2.5f);
-            canvas.DrawRoundRect(outer, CornerRadius * ppu + half, CornerRadius * ppu + half, thin);
-        }).WithPixelsPerUnit(ppu);
+            canvas.DrawRoundRect(outer, CornerRadius * PixelsPerUnit + half, CornerRadius * PixelsPerUnit + half, thin);
+        }).WithPixelsPerUnit(PixelsPerUnit);
     }
 }

@@ -145,7 +145,8 @@ public sealed class EggMotion : Component
     public void Play(string id)
     {
         if (id == ScaleDown)
-            Node.ScaleTo(new Vector3(1.15f, 0.8f, 1), 0.15f).Then(() => Node.ScaleTo(1, 0.12f).Eased(Ease.OutBack).Then(Egg.ThirdImpact));
+            Node.ScaleTo(new Vector3(1.15f, 0.8f, 1), 0.15f)
+                .Then(() => Node.ScaleTo(1, 0.12f).Eased(Ease.OutBack).Then(Egg.ThirdImpact));
         else
             Rock();
     }

@@ -48,7 +48,8 @@ public sealed class SEObjectHandler : Component
     {
         var rise = new Sequence(this)
             .Join(Node.ScaleTo(_startScale, 0.4f).Eased(Ease.OutBack))
-            .Join(Tween.Value(this, () => eggPos, position => Node.Position = position, new Vector3(0, 15, 0), DURATION).Eased(Ease.OutBack));
+            .Join(Tween.Value(this, () => eggPos, position => Node.Position = position, new Vector3(0, 15, 0), DURATION)
+                .Eased(Ease.OutBack));
         yield return Wait.Seconds(0.4f);
 
         rise.Kill();

@@ -24,17 +24,18 @@ internal static class SurpriseEggTemplate
         { Events = [(0.69f, effect.DestroyEffect)] }, new AnimationState("Idle", 1)));
     });
 
-    private static readonly Template Glow = new("Glow", root => root.Add(new ParticleEmitter(new ParticleStyle(Art.Ui.Sparkle, Art.Ui.BubbleSmall)
-    {
-        Rate = 30,
-        Duration = null,
-        Lifetime = (0.8f, 1.4f),
-        Size = (0.3f, 0.8f),
-        Speed = (2, 5),
-        Drag = 1,
-        Colors = [Color.White, new Color(1, 0.9f, 0.5f)],
-    })
-    { SortingLayer = SortingLayer.Background, Order = 5 }));
+    private static readonly Template Glow =
+        new("Glow", root => root.Add(new ParticleEmitter(new ParticleStyle(Art.Ui.Sparkle, Art.Ui.BubbleSmall)
+        {
+            Rate = 30,
+            Duration = null,
+            Lifetime = (0.8f, 1.4f),
+            Size = (0.3f, 0.8f),
+            Speed = (2, 5),
+            Drag = 1,
+            Colors = [Color.White, new Color(1, 0.9f, 0.5f)],
+        })
+        { SortingLayer = SortingLayer.Background, Order = 5 }));
 
     public static void Build(Node root, IReadOnlyList<EggObjData> looks, IReadOnlyList<EggToy> toys)
     {
@@ -56,9 +57,16 @@ internal static class SurpriseEggTemplate
     {
         root.Add(new BoxCollider(EggHeight * 0.9f, EggHeight * 1.05f));
         var whole = root.Child("Egg").Add(new SpriteRenderer { Order = 3 });
-        var (crack1, crack2) = (root.Child("Crack 1").Add(new SpriteRenderer { Order = 4 }), root.Child("Crack 2").Add(new SpriteRenderer { Order = 4 }));
+        var (crack1, crack2) = (root.Child("Crack 1").Add(new SpriteRenderer { Order = 4 }),
+            root.Child("Crack 2").Add(new SpriteRenderer { Order = 4 }));
         var top = Half(root, "Top", order: 5);
-        top.Node.AddParticles(new ParticleStyle(Art.Ui.Sparkle) { Burst = 8, Lifetime = (0.4f, 0.8f), Size = (0.3f, 0.6f), Speed = (2, 5) });
+        top.Node.AddParticles(new ParticleStyle(Art.Ui.Sparkle)
+        {
+            Burst = 8,
+            Lifetime = (0.4f, 0.8f),
+            Size = (0.3f, 0.6f),
+            Speed = (2, 5)
+        });
         var bottom = Half(root, "Bottom", order: 2);
         var motion = root.Add<EggMotion>();
         root.Add(new EggHandler
@@ -78,7 +86,11 @@ internal static class SurpriseEggTemplate
     private static SpriteRenderer Half(Node egg, string name, int order)
     {
         var half = egg.Child(name);
-        half.Add(new BoxCollider(EggHeight * 0.8f, EggHeight * 0.45f) { CatchesPointer = false, Offset = new Vector2(0, name == "Top" ? 1.2f : -1.2f) });
+        half.Add(new BoxCollider(EggHeight * 0.8f, EggHeight * 0.45f)
+        {
+            CatchesPointer = false,
+            Offset = new Vector2(0, name == "Top" ? 1.2f : -1.2f)
+        });
         half.Add(new Body(BodyKind.Kinematic) { Mass = 6 });
         return half.Add(new SpriteRenderer { Order = order });
     }
@@ -88,10 +100,13 @@ internal static class SurpriseEggTemplate
         var picture = root.Child("Picture");
         var sprite = picture.Add(new SpriteRenderer(toy.Picture.Sized(ToySize)) { Order = 6 });
         var events = root.Add<SEAnimationEventHandler>();
-        List<(float, Action)> calls = toy.Sparkles ? [(0.5f, () => events.EnableEffect(Sparkle)), (1.6f, () => events.EnableEffect(Sparkle))] : [];
+        List<(float, Action)> calls =
+            toy.Sparkles ? [(0.5f, () => events.EnableEffect(Sparkle)), (1.6f, () => events.EnableEffect(Sparkle))] : [];
         if (toy.Exit == ToyExit.BuiltIn)
             calls.Add((DanceSeconds - 0.05f, events.PlayExitAnimation));
-        picture.Add(new Animator(new AnimationState(toy.Dance, DanceSeconds, time => Pose(picture, sprite, toy.Dance, time / DanceSeconds)) { Events = calls }));
+        picture.Add(new Animator(new AnimationState(toy.Dance, DanceSeconds,
+            time => Pose(picture, sprite, toy.Dance, time / DanceSeconds))
+        { Events = calls }));
         root.Add(new SEObjectHandler
         {
             _isSideAnimation = toy.Exit == ToyExit.Side,

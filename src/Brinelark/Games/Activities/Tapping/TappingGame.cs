@@ -11,8 +11,10 @@ public static class TappingGame
     private static readonly Thing Snowman = new(Art.Snowman, Leave.Down, new Reaction(["hat"], new(0, 1.3f)));
     private static readonly Thing Submarine = new(Art.Submarine, Leave.Right, new Reaction(["periscope"], new(0, 0.8f)));
     private static readonly Thing Sandcastle = new(Art.Sandcastle, Leave.Down, new Reaction(["flag"], new(0, 1.1f)));
-    private static readonly Thing ShellHouse = new(Art.ShellHouse, Leave.Down, new Reaction(["door"], new(1.3f, -0.2f), Art.HermitCrab));
-    private static readonly Thing CaveHome = new(Art.CaveHome, Leave.Down, new Reaction(["door"], new(-1.4f, -0.3f), Art.BabyOctopus));
+    private static readonly Thing ShellHouse =
+        new(Art.ShellHouse, Leave.Down, new Reaction(["door"], new(1.3f, -0.2f), Art.HermitCrab));
+    private static readonly Thing CaveHome =
+        new(Art.CaveHome, Leave.Down, new Reaction(["door"], new(-1.4f, -0.3f), Art.BabyOctopus));
     private static readonly Thing Rocket = new(Art.Rocket, Leave.Up, new Reaction(["flame"], new(0, -0.6f)));
     private static readonly Thing Present = new(Art.Gift, Leave.Up, new Reaction(["lid", "bow"], new(0, 1.6f), Art.TeddyBear));
 

@@ -10,7 +10,8 @@ internal enum Leave
 
 /// <summary>A part of a thing's drawing that moves at the tap, and what it may turn into there.</summary>
 /// <param name="Groups">The groups of the drawing that make up the part.</param>
-/// <param name="By">Where it goes, from its place in the drawing, at a drawing size of <see cref="TappingTemplate.Size"/>.</param>
+/// <param name="By">Where it goes, from its place in the drawing, at a drawing size of <see
+/// cref="TappingTemplate.Size"/>.</param>
 internal sealed record Reaction(string[] Groups, Vector2 By, Sprite? Becomes = null);
 
 internal sealed record Thing(Drawing Picture, Leave Way, params Reaction[] Reactions);
@@ -69,7 +70,8 @@ internal static class TappingTemplate
         {
             var part = look.AddSprite(thing.Picture.Only(reaction.Groups), size: size, order: 3).Node;
             var by = reaction.By * scale;
-            var becomes = reaction.Becomes is { } other ? look.AddSprite(other, by, size: 1.8f * scale, order: 4).Node.Hidden() : null;
+            var becomes =
+                reaction.Becomes is { } other ? look.AddSprite(other, by, size: 1.8f * scale, order: 4).Node.Hidden() : null;
             datas.Add(new TappingData(by, part, becomes));
         }
 

@@ -24,5 +24,6 @@ public sealed class ColorSorting : BobbingDragPiece
         _colorSortingManager = Stage.Find<ColorSortingManager>();
     }
 
-    protected override void CheckIfMatched(Node pieceObject, Vector3 pos) => AnswerDrop(_colorSortingManager?.IsMatch(this) == true, pos);
+    protected override void CheckIfMatched(Node pieceObject, Vector3 pos) =>
+        AnswerDrop(_colorSortingManager?.IsMatch(this) == true, pos);
 }

@@ -38,7 +38,8 @@ internal static class ColourTemplate
 
         // The colours take turns, so that no two pictures of a colour stand side by side.
         var pictures = Enumerable.Range(0, level.Groups.Max(group => group.Pictures.Length))
-            .SelectMany(turn => level.Groups.Where(group => turn < group.Pictures.Length).Select(group => (group.Hue, Picture: group.Pictures[turn], Turn: turn)))
+            .SelectMany(turn => level.Groups.Where(group => turn < group.Pictures.Length)
+                .Select(group => (group.Hue, Picture: group.Pictures[turn], Turn: turn)))
             .ToArray();
         var rows = pictures.Length > 5 ? 2 : 1;
         var size = rows == 1 ? 2.6f : 2.1f;
@@ -47,7 +48,8 @@ internal static class ColourTemplate
         {
             var (row, column) = (i / perRow, i % perRow);
             var inRow = Math.Min(perRow, pictures.Length - row * perRow);
-            var place = new Vector2(3.1f * (column - (inRow - 1) / 2f) + (rows == 2 ? 0.8f * (row - 0.5f) : 0), rows == 1 ? 1.4f : 2.35f - 2.45f * row);
+            var place = new Vector2(3.1f * (column - (inRow - 1) / 2f) + (rows == 2 ? 0.8f * (row - 0.5f) : 0),
+                rows == 1 ? 1.4f : 2.35f - 2.45f * row);
             var (hue, picture, turn) = pictures[i];
             AddPicture(root, picture, hue, size, place, slots[hue][turn], level.Vessel.IsOpen ? 3 : 7);
         }

@@ -2,7 +2,9 @@ using static Brinelark.Games.Puzzles.FourPieceJigsaw.JigsawLayout;
 
 namespace Brinelark.Games.Puzzles.FourPieceJigsaw;
 
-/// <summary>The four-piece jigsaw's icon and levels. Each picture is a scene of its own, with one thing in each quarter.</summary>
+/// <summary>
+/// The four-piece jigsaw's icon and levels. Each picture is a scene of its own, with one thing in each quarter.
+/// </summary>
 public static class FourPieceJigsawGame
 {
     private static readonly JigsawLevel[] Levels =
@@ -45,9 +47,9 @@ public static class FourPieceJigsawGame
     private static Sprite Icon(Sprite picture)
     {
         var icon = Icons.New();
-        const int half = JigsawLevel.Side / 2;
+        const int Half = JigsawLevel.Side / 2;
         foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(0, 0), (0, 1), (1, 0)])
-            icon.Add(picture.Cropped(new Rect(x * half, y * half, half, half)), 150 * x - 75, 150 * y - 75, 148);
-        return icon.Add(picture.Cropped(new Rect(half, half, half, half)), 100, 100, 165, angle: -12).ToSprite("Jigsaw");
+            icon.Add(picture.Cropped(new Rect(x * Half, y * Half, Half, Half)), 150 * x - 75, 150 * y - 75, 148);
+        return icon.Add(picture.Cropped(new Rect(Half, Half, Half, Half)), 100, 100, 165, angle: -12).ToSprite("Jigsaw");
     }
 }

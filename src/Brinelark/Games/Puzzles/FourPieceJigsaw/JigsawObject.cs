@@ -101,7 +101,8 @@ public sealed class JigsawObject : Component
         for (var a = 0; a < 2; a++)
         {
             for (var b = 0; b < 2; b++)
-                parts.Add(picture.Cropped(new Rect(PART_WIDTH * a, PART_HEIGHT * b, PART_WIDTH, PART_HEIGHT)).Named($"{parts.Count + 1}"));
+                parts.Add(picture.Cropped(new Rect(PART_WIDTH * a, PART_HEIGHT * b, PART_WIDTH, PART_HEIGHT))
+                    .Named($"{parts.Count + 1}"));
         }
 
         return parts;

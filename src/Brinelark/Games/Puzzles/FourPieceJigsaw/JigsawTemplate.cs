@@ -41,7 +41,15 @@ internal static class JigsawTemplate
     private static readonly Sprite Seam = Sprite.Painted("Seam", JigsawObject.PART_WIDTH, JigsawObject.PART_HEIGHT, canvas =>
     {
         using var dashes = SKPathEffect.CreateDash([26, 16], 0);
-        using var paint = new SKPaint { Color = new SKColor(255, 255, 255, 190), IsAntialias = true, IsStroke = true, StrokeWidth = 7, StrokeCap = SKStrokeCap.Round, PathEffect = dashes };
+        using var paint = new SKPaint
+        {
+            Color = new SKColor(255, 255, 255, 190),
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 7,
+            StrokeCap = SKStrokeCap.Round,
+            PathEffect = dashes
+        };
         canvas.DrawRoundRect(8, 8, JigsawObject.PART_WIDTH - 16, JigsawObject.PART_HEIGHT - 16, 30, 30, paint);
     });
 
@@ -68,7 +76,11 @@ internal static class JigsawTemplate
             piece.Add(new BoxCollider(size / 2 + 0.3f, size / 2 + 0.3f));
             piece.Add<PressFeedback>();
             var side = tray.X < 0 ? Direction.Right : Direction.Left;
-            board.dragJigsawPuzzles.Add(piece.Add(new JigsawPuzzle(board) { directions = [side, tray.Y < -1 ? Direction.Top : side] }));
+            board.dragJigsawPuzzles.Add(piece.Add(new JigsawPuzzle(board)
+            {
+                directions = [side,
+                tray.Y < -1 ? Direction.Top : side]
+            }));
         }
     }
 }

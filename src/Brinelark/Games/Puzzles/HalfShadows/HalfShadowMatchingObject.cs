@@ -38,7 +38,8 @@ public sealed class HalfShadowMatchingObject : Component
             var shadowLeft = Rng.Int(0, 2) == 1;
             var coloured = GetActualPartSprite(actualSprites[i]);
             target.actualSprite = actualSprites[i];
-            var (left, right) = (target.Node.Children[0].Require<SpriteRenderer>(), target.Node.Children[1].Require<SpriteRenderer>());
+            var (left, right) =
+                (target.Node.Children[0].Require<SpriteRenderer>(), target.Node.Children[1].Require<SpriteRenderer>());
             (left.Sprite, right.Sprite) = shadowLeft
                 ? (GetShadowPartSprite(shadowSprites[i], 0), coloured[1])
                 : (coloured[0], GetShadowPartSprite(shadowSprites[i], 1));
@@ -83,7 +84,8 @@ public sealed class HalfShadowMatchingObject : Component
     }
 
     /// <summary>The left (0) or the right (1) half of a shadow; none for any other part.</summary>
-    public static Sprite? GetShadowPartSprite(Sprite sprite, int part) => part is 0 or 1 ? GetActualPartSprite(sprite)[part] : null;
+    public static Sprite? GetShadowPartSprite(Sprite sprite, int part) =>
+        part is 0 or 1 ? GetActualPartSprite(sprite)[part] : null;
 
     /// <summary>The pictures drop in from above and the halves rise from below, all at once.</summary>
     private IEnumerable<Wait> MoveObject()

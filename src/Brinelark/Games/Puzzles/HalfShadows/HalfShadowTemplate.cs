@@ -13,7 +13,8 @@ internal sealed record HalfShadowLevel(Sprite Backdrop, Drawing[] Drawings, Hue?
     public Sprite[] Pictures => field ??= [.. Drawings.Select(drawing => Framed(drawing, drawing, Drawings.Length))];
 
     /// <summary>Their shadows, cut from the same area.</summary>
-    public Sprite[] Shadows => field ??= [.. Drawings.Select(drawing => Framed(drawing, drawing.Silhouette(Palette.Silhouette), Drawings.Length))];
+    public Sprite[] Shadows =>
+        field ??= [.. Drawings.Select(drawing => Framed(drawing, drawing.Silhouette(Palette.Silhouette), Drawings.Length))];
 
     private static Sprite Framed(Drawing drawing, Sprite look, int count) =>
         look.Cropped(drawing.Trimmed().Area).Sized(SizeFor(count));
@@ -68,7 +69,8 @@ internal static class HalfShadowTemplate
 
         // The bubble stays where the picture comes to rest, and fills in as the picture arrives.
         var bubble = board.Node.AddSprite(Art.Ui.Bubble, place, size: bubbleSize, order: 1);
-        bubble.Node.Add(new Motion(_ => bubble.Alpha = Num.InverseLerp(4, 0.5f, Vector2.Distance(target.LocalPosition.XY(), place))));
+        bubble.Node.Add(new Motion(_ => bubble.Alpha = Num.InverseLerp(4, 0.5f,
+            Vector2.Distance(target.LocalPosition.XY(), place))));
         return target.Add(new HalfShadowMatching(board) { isStatic = true });
     }
 

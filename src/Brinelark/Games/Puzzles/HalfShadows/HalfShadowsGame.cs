@@ -31,7 +31,8 @@ public static class HalfShadowsGame
     private static Sprite Icon(Drawing drawing, float height)
     {
         var area = drawing.Trimmed().Area;
-        var (left, right) = (area with { Width = area.Width / 2 }, area with { X = area.X + area.Width / 2, Width = area.Width / 2 });
+        var (left, right) =
+            (area with { Width = area.Width / 2 }, area with { X = area.X + area.Width / 2, Width = area.Width / 2 });
         var half = area.Width / 2 * height / area.Height;
         return Icons.New()
             .Add(drawing.Cropped(left), -half / 2, 0, height)

@@ -77,7 +77,8 @@ public sealed class HalfShapePuzzleObject(Node rightPanel) : Component
         {
             var gap = staticHalfShapePuzzle[objectGenerateIndex++];
             slot.Collider.Enabled = true;
-            (slot.Picture.Sprite, slot.currentDragID) = (gap.Node.Children[0].Require<SpriteRenderer>().Sprite, gap.currentDragID);
+            (slot.Picture.Sprite, slot.currentDragID) =
+                (gap.Node.Children[0].Require<SpriteRenderer>().Sprite, gap.currentDragID);
         }
     }
 

@@ -5,8 +5,10 @@ internal sealed record GapLayout(float Size, params Vector2[] Places)
 {
     public static GapLayout Three { get; } = new(4, new(-6.1f, -1.8f), new(-1.8f, 1.3f), new(2.6f, -1.8f));
     public static GapLayout Four { get; } = new(3.4f, new(-7, 1.4f), new(-3.6f, -2), new(-0.2f, 1.4f), new(3.2f, -2));
-    public static GapLayout Five { get; } = new(3.1f, new(-7.4f, -2), new(-4.5f, 1.5f), new(-1.6f, -2), new(1.3f, 1.5f), new(4.2f, -2));
-    public static GapLayout Six { get; } = new(3.2f, new(-6.6f, 1.7f), new(-2.4f, 1.7f), new(1.8f, 1.7f), new(-6.6f, -2.5f), new(-2.4f, -2.5f), new(1.8f, -2.5f));
+    public static GapLayout Five { get; } =
+        new(3.1f, new(-7.4f, -2), new(-4.5f, 1.5f), new(-1.6f, -2), new(1.3f, 1.5f), new(4.2f, -2));
+    public static GapLayout Six { get; } =
+        new(3.2f, new(-6.6f, 1.7f), new(-2.4f, 1.7f), new(1.8f, 1.7f), new(-6.6f, -2.5f), new(-2.4f, -2.5f), new(1.8f, -2.5f));
 
     /// <summary>As many slots as the panel holds for this many gaps.</summary>
     public int Slots => Places.Length < 5 ? 2 : 3;
@@ -26,19 +28,26 @@ internal sealed record GapLevel(Sprite Backdrop, GapLayout Layout, Drawing[] Dra
     /// <summary>The whole pictures, at the size of the layout, or smaller where their bubbles would otherwise touch.</summary>
     public Sprite[] Pictures => [.. _fitted.Value.Select(fitted => fitted.Picture)];
 
-    /// <summary>A hole in the shape of each picture, with a light rim and a dark upper wall, that hides the picture under it.</summary>
+    /// <summary>
+    /// A hole in the shape of each picture, with a light rim and a dark upper wall, that hides the picture under it.
+    /// </summary>
     public Sprite[] Gaps => [.. _fitted.Value.Select(fitted => fitted.Gap)];
 
     public float[] Bubbles => [.. _fitted.Value.Select(fitted => fitted.Bubble)];
 
     /// <summary>The least distance between two places of the layout: the most that a bubble may be across.</summary>
     public static float Room(GapLayout layout) =>
-        layout.Places.Min(place => layout.Places.Where(other => other != place).Min(other => Vector2.Distance(place, other))) * 0.97f;
+        layout.Places.Min(place => layout.Places.Where(other => other != place).Min(other => Vector2.Distance(place, other)))
+            * 0.97f;
 
-    /// <summary>A dark silhouette, which stands out on the pale middle of a bubble, with a light rim between it and the bubble's blue edge.</summary>
+    /// <summary>
+    /// A dark silhouette, which stands out on the pale middle of a bubble, with a light rim between it and the bubble's
+    /// blue edge.
+    /// </summary>
     public static Sprite Gap(Drawing drawing)
     {
-        var (rim, wall, floor) = (drawing.Silhouette(Hue.Sky.Light), drawing.Silhouette(Palette.Ink), drawing.Silhouette(Palette.Silhouette));
+        var (rim, wall, floor) =
+            (drawing.Silhouette(Hue.Sky.Light), drawing.Silhouette(Palette.Ink), drawing.Silhouette(Palette.Silhouette));
         var collage = new Collage(512, 512);
         for (var angle = 0; angle < 360; angle += 45)
             collage.Add(rim, 13 * MathF.Cos(angle * MathF.PI / 180), 13 * MathF.Sin(angle * MathF.PI / 180), 512);
@@ -49,10 +58,11 @@ internal sealed record GapLevel(Sprite Backdrop, GapLayout Layout, Drawing[] Dra
     /// <summary>Shrinks a picture only as far as its bubble must, to hold the whole gap short of its neighbours.</summary>
     private static Fitted Fit(Drawing drawing, GapLayout layout)
     {
-        var (picture, gap) = ((Sprite)drawing.Sized(layout.Size), Gap(drawing).Sized(layout.Size));
+        var (picture, gap) = (drawing.Sized(layout.Size), Gap(drawing).Sized(layout.Size));
         var bubble = Reach(gap, picture.InkBounds.Centre) / BubbleReach;
         var fit = MathF.Min(1, Room(layout) / bubble);
-        return fit >= 1 ? new(picture, gap, bubble) : new(drawing.Sized(layout.Size * fit), Gap(drawing).Sized(layout.Size * fit), bubble * fit);
+        return fit >= 1 ? new(picture, gap, bubble)
+            : new(drawing.Sized(layout.Size * fit), Gap(drawing).Sized(layout.Size * fit), bubble * fit);
     }
 
     /// <summary>How far the drawn part of a sprite reaches from a point, in world units from its pivot.</summary>
@@ -87,10 +97,11 @@ internal static class HalfShapeTemplate
 
         var slots = level.Layout.Slots;
         var pitch = MathF.Min(3.3f, 8.7f / slots);
-        const float middle = -0.9f;
-        panel.AddSlab(Skins.Tray, new Vector2(0, middle), new Vector2(3.3f, pitch * slots + 0.3f), order: 5);
+        const float Middle = -0.9f;
+        panel.AddSlab(Skins.Tray, new Vector2(0, Middle), new Vector2(3.3f, pitch * slots + 0.3f), order: 5);
         for (var i = 0; i < slots; i++)
-            AddSlot(board, panel, middle + pitch * ((slots - 1) / 2f - i), MathF.Min(1, SlotSpace / level.Layout.Size), level.Layout.Size);
+            AddSlot(board, panel, Middle + pitch * ((slots - 1) / 2f - i), MathF.Min(1, SlotSpace / level.Layout.Size),
+                level.Layout.Size);
     }
 
     private static void AddGap(HalfShapePuzzleObject board, Sprite picture, Sprite gap, Vector2 place, float bubble)

@@ -22,7 +22,8 @@ public static class HalfShapesGame
         new(Backdrop.Reef, GapLayout.Six, [Art.Goldfish, Art.Axolotl, Art.BrainCoral, Art.SandDollar, Art.Jellyfish, Art.Turtle]),
         new(Backdrop.Sunset, GapLayout.Six, [Art.Cupcake, Art.IceCream, Art.Doughnut, Art.Strawberry, Art.Pizza, Art.Lollipop]),
         new(Backdrop.OctopusHome, GapLayout.Six, [Art.Teapot, Art.Guitar, Art.AlarmClock, Art.Book, Art.Sock, Art.TopHat]),
-        new(Backdrop.OpenSea, GapLayout.Six, [Art.Shark, Art.MantaRay, Art.Submarine, Art.BabyOctopus, Art.Lighthouse, Art.MessageBottle]),
+        new(Backdrop.OpenSea, GapLayout.Six,
+            [Art.Shark, Art.MantaRay, Art.Submarine, Art.BabyOctopus, Art.Lighthouse, Art.MessageBottle]),
     ];
 
     public static GameContent Content { get; } = new(Icons.New()

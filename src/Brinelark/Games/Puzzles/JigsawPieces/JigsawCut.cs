@@ -37,11 +37,15 @@ internal sealed class JigsawCut
     /// <summary>The side of a piece's own picture, knobs included.</summary>
     public static float PieceSide => Cell * (1 + 2 * Reach);
 
-    /// <summary>The outline of the piece in column <paramref name="c"/> and row <paramref name="r"/> from the top, in the picture's pixels.</summary>
+    /// <summary>
+    /// The outline of the piece in column <paramref name="c"/> and row <paramref name="r"/> from the top, in the
+    /// picture's pixels.
+    /// </summary>
     public SKPath Outline(int c, int r)
     {
         var (left, top) = (c * Cell, r * Cell);
-        var (tl, tr, br, bl) = (new SKPoint(left, top), new SKPoint(left + Cell, top), new SKPoint(left + Cell, top + Cell), new SKPoint(left, top + Cell));
+        var (tl, tr, br, bl) = (new SKPoint(left, top), new SKPoint(left + Cell, top), new SKPoint(left + Cell, top + Cell),
+            new SKPoint(left, top + Cell));
         using var path = new SKPathBuilder();
         path.MoveTo(tl);
 
@@ -68,7 +72,14 @@ internal sealed class JigsawCut
             canvas.ClipPath(outline, antialias: true);
             picture.Paint(canvas, new SKRect(0, 0, Width, Height));
             canvas.Restore();
-            using var edge = new SKPaint { Color = new SKColor(255, 255, 255, 210), IsAntialias = true, IsStroke = true, StrokeWidth = 5, StrokeJoin = SKStrokeJoin.Round };
+            using var edge = new SKPaint
+            {
+                Color = new SKColor(255, 255, 255, 210),
+                IsAntialias = true,
+                IsStroke = true,
+                StrokeWidth = 5,
+                StrokeJoin = SKStrokeJoin.Round
+            };
             canvas.DrawPath(outline, edge);
         }).ToSprite(name);
 
@@ -76,7 +87,15 @@ internal sealed class JigsawCut
     public Sprite Seams() => new Collage(Width, Height).Add(canvas =>
     {
         using var dashes = SKPathEffect.CreateDash([18, 12], 0);
-        using var paint = new SKPaint { Color = new SKColor(255, 255, 255, 170), IsAntialias = true, IsStroke = true, StrokeWidth = 5, StrokeCap = SKStrokeCap.Round, PathEffect = dashes };
+        using var paint = new SKPaint
+        {
+            Color = new SKColor(255, 255, 255, 170),
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 5,
+            StrokeCap = SKStrokeCap.Round,
+            PathEffect = dashes
+        };
         foreach (var outline in Outlines())
         {
             canvas.DrawPath(outline, paint);
@@ -104,7 +123,8 @@ internal sealed class JigsawCut
         SKPoint At(float t, float h)
         {
             var s = forward ? t : 1 - t;
-            return new SKPoint(from.X + along.X * s * Cell + bulge.X * h * Cell, from.Y + along.Y * s * Cell + bulge.Y * h * Cell);
+            return new SKPoint(from.X + along.X * s * Cell + bulge.X * h * Cell,
+                from.Y + along.Y * s * Cell + bulge.Y * h * Cell);
         }
 
         (float T, float H)[][] curves =

@@ -47,7 +47,9 @@ internal static class PiecesTemplate
 
     private static readonly Vector2 BoardCentre = new(-3.5f, -0.5f);
     private static readonly Vector2[] TrayPlaces = [new(4.2f, 1.5f), new(7.95f, 1.5f), new(4.2f, -2.7f), new(7.95f, -2.7f)];
-    /// <summary>The picture under the pieces: a pale guide on the white panel, which the placed pieces cover in full colour.</summary>
+    /// <summary>
+    /// The picture under the pieces: a pale guide on the white panel, which the placed pieces cover in full colour.
+    /// </summary>
     private static readonly Color Guide = new(1, 1, 1, 0.42f);
 
     public static void Build(Node root, PiecesLevel level)
@@ -80,7 +82,8 @@ internal static class PiecesTemplate
                 var name = $"{c + 1}x{r + 1}";
                 var at = new Vector2((c + 0.5f - level.Cols / 2f) * cell, (level.Rows / 2f - r - 0.5f) * cell);
                 AddSlot(board, name, at, cell, counter, panel);
-                pieces.Add(AddPiece(root, name, cut.Piece(level.Picture, c, r, name).WithPixelsPerUnit(perUnit), cell, trayScale, bounds, panel));
+                pieces.Add(AddPiece(root, name, cut.Piece(level.Picture, c, r, name).WithPixelsPerUnit(perUnit), cell, trayScale,
+                    bounds, panel));
             }
         }
     }
@@ -117,7 +120,8 @@ internal static class PiecesTemplate
         };
     }
 
-    private static Node AddPiece(Node root, string name, Sprite sprite, float cell, float trayScale, BoxCollider bounds, PanelManager panel)
+    private static Node AddPiece(Node root, string name, Sprite sprite, float cell, float trayScale, BoxCollider bounds,
+        PanelManager panel)
     {
         var piece = root.Child("Piece");
         piece.Scale = trayScale;

@@ -35,12 +35,16 @@ internal static class CountTemplate
 
         // The bubbles stand in another order than their cards, so that none is just above its own.
         for (var i = 0; i < count; i++)
-            AddBubble(root, level.Creature, level.Numbers[(i + 1) % count], new Vector2(Across(i, count), BubbleRow), count <= 3 ? 3.7f : 3.4f);
+            AddBubble(root, level.Creature, level.Numbers[(i + 1) % count], new Vector2(Across(i, count), BubbleRow),
+                count <= 3 ? 3.7f : 3.4f);
 
         root.ClearLookalikes();
     }
 
-    /// <summary>Where the <paramref name="index"/>th of a row stands: spread wide when there are few, within a 4:3 screen when there are four.</summary>
+    /// <summary>
+    /// Where the <paramref name="index"/>th of a row stands: spread wide when there are few, within a 4:3 screen when
+    /// there are four.
+    /// </summary>
     private static float Across(int index, int count)
     {
         var spacing = count <= 2 ? 5.2f : count == 3 ? 4.6f : 3.9f;

@@ -17,7 +17,9 @@ public sealed class MatchAndCount : BobbingDragPiece
     /// <summary>On a card: where its bubble goes; the card itself if none.</summary>
     public Node? parent { get; init; }
 
-    /// <summary>On a card: the size that its bubble takes as it settles, as a share of its own, so that the number still shows.</summary>
+    /// <summary>
+    /// On a card: the size that its bubble takes as it settles, as a share of its own, so that the number still shows.
+    /// </summary>
     public float restScale { get; init; } = 1;
 
     /// <summary>On a card: shown once its bubble has come, which then shrinks away.</summary>

@@ -39,7 +39,8 @@ public static class MatchAndCountGame
         [
             .. KeyedTemplate.Numbered(MatchAndCountManager.Path, Levels, CountTemplate.Build),
             new($"{MatchAndCountManager.Path}{TOTAL + 1}.prefab", root => CountTemplate.Build(root, Christmas)),
-            new($"{MatchAndCountManager.Path}{NumberedLevels.OctopusInfix}{OctopusLevel}.prefab", root => CountTemplate.Build(root, Octopus)),
+            new($"{MatchAndCountManager.Path}{NumberedLevels.OctopusInfix}{OctopusLevel}.prefab",
+                root => CountTemplate.Build(root, Octopus)),
         ],
     };
 }

@@ -1,6 +1,8 @@
 namespace Brinelark.Games.Puzzles.PatternCompletion;
 
-/// <summary>The tiles under the board: the deal's pictures, in turn from a random one, parked below the screen at first.</summary>
+/// <summary>
+/// The tiles under the board: the deal's pictures, in turn from a random one, parked below the screen at first.
+/// </summary>
 public sealed class PanelSetup : Component
 {
     private PatternSortingGame? _patternSortingGame;
@@ -22,7 +24,8 @@ public sealed class PanelSetup : Component
     public void EndHandTutorial() => GameLoader.Instance.EndTutorial();
 
     protected override void OnCreate() =>
-        _patternSortingGame = Node.FindAbove<PatternSortingGame>() ?? throw new InvalidOperationException("The panel has no board.");
+        _patternSortingGame =
+            Node.FindAbove<PatternSortingGame>() ?? throw new InvalidOperationException("The panel has no board.");
 
     protected override void OnFirstFrame() => setUpOptions();
 

@@ -31,6 +31,7 @@ public static class PatternCompletionGame
     {
         Hosted = root => root.Add(new PatternSortingManager(Pictures, OctopusPictures, Backdrops)),
         Levels =
-            [new(PatternSortingManager.Key, PatternTemplate.Build), new(PatternSortingManager.OctopusKey, PatternTemplate.BuildWithOctopuses)],
+            [new(PatternSortingManager.Key, PatternTemplate.Build),
+                new(PatternSortingManager.OctopusKey, PatternTemplate.BuildWithOctopuses)],
     };
 }

@@ -39,7 +39,8 @@ public sealed class PatternSortingGame : Component
     {
         _noOfObjectsInPair = conatinerList.Count / 2;
         _objImages = new Sprite[_noOfObjectsInPair];
-        _patternSortingManager = Node.FindAbove<PatternSortingManager>() ?? throw new InvalidOperationException("The board has no level host.");
+        _patternSortingManager =
+            Node.FindAbove<PatternSortingManager>() ?? throw new InvalidOperationException("The board has no level host.");
         counter.onTargetReached += _ => _patternSortingManager.MiniGameOver();
         GetRandomImages();
     }
@@ -107,7 +108,8 @@ public sealed class PatternSortingGame : Component
             slot.LocalPosition = new Vector3(slot.LocalPosition.X, screenY, 0);
     }
 
-    private void toggleContainerAcceptObjects(bool tick) => conatinerList.ForEach(slot => slot.Require<Container>().acceptObjects = tick);
+    private void toggleContainerAcceptObjects(bool tick) =>
+        conatinerList.ForEach(slot => slot.Require<Container>().acceptObjects = tick);
 
     private Sprite? FindSpriteByName(string spriteName) => Array.Find(_objImages, sprite => sprite.Name == spriteName);
 }

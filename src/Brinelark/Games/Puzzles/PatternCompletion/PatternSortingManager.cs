@@ -4,7 +4,8 @@ namespace Brinelark.Games.Puzzles.PatternCompletion;
 /// <param name="data">The pictures of the ordinary collections.</param>
 /// <param name="octopusdata">The pictures of the Octopus collection.</param>
 /// <param name="bgData">The backgrounds; the last is never drawn.</param>
-public sealed class PatternSortingManager(IReadOnlyList<Sprite> data, IReadOnlyList<Sprite> octopusdata, IReadOnlyList<Sprite> bgData)
+public sealed class PatternSortingManager(IReadOnlyList<Sprite> data, IReadOnlyList<Sprite> octopusdata,
+    IReadOnlyList<Sprite> bgData)
     : LevelHost(new FixedLevel(Key, OctopusKey), BannerStep.ShowAfter)
 {
     public const string Key = "PatternSortingPrefab/PatternGame.prefab";

@@ -59,14 +59,14 @@ internal static class PatternTemplate
     /// <summary>The pattern on two shelves side by side, the tiles on a shelf below.</summary>
     private static Layout Shelves()
     {
-        const float shelfX = 4.85f, slotRow = 1.35f, tileRow = -3.3f;
+        const float ShelfX = 4.85f, SlotRow = 1.35f, TileRow = -3.3f;
         var slots = Enumerable.Range(0, Slots)
-            .Select(i => new Vector2((i < Half ? -shelfX : shelfX) + SlotPitch * (i % Half - (Half - 1) / 2f), slotRow));
+            .Select(i => new Vector2((i < Half ? -ShelfX : ShelfX) + SlotPitch * (i % Half - (Half - 1) / 2f), SlotRow));
         var shelf = new Vector2(Half * SlotPitch + 0.35f, CardSize + 0.45f);
         return new Layout(
-            [.. slots], [(new Vector2(-shelfX, slotRow), shelf), (new Vector2(shelfX, slotRow), shelf)],
-            [.. Enumerable.Range(0, Half).Select(i => new Vector2(TilePitch * (i - (Half - 1) / 2f), tileRow))],
-            (new Vector2(0, tileRow), new Vector2(Half * TilePitch + 0.2f, CardSize + 0.6f)),
+            [.. slots], [(new Vector2(-ShelfX, SlotRow), shelf), (new Vector2(ShelfX, SlotRow), shelf)],
+            [.. Enumerable.Range(0, Half).Select(i => new Vector2(TilePitch * (i - (Half - 1) / 2f), TileRow))],
+            (new Vector2(0, TileRow), new Vector2(Half * TilePitch + 0.2f, CardSize + 0.6f)),
             [new Vector2(-8.2f, -3.5f), new Vector2(8.2f, -3.6f)], 3);
     }
 
@@ -74,15 +74,15 @@ internal static class PatternTemplate
     /// <param name="side">1 puts the tiles on the right, -1 on the left.</param>
     private static Layout Lines(int side)
     {
-        const float linesX = 3, top = 1.7f, columnX = 5.9f, columnY = -0.2f;
+        const float LinesX = 3, Top = 1.7f, ColumnX = 5.9f, ColumnY = -0.2f;
         var slots = Enumerable.Range(0, Slots)
-            .Select(i => new Vector2(-side * linesX + SlotPitch * (i % Half - (Half - 1) / 2f), top - LinePitch * (i / Half)));
-        var tiles = Enumerable.Range(0, Half).Select(i => new Vector2(side * columnX, columnY + ColumnPitch * (1 - i)));
+            .Select(i => new Vector2(-side * LinesX + SlotPitch * (i % Half - (Half - 1) / 2f), Top - LinePitch * (i / Half)));
+        var tiles = Enumerable.Range(0, Half).Select(i => new Vector2(side * ColumnX, ColumnY + ColumnPitch * (1 - i)));
         var line = new Vector2(Half * SlotPitch + 0.35f, CardSize + 0.45f);
         return new Layout(
-            [.. slots], [(new Vector2(-side * linesX, top), line), (new Vector2(-side * linesX, top - LinePitch), line)],
+            [.. slots], [(new Vector2(-side * LinesX, Top), line), (new Vector2(-side * LinesX, Top - LinePitch), line)],
             [.. tiles],
-            (new Vector2(side * columnX, columnY), new Vector2(CardSize + 0.6f, Half * ColumnPitch + 0.2f)),
+            (new Vector2(side * ColumnX, ColumnY), new Vector2(CardSize + 0.6f, Half * ColumnPitch + 0.2f)),
             [new Vector2(-side * 5.3f, -4.6f), new Vector2(-side * 1.3f, -4.65f)], 2.2f);
     }
 

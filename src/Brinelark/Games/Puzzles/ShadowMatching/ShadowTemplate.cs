@@ -9,9 +9,11 @@ internal sealed record ShadowLayout(float Bubble, params Vector2[] Places)
     public static ShadowLayout Arch { get; } = new(4.9f, new(-6.6f, -1.3f), new(-1.8f, 1.9f), new(3, -1.3f));
     public static ShadowLayout Valley { get; } = new(4.9f, new(-6.2f, 1.3f), new(-1.6f, -2.1f), new(3, 1.3f));
     public static ShadowLayout Stairs { get; } = new(4.9f, new(-6.6f, -2.1f), new(-1.8f, 0.1f), new(3, 2.3f));
-    public static ShadowLayout Square { get; } = new(4.6f, new(-4.4f, 2.55f), new(1.6f, 2.55f), new(-4.4f, -2.55f), new(1.6f, -2.55f));
+    public static ShadowLayout Square { get; } =
+        new(4.6f, new(-4.4f, 2.55f), new(1.6f, 2.55f), new(-4.4f, -2.55f), new(1.6f, -2.55f));
     public static ShadowLayout Zigzag { get; } = new(4.6f, new(-6.6f, -2.2f), new(-3.3f, 2.3f), new(0, -2.2f), new(3.3f, 2.3f));
-    public static ShadowLayout Rings { get; } = new(4.3f, new(-6.7f, -2.3f), new(-4.2f, 2.3f), new(-1.7f, -2.3f), new(0.8f, 2.3f), new(3.3f, -2.3f));
+    public static ShadowLayout Rings { get; } =
+        new(4.3f, new(-6.7f, -2.3f), new(-4.2f, 2.3f), new(-1.7f, -2.3f), new(0.8f, 2.3f), new(3.3f, -2.3f));
 }
 
 /// <summary>Lays a level out: shadows in bubbles, and a tray of pictures under the Next button.</summary>
@@ -36,9 +38,11 @@ internal static class ShadowTemplate
         var count = level.Pictures.Length;
         var pitch = MathF.Min(3.4f, (TrayTop - TrayBottom - 0.4f) / count);
         var middle = MathF.Min(0, TrayTop - 0.2f - pitch * count / 2);
-        panel.AddSlab(Skins.Tray, new Vector2(0, middle), new Vector2(2 * ShadowMatchObject.WIDTH_PANEL - 0.35f, pitch * count + 0.4f), order: 5);
+        panel.AddSlab(Skins.Tray, new Vector2(0, middle),
+            new Vector2(2 * ShadowMatchObject.WIDTH_PANEL - 0.35f, pitch * count + 0.4f), order: 5);
         for (var i = 0; i < count; i++)
-            board.dragShadowMatch.Add(AddPiece(board, panel, middle + pitch * ((count - 1) / 2f - i), MathF.Min(3, pitch * 0.97f)));
+            board.dragShadowMatch.Add(AddPiece(board, panel, middle + pitch * ((count - 1) / 2f - i),
+                MathF.Min(3, pitch * 0.97f)));
 
         root.ClearLookalikes();
     }
@@ -52,7 +56,8 @@ internal static class ShadowTemplate
 
         // The bubble is wider than the shadow, so it only appears once the shadow has set off from beyond the edge.
         var bubble = shadow.AddSprite(Art.Ui.Bubble, size: BubbleSize, order: 1);
-        bubble.Node.Add(new Motion(_ => bubble.Alpha = Num.InverseLerp(4, 1, Vector2.Distance(shadow.LocalPosition.XY(), place))));
+        bubble.Node.Add(new Motion(_ => bubble.Alpha = Num.InverseLerp(4, 1,
+            Vector2.Distance(shadow.LocalPosition.XY(), place))));
         return shadow.Add(new ShadowMatch(board) { directions = [place.Y > 0 ? Direction.Bottom : Direction.Top] });
     }
 

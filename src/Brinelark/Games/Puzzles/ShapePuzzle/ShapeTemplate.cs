@@ -16,7 +16,8 @@ internal sealed record ShapePart(Drawing Shape, float X, float Y, float Size, fl
     public string Key => $"{Shape.Name} {Size} {Angle}";
 
     /// <summary>How wide the drawn shape is across its narrower side.</summary>
-    public float Thickness => Size * MathF.Min(Shape.InkBounds.Width, Shape.InkBounds.Height) / MathF.Max(Shape.Size.X, Shape.Size.Y);
+    public float Thickness =>
+        Size * MathF.Min(Shape.InkBounds.Width, Shape.InkBounds.Height) / MathF.Max(Shape.Size.X, Shape.Size.Y);
 
     public void Draw(Collage picture) => picture.Add(Shape, X * 100, Y * 100, Size * 100, Angle);
 }
@@ -34,7 +35,15 @@ internal sealed record Line(Color Colour, float Width, params Vector2[] Points) 
             builder.QuadTo(points[i], new SKPoint((points[i].X + points[i + 1].X) / 2, (points[i].Y + points[i + 1].Y) / 2));
         builder.LineTo(points[^1]);
         using var path = builder.Detach();
-        using var paint = new SKPaint { Color = Colour.ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = Width * 100, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            Color = Colour.ToSkia(),
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = Width * 100,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round
+        };
         canvas.DrawPath(path, paint);
     });
 }
@@ -54,8 +63,12 @@ internal sealed record ShapeLevel(Sprite Backdrop, params ShapePart[] Parts)
     /// <summary>The largest that a waiting shape may be: its place is smaller when more shapes wait.</summary>
     public float Largest => Parts.Length > 4 ? 2.9f : 3.5f;
 
-    /// <summary>Board units in the board's own space, so that a waiting shape is neither too big for its place nor too thin to take.</summary>
-    public float Unit => MathF.Max(Thinnest / Parts.Min(part => part.Thickness), MathF.Min(OnScreen, Largest / Parts.Max(part => part.Size)));
+    /// <summary>
+    /// Board units in the board's own space, so that a waiting shape is neither too big for its place nor too thin to
+    /// take.
+    /// </summary>
+    public float Unit =>
+        MathF.Max(Thinnest / Parts.Min(part => part.Thickness), MathF.Min(OnScreen, Largest / Parts.Max(part => part.Size)));
 
     /// <summary>A face that the finished picture has.</summary>
     private static readonly Sprite Smile = Art.Clownfish.Only("eye", "eye-far", "mouth").Trimmed();
@@ -63,7 +76,10 @@ internal sealed record ShapeLevel(Sprite Backdrop, params ShapePart[] Parts)
     /// <summary>Where the finished picture has a face, and how wide it is; none for a picture without one.</summary>
     public (float X, float Y, float Size)? Face { get; init; }
 
-    /// <summary>What the card shows around the outlines from the start, so that the picture reads as a thing: a string, the ground.</summary>
+    /// <summary>
+    /// What the card shows around the outlines from the start, so that the picture reads as a thing: a string, the
+    /// ground.
+    /// </summary>
     public IPictureDetail[] Scene { get; init; } = [];
 
     /// <summary>What the finished picture adds on top of its shapes: a door, windows, spots.</summary>
@@ -78,7 +94,9 @@ internal sealed record ShapeLevel(Sprite Backdrop, params ShapePart[] Parts)
     private Sprite Paint()
     {
         var picture = Painted(Parts[0].Shape.Name, [.. Scene, .. Parts, .. Finish]);
-        return Face is var (x, y, size) ? new Collage(Card * 100, Card * 100).Add(picture, 0, 0, Card * 100).Add(Smile, x * 100, y * 100, size * 100).ToSprite(picture.Name) : picture;
+        return Face is var (x, y, size)
+            ? new Collage(Card * 100, Card * 100).Add(picture, 0, 0, Card * 100).Add(Smile, x * 100, y * 100, size * 100)
+            .ToSprite(picture.Name) : picture;
     }
 
     private static Sprite Painted(string name, IEnumerable<IPictureDetail> details) =>
@@ -141,19 +159,31 @@ internal static class ShapeTemplate
         }
     }
 
-    /// <summary>A shape's outline, dashed, around a faint copy of the shape, so that both its form and its colour show where it goes.</summary>
+    /// <summary>
+    /// A shape's outline, dashed, around a faint copy of the shape, so that both its form and its colour show where it
+    /// goes.
+    /// </summary>
     private static Sprite OutlineOf(Drawing shape) => Outlines.GetValue(shape, static shape =>
     {
         var edge = shape.Outline(96);
         return Sprite.Painted($"{shape.Name} outline", shape.PixelSize.X, shape.PixelSize.Y, canvas =>
         {
             using var path = new SKPathBuilder();
-            path.AddPoly([.. edge.Select(point => new SKPoint(shape.PixelSize.X / 2 + point.X * 100, shape.PixelSize.Y / 2 - point.Y * 100))], true);
+            path.AddPoly([.. edge.Select(point => new SKPoint(shape.PixelSize.X / 2 + point.X * 100,
+                shape.PixelSize.Y / 2 - point.Y * 100))], true);
             using var outline = path.Detach();
             using var inside = new SKPaint { Color = new SKColor(255, 255, 255, 200), IsAntialias = true };
             using var faint = new SKPaint { Color = SKColors.White.WithAlpha(95) };
             using var dashes = SKPathEffect.CreateDash([34, 22], 0);
-            using var stroke = new SKPaint { Color = SKColor.Parse("#1D4486").WithAlpha(215), IsAntialias = true, IsStroke = true, StrokeWidth = 16, StrokeCap = SKStrokeCap.Round, PathEffect = dashes };
+            using var stroke = new SKPaint
+            {
+                Color = SKColor.Parse("#1D4486").WithAlpha(215),
+                IsAntialias = true,
+                IsStroke = true,
+                StrokeWidth = 16,
+                StrokeCap = SKStrokeCap.Round,
+                PathEffect = dashes
+            };
             canvas.DrawPath(outline, inside);
             canvas.SaveLayer(faint);
             shape.Paint(canvas, new SKRect(0, 0, shape.PixelSize.X, shape.PixelSize.Y));

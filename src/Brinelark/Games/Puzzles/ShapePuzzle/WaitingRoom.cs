@@ -1,4 +1,3 @@
-using Brinelark.Engine.Imaging;
 using Brinelark.Engine.Imaging.Svg;
 using SkiaSharp;
 
@@ -33,7 +32,7 @@ internal static class WaitingRoom
     /// pixels a unit, and y runs up.</summary>
     private static IEnumerable<(string Id, Rect Box)> Props(Drawing scenery)
     {
-        foreach (var side in Sides.Select(id => scenery.Root.Find(id)).OfType<SvgGroup>())
+        foreach (var side in Sides.Select(scenery.Root.Find).OfType<SvgGroup>())
         {
             var named = side.Children.OfType<SvgGroup>().Where(group => group.Id is not null).ToList();
             var rest = side.Children.Except(named).Select(item => item.Bounds).Where(bounds => !bounds.IsEmpty).ToList();

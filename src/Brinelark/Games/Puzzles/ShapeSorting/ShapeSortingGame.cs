@@ -92,7 +92,8 @@ public static class ShapeSortingGame
         Levels =
         [
             .. KeyedTemplate.Numbered(ShapeSortingLevels.Path, Levels, ShapeTemplate.Build),
-            new($"{ShapeSortingLevels.Path}{NumberedLevels.OctopusInfix}{OctopusLevel}.prefab", root => ShapeTemplate.Build(root, Octopus)),
+            new($"{ShapeSortingLevels.Path}{NumberedLevels.OctopusInfix}{OctopusLevel}.prefab",
+                root => ShapeTemplate.Build(root, Octopus)),
         ],
     };
 

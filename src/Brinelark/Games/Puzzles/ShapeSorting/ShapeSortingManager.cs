@@ -1,5 +1,3 @@
-using Brinelark.Shell;
-
 namespace Brinelark.Games.Puzzles.ShapeSorting;
 
 /// <summary>

@@ -194,7 +194,8 @@ public sealed class ShapeSortingObject(Node rightPanel) : Component
             var origin = Node.Parent!.Position;
             rightPanel.LocalPosition = new Vector3(origin.X, origin.Y - 20, rightPanel.LocalPosition.Z);
             var top = rightPanel.LocalScale.Y * 0.5f - GameLoader.safeAreaBottom + 0.1f + 1.2f;
-            entrance.Append(rightPanel.MoveLocalTo(new Vector3(origin.X, top, rightPanel.LocalPosition.Z), 2).Eased(Ease.OutQuad));
+            entrance.Append(rightPanel.MoveLocalTo(new Vector3(origin.X, top, rightPanel.LocalPosition.Z), 2)
+                .Eased(Ease.OutQuad));
         }
         else
         {

@@ -4,7 +4,10 @@ internal sealed record ShapeLevel(Sprite Backdrop, params Drawing[] Shapes)
 {
     public Wood Wood { get; init; } = Wood.Oak;
 
-    /// <summary>The holes cut into the board, which show where the invisible places are: a lit lip, the dark hole, and its floor.</summary>
+    /// <summary>
+    /// The holes cut into the board, which show where the invisible places are: a lit lip, the dark hole, and its
+    /// floor.
+    /// </summary>
     public (Sprite Lip, Sprite Hole, Sprite Floor)[] Holes =>
         field ??= [.. Shapes.Select(shape =>
             (shape.Silhouette(Wood.Lip), shape.Silhouette(Wood.Hole), shape.Silhouette(Wood.Floor)))];

@@ -27,5 +27,6 @@ public sealed class SizeSorting : BobbingDragPiece
         _sizeSortingManager = Stage.Find<SizeSortingManager>();
     }
 
-    protected override void CheckIfMatched(Node pieceObject, Vector3 pos) => AnswerDrop(_sizeSortingManager?.IsMatch(this) == true, pos);
+    protected override void CheckIfMatched(Node pieceObject, Vector3 pos) =>
+        AnswerDrop(_sizeSortingManager?.IsMatch(this) == true, pos);
 }

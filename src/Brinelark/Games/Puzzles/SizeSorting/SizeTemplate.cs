@@ -14,7 +14,9 @@ internal static class SizeTemplate
     private const float HomeBottom = -5.3f;
     private const float PictureBottom = 0.1f;
 
-    /// <summary>The sizes, largest first, as the length of a drawing's longer side. Each is clearly apart from the next.</summary>
+    /// <summary>
+    /// The sizes, largest first, as the length of a drawing's longer side. Each is clearly apart from the next.
+    /// </summary>
     private static readonly (string Key, float Units)[] AllSizes = [("Big", 3.5f), ("Middle", 2.5f), ("Small", 1.9f)];
 
     public static void Build(Node root, SizeLevel level)

@@ -2,7 +2,9 @@ using static Brinelark.Games.Puzzles.SliderPuzzle.SliderLayout;
 
 namespace Brinelark.Games.Puzzles.SliderPuzzle;
 
-/// <summary>The slider puzzle's icon and levels. Each picture is a scene of its own; the first thing in it is the largest.</summary>
+/// <summary>
+/// The slider puzzle's icon and levels. Each picture is a scene of its own; the first thing in it is the largest.
+/// </summary>
 public static class SliderPuzzleGame
 {
     private static readonly SliderLevel[] Levels =
@@ -35,7 +37,8 @@ public static class SliderPuzzleGame
         new(Backdrop.Lagoon, Backdrop.CoralGarden, Arch, -50, Art.Gift, Art.Cupcake, Art.Balloon),
     ];
 
-    private static readonly SliderLevel Octopus = new(Backdrop.OctopusHome, Backdrop.Reef, Span, 0, Art.Teapot, Art.Octopus, Art.AlarmClock);
+    private static readonly SliderLevel Octopus =
+        new(Backdrop.OctopusHome, Backdrop.Reef, Span, 0, Art.Teapot, Art.Octopus, Art.AlarmClock);
 
     public static GameContent Content { get; } = new(Icon(Levels[0].Picture))
     {

@@ -74,7 +74,8 @@ public sealed class SliderPuzzleObject : Component
                 || at.X < p.X - size.X / 2.2f || at.X >= p.X + size.X / 2.2f || at.Y < p.Y - size.Y || at.Y >= p.Y + size.Y)
                 continue;
 
-            (other.Node.LocalPosition, other.restPoint, sliderPuzzle.restPoint) = (sliderPuzzle.restPoint, sliderPuzzle.restPoint, p);
+            (other.Node.LocalPosition, other.restPoint, sliderPuzzle.restPoint) =
+                (sliderPuzzle.restPoint, sliderPuzzle.restPoint, p);
             return;
         }
     }
@@ -137,7 +138,8 @@ public sealed class SliderPuzzleObject : Component
     private List<Sprite> GetPartSprite(Sprite sprite)
     {
         var (width, height) = ((int)sprite.PixelSize.X / places.Length, sprite.PixelSize.Y);
-        return [.. Enumerable.Range(0, places.Length).Select(i => sprite.Cropped(new Rect(i * width, 0, width, height)).Named($"{i + 1}"))];
+        return [.. Enumerable.Range(0, places.Length)
+            .Select(i => sprite.Cropped(new Rect(i * width, 0, width, height)).Named($"{i + 1}"))];
     }
 
     /// <summary>Points from the first strip that is out of place to where it belongs.</summary>
@@ -163,6 +165,7 @@ public sealed class SliderPuzzleObject : Component
     {
         var node = sliderPuzzle.Node;
         var reach = sliderPuzzle.Picture.Sprite!.Bounds.Max.X;
-        node.LocalPosition = new Vector3(Math.Clamp(node.LocalPosition.X, reach - _boundary.X, _boundary.X - reach), node.LocalPosition.Y, 0);
+        node.LocalPosition =
+            new Vector3(Math.Clamp(node.LocalPosition.X, reach - _boundary.X, _boundary.X - reach), node.LocalPosition.Y, 0);
     }
 }

@@ -34,7 +34,8 @@ internal static class SliderTemplate
     private const float Rim = 40;
 
     /// <summary>The frame: a rim, and two bars that mark the three places.</summary>
-    private static readonly Sprite Frame = Sprite.Painted("Frame", SliderLevel.Width + 2 * Rim, SliderLevel.Height + 2 * Rim, canvas =>
+    private static readonly Sprite Frame =
+        Sprite.Painted("Frame", SliderLevel.Width + 2 * Rim, SliderLevel.Height + 2 * Rim, canvas =>
     {
         var (width, height) = (SliderLevel.Width + 2 * Rim, SliderLevel.Height + 2 * Rim);
         using var rim = new SKPaint { Color = SKColor.Parse("#FFF4DA"), IsAntialias = true, IsStroke = true, StrokeWidth = Rim };
@@ -42,7 +43,13 @@ internal static class SliderTemplate
         canvas.DrawRoundRect(Rim / 2, Rim / 2, width - Rim, height - Rim, 36, 36, rim);
         canvas.DrawRoundRect(4, 4, width - 8, height - 8, 52, 52, edge);
         canvas.DrawRoundRect(Rim - 4, Rim - 4, width - 2 * Rim + 8, height - 2 * Rim + 8, 20, 20, edge);
-        using var bar = new SKPaint { Color = new SKColor(255, 255, 255, 200), IsAntialias = true, StrokeWidth = 6, StrokeCap = SKStrokeCap.Round };
+        using var bar = new SKPaint
+        {
+            Color = new SKColor(255, 255, 255, 200),
+            IsAntialias = true,
+            StrokeWidth = 6,
+            StrokeCap = SKStrokeCap.Round
+        };
         for (var i = 1; i <= 2; i++)
             canvas.DrawLine(Rim + i * SliderLevel.Width / 3, Rim, Rim + i * SliderLevel.Width / 3, height - Rim, bar);
     });

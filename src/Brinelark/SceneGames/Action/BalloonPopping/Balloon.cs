@@ -1,4 +1,6 @@
-namespace Brinelark.SceneGames.BalloonPopping;
+using Brinelark.SceneGames.Kit;
+
+namespace Brinelark.SceneGames.Action.BalloonPopping;
 
 /// <summary>One balloon: popped by a tap, or by a finger that slides onto it.</summary>
 public sealed class Balloon : Component, ITappable, IInputOverride

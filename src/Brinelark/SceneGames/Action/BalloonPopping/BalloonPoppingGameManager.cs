@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.BalloonPopping;
+namespace Brinelark.SceneGames.Action.BalloonPopping;
 
 /// <summary>Builds one level at a time under itself, and tells when its last balloon is popped.</summary>
 public sealed class BalloonPoppingGameManager : FirstComponent<BalloonPoppingGameManager>
@@ -11,9 +11,9 @@ public sealed class BalloonPoppingGameManager : FirstComponent<BalloonPoppingGam
 
     public bool IsLevelCreated { get; private set; }
 
-    public event Action? onLevelCreated;
+    public event System.Action? onLevelCreated;
 
-    public event Action? onGameEnd;
+    public event System.Action? onGameEnd;
 
     public void StartGame() { }
 

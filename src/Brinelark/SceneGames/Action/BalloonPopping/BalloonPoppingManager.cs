@@ -1,6 +1,6 @@
-using Brinelark.Services;
+using Brinelark.Services.Ads;
 
-namespace Brinelark.SceneGames.BalloonPopping;
+namespace Brinelark.SceneGames.Action.BalloonPopping;
 
 /// <summary>The balloon game as the game host sees it: loads the game's own template, changes the backdrop, hands each
 /// cleared level to the host's celebration, and answers the host's Next.</summary>

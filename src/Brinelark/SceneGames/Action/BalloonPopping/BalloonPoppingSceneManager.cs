@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.BalloonPopping;
+namespace Brinelark.SceneGames.Action.BalloonPopping;
 
 /// <summary>The list of balloon levels as a template, in play order.</summary>
 public sealed record LevelSO(IReadOnlyList<Template> LevelsList);
@@ -20,7 +20,7 @@ public sealed class BalloonPoppingSceneManager : Component
     public bool _playSingleLevel { get; init; }
 
     /// <summary>Raised a second after a level is cleared.</summary>
-    public event Action? onSceneFinished;
+    public event System.Action? onSceneFinished;
 
     protected override void OnCreate() => _cancellationToken = _cancellationTokenSource.Token;
 

@@ -1,9 +1,13 @@
-namespace Brinelark.SceneGames.BalloonPopping;
+using Brinelark.SceneGames.Kit;
+
+namespace Brinelark.SceneGames.Action.BalloonPopping;
 
 /// <summary>One balloon level: where its balloons float, and in which colours.</summary>
 internal sealed record BalloonLevel(Vector2[] Places, Hue[] Hues);
 
-/// <summary>The balloon game's template with its managers, its effect pool and its levels, which start with three balloons.</summary>
+/// <summary>
+/// The balloon game's template with its managers, its effect pool and its levels, which start with three balloons.
+/// </summary>
 internal static class BalloonTemplates
 {
     private const float BalloonSize = 3.5f;
@@ -16,17 +20,19 @@ internal static class BalloonTemplates
         new([new(-4.5f, -0.6f), new(0, 0.4f), new(4.5f, -0.6f)], [Hue.Red, Hue.Yellow, Hue.Blue]),
         new([new(-6.4f, -2), new(-3.4f, 1), new(0, 2.2f), new(3.4f, 1), new(6.4f, -2)], Warm),
         new([new(-3.7f, -2.8f), new(0, -2.8f), new(3.7f, -2.8f), new(-1.85f, 0.2f), new(1.85f, 0.2f), new(0, 3)], Cool),
-        new(Ring(7, 3.4f, new(0, -0.2f)).Append(new Vector2(0, -0.2f)).ToArray(), [Hue.Pink, Hue.Purple, Hue.Sky, Hue.Teal]),
-        new([new(-2.7f, 3.1f), new(2.7f, 3.1f), new(-5.4f, 1.2f), new(5.4f, 1.2f), new(0, 0.9f), new(-3.9f, -1.9f), new(3.9f, -1.9f), new(0, -4.2f)], [Hue.Red, Hue.Pink]),
+        new([.. Ring(7, 3.4f, new(0, -0.2f)), new Vector2(0, -0.2f)], [Hue.Pink, Hue.Purple, Hue.Sky, Hue.Teal]),
+        new([new(-2.7f, 3.1f), new(2.7f, 3.1f), new(-5.4f, 1.2f), new(5.4f, 1.2f), new(0, 0.9f), new(-3.9f, -1.9f),
+            new(3.9f, -1.9f), new(0, -4.2f)], [Hue.Red, Hue.Pink]),
         new(Grid(3, 3, new(3.4f, 3), new(0, -0.4f)), [Hue.Green, Hue.Yellow, Hue.Orange, Hue.Teal]),
         new([.. Enumerable.Range(0, 8).Select(i => new Vector2(-6.65f + 1.9f * i, i % 2 == 0 ? -1.8f : 1.3f))], [.. Hue.Rainbow]),
-        new(Ring(6, 2.6f, new(-5, 0.1f)).Concat(Ring(6, 2.6f, new(5, 0.1f))).ToArray(), [Hue.Blue, Hue.Yellow, Hue.Red]),
+        new([.. Ring(6, 2.6f, new(-5, 0.1f)), .. Ring(6, 2.6f, new(5, 0.1f))], [Hue.Blue, Hue.Yellow, Hue.Red]),
     ];
 
     private static readonly Keyframes Pop = new((0, 0), (0.12f, 1), (1, 0)) { Ease = Ease.OutQuad };
 
     /// <summary>The level templates, as they are in play order.</summary>
-    public static LevelSO LevelList { get; } = new([.. Levels.Select((level, index) => new Template($"Level {index + 1}", root => BuildLevel(root, level)))]);
+    public static LevelSO LevelList { get; } =
+        new([.. Levels.Select((level, index) => new Template($"Level {index + 1}", root => BuildLevel(root, level)))]);
 
     public static KeyedTemplate Game { get; } = new(BalloonPoppingManager.Path + ".prefab", Build);
 
@@ -76,16 +82,35 @@ internal static class BalloonTemplates
 
     private static Template BubbleExplosion { get; } = new("Bubble Explosion", root =>
     {
-        root.Add(new ParticleEmitter(new ParticleStyle(Art.Ui.BubblePop) { Burst = 1, Lifetime = 0.35f, Size = 0.9f, Growth = new((0, 0.5f), (1, 1.2f)) }));
-        root.AddParticles(Effects.Fizz with { Size = (0.08f, 0.18f), Speed = (0.7f, 1.7f), Burst = 12 }, layer: SortingLayer.Foreground);
+        root.Add(new ParticleEmitter(new ParticleStyle(Art.Ui.BubblePop)
+        {
+            Burst = 1,
+            Lifetime = 0.35f,
+            Size = 0.9f,
+            Growth = new((0, 0.5f), (1, 1.2f))
+        }));
+        root.AddParticles(Effects.Fizz with { Size = (0.08f, 0.18f), Speed = (0.7f, 1.7f), Burst = 12 },
+            layer: SortingLayer.Foreground);
     });
 
     private static Template FoamPuff { get; } = new("Foam Puff", root =>
-        root.Add(new ParticleEmitter(new ParticleStyle(Art.Ui.Glow) { Burst = 9, Lifetime = (0.5f, 0.8f), Size = (0.15f, 0.3f), Speed = (0.3f, 0.9f), Drag = 2, Growth = Pop })));
+        root.Add(new ParticleEmitter(new ParticleStyle(Art.Ui.Glow)
+        {
+            Burst = 9,
+            Lifetime = (0.5f, 0.8f),
+            Size = (0.15f, 0.3f),
+            Speed = (0.3f, 0.9f),
+            Drag = 2,
+            Growth = Pop
+        })));
 
     private static Vector2[] Ring(int count, float radius, Vector2 centre) =>
-        [.. Enumerable.Range(0, count).Select(i => centre + Vectors.FromHeading(90 + 360f * i / count) * radius * new Vector2(1.15f, 1))];
+        [.. Enumerable.Range(0, count)
+            .Select(i => centre + Vectors.FromHeading(90 + 360f * i / count) * radius * new Vector2(1.15f, 1))];
 
     private static Vector2[] Grid(int columns, int rows, Vector2 pitch, Vector2 centre) =>
-        [.. Enumerable.Range(0, columns * rows).Select(i => centre + new Vector2((i % columns - (columns - 1) / 2f) * pitch.X + (i / columns % 2) * 0.6f, (i / columns - (rows - 1) / 2f) * pitch.Y))];
+        [.. Enumerable.Range(0, columns * rows)
+            .Select(i => centre
+            + new Vector2((i % columns - (columns - 1) / 2f) * pitch.X + (i / columns % 2) * 0.6f,
+            (i / columns - (rows - 1) / 2f) * pitch.Y))];
 }

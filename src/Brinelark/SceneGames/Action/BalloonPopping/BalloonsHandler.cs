@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.BalloonPopping;
+namespace Brinelark.SceneGames.Action.BalloonPopping;
 
 /// <summary>The balloons of a level, which are its children: pops them, and tells when none is left.</summary>
 public sealed class BalloonsHandler : Component
@@ -8,7 +8,7 @@ public sealed class BalloonsHandler : Component
     public event Action<Balloon>? onBalloonPopped;
 
     /// <summary>The level is cleared.</summary>
-    public event Action? onBalloonsPopped;
+    public event System.Action? onBalloonsPopped;
 
     protected override void OnFirstFrame()
     {

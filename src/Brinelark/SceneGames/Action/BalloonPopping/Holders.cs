@@ -1,4 +1,6 @@
-namespace Brinelark.SceneGames.BalloonPopping;
+using Brinelark.SceneGames.Kit;
+
+namespace Brinelark.SceneGames.Action.BalloonPopping;
 
 /// <summary>Hears of every balloon popped in every level; its pops are heard through the balloons themselves.</summary>
 public sealed class SFXManager : SoundHolder<SFXManager, SaveFishGame.SoundManager>

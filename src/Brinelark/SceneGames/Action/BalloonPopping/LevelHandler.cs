@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.BalloonPopping;
+namespace Brinelark.SceneGames.Action.BalloonPopping;
 
 /// <summary>The root of a level.</summary>
 public sealed class LevelHandler : Component

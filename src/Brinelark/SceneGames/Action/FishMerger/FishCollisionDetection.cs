@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.FishMerger;
+namespace Brinelark.SceneGames.Action.FishMerger;
 
 /// <summary>On every fish: merges it with a fish of its own kind that it touches, and watches the pile's height.</summary>
 public sealed class FishCollisionDetection : Component, ICollisionListener

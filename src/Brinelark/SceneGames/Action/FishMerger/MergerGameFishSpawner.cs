@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.FishMerger;
+namespace Brinelark.SceneGames.Action.FishMerger;
 
 /// <summary>The fish merger's keeper: hangs a new fish after every drop, makes the fish of each merge, counts merges,
 /// and shows the victory, the danger line and the game-over panel.</summary>

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.FishMerger;
+namespace Brinelark.SceneGames.Action.FishMerger;
 
 /// <summary>
 /// The fish merger's scene: a glass tank on the sea bed, seen in 3D among rocks and plants, whose floor rises a little
@@ -27,7 +27,9 @@ internal static class MergerScene
     /// <summary>The sea bed, a little below the floor of the tank.</summary>
     private const float SandY = Floor - 0.1f;
 
-    /// <summary>Rocks and plants on the sea bed: at the sides, and further off behind the glass. Mesh, x, z, size, sway.</summary>
+    /// <summary>
+    /// Rocks and plants on the sea bed: at the sides, and further off behind the glass. Mesh, x, z, size, sway.
+    /// </summary>
     private static readonly (Mesh Mesh, float X, float Z, float Scale, float Sway)[] Props =
     [
         (ReefProps.Kelp(ReefProps.Weed), -19.5f, 7, 4.6f, 0.03f),
@@ -61,11 +63,15 @@ internal static class MergerScene
         var crab = root.AddSprite(Art.Crab, new Vector2(Right + 1.2f, WallTop + 1.6f), 4.2f, order: 4);
         var lookDown = crab.Node.Add(new Animator(
             new AnimationState("Idle", 3, time => crab.Node.Angle = 3 * MathF.Sin(time / 3 * MathF.Tau)) { Loops = true },
-            new AnimationState("Eye_Down", 0.5f, time => crab.Node.LocalPosition = new Vector3(Right + 1.2f, WallTop + 1.6f - 0.6f * MathF.Sin(time / 0.5f * MathF.PI), 0)) { Next = "Idle" }));
+            new AnimationState("Eye_Down", 0.5f,
+                time => crab.Node.LocalPosition = new Vector3(Right + 1.2f,
+                WallTop + 1.6f - 0.6f * MathF.Sin(time / 0.5f * MathF.PI), 0))
+            { Next = "Idle" }));
 
         var victory = root.Child("Victory", Right + 9.5f, -8).Hidden();
         victory.AddSprite(Art.Octopus, size: 12, order: 20).Node.AddDance(1.4f);
-        victory.AddParticles(Effects.Confetti with { Burst = 0, Rate = 30, Duration = null, Area = new Vector3(8, 2, 0) }, new Vector2(0, 6));
+        victory.AddParticles(Effects.Confetti with { Burst = 0, Rate = 30, Duration = null, Area = new Vector3(8, 2, 0) },
+            new Vector2(0, 6));
 
         var hud = root.AddCanvas("Game Canvas", order: 10);
         var home = hud.AddHomeButton(() => { });
@@ -128,7 +134,12 @@ internal static class MergerScene
     {
         // The back pane, behind the deepest bubble, tints the reef seen through the tank.
         var glass = container.Child("Back Glass", 0, (Floor + WallTop) / 2, 5)
-            .Add(new SpriteRenderer(Skins.Inset) { Size = new Vector2(Right - Left + 1.2f, WallTop - Floor + 0.8f), Order = -5, BorderScale = 0.6f });
+            .Add(new SpriteRenderer(Skins.Inset)
+            {
+                Size = new Vector2(Right - Left + 1.2f, WallTop - Floor + 0.8f),
+                Order = -5,
+                BorderScale = 0.6f
+            });
         glass.Color = Hue.Sky.Light.WithAlpha(0.3f);
         foreach (var side in new[] { -1, 1 })
         {
@@ -143,7 +154,8 @@ internal static class MergerScene
             floor.Angle = side * -3;
             floor.Add(new Body(BodyKind.Static));
             floor.Add(new BoxCollider((Right - Left) / 2 + 0.4f, 1.2f) { CatchesPointer = false });
-            floor.AddSlab(Skins.Key(Hue.Sky), default, new Vector2((Right - Left) / 2 + 0.4f, 1.2f), order: 6).Color = Color.White.WithAlpha(0.85f);
+            floor.AddSlab(Skins.Key(Hue.Sky), default, new Vector2((Right - Left) / 2 + 0.4f, 1.2f), order: 6)
+                .Color = Color.White.WithAlpha(0.85f);
         }
     }
 }

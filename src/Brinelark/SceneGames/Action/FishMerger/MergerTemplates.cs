@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.FishMerger;
+namespace Brinelark.SceneGames.Action.FishMerger;
 
 /// <summary>
 /// The eight fish, each a swimming creature inside a glass bubble that is its round body, and the burst that a new
@@ -46,7 +46,8 @@ public static class MergerTemplates
         var stun = root.Child("Stun", 0, 0, -radius);
         for (var i = 0; i < 3; i++)
         {
-            var star = stun.AddSprite(Art.Ui.Star, Vectors.FromHeading(120 * i) * radius * 0.55f + new Vector2(0, radius * 0.8f), radius * 0.35f, order: 8);
+            var star = stun.AddSprite(Art.Ui.Star, Vectors.FromHeading(120 * i) * radius * 0.55f + new Vector2(0, radius * 0.8f),
+                radius * 0.35f, order: 8);
             star.SortingLayer = SortingLayer.Foreground;
         }
 
@@ -56,7 +57,8 @@ public static class MergerTemplates
         var upright = root.Child("Upright");
         upright.Add<Upright>();
         var picture = upright.Child("Picture");
-        var back = picture.Child("Back", 0, 0, radius * 0.9f).Add(new SpriteRenderer(BubbleBack.Sized(radius * 2 * 512 / 500)) { Order = 4 });
+        var back = picture.Child("Back", 0, 0, radius * 0.9f)
+            .Add(new SpriteRenderer(BubbleBack.Sized(radius * 2 * 512 / 500)) { Order = 4 });
         back.Color = Color.White.WithAlpha(0.8f);
         var fish = picture.Child("Fish");
         (fish.Scale, fish.Rotation) = (radius * FishLength, Rotations.Euler(0, 90, 0));
@@ -68,15 +70,35 @@ public static class MergerTemplates
                 model.Materials[slot] = model.Materials[slot] with { Outline = InkWidth / fish.Scale };
         }
 
-        picture.Child("Front").Add(new SpriteRenderer(BubbleFront.Sized(radius * 2 * 512 / 500)) { Order = 5, SortingLayer = SortingLayer.Foreground });
+        picture.Child("Front")
+            .Add(new SpriteRenderer(BubbleFront.Sized(radius * 2 * 512 / 500))
+            {
+                Order = 5,
+                SortingLayer = SortingLayer.Foreground
+            });
 
         var animator = picture.Add(new Animator(
-            new AnimationState("Idle", 2.4f, time => picture.LocalPosition = new Vector3(0, 0.04f * radius * MathF.Sin(time / 2.4f * MathF.Tau), 0)) { Loops = true },
+            new AnimationState("Idle", 2.4f,
+                time => picture.LocalPosition = new Vector3(0, 0.04f * radius * MathF.Sin(time / 2.4f * MathF.Tau),
+                0))
+            { Loops = true },
             new AnimationState("Eye_Down", 0.5f, time => picture.Angle = Nod.At(time)) { Next = "Idle" },
-            new AnimationState("Confuse", 1.5f, time => picture.Angle = 10 * MathF.Sin(time * 14) * (1 - time / 1.5f)) { Next = "Idle" }));
+            new AnimationState("Confuse", 1.5f,
+                time => picture.Angle = 10 * MathF.Sin(time * 14) * (1 - time / 1.5f))
+            { Next = "Idle" }));
 
-        root.Add(new MouseFollow { _fishEyeaAnimator = animator, minX = MergerScene.Left + HangingRadius + 0.15f, maxX = MergerScene.Right - HangingRadius - 0.15f });
-        root.Add(new FishCollisionDetection { _spawnTheFishAfterCollision = index + 1, _stunnedEffect = stun, _fishAnimator = animator });
+        root.Add(new MouseFollow
+        {
+            _fishEyeaAnimator = animator,
+            minX = MergerScene.Left + HangingRadius + 0.15f,
+            maxX = MergerScene.Right - HangingRadius - 0.15f
+        });
+        root.Add(new FishCollisionDetection
+        {
+            _spawnTheFishAfterCollision = index + 1,
+            _stunnedEffect = stun,
+            _fishAnimator = animator
+        });
     }
 }
 

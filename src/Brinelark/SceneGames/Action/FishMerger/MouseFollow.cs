@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.FishMerger;
+namespace Brinelark.SceneGames.Action.FishMerger;
 
 /// <summary>On a fish while it hangs over the container: it follows the pointer sideways and drops when it is let go.</summary>
 public sealed class MouseFollow : Component

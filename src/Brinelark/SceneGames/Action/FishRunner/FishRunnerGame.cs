@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.FishRunner;
+namespace Brinelark.SceneGames.Action.FishRunner;
 
 /// <summary>The fish runner: pick a fish, then swim it between obstacles, collecting stars, to the finish.</summary>
 public static class FishRunnerGame

@@ -1,7 +1,8 @@
 namespace Lanewick;
 
 /// <summary>One view of the run: its camera, and what it shows and hides.</summary>
-public sealed record LevelData(string levelName, CameraPose virtualCamera, IReadOnlyList<Node> elementsToEnable, IReadOnlyList<Node> elementsToDisable);
+public sealed record LevelData(string levelName, CameraPose virtualCamera, IReadOnlyList<Node> elementsToEnable,
+    IReadOnlyList<Node> elementsToDisable);
 
 /// <summary>Switches the camera between the views of the run.</summary>
 public sealed class LevelManager : Component

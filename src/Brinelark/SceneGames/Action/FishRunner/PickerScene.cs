@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.FishRunner;
+namespace Brinelark.SceneGames.Action.FishRunner;
 
 /// <summary>The fish picker: the four fish of the run swim side by side over the reef, each a button.</summary>
 public static class PickerScene

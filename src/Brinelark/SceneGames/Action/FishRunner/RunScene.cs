@@ -1,7 +1,7 @@
 using Lanewick;
 using Environment = Lanewick.Environment;
 
-namespace Brinelark.SceneGames.FishRunner;
+namespace Brinelark.SceneGames.Action.FishRunner;
 
 /// <summary>
 /// The run: the chosen fish in three lanes over tropical, winter and forest ground, with obstacles, stars and portals
@@ -164,7 +164,12 @@ public static class RunScene
         node.Add(new BoxCollider3D(new Vector3(1.4f, 1.4f, 1.9f)));
         node.Add(new Body3D { GravityScale = 0, CollidesWith = Obstacle, Friction = 0 });
         var sparkle = node.Child("Portal Effect", 0, 0.5f, 0.5f);
-        sparkle.Add(new ParticleEmitter(Effects.Sparkles with { Burst = 24, Area = new Vector3(2, 2, 1) }) { SortingLayer = SortingLayer.Effects });
+        sparkle.Add(new ParticleEmitter(Effects.Sparkles with
+        {
+            Burst = 24,
+            Area = new Vector3(2, 2, 1)
+        })
+        { SortingLayer = SortingLayer.Effects });
         sparkle.Active = false;
         var input = root.Child("Touch Input");
         var player = node.Add(new PlayerMovementManager

@@ -1,7 +1,7 @@
 using Lanewick;
 using Environment = Lanewick.Environment;
 
-namespace Brinelark.SceneGames.FishRunner;
+namespace Brinelark.SceneGames.Action.FishRunner;
 
 /// <summary>Lays out the ground pieces, the finish and the obstacle rows. Every copy is laid a little differently.</summary>
 public static class RunnerGrounds
@@ -49,7 +49,8 @@ public static class RunnerGrounds
         ],
     ];
 
-    private static readonly Func<int, Mesh>[] Blocks = [seed => ReefProps.Rock(seed % 4), _ => RunnerProps.Barrel, _ => RunnerProps.IceBlock];
+    private static readonly Func<int, Mesh>[] Blocks =
+        [seed => ReefProps.Rock(seed % 4), _ => RunnerProps.Barrel, _ => RunnerProps.IceBlock];
 
     /// <summary>A stretch of one ground: its end point first, then sand and scenery on both sides of the lanes.</summary>
     public static void BuildPiece(Node piece, Environment ground)
@@ -132,7 +133,8 @@ public static class RunnerGrounds
             {
                 var (mesh, scale, sway) = kinds[random.Int(0, kinds.Length)];
                 var x = side * random.Float(8.6f, 16);
-                Place(piece, mesh(random.Int(0, 60)), new Vector3(x, 0, z), scale * random.Float(0.8f, 1.2f), sway).Node.Rotation =
+                Place(piece, mesh(random.Int(0, 60)), new Vector3(x, 0, z), scale * random.Float(0.8f, 1.2f), sway)
+                    .Node.Rotation =
                     Rotations.Euler(0, random.Float(-60, 60), 0);
             }
         }
@@ -148,5 +150,6 @@ public static class RunnerGrounds
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<(Hue, float), Mesh> Arches = new();
 
     private static Mesh Arch(Hue hue, float radius) =>
-        Arches.GetOrAdd((hue, radius), _ => new Mesh(() => Solid.Ring(radius, 0.32f, 40, 8).Turned(Vector3.UnitX, 90).Coloured(hue)));
+        Arches.GetOrAdd((hue, radius),
+            _ => new Mesh(() => Solid.Ring(radius, 0.32f, 40, 8).Turned(Vector3.UnitX, 90).Coloured(hue)));
 }

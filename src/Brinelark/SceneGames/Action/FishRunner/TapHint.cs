@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.FishRunner;
+namespace Brinelark.SceneGames.Action.FishRunner;
 
 /// <summary>Taps with one hand, then the other, while it is shown.</summary>
 public sealed class TapHint : Component

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.FishRunner;
+namespace Brinelark.SceneGames.Action.FishRunner;
 
 /// <summary>The fish picker: a tapped fish is stored for the run, which opens half a second later.</summary>
 public sealed class selectionScreenFishRunner : Component

@@ -21,7 +21,8 @@ public sealed class InputHandler : Component
 
     public Vector3 GetWorldPosition(Vector2 screenPos) => GetWorldPosition(screenPos, DistanceFromCamera);
 
-    public Vector3 GetWorldPosition(Vector2 screenPos, float distanceFromCamera) => Camera.Main.ScreenToWorld(screenPos, distanceFromCamera);
+    public Vector3 GetWorldPosition(Vector2 screenPos, float distanceFromCamera) =>
+        Camera.Main.ScreenToWorld(screenPos, distanceFromCamera);
 
     public bool RaycastAtScreenPosition(Vector2 screenPos, out RayHit hit)
     {

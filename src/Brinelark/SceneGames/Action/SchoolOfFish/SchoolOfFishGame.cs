@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.SchoolOfFish;
+namespace Brinelark.SceneGames.Action.SchoolOfFish;
 
 /// <summary>The school of fish: lead a big fish through the sea, with a school of small ones behind it.</summary>
 public static class SchoolOfFishGame

@@ -1,6 +1,6 @@
 using Swarm3D;
 
-namespace Brinelark.SceneGames.SchoolOfFish;
+namespace Brinelark.SceneGames.Action.SchoolOfFish;
 
 /// <summary>
 /// The school of fish: a big fish that the child drags through open water, a school of small fish of three kinds
@@ -19,7 +19,8 @@ public static class SchoolScene
     /// <summary>The small fish: bright, and easy to tell apart from the big one.</summary>
     private static readonly (string Name, FishModel Model, float Scale)[] SmallFish =
     [
-        ("Minnow", FishModels.Minnow, 1.4f), ("Guppy", FishModels.Guppy, 1.4f), ("Butterflyfish", FishModels.Butterflyfish, 1.25f),
+        ("Minnow", FishModels.Minnow, 1.4f), ("Guppy", FishModels.Guppy, 1.4f),
+            ("Butterflyfish", FishModels.Butterflyfish, 1.25f),
     ];
 
     /// <summary>What stands on a piece of the sea bed: the mesh, x, z and size. Each piece turns it about differently.</summary>
@@ -57,7 +58,8 @@ public static class SchoolScene
             _spawnOffset = new Vector2(PieceWidth, 0),
             _camera = camera,
         });
-        camera.Node.Child("Bubbles", 0, -3, Depth).Add(new ParticleEmitter(Effects.RisingBubbles with { Area = new Vector3(30, 0, 8) }));
+        camera.Node.Child("Bubbles", 0, -3, Depth)
+            .Add(new ParticleEmitter(Effects.RisingBubbles with { Area = new Vector3(30, 0, 8) }));
 
         var manager = root.Child("Fish Manager").Add(new FishManager
         {
@@ -65,7 +67,8 @@ public static class SchoolScene
             // Low enough for the school, which trails below the big fish too, to stay clear of the sand.
             _hasVerticalLimit = true,
             _verticalLimit = new Vector2(3.2f, 8.5f),
-            _smallFishPrefab = [.. SmallFish.Select(kind => new Template(kind.Name, fish => BuildSmallFish(fish, kind.Model, kind.Scale)))],
+            _smallFishPrefab =
+                [.. SmallFish.Select(kind => new Template(kind.Name, fish => BuildSmallFish(fish, kind.Model, kind.Scale)))],
 
             // One ball of fish that trails behind the big one, far enough back that no wobble carries a fish into it:
             // a wobble swings an anchor 1.5 up, down and sideways and up to 4 further back.
@@ -129,7 +132,8 @@ public static class SchoolScene
             if (mesh == BedProps[1].Mesh && seed % 2 == 0)
                 continue;
 
-            var prop = piece.AddMesh("Prop", mesh(seed), new Vector3(x + Rng.Float(-1, 1), 0, z + Rng.Float(-1, 1)), scale * Rng.Float(0.85f, 1.15f),
+            var prop = piece.AddMesh("Prop", mesh(seed), new Vector3(x + Rng.Float(-1, 1), 0, z + Rng.Float(-1, 1)),
+                scale * Rng.Float(0.85f, 1.15f),
                 new Material { Outline = 0.028f / MathF.Sqrt(scale) });
             prop.Node.Rotation = Rotations.Euler(0, Rng.Float(-40, 40), 0);
             (prop.Sway, prop.Tempo) = (sway, 0.22f);

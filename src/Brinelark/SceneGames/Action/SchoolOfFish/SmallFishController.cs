@@ -142,7 +142,8 @@ public sealed class SmallFishController : Component
         }
 
         var seconds = Clock.Delta;
-        Node.Rotation = Quaternion.Slerp(Node.Rotation, Rotations.Facing(direction, Vector3.UnitY), Num.Clamp01(share * _turnSpeedMult * seconds));
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, Rotations.Facing(direction, Vector3.UnitY),
+            Num.Clamp01(share * _turnSpeedMult * seconds));
         var position = Node.Position + Node.Forward * (share * _speedMult * seconds);
         if (HasHorizontalLimit)
             position.X = BigFishController.Clamped(position.X, HorizontalLimit);

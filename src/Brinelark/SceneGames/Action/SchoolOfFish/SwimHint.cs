@@ -1,6 +1,6 @@
 using Swarm3D;
 
-namespace Brinelark.SceneGames.SchoolOfFish;
+namespace Brinelark.SceneGames.Action.SchoolOfFish;
 
 /// <summary>A hand that presses on the big fish and slides away with it, until the child first takes the fish along.</summary>
 public sealed class SwimHint : Component

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.SharkGame;
+namespace Brinelark.SceneGames.Action.SharkGame;
 
 /// <summary>On every item: vanishes with an effect when the shark touches it, and goes when it is left far behind.</summary>
 public sealed class BalloonHandler : Component, ITriggerListener

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.SharkGame;
+namespace Brinelark.SceneGames.Action.SharkGame;
 
 /// <summary>Keeps sending food fish and, between them, the power-ups in a shuffled order into view from its sides.</summary>
 public sealed class BalloonSpawner : Component

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.SharkGame;
+namespace Brinelark.SceneGames.Action.SharkGame;
 
 /// <summary>The world's horizontal bounds for the shark.</summary>
 public sealed class DetectDevice : Component

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.SharkGame;
+namespace Brinelark.SceneGames.Action.SharkGame;
 
 /// <summary>A trigger that moves a stretch of the world ahead of the shark, so that the world never ends.</summary>
 public sealed class EnvironmentSpawn : Component, ITriggerListener

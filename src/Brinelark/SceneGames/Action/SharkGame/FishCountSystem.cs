@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.SharkGame;
+namespace Brinelark.SceneGames.Action.SharkGame;
 
 /// <summary>The shark game's score: the running count of what was eaten, and the score panel with the best score.</summary>
 public sealed class FishCountSystem : Component

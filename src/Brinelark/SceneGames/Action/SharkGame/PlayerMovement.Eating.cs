@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.SharkGame;
+namespace Brinelark.SceneGames.Action.SharkGame;
 
 // Eating, and what the five power-ups do.
 public sealed partial class PlayerMovement

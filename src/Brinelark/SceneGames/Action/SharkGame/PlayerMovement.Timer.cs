@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.SharkGame;
+namespace Brinelark.SceneGames.Action.SharkGame;
 
 // The timer bar, which fills by itself, and the end of the game when it is full.
 public sealed partial class PlayerMovement

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.SharkGame;
+namespace Brinelark.SceneGames.Action.SharkGame;
 
 /// <summary>
 /// The shark game's flow, on the player object: the take-off, steering towards a held finger, the camera, bubbles,

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.SharkGame;
+namespace Brinelark.SceneGames.Action.SharkGame;
 
 /// <summary>Gives the camera one of its water colours, and every 15 s blends to another.</summary>
 public sealed class SetBackGround : Component

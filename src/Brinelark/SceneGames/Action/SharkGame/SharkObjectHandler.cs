@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.SharkGame;
+namespace Brinelark.SceneGames.Action.SharkGame;
 
 /// <summary>The shark's shades and crown, which it wears for a while after eating them.</summary>
 public sealed class SharkObjectHandler : Component

@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.SharkGame;
+namespace Brinelark.SceneGames.Action.SharkGame;
 
 /// <summary>
 /// The shark game's scene: a long strip of sea whose three stretches of backdrop leapfrog the shark, the player in the
@@ -109,7 +109,12 @@ internal static class SharkScene
         {
             var trigger = stretch.Child("Environment Trigger", side * 2 * StretchWidth);
             trigger.Add(new BoxCollider(0.6f, 100) { IsTrigger = true, CatchesPointer = false });
-            trigger.Add(new EnvironmentSpawn { attachedEnvironment = stretch, offset = new Vector3(3 * StretchWidth, 0, 0), playerMovement = movement });
+            trigger.Add(new EnvironmentSpawn
+            {
+                attachedEnvironment = stretch,
+                offset = new Vector3(3 * StretchWidth, 0, 0),
+                playerMovement = movement
+            });
         }
     }
 
@@ -117,11 +122,20 @@ internal static class SharkScene
     private static Node AddWake(Node parent, float x, float y)
     {
         var wake = parent.Child("Wake", x, y);
-        wake.AddParticles(Effects.Fizz with { Burst = 0, Rate = 7, Duration = null, Gravity = new Vector3(0, 1.5f, 0), Heading = 180 });
+        wake.AddParticles(Effects.Fizz with
+        {
+            Burst = 0,
+            Rate = 7,
+            Duration = null,
+            Gravity = new Vector3(0, 1.5f, 0),
+            Heading = 180
+        });
         wake.Add(new Animator(
                 new AnimationState("Idle", 0.4f, time => wake.Scale = float.Lerp(1, 0.5f, time / 0.4f)),
                 new AnimationState("Swim", 1, time => wake.Scale = 1 + 0.15f * MathF.Sin(time * MathF.Tau)) { Loops = true },
-                new AnimationState("TakeOff", 0.6f, time => wake.Scale = 1 + 0.8f * MathF.Sin(time / 0.6f * MathF.PI)) { Next = "Swim" })
+                new AnimationState("TakeOff", 0.6f,
+                    time => wake.Scale = 1 + 0.8f * MathF.Sin(time / 0.6f * MathF.PI))
+                { Next = "Swim" })
             .OnBool("takeoff", true, "TakeOff", "Idle")
             .OnBool("rotate", true, "Swim", "Idle")
             .OnBool("idle", true, "Idle", "Swim"));

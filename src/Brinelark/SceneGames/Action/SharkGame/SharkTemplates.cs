@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.SharkGame;
+namespace Brinelark.SceneGames.Action.SharkGame;
 
 /// <summary>The shark with its accessories and effects, the six items, and the rising bubble.</summary>
 public static class SharkTemplates
@@ -6,7 +6,8 @@ public static class SharkTemplates
     /// <summary>The shark's picture at the shark's own scale of 1.</summary>
     private const float SharkSize = 6.6f;
 
-    private static readonly Drawing[] FoodFish = [Art.Minnow, Art.Guppy, Art.Goldfish, Art.Clownfish, Art.BlueTang, Art.Butterflyfish];
+    private static readonly Drawing[] FoodFish =
+        [Art.Minnow, Art.Guppy, Art.Goldfish, Art.Clownfish, Art.BlueTang, Art.Butterflyfish];
 
     private static readonly Keyframes Chomp = new((0, 1), (0.12f, 0.86f), (0.3f, 1.08f), (0.45f, 1));
 
@@ -24,8 +25,11 @@ public static class SharkTemplates
             _sharkParticleEffect =
             [
                 Glow(root, Effects.Sparkles with { Burst = 0, Rate = 14, Duration = null, Area = new Vector3(4, 2, 0) }),
-                Glow(root, Effects.Fizz with { Burst = 0, Rate = 18, Duration = null, Area = new Vector3(5, 3, 0), Gravity = Vector3.Zero }),
-                Glow(root, Effects.Stars with { Burst = 0, Rate = 6, Duration = null, Speed = (1, 3), Area = new Vector3(3, 1, 0) }),
+                Glow(root,
+                    Effects.Fizz with { Burst = 0, Rate = 18, Duration = null, Area = new Vector3(5, 3, 0),
+                    Gravity = Vector3.Zero }),
+                Glow(root,
+                    Effects.Stars with { Burst = 0, Rate = 6, Duration = null, Speed = (1, 3), Area = new Vector3(3, 1, 0) }),
             ],
         });
         body.Node.Add(new Animator(
@@ -43,7 +47,7 @@ public static class SharkTemplates
     /// <summary>The items, each named after the tag that it carries. Food is a fish; a power-up floats in a bubble.</summary>
     public static IReadOnlyList<Template> Items { get; } =
     [
-        Item("Tag_One", [.. FoodFish.Select(fish => ((Sprite)fish).Sized(1.9f))], 0.95f),
+        Item("Tag_One", [.. FoodFish.Select(fish => fish.Sized(1.9f))], 0.95f),
         Item("Tag_Two", [InBubble(Art.Snowflake)], 1.2f),
         Item("Tag_Three", [InBubble(Art.SharkGame.Magnet)], 1.2f),
         Item("Tag_Four", [InBubble(Art.Sunglasses)], 1.2f),
@@ -69,5 +73,6 @@ public static class SharkTemplates
     });
 
     private static Sprite InBubble(Sprite inside) =>
-        Icons.New().Add(Art.Ui.Bubble.Only("back"), 0, 0, 500).Add(inside, 0, 0, 330).Add(Art.Ui.Bubble.Only("front"), 0, 0, 500).ToSprite(inside.Name + " Bubble").Sized(2.5f);
+        Icons.New().Add(Art.Ui.Bubble.Only("back"), 0, 0, 500).Add(inside, 0, 0, 330).Add(Art.Ui.Bubble.Only("front"), 0, 0, 500)
+            .ToSprite(inside.Name + " Bubble").Sized(2.5f);
 }

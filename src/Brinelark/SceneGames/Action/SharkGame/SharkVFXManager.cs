@@ -1,4 +1,4 @@
-namespace Brinelark.SceneGames.SharkGame;
+namespace Brinelark.SceneGames.Action.SharkGame;
 
 /// <summary>The shark's effects: 0 while it grows, 1 while its magnet pulls, 2 when it puts on shades or a crown.</summary>
 public sealed class SharkVFXManager : Component

@@ -1,6 +1,8 @@
 namespace Brinelark.SceneGames.Creator.ColorByNumberPixelArt;
 
-/// <summary>The game's canvas: fills the colour panel, and widens the right-hand column on a screen with a notch at the right.</summary>
+/// <summary>
+/// The game's canvas: fills the colour panel, and widens the right-hand column on a screen with a notch at the right.
+/// </summary>
 /// <param name="_rightContainer">The column that holds the panel.</param>
 public sealed class CanvasController(Node _rightContainer, ColorPanel _colorPanel) : Component
 {
@@ -13,7 +15,8 @@ public sealed class CanvasController(Node _rightContainer, ColorPanel _colorPane
 
     public bool _isSafe { get; private set; }
 
-    public void Init(PixelArtHandler handler, UIButtonColorSetScriptableObject? colorSet) => _colorPanel.Init(handler, colorSet, _canvas);
+    public void Init(PixelArtHandler handler, UIButtonColorSetScriptableObject? colorSet) => _colorPanel.Init(handler,
+        colorSet, _canvas);
 
     public void Uninit() => _colorPanel.Uninit();
 
@@ -21,7 +24,8 @@ public sealed class CanvasController(Node _rightContainer, ColorPanel _colorPane
     {
         _canvas = Node.Require<Canvas>();
         var safe = Screen.SafeArea;
-        _safeAreaDelta = new Vector4(safe.X, safe.Y, Screen.Width - (safe.X + safe.Width), Screen.Height - (safe.Y + safe.Height));
+        _safeAreaDelta =
+            new Vector4(safe.X, safe.Y, Screen.Width - (safe.X + safe.Width), Screen.Height - (safe.Y + safe.Height));
         _isSafe = _safeAreaDelta == Vector4.Zero;
     }
 

@@ -1,3 +1,5 @@
+using Brinelark.SceneGames.Kit;
+
 namespace Brinelark.SceneGames.Creator.ColorByNumberPixelArt;
 
 /// <summary>Pixel art's input. The game reads only whether a finger is over the interface, and the tap marker.</summary>

@@ -11,9 +11,11 @@ public enum ItemAvailability
 /// <summary>The pictures of pixel art, in the order they are played.</summary>
 public sealed class PixelArtScriptableObject(IEnumerable<PixelArtScriptableObject.SpriteDataStruct> pictures)
 {
-    /// <param name="colorSet">Numbers the picture's colours and gives their buttons a picture each; none numbers them as they come.</param>
+    /// <param name="colorSet">Numbers the picture's colours and gives their buttons a picture each; none numbers them
+    /// as they come.</param>
     public readonly record struct SpriteDataStruct(
-        string? name, Sprite? sprite, ItemAvailability itemAvailability = ItemAvailability.AVAILABLE, UIButtonColorSetScriptableObject? colorSet = null);
+        string? name, Sprite? sprite, ItemAvailability itemAvailability =
+            ItemAvailability.AVAILABLE, UIButtonColorSetScriptableObject? colorSet = null);
 
     public List<SpriteDataStruct> spritesList { get; } = [.. pictures];
 

@@ -79,7 +79,8 @@ public sealed partial class PixelArtGameManager
         (renderer.Color, renderer.Sprite, renderer.Order) = (colour, _whiteSprite, 1);
         var node = renderer.Node;
         var scale = node.LocalScale;
-        var pop = new Sequence(node).Append(node.ScaleTo(scale * 1.5f, 0.1f).Eased(Ease.OutSine)).Append(node.ScaleTo(scale, 0.1f).Eased(Ease.InSine));
+        var pop = new Sequence(node).Append(node.ScaleTo(scale * 1.5f, 0.1f).Eased(Ease.OutSine))
+            .Append(node.ScaleTo(scale, 0.1f).Eased(Ease.InSine));
         pop.Then(() => renderer.Order = 0);
     }
 }

@@ -1,4 +1,4 @@
-using Brinelark.Shell;
+using Brinelark.SceneGames.Kit;
 
 namespace Brinelark.SceneGames.Creator.ColorByNumberPixelArt;
 
@@ -28,11 +28,11 @@ public sealed partial class PixelArtGameManager : Component
     private bool _subscribedToInput;
     private ParticleEmitter? _paintingPS;
 
-    public event Action? OnGameBegin;
-    public event Action? OnGameEnd;
+    public event System.Action? OnGameBegin;
+    public event System.Action? OnGameEnd;
 
     /// <summary>The picture has appeared and can be coloured.</summary>
-    public event Action? OnGameReady;
+    public event System.Action? OnGameReady;
 
     /// <summary>Holds at least one picture.</summary>
     public required PixelArtScriptableObject _pixelArtSO { get; init; }

@@ -7,7 +7,7 @@ namespace Brinelark.SceneGames.Creator.ColorByNumberPixelArt;
 /// </summary>
 public sealed class PixelArtHandler
 {
-    private Action? _onInitializationComplete;
+    private System.Action? _onInitializationComplete;
 
     /// <summary>Every pixel is a cell, numbered in the order its colour first appears, and alpha is kept apart.</summary>
     public PixelArtHandler(Sprite sprite) => Init(sprite, -1, null, true);
@@ -15,11 +15,12 @@ public sealed class PixelArtHandler
     /// <param name="alphaThreshold">A pixel whose alpha is at or below it is transparent.</param>
     /// <param name="colorSet">Numbers the colours by its indices; it must hold every colour of the picture, once.</param>
     /// <param name="groupSameColorWithDifferentTransparency">Counts colours that differ only in alpha as one.</param>
-    public PixelArtHandler(Sprite sprite, float alphaThreshold, UIButtonColorSetScriptableObject? colorSet, bool groupSameColorWithDifferentTransparency) =>
+    public PixelArtHandler(Sprite sprite, float alphaThreshold, UIButtonColorSetScriptableObject? colorSet,
+        bool groupSameColorWithDifferentTransparency) =>
         Init(sprite, alphaThreshold, colorSet, groupSameColorWithDifferentTransparency);
 
     /// <summary>Raised once, on the main thread, when the analysis has finished. Safe to join or leave on any thread.</summary>
-    public event Action OnInitializationComplete
+    public event System.Action OnInitializationComplete
     {
         add => Subscribe(ref _onInitializationComplete, value, true);
         remove => Subscribe(ref _onInitializationComplete, value, false);
@@ -51,9 +52,9 @@ public sealed class PixelArtHandler
         set => pixels[y][x] = value;
     }
 
-    private static void Subscribe(ref Action? field, Action handler, bool add)
+    private static void Subscribe(ref System.Action? field, System.Action handler, bool add)
     {
-        Action? seen, next;
+        System.Action? seen, next;
         do
         {
             seen = Volatile.Read(ref field);

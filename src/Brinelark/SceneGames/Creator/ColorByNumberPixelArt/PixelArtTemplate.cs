@@ -1,3 +1,4 @@
+using Brinelark.SceneGames.Kit;
 using SkiaSharp;
 
 namespace Brinelark.SceneGames.Creator.ColorByNumberPixelArt;
@@ -45,7 +46,14 @@ internal static class PixelArtTemplate
         chosen.Enabled = false;
         var label = root.AddLabel("", Skins.Bold(74, Hue.Slate), new Vector2(0, 4), new Vector2(ButtonSize * 0.7f));
         var button = root.Add(new Button());
-        root.Add(new ColorButton { colorImage = colour, overlayImage = overlay, text = label, button = button, chosenMark = chosen });
+        root.Add(new ColorButton
+        {
+            colorImage = colour,
+            overlayImage = overlay,
+            text = label,
+            button = button,
+            chosenMark = chosen
+        });
     });
 
     public static void Build(Node root, PixelArtScriptableObject pictures)

@@ -1,6 +1,8 @@
 namespace Brinelark.SceneGames.Creator.MagicalLab;
 
-/// <summary>Starts the lab: wakes its input and game, takes the camera to the shelf, and shows the photo button at the end.</summary>
+/// <summary>
+/// Starts the lab: wakes its input and game, takes the camera to the shelf, and shows the photo button at the end.
+/// </summary>
 public sealed class FishMixerSceneManager : Component
 {
     private const float ToShelf = 0.125f;

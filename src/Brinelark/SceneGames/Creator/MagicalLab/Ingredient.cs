@@ -1,3 +1,5 @@
+using Brinelark.SceneGames.Kit;
+
 namespace Brinelark.SceneGames.Creator.MagicalLab;
 
 /// <summary>Something on the shelf that the child drags at its own height.</summary>
@@ -53,7 +55,7 @@ public sealed class Ingredient : IngredientBase, ICollisionListener3D
     /// <summary>The zone whose trigger it is in.</summary>
     public IngredientsZone? CurrentIngredientsZone { get; set; }
 
-    public event Action? onDropped;
+    public event System.Action? onDropped;
 
     public override void OnMoveEnd(PointerEvent finger)
     {

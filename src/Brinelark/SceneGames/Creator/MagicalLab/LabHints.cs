@@ -10,15 +10,18 @@ internal static class LabHints
     {
         var container = root.Child("Tutorials");
         var player = container.Child("Tutorial Player");
-        var drags = places.Spawns.Select(spawn => (spawn + new Vector3(0, 0.2f, 0), places.Zone + new Vector3(0, 0.2f, 0))).ToArray();
+        var drags =
+            places.Spawns.Select(spawn => (spawn + new Vector3(0, 0.2f, 0), places.Zone + new Vector3(0, 0.2f, 0))).ToArray();
         var stickTop = places.Stick + new Vector3(0, 0.1f, 0);
         TutorialData[] tutorials =
         [
             Hint(player, "Drag First", TutorialData.TutorialType.Swipe, play: true, drags[0].Item1, drags[0].Item2),
             Hint(player, "Stir Around", TutorialData.TutorialType.Rotate, play: false, stickTop),
             Hint(player, "Stir", TutorialData.TutorialType.Click, play: false, stickTop),
-            Hint(player, "Tap Egg", TutorialData.TutorialType.Click, play: false, places.EggTarget + new Vector3(0.1f, -0.2f, -0.6f)),
-            Hint(player, "Photo", TutorialData.TutorialType.Click, play: false, places.EggTarget + new Vector3(2.6f, 1.3f, -0.6f)),
+            Hint(player, "Tap Egg", TutorialData.TutorialType.Click, play: false,
+                places.EggTarget + new Vector3(0.1f, -0.2f, -0.6f)),
+            Hint(player, "Photo", TutorialData.TutorialType.Click, play: false,
+                places.EggTarget + new Vector3(2.6f, 1.3f, -0.6f)),
             Hint(player, "Drag Second", TutorialData.TutorialType.Swipe, play: false, drags[1].Item1, drags[1].Item2),
             Hint(player, "Drag Third", TutorialData.TutorialType.Swipe, play: false, drags[2].Item1, drags[2].Item2),
         ];
@@ -51,7 +54,8 @@ internal static class LabHints
     }
 
     /// <summary>A hint object: the hand first, then the waypoints, the first of which is where the hand starts.</summary>
-    private static TutorialData Hint(Node player, string name, TutorialData.TutorialType type, bool play, params Vector3[] waypoints)
+    private static TutorialData Hint(Node player, string name, TutorialData.TutorialType type, bool play,
+        params Vector3[] waypoints)
     {
         var hint = player.Child(name);
         var hand = hint.Child("Hand");

@@ -1,3 +1,5 @@
+using Brinelark.SceneGames.Kit;
+
 namespace Brinelark.SceneGames.Creator.MagicalLab;
 
 /// <summary>The places that the lab's parts and hints are laid out around.</summary>
@@ -32,9 +34,11 @@ public static class LabScene
         Colors = [Color.Hex(0x9EEBFF)],
     };
 
-    private static readonly ParticleStyle Bubbles = Effects.Fizz with { Burst = 22, Size = (0.15f, 0.45f), Speed = (1.5f, 4), Lifetime = (0.8f, 1.4f) };
+    private static readonly ParticleStyle Bubbles =
+        Effects.Fizz with { Burst = 22, Size = (0.15f, 0.45f), Speed = (1.5f, 4), Lifetime = (0.8f, 1.4f) };
 
-    private static readonly ParticleStyle IceHit = Effects.Sparkles with { Burst = 24, Speed = (2, 7), Colors = [Color.White, Hue.Sky.Light] };
+    private static readonly ParticleStyle IceHit =
+        Effects.Sparkles with { Burst = 24, Speed = (2, 7), Colors = [Color.White, Hue.Sky.Light] };
 
     private static readonly ParticleStyle LightHit = new(Art.Ui.Glow)
     {
@@ -73,7 +77,8 @@ public static class LabScene
         {
             Enabled = false,
             _ingredientsZone = zone,
-            _ingredientsCollection = new([.. LabModels.Ingredients.Select(item => new IngredientDataStruct(null, item.Colour.Base, IngredientTemplate(item.Name, item.Mesh)))]),
+            _ingredientsCollection = new([.. LabModels.Ingredients.Select(item => new IngredientDataStruct(null, item.Colour.Base,
+                IngredientTemplate(item.Name, item.Mesh)))]),
             _spawnTransforms = spawns,
             _mixingStick = stick,
             _cauldron = cauldron,
@@ -110,7 +115,8 @@ public static class LabScene
         photoButton.Clicked += capture.TakeScreenShot;
         photoButton.Clicked += hints.OnScreenshotBtnClicked;
 
-        var replay = canvas.AddCornerButton("Play Again", Art.Ui.Replay, Anchor.TopLeft, FishMixerSceneManager.ReloadScene, slot: 1);
+        var replay =
+            canvas.AddCornerButton("Play Again", Art.Ui.Replay, Anchor.TopLeft, FishMixerSceneManager.ReloadScene, slot: 1);
         root.Child("Scene Manager").Add(new FishMixerSceneManager { Input = input, Game = game, ReplayButton = replay.Node });
     }
 
@@ -185,9 +191,11 @@ public static class LabScene
     {
         var pot = root.AddMesh("Cauldron", LabModels.Cauldron).Node;
         pot.AddBlobShadow(1.6f);
-        var water = pot.AddMesh("Water Surface", LabModels.Water, new Vector3(0, LabModels.WaterHeight, 0), 1, new Material { Outline = 0, Color = Color.Hex(0x9EEBFF) });
+        var water = pot.AddMesh("Water Surface", LabModels.Water, new Vector3(0, LabModels.WaterHeight, 0), 1,
+            new Material { Outline = 0, Color = Color.Hex(0x9EEBFF) });
         (water.Ripple, water.RippleDirection, water.Tempo) = (0.03f, new Vector2(5, 3), 0.8f);
-        var aura = pot.Child("Aura", 0, LabModels.WaterHeight + 0.1f, 0).Add(new ParticleEmitter(Aura) { SortingLayer = SortingLayer.Default });
+        var aura = pot.Child("Aura", 0, LabModels.WaterHeight + 0.1f, 0)
+            .Add(new ParticleEmitter(Aura) { SortingLayer = SortingLayer.Default });
 
         var surface = root.Child("Water", 0, LabModels.WaterHeight - 0.12f, 0);
         (surface.Tag, surface.Layer) = (Ingredient.WaterTag, InputManager.IgnoreRaycastLayerID);
@@ -264,7 +272,13 @@ public static class LabScene
             SortingLayer = SortingLayer.Effects,
             Order = 201,
         });
-        photo.Child("Frame", z: 0.01f).Add(new SpriteRenderer(Sprite.Blank) { Size = new Vector2(2.84f, 1.7f), SortingLayer = SortingLayer.Effects, Order = 200 });
+        photo.Child("Frame", z: 0.01f)
+            .Add(new SpriteRenderer(Sprite.Blank)
+            {
+                Size = new Vector2(2.84f, 1.7f),
+                SortingLayer = SortingLayer.Effects,
+                Order = 200
+            });
         photo.Add<PhotoIntro>();
         photo.Active = false;
 

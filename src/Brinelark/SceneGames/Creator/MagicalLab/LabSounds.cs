@@ -1,3 +1,5 @@
+using Brinelark.SceneGames.Kit;
+
 namespace Brinelark.SceneGames.Creator.MagicalLab;
 
 /// <summary>The lab's sound player: the first entry of a name counts. Its music switch is the lab's own.</summary>

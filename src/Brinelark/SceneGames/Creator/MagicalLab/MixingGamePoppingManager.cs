@@ -21,7 +21,7 @@ public sealed class MixingGamePoppingManager : FirstComponent<MixingGamePoppingM
     public Node? Hatched { get; private set; }
 
     /// <summary>Raised when the egg has arrived and can be tapped.</summary>
-    public event Action? onPoppingObjectMoveToTargetCompleted;
+    public event System.Action? onPoppingObjectMoveToTargetCompleted;
 
     protected override void OnFirstFrame()
     {

@@ -68,19 +68,19 @@ public sealed class MixingGameSceneManager : FirstComponent<MixingGameSceneManag
     /// <summary>The spawned ingredients that are not in the pot yet.</summary>
     public IReadOnlyList<IngredientDataStruct> IngredientsLeft => _ingredientsList;
 
-    public event Action? onMixingIngredientBegin;
+    public event System.Action? onMixingIngredientBegin;
 
-    public event Action? onMixingIngredientCompleted;
+    public event System.Action? onMixingIngredientCompleted;
 
     /// <summary>Raised once, after the last ingredient's completion.</summary>
-    public event Action? onMixingGameCompleted;
+    public event System.Action? onMixingGameCompleted;
 
-    public event Action? onCurrentInteractingIngredientMoveStart;
+    public event System.Action? onCurrentInteractingIngredientMoveStart;
 
     /// <summary>Raised when an ingredient is let go outside the zone.</summary>
-    public event Action? onCurrentInteractingIngredientMoveEnd;
+    public event System.Action? onCurrentInteractingIngredientMoveEnd;
 
-    public event Action? onCurrentInteractingIngredientDropped;
+    public event System.Action? onCurrentInteractingIngredientDropped;
 
     protected override void OnCreate()
     {

@@ -1,3 +1,5 @@
+using Brinelark.SceneGames.Kit;
+
 namespace Brinelark.SceneGames.Creator.MagicalLab;
 
 /// <summary>
@@ -27,9 +29,9 @@ public sealed class MixingStick : Component, IMovable
 
     public bool CanMove { get; set; }
 
-    public event Action? onMoveStart;
+    public event System.Action? onMoveStart;
 
-    public event Action? onMoveEnd;
+    public event System.Action? onMoveEnd;
 
     /// <summary>Raised for each step that counts as stirring.</summary>
     public event Action<Vector3>? onMove;
@@ -55,7 +57,8 @@ public sealed class MixingStick : Component, IMovable
         {
             var unit = offset.Length() > 0.00001f ? Vector2.Normalize(offset) : Vector2.Zero;
             point = new Vector3(
-                _centerOfMovement.X + unit.X * _maxRadiusOfMovement, _positionY, _centerOfMovement.Z + unit.Y * _maxRadiusOfMovement);
+                _centerOfMovement.X + unit.X * _maxRadiusOfMovement, _positionY,
+                    _centerOfMovement.Z + unit.Y * _maxRadiusOfMovement);
         }
 
         Node.Position = point;
@@ -66,7 +69,8 @@ public sealed class MixingStick : Component, IMovable
         if (speed <= _speedThreshold)
             return;
 
-        _canvasController.ProgressBarFillAmount = MathF.Min(_canvasController.ProgressBarFillAmount + Clock.Delta * _barFillSpeedMult, 1);
+        _canvasController.ProgressBarFillAmount =
+            MathF.Min(_canvasController.ProgressBarFillAmount + Clock.Delta * _barFillSpeedMult, 1);
         onMove?.Invoke(point);
     }
 

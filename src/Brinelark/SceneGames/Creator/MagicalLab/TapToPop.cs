@@ -1,3 +1,5 @@
+using Brinelark.SceneGames.Kit;
+
 namespace Brinelark.SceneGames.Creator.MagicalLab;
 
 /// <summary>Something that pops after a number of taps, once it may be tapped.</summary>
@@ -14,9 +16,9 @@ public abstract class TapToPopObjectBase : Component, ITappable
 
     public bool CanTap { get; set; }
 
-    public event Action? onTap;
+    public event System.Action? onTap;
 
-    public event Action? onPop;
+    public event System.Action? onPop;
 
     /// <summary>The base never counts taps, so it pops at the first tap unless more are asked for.</summary>
     public virtual void OnTap(PointerEvent finger)

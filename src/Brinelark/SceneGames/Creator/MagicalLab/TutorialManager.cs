@@ -185,7 +185,8 @@ public sealed class TutorialManager : Component
 
             var (hand, target) = (tutorial.Hand, tutorial.waypoints[tutorial.currentIndex].Position);
             var reachesEnd = tutorial.currentIndex + 1 >= tutorial.waypoints.Length
-                && Vector3.DistanceSquared(Vectors.MoveTowards(hand.Position, target, tutorial.moveSpeed * Clock.Delta), target) < AtWaypoint;
+                && Vector3.DistanceSquared(Vectors.MoveTowards(hand.Position, target, tutorial.moveSpeed * Clock.Delta), target)
+                    < AtWaypoint;
             if (reachesEnd || IsAnimationPlaying(ClickDown, tutorial.anim[0]))
             {
                 Start(MoveStep(i));
@@ -199,7 +200,9 @@ public sealed class TutorialManager : Component
         }
     }
 
-    /// <summary>Moves the showing hands from the given one on a step, and plays a hand's release at the end of its path.</summary>
+    /// <summary>
+    /// Moves the showing hands from the given one on a step, and plays a hand's release at the end of its path.
+    /// </summary>
     private IEnumerable<Wait> MoveStep(int first)
     {
         foreach (var tutorial in tutorials.Skip(first))

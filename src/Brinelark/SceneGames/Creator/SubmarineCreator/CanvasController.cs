@@ -62,7 +62,7 @@ public sealed class CanvasController : Component
         }
     }
 
-    public void OpenCanvas(Action? callback)
+    public void OpenCanvas(System.Action? callback)
     {
         Node.Active = true;
         ClosePartsPanel();
@@ -78,7 +78,7 @@ public sealed class CanvasController : Component
         _partsDoneButton.Node.ScaleTo(1, SlideSeconds);
     }
 
-    public void CloseCanvas(Action? callback)
+    public void CloseCanvas(System.Action? callback)
     {
         var strip = _partTypePanelRectTransform;
         var delay = 0f;
@@ -126,7 +126,8 @@ public sealed class CanvasController : Component
 
     protected override void OnCreate()
     {
-        (PartsPanel.buttonActiveSprite, PartsPanel.buttonInactiveSprite) = (PartsPanelButtonSelectedSprite, PartsPanelButtonUnselectedSprite);
+        (PartsPanel.buttonActiveSprite, PartsPanel.buttonInactiveSprite) =
+            (PartsPanelButtonSelectedSprite, PartsPanelButtonUnselectedSprite);
         _partTypePanelScrollRect = _partTypePanelRectTransform.Find<ScrollView>(includeInactive: true)!;
         _isSafe = true;
         if (!_adjustForSafeArea)
@@ -185,7 +186,7 @@ public sealed class CanvasController : Component
         button.SetFade(1);
     }
 
-    private static void SlideIn(PartsPanel panel, Action? callback = null)
+    private static void SlideIn(PartsPanel panel, System.Action? callback = null)
     {
         var node = panel.Node;
         node.KillTweens();
@@ -194,7 +195,7 @@ public sealed class CanvasController : Component
         node.SlideTo(Vector2.Zero, SlideSeconds).Then(() => callback?.Invoke());
     }
 
-    private static void SlideOut(PartsPanel panel, Action? callback = null)
+    private static void SlideOut(PartsPanel panel, System.Action? callback = null)
     {
         var node = panel.Node;
         node.KillTweens();

@@ -1,6 +1,8 @@
 namespace Brinelark.SceneGames.Creator.SubmarineCreator;
 
-/// <summary>One part of the submarine: what is placed and grown, what the finger hits, and the surfaces that take paint.</summary>
+/// <summary>
+/// One part of the submarine: what is placed and grown, what the finger hits, and the surfaces that take paint.
+/// </summary>
 public sealed class ColorablePart : Component
 {
     public const string NonInteractingLayer = "noninteracting";

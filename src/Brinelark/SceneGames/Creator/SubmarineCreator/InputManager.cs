@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Brinelark.SceneGames.Kit;
 
 namespace Brinelark.SceneGames.Creator.SubmarineCreator;
 
@@ -16,7 +17,8 @@ public sealed class InputManager : BroadcastInput<InputManager>
         RaycastAtScreenPosition(finger.Position, out hitInfo);
 
     /// <param name="distanceFromCamera">Given with the point, as the world conversion takes it; the ray has no end.</param>
-    public static bool RaycastAtScreenPosition(Vector2 screenPos, [NotNullWhen(true)] out RayHit? hitInfo, float distanceFromCamera = 10) =>
+    public static bool RaycastAtScreenPosition(Vector2 screenPos, [NotNullWhen(true)] out RayHit? hitInfo,
+        float distanceFromCamera = 10) =>
         (hitInfo = Physics3D.Cast(Camera.Main.RayThrough(screenPos))) is not null;
 
     /// <summary>The object that the ray through a screen point hits first, or none.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brinelark.SceneGames.Kit;
 
 namespace Brinelark.SceneGames.Creator.SubmarineCreator;
 

@@ -1,3 +1,5 @@
+using Brinelark.SceneGames.Kit;
+
 namespace Brinelark.SceneGames.Creator.SubmarineCreator;
 
 /// <summary>The submarine's sound player, whose music switch is its own.</summary>
@@ -47,7 +49,8 @@ public sealed class VFXManager : EffectHolder<VFXManager>
                 if (partType == SubmarineController.BodyType)
                 {
                     var controller = _gameManager!.SubmarineController;
-                    foreach (var attached in (ColorablePart?[])[controller.Eye, controller.Tail, controller.Front, controller.Decor])
+                    foreach (var attached in (ColorablePart?[])[controller.Eye, controller.Tail, controller.Front,
+                        controller.Decor])
                     {
                         if (attached is not null)
                             BubblesWhenGrown(attached);

@@ -32,7 +32,8 @@ public static class SubmarineCanvases
             _subCatPanelTemplate = new Template("Parts Panel", PartsPanelOf),
             _partsBtnUITemplate = new Template("Part Button", node => PictureButton(node, PartButton, PartStep)),
             _partTypeButtonsContainer = layout,
-            _partTypeButtonTemplate = new Template("Part Type Button", node => PictureButton(node, TypeButton, TypeStep, kind: true)),
+            _partTypeButtonTemplate =
+                new Template("Part Type Button", node => PictureButton(node, TypeButton, TypeStep, kind: true)),
             _partsDoneButton = done,
             PartsPanelButtonSelectedSprite = Selected,
             PartsPanelButtonUnselectedSprite = Unselected,
@@ -55,12 +56,14 @@ public static class SubmarineCanvases
         var brushes = canvas.Child("Brushes");
         Node[] kinds =
         [
-            Brush(brushes, "Brush Tool", new SphereBrush { Radius = 0.15f, StoresStates = false }, ColorChanger.ColorModeType.Sphere),
+            Brush(brushes, "Brush Tool", new SphereBrush { Radius = 0.15f, StoresStates = false },
+                ColorChanger.ColorModeType.Sphere),
             Brush(brushes, "Fill Tool", new FillBrush { StoresStates = false }, ColorChanger.ColorModeType.Fill),
         ];
         kinds[0].Active = true;
         var kindButtons = new List<Node>();
-        var handler = canvas.Add(new MyBrushHandler { atlas = PaintSwatches.All, Brushes = kinds, _highlightBrushesImage = kindButtons });
+        var handler =
+            canvas.Add(new MyBrushHandler { atlas = PaintSwatches.All, Brushes = kinds, _highlightBrushesImage = kindButtons });
         var painter = canvas.Add(new ZuvareviHandler
         {
             _rotateButton = rotate.Node,
@@ -155,7 +158,8 @@ public static class SubmarineCanvases
         node.Rect.Pivot = Anchor.TopRight;
         node.Rect.Place(Anchor.TopRight, default, new Vector2(StripWidth, StripHeight));
         node.Add(new Image(Skins.Panel) { BorderScale = 0.5f });
-        var view = node.AddScrollView("Parts View", Axis.Vertical, new Vector2(-10, 0), new Vector2(StripWidth - 20, StripHeight - 40));
+        var view =
+            node.AddScrollView("Parts View", Axis.Vertical, new Vector2(-10, 0), new Vector2(StripWidth - 20, StripHeight - 40));
         view.Content.Rect.Size = new Vector2(StripWidth - 20, 3 * PartStep + 20);
         node.Add<PartsPanel>();
     }

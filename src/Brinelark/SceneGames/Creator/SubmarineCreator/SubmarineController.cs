@@ -1,3 +1,5 @@
+using Brinelark.SceneGames.Kit;
+
 namespace Brinelark.SceneGames.Creator.SubmarineCreator;
 
 /// <summary>
@@ -41,7 +43,10 @@ public sealed class SubmarineController : Component
     /// <summary>Whether the placement markers of placed parts show.</summary>
     public bool _showReference { get; init; }
 
-    /// <summary>Raised after every change, with the part, its kind and <see cref="Added"/>, <see cref="Replaced"/> or <see cref="Removed"/>.</summary>
+    /// <summary>
+    /// Raised after every change, with the part, its kind and <see cref="Added"/>, <see cref="Replaced"/> or <see
+    /// cref="Removed"/>.
+    /// </summary>
     public event Action<ColorablePart, string, uint>? onPartModified;
 
     /// <summary>Whether the finger turns the craft; switching it subscribes to the finger or leaves it.</summary>
@@ -134,7 +139,8 @@ public sealed class SubmarineController : Component
         if (allowHorizontalRotation)
             Node.Rotation = Node.Rotation * Rotations.Around(Vector3.UnitY, -finger.Delta.X * rotationSpeed);
         if (allowVerticalRotation)
-            Node.Rotation = Rotations.Around(Camera.Main.Node.Rotation.Apply(Vector3.UnitX), finger.Delta.Y * rotationSpeed) * Node.Rotation;
+            Node.Rotation =
+                Rotations.Around(Camera.Main.Node.Rotation.Apply(Vector3.UnitX), finger.Delta.Y * rotationSpeed) * Node.Rotation;
     }
 
     private void ModifyPart(PartsButtonController controller, uint modification)

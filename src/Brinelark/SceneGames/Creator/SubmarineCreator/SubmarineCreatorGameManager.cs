@@ -20,7 +20,7 @@ public sealed class SubmarineCreatorGameManager : Component
     public bool IsInitialized { get; private set; }
 
     /// <summary>Raised once, when the set-up of the first frame is done.</summary>
-    public event Action? onInitializationFinished;
+    public event System.Action? onInitializationFinished;
 
     /// <summary>The kinds of part in panel order; the first is the bodies.</summary>
     public required IReadOnlyList<PartsScriptableObject> _data { get; init; }
@@ -201,7 +201,8 @@ public sealed class SubmarineCreatorGameManager : Component
     /// <summary>The placements of a table's text by part and body; a later entry for a pair replaces an earlier one.</summary>
     public static Dictionary<(string Part, string Body), AdjustmentsData> ReadAdjustments(string text)
     {
-        var table = Json.Read<SaveState>(text) ?? throw new InvalidDataException($"{ADJUSTMENTRESOURCEDATAFILEPATH} is not a placement table.");
+        var table = Json.Read<SaveState>(text)
+            ?? throw new InvalidDataException($"{ADJUSTMENTRESOURCEDATAFILEPATH} is not a placement table.");
         var map = new Dictionary<(string Part, string Body), AdjustmentsData>();
         foreach (var state in table.states)
             map[(state.otherPart, state.bodyPart)] = state.data ?? new AdjustmentsData();

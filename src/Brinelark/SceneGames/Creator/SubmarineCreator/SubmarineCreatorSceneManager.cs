@@ -48,7 +48,8 @@ public sealed class SubmarineCreatorSceneManager : Component
         if (_tutorialSystem is null || !_tutorialSystem.Node.Active)
             return;
         _tutorialSystem.SetHandActive(false);
-        if (_tutorialType == TutorialType.OFF || (_tutorialType == TutorialType.ONETIME && Prefs.Has(TUTORIALKEY) && Prefs.GetInt(TUTORIALKEY) > 0))
+        if (_tutorialType == TutorialType.OFF
+            || (_tutorialType == TutorialType.ONETIME && Prefs.Has(TUTORIALKEY) && Prefs.GetInt(TUTORIALKEY) > 0))
             return;
         Start(Hint());
     }

@@ -12,16 +12,26 @@ public static class SubmarineIcons
 {
     private const float Side = 256, Line = 9;
 
-    private static readonly Hue Glass = new("Glass", Color.Hex(0xA8EEFF), Color.Hex(0x1A5099), Color.Hex(0x55B9F7), Color.Hex(0xFFFFFF));
-    private static readonly Hue Hull = new("Hull", Color.Hex(0xE4EEF9), Color.Hex(0x8AAAD6), Color.Hex(0xB4C8E4), Color.Hex(0xFFFFFF));
-    private static readonly Hue Lamp = new("Lamp", Color.Hex(0xFFF7B0), Color.Hex(0xA85F0C), Color.Hex(0xFFD23C), Color.Hex(0xFFFFFF));
-    private static readonly Hue Eyeball = new("Eyeball", Color.Hex(0xFFFFFF), Color.Hex(0x2F4479), Color.Hex(0xC9D8F0), Color.Hex(0xFFFFFF));
+    private static readonly Hue Glass =
+        new("Glass", Color.Hex(0xA8EEFF), Color.Hex(0x1A5099), Color.Hex(0x55B9F7), Color.Hex(0xFFFFFF));
+    private static readonly Hue Hull =
+        new("Hull", Color.Hex(0xE4EEF9), Color.Hex(0x8AAAD6), Color.Hex(0xB4C8E4), Color.Hex(0xFFFFFF));
+    private static readonly Hue Lamp =
+        new("Lamp", Color.Hex(0xFFF7B0), Color.Hex(0xA85F0C), Color.Hex(0xFFD23C), Color.Hex(0xFFFFFF));
+    private static readonly Hue Eyeball =
+        new("Eyeball", Color.Hex(0xFFFFFF), Color.Hex(0x2F4479), Color.Hex(0xC9D8F0), Color.Hex(0xFFFFFF));
 
-    public static Sprite RoundBody(Hue hue) => Icon("Round Body", c => Body(c, hue, "M24 128 C24 84 72 62 128 62 C184 62 232 84 232 128 C232 172 184 194 128 194 C72 194 24 172 24 128 Z", 0.22f));
+    public static Sprite RoundBody(Hue hue) => Icon("Round Body",
+        c => Body(c, hue,
+        "M24 128 C24 84 72 62 128 62 C184 62 232 84 232 128 C232 172 184 194 128 194 C72 194 24 172 24 128 Z", 0.22f));
 
-    public static Sprite LongBody(Hue hue) => Icon("Long Body", c => Body(c, hue, "M8 128 C8 98 40 84 76 84 L180 84 C216 84 248 98 248 128 C248 158 216 172 180 172 L76 172 C40 172 8 158 8 128 Z", 0.2f));
+    public static Sprite LongBody(Hue hue) => Icon("Long Body",
+        c => Body(c, hue,
+        "M8 128 C8 98 40 84 76 84 L180 84 C216 84 248 98 248 128 C248 158 216 172 180 172 L76 172 C40 172 8 158 8 128 Z", 0.2f));
 
-    public static Sprite BubbleBody(Hue hue) => Icon("Bubble Body", c => Body(c, hue, "M36 132 C36 78 76 40 132 40 C186 40 222 80 222 132 C222 184 184 218 128 218 C72 218 36 184 36 132 Z", 0.24f));
+    public static Sprite BubbleBody(Hue hue) => Icon("Bubble Body",
+        c => Body(c, hue,
+        "M36 132 C36 78 76 40 132 40 C186 40 222 80 222 132 C222 184 184 218 128 218 C72 218 36 184 36 132 Z", 0.24f));
 
     public static Sprite Porthole(Hue hue) => Icon("Porthole", c =>
     {
@@ -46,7 +56,8 @@ public static class SubmarineIcons
         using var glow = new SKPaint
         {
             IsAntialias = true,
-            Shader = SKShader.CreateRadialGradient(new SKPoint(138, 168), 50, [Sk(Hue.Sky.Base), Sk(Palette.Ink)], [0, 1], SKShaderTileMode.Clamp),
+            Shader = SKShader.CreateRadialGradient(new SKPoint(138, 168), 50, [Sk(Hue.Sky.Base), Sk(Palette.Ink)], [0, 1],
+                SKShaderTileMode.Clamp),
         };
         c.DrawPath(iris, glow);
         Outline(c, iris, Palette.Ink, 6);
@@ -60,7 +71,8 @@ public static class SubmarineIcons
         Shaded(c, hue, "M154 128 C170 96 170 52 184 26 C206 24 214 52 204 80 C196 104 182 120 164 132 Z");
         Shaded(c, hue, "M154 128 C170 160 170 204 184 230 C206 232 214 204 204 176 C196 152 182 136 164 124 Z");
         Shaded(c, hue, "M112 102 C132 100 150 108 160 116 C174 122 174 134 160 140 C150 148 132 156 112 154 Z");
-        Shaded(c, hue, "M170 128 C170 118 178 108 196 112 C214 116 222 124 222 128 C222 132 214 140 196 144 C178 148 170 138 170 128 Z");
+        Shaded(c, hue,
+            "M170 128 C170 118 178 108 196 112 C214 116 222 124 222 128 C222 132 214 140 196 144 C178 148 170 138 170 128 Z");
     });
 
     public static Sprite Fins(Hue hue) => Icon("Fins", c =>
@@ -74,9 +86,17 @@ public static class SubmarineIcons
     public static Sprite FishTail(Hue hue) => Icon("Fish Tail", c =>
     {
         HullEnd(c, right: false);
-        using var tail = Path("M112 112 C146 110 168 84 196 40 C214 34 236 40 240 56 C226 96 222 156 240 200 C236 216 214 222 196 216 C168 172 146 146 112 144 Z");
+        using var tail = Path("M112 112 C146 110 168 84 196 40 C214 34 236 40 240 56 C226 96 222 156 240 200 C236 216 214 222 "
+            + "196 216 C168 172 146 146 112 144 Z");
         Shaded(c, hue, tail);
-        using var rays = new SKPaint { Color = Sk(hue.Outline).WithAlpha(150), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, StrokeCap = SKStrokeCap.Round };
+        using var rays = new SKPaint
+        {
+            Color = Sk(hue.Outline).WithAlpha(150),
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 6,
+            StrokeCap = SKStrokeCap.Round
+        };
         c.Save();
         c.ClipPath(tail, antialias: true);
         foreach (var (x, y) in ((float, float)[])[(210, 70), (218, 128), (210, 186)])
@@ -88,7 +108,9 @@ public static class SubmarineIcons
     {
         HullEnd(c, right: true);
         Shaded(c, hue, "M158 52 C96 52 30 84 30 128 C30 172 96 204 158 204 Z");
-        Shaded(c, hue, "M146 44 C160 44 170 46 170 56 L170 200 C170 210 160 212 146 212 C136 212 132 206 132 200 L132 56 C132 50 136 44 146 44 Z");
+        Shaded(c, hue,
+            "M146 44 C160 44 170 46 170 56 L170 200 C170 210 160 212 146 212 C136 212 132 206 132 200 L132 56 C132 50 136 44 146 "
+            + "44 Z");
     });
 
     public static Sprite Searchlight(Hue hue) => Icon("Searchlight", c =>
@@ -98,13 +120,23 @@ public static class SubmarineIcons
         using var beam = new SKPaint
         {
             IsAntialias = true,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(90, 0), new SKPoint(0, 0), [Sk(Hue.Yellow.Light).WithAlpha(230), Sk(Hue.Yellow.Light).WithAlpha(0)], SKShaderTileMode.Clamp),
+            Shader = SKShader.CreateLinearGradient(new SKPoint(90, 0), new SKPoint(0, 0),
+                [Sk(Hue.Yellow.Light).WithAlpha(230), Sk(Hue.Yellow.Light).WithAlpha(0)], SKShaderTileMode.Clamp),
         };
         using var cone = Path("M92 70 L0 20 L0 236 L92 186 Z");
         c.DrawPath(cone, beam);
-        Shaded(c, hue, "M170 100 L170 156 C170 170 160 176 148 180 L100 204 C90 208 80 200 80 190 L80 66 C80 56 90 48 100 52 L148 76 C160 80 170 86 170 100 Z");
+        Shaded(c, hue,
+            "M170 100 L170 156 C170 170 160 176 148 180 L100 204 C90 208 80 200 80 190 L80 66 C80 56 90 48 100 52 L148 76 C160 "
+            + "80 170 86 170 100 Z");
         Shaded(c, Lamp, "M96 60 C114 60 122 92 122 128 C122 164 114 196 96 196 C78 196 70 164 70 128 C70 92 78 60 96 60 Z");
-        using var rays = new SKPaint { Color = Sk(Hue.Yellow.Shadow), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, StrokeCap = SKStrokeCap.Round };
+        using var rays = new SKPaint
+        {
+            Color = Sk(Hue.Yellow.Shadow),
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 8,
+            StrokeCap = SKStrokeCap.Round
+        };
         foreach (var (x, y) in ((float, float)[])[(30, 60), (18, 128), (30, 196)])
             c.DrawLine(x + (x == 18 ? 18 : 14), y + (128 - y) * 0.2f, x, y, rays);
     });
@@ -112,16 +144,25 @@ public static class SubmarineIcons
     public static Sprite Drill(Hue hue) => Icon("Drill", c =>
     {
         HullEnd(c, right: true);
-        using var cone = Path("M164 50 C170 50 174 56 174 64 L174 192 C174 200 170 206 164 206 C120 190 62 150 22 132 C16 130 16 126 22 124 C62 106 120 66 164 50 Z");
+        using var cone = Path("M164 50 C170 50 174 56 174 64 L174 192 C174 200 170 206 164 206 C120 190 62 150 22 132 C16 130 16 "
+            + "126 22 124 C62 106 120 66 164 50 Z");
         Shaded(c, hue, cone);
         // The thread winds round the cone towards its tip.
-        using var thread = new SKPaint { Color = Sk(hue.Outline), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7, StrokeCap = SKStrokeCap.Round };
+        using var thread = new SKPaint
+        {
+            Color = Sk(hue.Outline),
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 7,
+            StrokeCap = SKStrokeCap.Round
+        };
         c.Save();
         c.ClipPath(cone, antialias: true);
         foreach (var x in (float[])[146, 108, 72])
         {
             var reach = (x - 14) * 0.62f;
-            using var turn = Path($"M{x + 16} {128 - reach} C{x - 10} {128 - reach * 0.4f} {x + 30} {128 + reach * 0.4f} {x + 4} {128 + reach}");
+            using var turn = Path($"M{x + 16} {128 - reach} C{x - 10} {128 - reach * 0.4f} {x + 30} {128 + reach * 0.4f} {x + 4} "
+                + $"{128 + reach}");
             c.DrawPath(turn, thread);
         }
 
@@ -135,14 +176,18 @@ public static class SubmarineIcons
         Shaded(c, hue, "M78 46 L156 46 C174 46 190 58 190 78 C190 96 176 108 158 108 L78 108 Z");
         Shaded(c, Glass, "M78 42 C92 42 98 60 98 77 C98 94 92 112 78 112 C64 112 56 94 56 77 C56 60 64 42 78 42 Z", gloss: false);
         Glint(c, 72, 64, 8);
-        Shaded(c, hue, "M136 180 L184 180 C190 180 194 184 194 190 L194 198 C194 204 190 208 184 208 L136 208 C130 208 126 204 126 198 L126 190 C126 184 130 180 136 180 Z");
+        Shaded(c, hue,
+            "M136 180 L184 180 C190 180 194 184 194 190 L194 198 C194 204 190 208 184 208 L136 208 C130 208 126 204 126 198 L126 "
+            + "190 C126 184 130 180 136 180 Z");
     });
 
     public static Sprite Tower(Hue hue) => Icon("Tower", c =>
     {
         HullTop(c);
         Shaded(c, hue, "M58 214 L58 110 C58 88 74 72 96 72 L160 72 C182 72 198 88 198 110 L198 214 Z");
-        Shaded(c, hue, "M74 44 L182 44 C190 44 196 50 196 58 L196 64 C196 72 190 78 182 78 L74 78 C66 78 60 72 60 64 L60 58 C60 50 66 44 74 44 Z");
+        Shaded(c, hue,
+            "M74 44 L182 44 C190 44 196 50 196 58 L196 64 C196 72 190 78 182 78 L74 78 C66 78 60 72 60 64 L60 58 C60 50 66 44 74 "
+            + "44 Z");
         Window(c, Hue.Slate, 98, 144, 26);
         Window(c, Hue.Slate, 158, 144, 26);
     });
@@ -151,7 +196,14 @@ public static class SubmarineIcons
     {
         HullTop(c);
         // Signals go out from the ball on both sides.
-        using var waves = new SKPaint { Color = Sk(hue.Shadow), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 9, StrokeCap = SKStrokeCap.Round };
+        using var waves = new SKPaint
+        {
+            Color = Sk(hue.Shadow),
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 9,
+            StrokeCap = SKStrokeCap.Round
+        };
         foreach (var radius in (float[])[60, 88])
         {
             c.DrawArc(new SKRect(128 - radius, 70 - radius, 128 + radius, 70 + radius), 145, 70, false, waves);
@@ -183,12 +235,21 @@ public static class SubmarineIcons
         Shaded(c, hue, sail, gloss: false);
         Shaded(c, hue, hull, outlined: false);
         var bounds = hull.Bounds;
-        using var ink = new SKPaint { Color = Sk(hue.Outline), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, StrokeCap = SKStrokeCap.Round };
+        using var ink = new SKPaint
+        {
+            Color = Sk(hue.Outline),
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 6,
+            StrokeCap = SKStrokeCap.Round
+        };
         c.Save();
         c.ClipPath(hull, antialias: true);
-        foreach (var (x, bow) in ((float, float)[])[(bounds.Left + bounds.Width * seam, 1), (bounds.Right - bounds.Width * seam, -1)])
+        foreach (var (x, bow) in ((float, float)[])[(bounds.Left + bounds.Width * seam, 1),
+            (bounds.Right - bounds.Width * seam, -1)])
         {
-            using var line = Path($"M{x} {bounds.Top - 4} C{x + bow * 16} {bounds.MidY - 20} {x + bow * 16} {bounds.MidY + 20} {x} {bounds.Bottom + 4}");
+            using var line = Path($"M{x} {bounds.Top - 4} C{x + bow * 16} {bounds.MidY - 20} {x + bow * 16} {bounds.MidY + 20} "
+                + $"{x} {bounds.Bottom + 4}");
             c.DrawPath(line, ink);
         }
 
@@ -245,7 +306,8 @@ public static class SubmarineIcons
         using var light = new SKPaint
         {
             IsAntialias = true,
-            Shader = SKShader.CreateRadialGradient(new SKPoint(box.Left + box.Width * 0.36f, box.Top + box.Height * 0.3f), MathF.Max(box.Width, box.Height) * 0.6f,
+            Shader = SKShader.CreateRadialGradient(new SKPoint(box.Left + box.Width * 0.36f, box.Top + box.Height * 0.3f),
+                MathF.Max(box.Width, box.Height) * 0.6f,
                 [Sk(hue.Light).WithAlpha(170), Sk(hue.Light).WithAlpha(0)], [0, 1], SKShaderTileMode.Clamp),
         };
         c.DrawRect(box, light);
@@ -263,7 +325,8 @@ public static class SubmarineIcons
             c.Save();
             c.RotateDegrees(-24, box.Left + box.Width * 0.3f, box.Top + box.Height * 0.24f);
             var (w, h) = (MathF.Min(box.Width * 0.26f, 60), MathF.Min(box.Height * 0.09f, 14));
-            c.DrawOval(new SKRect(box.Left + box.Width * 0.3f - w / 2, box.Top + box.Height * 0.24f - h / 2, box.Left + box.Width * 0.3f + w / 2, box.Top + box.Height * 0.24f + h / 2), shine);
+            c.DrawOval(new SKRect(box.Left + box.Width * 0.3f - w / 2, box.Top + box.Height * 0.24f - h / 2,
+                box.Left + box.Width * 0.3f + w / 2, box.Top + box.Height * 0.24f + h / 2), shine);
             c.Restore();
         }
 
@@ -286,7 +349,14 @@ public static class SubmarineIcons
 
     private static void Outline(SKCanvas c, SKPath path, Color colour, float width)
     {
-        using var ink = new SKPaint { Color = Sk(colour), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round };
+        using var ink = new SKPaint
+        {
+            Color = Sk(colour),
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = width,
+            StrokeJoin = SKStrokeJoin.Round
+        };
         c.DrawPath(path, ink);
     }
 

@@ -33,7 +33,8 @@ public static class SubmarineModels
         Paintable(() => PortholeAt(new(-0.3f, 0, 0), 0.2f).Add(PortholeAt(new(0.3f, 0, 0), 0.2f)));
 
     /// <summary>A friendly eye with a lid ring: the ring takes the paint.</summary>
-    public static Mesh BigEye { get; } = Paintable(() => Solid.Ring(0.33f, 0.075f, 28, 8).Turned(Vector3.UnitX, 90).Moved(0, 0, -0.04f)
+    public static Mesh BigEye { get; } =
+        Paintable(() => Solid.Ring(0.33f, 0.075f, 28, 8).Turned(Vector3.UnitX, 90).Moved(0, 0, -0.04f)
         .Add(Solid.Sphere(0.32f).Scaled(1, 1, 0.55f).Moved(0, 0, -0.06f).Coloured(Color.White, Palette.Ink).InSlot(1))
         .Add(Solid.Sphere(0.17f).Scaled(1, 1, 0.45f).Moved(0.03f, -0.02f, -0.2f).Coloured(Palette.Ink, Palette.Ink).InSlot(1))
         .Add(Solid.Sphere(0.055f).Moved(0.08f, 0.06f, -0.27f).Coloured(Color.White, Color.White).WithoutOutline().InSlot(1)));
@@ -63,25 +64,29 @@ public static class SubmarineModels
             .Moved(-0.02f, 0.06f, 0));
 
     public static Mesh NoseCone { get; } = Paintable(() =>
-        Solid.Lathe([new(0.5f, 0), new(0.48f, 0.14f), new(0.34f, 0.34f), new(0.16f, 0.44f), new(0, 0.47f)], 24).Turned(Vector3.UnitZ, 90)
+        Solid.Lathe([new(0.5f, 0), new(0.48f, 0.14f), new(0.34f, 0.34f), new(0.16f, 0.44f), new(0, 0.47f)], 24)
+            .Turned(Vector3.UnitZ, 90)
             .Add(Solid.Ring(0.46f, 0.05f, 24, 6).Turned(Vector3.UnitZ, 90).Moved(-0.04f, 0, 0)));
 
     public static Mesh Searchlight { get; } = Paintable(() =>
         Solid.Lathe([new(0.2f, -0.05f), new(0.24f, 0.12f), new(0.34f, 0.3f), new(0.36f, 0.42f), new(0.3f, 0.44f)], 24, 1)
             .Turned(Vector3.UnitZ, 90)
-            .Add(Solid.Sphere(0.31f, 24).Scaled(0.3f, 1, 1).Moved(-0.43f, 0, 0).Coloured(Color.Hex(0xFFF7B0), Hue.Yellow.Outline).InSlot(1)));
+            .Add(Solid.Sphere(0.31f, 24).Scaled(0.3f, 1, 1).Moved(-0.43f, 0, 0)
+                .Coloured(Color.Hex(0xFFF7B0), Hue.Yellow.Outline).InSlot(1)));
 
     public static Mesh Drill { get; } = Paintable(() =>
     {
         var cone = Solid.Lathe([new(0.36f, 0), new(0.3f, 0.22f), new(0.18f, 0.48f), new(0.05f, 0.7f), new(0, 0.74f)], 24, 1);
         for (var i = 0; i < 3; i++)
-            cone = cone.Add(Solid.Ring(0.31f - i * 0.09f, 0.035f, 24, 6).Turned(Vector3.UnitX, 10).Moved(0, 0.12f + i * 0.19f, 0));
+            cone =
+                cone.Add(Solid.Ring(0.31f - i * 0.09f, 0.035f, 24, 6).Turned(Vector3.UnitX, 10).Moved(0, 0.12f + i * 0.19f, 0));
         return cone.Turned(Vector3.UnitZ, 90);
     });
 
     public static Mesh Periscope { get; } = Paintable(() =>
         Solid.Lathe([new(0.1f, -0.1f), new(0.1f, 0.55f), new(0, 0.6f)], 16, 0)
-            .Add(Solid.Lathe([new(0.12f, 0), new(0.13f, 0.38f), new(0, 0.4f)], 16, 1).Turned(Vector3.UnitZ, 90).Moved(0.05f, 0.62f, 0))
+            .Add(Solid.Lathe([new(0.12f, 0), new(0.13f, 0.38f), new(0, 0.4f)], 16, 1).Turned(Vector3.UnitZ, 90)
+                .Moved(0.05f, 0.62f, 0))
             .Add(Solid.Sphere(0.13f, 16).Scaled(0.8f, 1, 1).Moved(0.05f, 0.62f, 0))
             .Add(Solid.Sphere(0.1f, 16).Scaled(0.35f, 1, 1).Moved(-0.34f, 0.62f, 0).Coloured(Glass, GlassInk).InSlot(1))
             .Add(Solid.Ring(0.12f, 0.03f, 16, 6).Moved(0, 0.1f, 0)));
@@ -96,7 +101,8 @@ public static class SubmarineModels
     public static Mesh Antenna { get; } = Paintable(() =>
         Solid.Lathe([new(0.18f, -0.05f), new(0.16f, 0.08f), new(0.05f, 0.14f), new(0.045f, 0.7f), new(0, 0.72f)], 14, 1)
             .Add(Solid.Sphere(0.16f, 18).Moved(0, 0.82f, 0))
-            .Add(Solid.Sphere(0.05f, 10).Moved(-0.06f, 0.88f, -0.12f).Coloured(Color.White, Color.White).WithoutOutline().InSlot(1)));
+            .Add(Solid.Sphere(0.05f, 10).Moved(-0.06f, 0.88f, -0.12f).Coloured(Color.White, Color.White)
+                .WithoutOutline().InSlot(1)));
 
     /// <summary>The material of each slot: the paint's, then the fixed colours with a little gloss.</summary>
     public static Material[] Materials() => [new Material(), new Material()];

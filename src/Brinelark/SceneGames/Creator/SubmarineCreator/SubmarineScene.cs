@@ -41,12 +41,17 @@ public static class SubmarineScene
 
         root.Child("Input").Add<InputManager>();
         var sounds = root.Child("Sounds");
-        var player = sounds.Add(new SoundManager { BackgroundMusic = [new("Submarine", Music.BGM4)], SoundEffects = SubmarineEffects.Sounds });
+        var player = sounds.Add(new SoundManager
+        {
+            BackgroundMusic = [new("Submarine", Music.BGM4)],
+            SoundEffects = SubmarineEffects.Sounds
+        });
         sounds.Add(new SFXManager { soundManager = player });
         var effects = root.Child("Effects");
         effects.Add(new VFXManager { Pool = effects.Add(new VFXObjectPool { VFXItems = SubmarineEffects.Pools }) });
 
-        root.AddCanvas("Scene Overlay", 20).AddHomeButton(root.Child("Overlay").Add<SceneOverlayController>().OnBackButtonClicked);
+        root.AddCanvas("Scene Overlay", 20)
+            .AddHomeButton(root.Child("Overlay").Add<SceneOverlayController>().OnBackButtonClicked);
         var parts = SubmarineCanvases.AddPartsCanvas(root);
         var painting = SubmarineCanvases.AddPaintingCanvas(root, submarine);
         var photo = SubmarineCanvases.AddPhotoCanvas(root);

@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.Ads.Network;
 
 /// <summary>One adapter's state after the network started.</summary>
 public sealed record AdapterStatus(bool IsReady, string Description);
@@ -33,7 +33,9 @@ public static class AdNetwork
         waiting.ForEach(request => request());
     });
 
-    /// <summary>Runs a request now if the network has started, else as soon as it has, as the network holds early loads.</summary>
+    /// <summary>
+    /// Runs a request now if the network has started, else as soon as it has, as the network holds early loads.
+    /// </summary>
     internal static void WhenStarted(Action request)
     {
         if (initialized)

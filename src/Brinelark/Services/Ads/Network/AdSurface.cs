@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.Ads.Network;
 
 /// <summary>
 /// The canvases on which the ad networks draw, on the ads' own persistent object: banners over the scenes and the exit
@@ -18,7 +18,7 @@ public sealed class AdSurface : Component
     public Node FullScreen { get; private set; } = null!;
 
     /// <summary>The surface of this run, or a fresh one on the ads' object if none has been built.</summary>
-    internal static AdSurface Current => Instance.Exists() ? Instance! : AdsHandler.Instance.Node.Add<AdSurface>();
+    internal static AdSurface Current => Instance.Exists() ? Instance : AdsHandler.Instance.Node.Add<AdSurface>();
 
     /// <summary>A rectangle of an ad's size at its place on the screen.</summary>
     internal static Vector2 AnchorOf(AdPosition position) => position switch

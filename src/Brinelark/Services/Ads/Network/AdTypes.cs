@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.Ads.Network;
 
 /// <summary>Why an ad did not load or show.</summary>
 public sealed record AdError(string Message)
@@ -14,7 +14,10 @@ public readonly record struct AdSize(int Width, int Height, bool IsAdaptive = fa
     public static AdSize MediumRectangle => new(300, 250);
     public static AdSize Leaderboard => new(728, 90);
 
-    /// <summary>A banner anchored to the screen's edge, for the landscape screen: about a seventh as high as wide, 50 to 90 high.</summary>
+    /// <summary>
+    /// A banner anchored to the screen's edge, for the landscape screen: about a seventh as high as wide, 50 to 90
+    /// high.
+    /// </summary>
     public static AdSize AnchoredAdaptive(int width) => new(width, Math.Clamp(width / 7, 50, 90), IsAdaptive: true);
 
     /// <summary>The screen's width in density-independent pixels.</summary>

@@ -1,4 +1,6 @@
-namespace Brinelark.Services;
+using Brinelark.Services.Feeds;
+
+namespace Brinelark.Services.Ads.Network;
 
 /// <summary>A banner of the primary network: a picture of the ad's size at its place on the screen, hidden until shown.</summary>
 public sealed class BannerView
@@ -16,7 +18,8 @@ public sealed class BannerView
     internal BannerView(string unitId, AdSize size, AdPosition position, string kind)
     {
         (UnitId, Size, _kind) = (unitId, size, kind);
-        _node = AdSurface.Current.Banners.AddBox("Banner " + unitId, default, new Vector2(size.Width, size.Height) * AdSurface.PixelsPerDp, AdSurface.AnchorOf(position));
+        _node = AdSurface.Current.Banners.AddBox("Banner " + unitId, default,
+            new Vector2(size.Width, size.Height) * AdSurface.PixelsPerDp, AdSurface.AnchorOf(position));
         _node.Rect.Pivot = AdSurface.AnchorOf(position);
         _node.Rect.CatchesPointer = true;
         _picture = _node.Add(new Image { Fit = ImageFit.Stretch });

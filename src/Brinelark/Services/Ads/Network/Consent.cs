@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.Ads.Network;
 
 /// <summary>Whether the app must offer a way to change the consent choice.</summary>
 public enum PrivacyOptionsRequirementStatus
@@ -91,7 +91,8 @@ internal sealed class ConsentFormView
         _node = AdSurface.Current.FullScreen.AddShield("Consent Form", 0.6f);
         var board = _node.AddBoard(new Vector2(1400, 760), "For grown-ups");
         board.AddCaption(
-            "This app shows ads made for children. May they be chosen for this device? Either way, no ad is chosen from what your child does.",
+            "This app shows ads made for children. May they be chosen for this device? Either way, no ad is chosen from what "
+                + "your child does.",
             Skins.Reading(48), new Vector2(0, 60), new Vector2(1180, 330));
         var row = board.AddBox("Answers", new Vector2(0, 130), anchor: Anchor.Bottom);
         row.Add(new GridLayout(new Vector2(460, 120)) { Spacing = new Vector2(60) });

@@ -1,4 +1,4 @@
-namespace Brinelark.Services;
+namespace Brinelark.Services.Ads.Network;
 
 /// <summary>
 /// A picture over the whole screen with a close button that is there from the first moment, so that a child is never

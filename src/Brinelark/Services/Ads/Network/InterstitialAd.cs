@@ -1,4 +1,6 @@
-namespace Brinelark.Services;
+using Brinelark.Services.Feeds;
+
+namespace Brinelark.Services.Ads.Network;
 
 /// <summary>A full-screen ad of the primary network that has loaded; it can be shown once.</summary>
 public sealed class InterstitialAd
@@ -17,12 +19,17 @@ public sealed class InterstitialAd
 
     public ResponseInfo ResponseInfo { get; }
 
-    /// <summary>Loads an ad for a unit; the callback gets the ad or the error. A load asked before the network has started waits for it.</summary>
-    public static void Load(string unitId, AdRequest request, Action<InterstitialAd?, AdError?> done) => AdNetwork.WhenStarted(() =>
+    /// <summary>
+    /// Loads an ad for a unit; the callback gets the ad or the error. A load asked before the network has started waits
+    /// for it.
+    /// </summary>
+    public static void Load(string unitId, AdRequest request,
+        Action<InterstitialAd?, AdError?> done) => AdNetwork.WhenStarted(() =>
     {
         var url = AdNetwork.PictureUrl("interstitial", unitId, "interstitial.png", request);
         WebPictures.GetPicture(url, (bitmap, error) =>
-            done(bitmap is null ? null : new InterstitialAd(bitmap.ToSprite(unitId), new ResponseInfo(url)), bitmap is null ? new AdError(error ?? "No ad") : null));
+            done(bitmap is null ? null : new InterstitialAd(bitmap.ToSprite(unitId), new ResponseInfo(url)),
+                bitmap is null ? new AdError(error ?? "No ad") : null));
     });
 
     public bool CanShowAd() => !_used && !_destroyed;

@@ -1,4 +1,6 @@
-namespace Brinelark.Services;
+using Brinelark.Services.Feeds;
+
+namespace Brinelark.Services.Ads.Network;
 
 /// <summary>What the mediation network reports of an impression.</summary>
 public sealed record ImpressionData(string AdUnit, string Placement)
@@ -38,7 +40,8 @@ public static class MediationNetwork
     public static bool IsStarted => appKey.Length > 0;
 
     public static void ValidateIntegration() =>
-        DebugLog.Info(BrinelarkApp.Settings.AdHost.Length > 0 ? "Mediation integration: the ad host is set" : "Mediation integration: no ad host is set");
+        DebugLog.Info(BrinelarkApp.Settings.AdHost.Length > 0 ? "Mediation integration: the ad host is set"
+            : "Mediation integration: no ad host is set");
 
     public static void Init(string key) => Completions.Post(() =>
     {
@@ -135,7 +138,8 @@ public static class MediationNetwork
         }
 
         var url = BrinelarkApp.Settings.AdHost.Length == 0 ? ""
-            : $"{BrinelarkApp.Settings.AdHost.TrimEnd('/')}/mediation/{Uri.EscapeDataString(appKey)}/{kind}.png{new AdRequest().Query}";
+            : $"{BrinelarkApp.Settings.AdHost.TrimEnd('/')}/mediation/{Uri.EscapeDataString(appKey)}/{kind}.png"
+                + new AdRequest().Query;
         WebPictures.GetPicture(url, (bitmap, error) =>
         {
             if (bitmap is null)

@@ -1,4 +1,4 @@
-using Brinelark.Services;
+using Brinelark.Services.Feeds;
 
 namespace RuvaZudIdevor.Modules.QuoppStore.NEW;
 

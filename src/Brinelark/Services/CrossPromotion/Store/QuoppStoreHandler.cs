@@ -1,4 +1,4 @@
-using Brinelark.Services;
+using Brinelark.Services.Feeds;
 
 namespace RuvaZudIdevor.Modules.QuoppStore.NEW;
 
@@ -51,7 +51,8 @@ public sealed class QuoppStoreHandler : SingletonComponent<QuoppStoreHandler>
         _isStoreCanvasSet = true;
     }
 
-    public void RemoveStoreCanvas() => (_storeCanvas, showStoreButtonGO, hideStoreButtonGO, _isStoreCanvasSet) = (null, null, null, false);
+    public void RemoveStoreCanvas() =>
+        (_storeCanvas, showStoreButtonGO, hideStoreButtonGO, _isStoreCanvasSet) = (null, null, null, false);
 
     public void DestroyStore()
     {
@@ -86,7 +87,7 @@ public sealed class QuoppStoreHandler : SingletonComponent<QuoppStoreHandler>
         if (!_canLoadQuoppStore)
             return;
         var text = useTestJson ? testJson : StorageManager.ReadNow(_jsonLocalPath, "");
-        if (TryParseQuoppStoreJson(text, out var data) is false || _storeCanvas is not { } canvas)
+        if (!TryParseQuoppStoreJson(text, out var data) || _storeCanvas is not { } canvas)
             return;
 
         DestroyTiles(canvas.content);
@@ -129,7 +130,8 @@ public sealed class QuoppStoreHandler : SingletonComponent<QuoppStoreHandler>
 
     public bool CheckLocalFiles()
     {
-        if (!StorageManager.IsFileExist(_jsonLocalPath) || !TryParseQuoppStoreJson(StorageManager.ReadNow(_jsonLocalPath, ""), out var data))
+        if (!StorageManager.IsFileExist(_jsonLocalPath)
+            || !TryParseQuoppStoreJson(StorageManager.ReadNow(_jsonLocalPath, ""), out var data))
             return false;
         return data.data.All(item => PicturePath(item.imageURL) is { } path && StorageManager.IsFileExist(path));
     }
@@ -145,7 +147,8 @@ public sealed class QuoppStoreHandler : SingletonComponent<QuoppStoreHandler>
     {
         if (path.Length == 0 || StorageManager.GetFullPath(path) is not { } full)
             return null;
-        return StorageManager.TryRead(full, File.ReadAllBytes) is { } bytes && Bitmap.Decode(bytes) is { } bitmap ? bitmap.ToSprite(path) : null;
+        return StorageManager.TryRead(full, File.ReadAllBytes) is { } bytes && Bitmap.Decode(bytes) is { } bitmap
+            ? bitmap.ToSprite(path) : null;
     }
 
     /// <summary>As <see cref="LoadSprite"/>, decoded off the frame, since the store shows many pictures at once.</summary>
@@ -177,7 +180,9 @@ public sealed class QuoppStoreHandler : SingletonComponent<QuoppStoreHandler>
         }
     }
 
-    /// <summary>Where this launch's version keeps a picture; none when the version or the name is not a plain file name.</summary>
+    /// <summary>
+    /// Where this launch's version keeps a picture; none when the version or the name is not a plain file name.
+    /// </summary>
     private string? PicturePath(string link) =>
         _latestVersion is { } version && FeedFiles.IsPlainSegment(version) && FeedFiles.IsPlainSegment(GetFileName(link))
             ? QuoppStoreDir + "/" + version + "/" + GetFileName(link)

@@ -1,5 +1,3 @@
-using Brinelark.Services;
-
 namespace RuvaZudIdevor.Modules.QuoppStore.NEW;
 
 /// <summary>The tiled store's tiles, its canvas on a screen, and the feed on the persistent object.</summary>
@@ -31,7 +29,13 @@ public static class QuoppStoreTemplates
         scroll.Content.Add(new HorizontalSpanLayoutGroup { spacing = Gap, padding = new Vector3(Gap, Gap, Gap) });
         var hide = board.AddButton("CloseButton", Art.Ui.Close, new Vector2(-36, -36), null, 140, Anchor.TopRight);
         canvas.Active = false;
-        screenCanvas.Add(new QuoppStoreCanvas { _quoppStoreBtniosGp = show, hideButton = hide, canvas = canvas, content = scroll.Content });
+        screenCanvas.Add(new QuoppStoreCanvas
+        {
+            _quoppStoreBtniosGp = show,
+            hideButton = hide,
+            canvas = canvas,
+            content = scroll.Content
+        });
     }
 
     private static Template Tile(int width, int height) => new($"{width}x{height}", node =>

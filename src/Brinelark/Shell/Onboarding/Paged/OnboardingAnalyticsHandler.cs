@@ -1,6 +1,8 @@
 namespace OctOnboarding2025;
 
-/// <summary>Adjusts the pages at the start: hides the second pair until it is reached, and prefers texts without a name.</summary>
+/// <summary>
+/// Adjusts the pages at the start: hides the second pair until it is reached, and prefers texts without a name.
+/// </summary>
 public sealed class OnboardingAnalyticsHandler(OnboardingManager onboardingManager) : Component
 {
     public IReadOnlyList<Node> noUserNameTextObject { get; init; } = [];

@@ -1,4 +1,4 @@
-using Brinelark.Shell;
+using Brinelark.Shell.Onboarding;
 
 namespace OctOnboarding2025;
 

@@ -1,6 +1,6 @@
 using OctOnboarding2025;
 
-namespace Brinelark.Shell;
+namespace Brinelark.Shell.Onboarding.Paged;
 
 /// <summary>Each pair is a creature on the left, and a board with its question on the right.</summary>
 internal sealed class PagedOnboardingScene
@@ -30,11 +30,13 @@ internal sealed class PagedOnboardingScene
         canvas.Add(new BackKeyAction(Onboarding.LeaveForTitle));
     }
 
-    public static Scene Scene { get; } = GameScene.OnBoarding.Is("Paged Onboarding", root => new PagedOnboardingScene(root).AddPages());
+    public static Scene Scene { get; } =
+        GameScene.OnBoarding.Is("Paged Onboarding", root => new PagedOnboardingScene(root).AddPages());
 
     private static Label AddTitle(Node board, string text = "")
     {
-        var title = board.AddLabel(Locales.Translate(text), Skins.Reading(56) with { Fonts = Fonts.Plain }, new Vector2(0, 335), new Vector2(1060, 150));
+        var title = board.AddLabel(Locales.Translate(text), Skins.Reading(56) with { Fonts = Fonts.Plain }, new Vector2(0, 335),
+            new Vector2(1060, 150));
         title.Node.Add(new OnBoardingFontHandler(title, Fonts.Rounded));
         return title;
     }
@@ -60,7 +62,8 @@ internal sealed class PagedOnboardingScene
         var analysing = AddPair(Art.Diver);
         AddTitle(analysing, "Analyzing your answers");
         analysing.AddSpinner(new Vector2(0, -60), 540);
-        analysing.Add(new PercentageLoader(analysing.AddLabel("", Skins.Bold(100, Hue.Teal), new Vector2(0, -60), new Vector2(280, 140))));
+        analysing.Add(new PercentageLoader(analysing.AddLabel("", Skins.Bold(100, Hue.Teal), new Vector2(0, -60),
+            new Vector2(280, 140))));
         OnboardingParts.AddFarewell(AddPair(Art.Mermaid));
     }
 

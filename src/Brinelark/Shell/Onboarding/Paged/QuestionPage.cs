@@ -20,7 +20,8 @@ public abstract class QuestionPage : Component
     public abstract void OnContinueClicked();
 
     protected static Tween Beat(Node node, Vector3 scale) =>
-        Tween.Progress(node, 1 / 8f, share => node.LocalScale = scale * (1 + 0.1f * share)).Eased(Ease.Linear).Looped(2, LoopStyle.PingPong);
+        Tween.Progress(node, 1 / 8f, share => node.LocalScale = scale * (1 + 0.1f * share)).Eased(Ease.Linear)
+            .Looped(2, LoopStyle.PingPong);
 
     protected void Validate()
     {

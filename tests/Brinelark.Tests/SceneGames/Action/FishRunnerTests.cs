@@ -225,21 +225,54 @@ public sealed class FishRunnerTests
         app.Wait(1.3f);
         Assert.Equal(left ? 0 : 2, player.currentLane);
 
-        var fish = player.Fish.Single(one => one.Active);
-        var mesh = fish.Require<MeshRenderer>().Mesh;
-        // The tail swings as the fish swims, so the still fish keeps some room from the edges.
-        var inside = Screen.Area.Grown(-SwishRoom);
         var worst = 0;
         for (var frame = 0; frame < 60 * 4 && !player.hasCrashed; frame += 10)
         {
-            var outside = 0;
-            foreach (var vertex in mesh.Vertices)
-                outside += inside.Contains(Camera.Main.WorldToScreen(fish.ToWorld(vertex.Position)).XY()) ? 0 : 1;
-            worst = Math.Max(worst, outside);
+            worst = Math.Max(worst, PointsOffTheScreen(player));
             app.Step(10);
         }
 
         Assert.Equal(0, worst);
+    }
+
+    /// <summary>
+    /// From the bar's pop to the swim-away the view goes to the fish's face and back, and shows the whole fish all the
+    /// way: it never swings past the fish so close that the fish fills the screen and leaves it at the edge.
+    /// </summary>
+    [Fact]
+    public void TheWholeFishStaysOnTheScreenThroughTheFinale()
+    {
+        using var app = new TestApp(Game);
+        Pick(app, "Blue Tang");
+        var player = PlayerMovementManager.Instance!;
+        app.Until(() =>
+        {
+            Steer(app, player);
+            return player.isGameOver;
+        }, within: 130, what: "the finale");
+
+        var (worst, frames) = (0, 0);
+        app.Until(() =>
+        {
+            worst = Math.Max(worst, PointsOffTheScreen(player));
+            frames++;
+            return player.IsSwimmingAway;
+        }, within: 10, what: "the fish swims away");
+
+        Assert.True(frames > 60 * 6);
+        Assert.Equal(0, worst);
+    }
+
+    /// <summary>How many points of the shown fish lie outside the screen, less the room that its swinging tail needs.</summary>
+    private static int PointsOffTheScreen(PlayerMovementManager player)
+    {
+        var fish = player.Fish.Single(one => one.Active);
+        // The tail swings as the fish swims, so the still fish keeps some room from the edges.
+        var inside = Screen.Area.Grown(-SwishRoom);
+        var outside = 0;
+        foreach (var vertex in fish.Require<MeshRenderer>().Mesh.Vertices)
+            outside += inside.Contains(Camera.Main.WorldToScreen(fish.ToWorld(vertex.Position)).XY()) ? 0 : 1;
+        return outside;
     }
 
     private static void Pick(TestApp app, string fish)

@@ -233,6 +233,9 @@ public sealed class PlayerMovementManager : Component, ITriggerListener3D, IColl
         yield return Wait.Seconds(0.5f);
 
         bar.Node.Active = false;
+        // The close view of the fish's face is in front of it: a glide there from behind would swing the camera past
+        // the fish so near that it fills the screen, so the finale cuts to that view and back.
+        CameraSettings.Instance?.cutBlend();
         var levels = LevelManager.Instance!;
         levels.SetLevel(2);
         yield return Wait.Seconds(2);

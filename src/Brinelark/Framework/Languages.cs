@@ -30,8 +30,8 @@ public static class Languages
     public static int? IndexOf(string systemLanguage)
     {
         var code = systemLanguage is "nb" or "nn" ? "no" : systemLanguage;
-        return Array.FindIndex(All, language => language.Code == code) is >= 0 and var index && !Unmapped.Contains(code) ? index
-            : null;
+        return Array.FindIndex(All, language => language.Code == code) is >= 0 and var index && !Unmapped.Contains(code)
+            ? index : null;
     }
 
     /// <summary>The clip that asks for a grown-up, by language index; none for Hebrew and Indonesian.</summary>

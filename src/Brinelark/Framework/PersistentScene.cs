@@ -22,8 +22,8 @@ internal static class PersistentScene
         facade.Add(new AudioHandler(facade.Add(new AudioSource { Loops = true }), facade.Add(new AudioSource())));
         facade.Add(new LocalizedAudioHandler(Voice.All));
         facade.Add(new SceneHandler(TransitionCover.Build(facade), TransitionCover.Loading));
-        facade.Add(new TouchBlockHandler(facade.AddCanvas("Blocker Canvas", CanvasOrder.TouchBlocker)
-            .AddShield("Touch Blocker").Hidden()));
+        var blocker = facade.AddCanvas("Blocker Canvas", CanvasOrder.TouchBlocker).AddShield("Touch Blocker").Hidden();
+        facade.Add(new TouchBlockHandler(blocker));
         facade.Add<InterHaptic>();
         facade.Add<SelectionScreenFontManager>();
 

@@ -23,10 +23,10 @@ public sealed partial class PluginManager
         PopUp.ShowPopUpWithSingleButton(title, message, btnLabel, onBtnClick);
 
     public void ShowPopUpWithDoubleButton(
-        string title, string message, string positivebtnLabel, Action? onPositiveBtnClick, string negativebtnLabel,
-            Action? onNegativeBtnClick) =>
-        PopUp.ShowPopUpWithDoubleButton(title, message, positivebtnLabel, onPositiveBtnClick, negativebtnLabel,
-            onNegativeBtnClick);
+        string title, string message, string positivebtnLabel, Action? onPositiveBtnClick,
+        string negativebtnLabel, Action? onNegativeBtnClick) =>
+        PopUp.ShowPopUpWithDoubleButton(
+            title, message, positivebtnLabel, onPositiveBtnClick, negativebtnLabel, onNegativeBtnClick);
 
     public void HidePopUpDialog() => PopUp.HidePopUpDialog();
 

@@ -113,8 +113,8 @@ public sealed partial class PluginManager : Component
 
         Instance = this;
         Node.KeepAcrossScenes();
-        Log.Print("App configuration\nBackground thread priority: HIGH\nTarget frame rate: MAX\nMultitouch enabled: FALSE\nSleep "
-            + "mode: NEVER SLEEP");
+        Log.Print("App configuration\nBackground thread priority: HIGH\nTarget frame rate: MAX\n"
+            + "Multitouch enabled: FALSE\nSleep mode: NEVER SLEEP");
     }
 
     protected override void OnFirstFrame()

@@ -10,8 +10,8 @@ public sealed partial class GameLoader
     public required Animator Tutorial { get; init; }
 
     /// <summary>Glides from one point to another, over and over.</summary>
-    public void ShowDragTutorial(Vector3 initialPos, Vector3 finalPos, float duration) => Glide(initialPos, [finalPos], duration)
-        .Looped();
+    public void ShowDragTutorial(Vector3 initialPos, Vector3 finalPos, float duration) =>
+        Glide(initialPos, [finalPos], duration).Looped();
 
     /// <summary>Glides over three legs, each of the full duration, over and over.</summary>
     public void ShowDragTutorial(Vector3 initialPos1, Vector3 initialPos2, Vector3 initialPos3, Vector3 finalPos,

@@ -98,8 +98,8 @@ public static class Effects
 
     /// <summary>A child that emits particles, by default in front of everything in the world.</summary>
     public static ParticleEmitter AddParticles(
-        this Node parent, ParticleStyle style, Vector2 position =
-            default, bool playsOnEnable = true, SortingLayer layer = SortingLayer.Effects) =>
+        this Node parent, ParticleStyle style, Vector2 position = default, bool playsOnEnable = true,
+        SortingLayer layer = SortingLayer.Effects) =>
         parent.Child("Particles", position.X, position.Y)
             .Add(new ParticleEmitter(style) { SortingLayer = layer, PlaysOnEnable = playsOnEnable });
 

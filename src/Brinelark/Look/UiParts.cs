@@ -57,8 +57,8 @@ public static class UiParts
 
     /// <summary>A button that is one picture. Its look is the child "Face", which gives way under a press.</summary>
     public static Button AddButton(
-        this Node parent, string name, Sprite icon, Vector2 position, Action? onClick, float size = CornerButtonSize,
-            Vector2? anchor = null) =>
+        this Node parent, string name, Sprite icon, Vector2 position, Action? onClick,
+        float size = CornerButtonSize, Vector2? anchor = null) =>
         Faced(parent.AddBox(name, position, new Vector2(size), anchor), icon, new Button(onClick));
 
     /// <summary>A round button in a corner of the screen; later slots go down or up the side.</summary>
@@ -66,8 +66,8 @@ public static class UiParts
         Action? onClick, int slot = 0)
     {
         var inwards = Vector2.One - 2 * corner;
-        return parent.AddButton(name, icon, inwards * new Vector2(CornerInset, CornerInset + slot * 174), onClick,
-            anchor: corner);
+        return parent.AddButton(
+            name, icon, inwards * new Vector2(CornerInset, CornerInset + slot * 174), onClick, anchor: corner);
     }
 
     /// <summary>The way home, in the top left corner of every game.</summary>
@@ -78,8 +78,8 @@ public static class UiParts
     public static Button AddTextButton(this Node parent, string english, Hue hue, Vector2 position, Vector2 size, Action? onClick)
     {
         var button = Faced(parent.AddBox(english, position, size), Skins.Pill(hue), new Button(onClick));
-        button.Node.Children[0]
-            .AddCaption(english, Skins.Bold(size.Y * 0.42f, hue), new Vector2(0, size.Y * 0.04f), size * new Vector2(0.8f, 0.7f));
+        var caption = Skins.Bold(size.Y * 0.42f, hue);
+        button.Node.Children[0].AddCaption(english, caption, new Vector2(0, size.Y * 0.04f), size * new Vector2(0.8f, 0.7f));
         return button;
     }
 

@@ -19,8 +19,8 @@ public sealed class PopUpDialogHandler(Node popUpDailog, Label titleField, Label
     }
 
     public void ShowPopUpWithDoubleButton(
-        string title, string message, string positivebtnLabel, Action? onPositiveBtnClick, string negativebtnLabel,
-            Action? onNegativeBtnClick)
+        string title, string message, string positivebtnLabel, Action? onPositiveBtnClick,
+        string negativebtnLabel, Action? onNegativeBtnClick)
     {
         Reset(title, message);
         Offer(positiveBtn, positivebtnLabel, onPositiveBtnClick);

@@ -11,7 +11,8 @@ public struct TutorialFlags()
     public bool Take()
     {
         var host = GameLoader.Instance;
-        ref var flag = ref host.IsFreeGame() ? ref _isTutorialFreeGame : ref host.IsAllInOneGame() ? ref _isTutorialAllinOneGame
+        ref var flag = ref host.IsFreeGame() ? ref _isTutorialFreeGame
+            : ref host.IsAllInOneGame() ? ref _isTutorialAllinOneGame
             : ref _isTutorialShow;
         var owed = flag;
         flag = false;

@@ -72,8 +72,8 @@ public abstract class BobbingDragPiece : DragPiece
     /// <param name="margin">How far beyond the edge they start.</param>
     /// <param name="seconds">How long each piece travels.</param>
     public static Sequence SlideInTurns(
-        Node owner, float margin, float seconds, IReadOnlyList<BobbingDragPiece> fixedPieces,
-            IReadOnlyList<BobbingDragPiece> freePieces)
+        Node owner, float margin, float seconds,
+        IReadOnlyList<BobbingDragPiece> fixedPieces, IReadOnlyList<BobbingDragPiece> freePieces)
     {
         foreach (var (pieces, lockThem) in ((IReadOnlyList<BobbingDragPiece>, bool)[])[(fixedPieces, false), (freePieces, true)])
         {

@@ -88,8 +88,8 @@ public static class Celebrations
         picture.AddSprite(Art.Ui.Bubble, size: 2.1f);
         picture.AddSprite(prize, size: 1.25f, order: 1);
         var collider = bubble.Add(new CircleCollider(1.15f) { IsTrigger = true });
-        bubble.Add(new GameOverEffect(bubble.Add(new Body { Damping = 0.45f, FreezeRotation = true }), collider,
-            Effects.BubblePop));
+        var body = bubble.Add(new Body { Damping = 0.45f, FreezeRotation = true });
+        bubble.Add(new GameOverEffect(body, collider, Effects.BubblePop));
     }
 
     private sealed record Troupe(Sprite Lead, Sprite? Hat, Vector2 HatAt, Sprite[] Friends, Sprite[] Prizes);

@@ -20,7 +20,8 @@ public static class BrinelarkApp
     public static void Launch(AppSettings settings, string? open = null, IAssetPacks? packs = null)
     {
         Settings = open == BoxSelectionScene.Scene.Name
-            ? settings with { SelectionLayout = SelectionScreenHandlerBoxLayout.Layout } : settings;
+            ? settings with { SelectionLayout = SelectionScreenHandlerBoxLayout.Layout }
+            : settings;
         Locales.Initialise(Languages.Codes, Languages.English);
         FillCatalogue();
 

@@ -182,8 +182,8 @@ public sealed class FishTankModerator : Component
 
         var picture = Bitmap.Decode(entry.texture);
         if (picture is null && entry.texture.Length > 0)
-            DebugLog.Warning($"The paint of a saved {fish.Name} is not a picture that can be shown (one of at most 4096 by 4096 "
-                + "pixels), so it swims unpainted.");
+            DebugLog.Warning($"The paint of a saved {fish.Name} is not a picture that can be shown "
+                + "(one of at most 4096 by 4096 pixels), so it swims unpainted.");
         if (picture is not null && fish.Find<MeshRenderer>() is { } renderer)
         {
             var slot = entry.type == FishMovement.FishType.Shark ? 1 : 0;

@@ -1,8 +1,8 @@
 namespace Brinelark.Colouring;
 
 /// <summary>One region of a colouring picture, cut out as its own paintable object. It passes presses to its template.</summary>
-public sealed class ColouringPart(ColouringTemplate template, PaintSurface surface) : Component, IPointerDown,
-    IPointerUp, IPointerEnter
+public sealed class ColouringPart(ColouringTemplate template, PaintSurface surface)
+    : Component, IPointerDown, IPointerUp, IPointerEnter
 {
     /// <summary>The part's painter: its buffer is the part's picture, and its mask the region.</summary>
     public PaintSurface PaintManager => surface;

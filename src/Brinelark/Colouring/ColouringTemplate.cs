@@ -228,9 +228,8 @@ public abstract class ColouringTemplate : Component
         surface.Buffer.Dab(centre, surface.Brush with { Size = new Vector2(size * ppu) });
         if (brush.UseGradient && !brush.UsePattern)
         {
-            var soft = new Brush(brush.GradientColor,
-                MathF.Min(size, brush.GradientSize) * ppu)
-            { Tip = brush.GradientBrushTexture ?? BrushTip.Soft };
+            var tip = brush.GradientBrushTexture ?? BrushTip.Soft;
+            var soft = new Brush(brush.GradientColor, MathF.Min(size, brush.GradientSize) * ppu) { Tip = tip };
             surface.Buffer.Dab(centre, soft);
         }
     }

@@ -106,8 +106,8 @@ public abstract class RegionFlood
 /// <summary>Regions of a filtered picture: a pixel is valid when its alpha is above a threshold.</summary>
 public sealed class SplitTexture(Bitmap picture, int threshold) : RegionFlood(picture, pixel => pixel.A > threshold)
 {
-    public SplitTexture(Bitmap picture, out List<List<int>> regions, int threshold) : this(picture,
-        threshold) => regions = AutoSplit();
+    public SplitTexture(Bitmap picture, out List<List<int>> regions, int threshold)
+        : this(picture, threshold) => regions = AutoSplit();
 
     public List<int> Split(int startX, int startY) => Flood(startX, startY);
 

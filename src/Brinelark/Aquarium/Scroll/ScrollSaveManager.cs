@@ -43,8 +43,8 @@ public sealed class ScrollSaveManager(string savefileName) : Component
             if (Bitmap.Decode(entry.texture) is not { } picture)
             {
                 if (entry.texture.Length > 0)
-                    DebugLog.Warning($"The paint of scroll fish {entry.Index} is not a picture that can be shown (one of at most "
-                        + "4096 by 4096 pixels), so it is left unpainted.");
+                    DebugLog.Warning($"The paint of scroll fish {entry.Index} is not a picture that can be shown "
+                        + "(one of at most 4096 by 4096 pixels), so it is left unpainted.");
                 continue;
             }
 

@@ -24,8 +24,8 @@ public abstract class NumberedColouringHost(NumberedLevels levels, string prompt
 }
 
 /// <summary>Colour by number: ten pictures in turn, or at random in "All in One".</summary>
-public sealed class ColorByNumberGameManager() : NumberedColouringHost(new NumberedLevels(Path + "ColorByNumberFish_", TOTAL),
-    "colorbynumber_VO")
+public sealed class ColorByNumberGameManager()
+    : NumberedColouringHost(new NumberedLevels(Path + "ColorByNumberFish_", TOTAL), "colorbynumber_VO")
 {
     public const string Path = "ColorByNumberPrefabs/";
     public const int TOTAL = 10;

@@ -45,10 +45,8 @@ public sealed record NumberedPicture(Sprite LineArt, PaletteEntry[] Entries)
                 found = entries.Count - 1;
             }
 
-            entries[found]
-                .Markers.Add(new Vector2(region.Deepest.X + 0.5f - picture.Width / 2f,
-                region.Deepest.Y + 0.5f - picture.Height / 2f)
-                / ColouringPicture.PixelsPerUnit);
+            var marker = new Vector2(region.Deepest.X + 0.5f - picture.Width / 2f, region.Deepest.Y + 0.5f - picture.Height / 2f);
+            entries[found].Markers.Add(marker / ColouringPicture.PixelsPerUnit);
             entries[found].Rooms.Add(region.Depth);
         }
 

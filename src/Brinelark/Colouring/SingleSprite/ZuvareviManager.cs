@@ -209,10 +209,11 @@ public sealed class ZuvareviManager : Component, IPointerDown, IPointerUp
         surface.Buffer.Dab(centre, surface.Brush with { Size = new Vector2(2 * size * ppu) });
         var brush = CurrentBrushData;
         if (brush.UseGradient && !brush.UsePattern)
-            surface.Buffer.Dab(centre,
-                new Brush(brush.GradientColor,
-                2 * MathF.Min(size, brush.GradientSize) * ppu)
-                { Tip = brush.GradientBrushTexture ?? BrushTip.Soft });
+        {
+            var tip = brush.GradientBrushTexture ?? BrushTip.Soft;
+            var soft = new Brush(brush.GradientColor, 2 * MathF.Min(size, brush.GradientSize) * ppu) { Tip = tip };
+            surface.Buffer.Dab(centre, soft);
+        }
     }
 
     /// <summary>Bakes the painter's pixels under the mask into the picture, and starts the board afresh from it.</summary>

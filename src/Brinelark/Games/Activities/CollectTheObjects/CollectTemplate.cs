@@ -96,8 +96,7 @@ internal static class CollectTemplate
     {
         node.AddSprite(picture, size: ItemSize);
         if (animated)
-            node.Add(new Animator(new AnimationState("Swim", 0.8f,
-                time => node.Angle = 6 * Num.Wave(time, 0.8f))
-            { Loops = true }));
+            node.Add(new Animator(
+                new AnimationState("Swim", 0.8f, time => node.Angle = 6 * Num.Wave(time, 0.8f)) { Loops = true }));
     }
 }

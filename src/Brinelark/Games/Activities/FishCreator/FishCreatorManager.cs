@@ -143,8 +143,8 @@ public sealed class FishCreatorManager : Component
     private SpriteRenderer Pattern =>
         _mainFish.Children.First(child => child.Name == "Body").Children[2].Require<SpriteRenderer>();
 
-    private static Sprite? SearchForPart(IReadOnlyList<Sprite> list,
-        string number) => list.FirstOrDefault(sprite => sprite.Name == number);
+    private static Sprite? SearchForPart(IReadOnlyList<Sprite> list, string number) =>
+        list.FirstOrDefault(sprite => sprite.Name == number);
 
     private void SetCategorySelectorPosition(Node toggle)
     {

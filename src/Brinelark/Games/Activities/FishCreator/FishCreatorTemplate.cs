@@ -105,9 +105,8 @@ internal static class FishCreatorTemplate
             var group = new ToggleGroup();
             foreach (var (number, option) in options.Index())
             {
-                var choice =
-                    Faced(panel.AddBox($"{name}_{number + 1}", new Vector2(0, 300 - number * 200), new Vector2(OptionSize)),
-                    option, new Toggle { Group = group }, name == "Pattern");
+                var optionBox = panel.AddBox($"{name}_{number + 1}", new Vector2(0, 300 - number * 200), new Vector2(OptionSize));
+                var choice = Faced(optionBox, option, new Toggle { Group = group }, name == "Pattern");
                 if (name == "Pattern")
                     choice.Changed += _ => manager.OnPatternToggleOptionValueChanged(choice);
                 else
@@ -118,8 +117,7 @@ internal static class FishCreatorTemplate
         // The body's panel is open at the start, with the frame behind its toggle.
         root.Add(new DelayedEvent
         {
-            @event = () => categories.Children.First(child => child.Name == "Body").Require<Toggle>()
-            .IsOn = true
+            @event = () => categories.Children.First(child => child.Name == "Body").Require<Toggle>().IsOn = true
         });
     }
 

@@ -17,8 +17,8 @@ public static class FishSalonGame
     internal static HairDataHolder Layout { get; } = new(HairLayout.Build(Looks.Normal));
 
     /// <summary>The body's purple and the fins' pink: fill, shade, outline and light.</summary>
-    private static readonly uint[] Purple =
-        [0xC08BFA, 0x7B3FD9, 0x55289A, 0xF6DDFF], Fins = [0xFF9CC4, 0xE63E8C, 0xA52C68, 0xFFD6DC];
+    private static readonly uint[] Purple = [0xC08BFA, 0x7B3FD9, 0x55289A, 0xF6DDFF],
+        Fins = [0xFF9CC4, 0xE63E8C, 0xA52C68, 0xFFD6DC];
 
     /// <summary>
     /// The characters that the rounds bring in turn: a fish of its own colours with hair of its own colour and kind.
@@ -52,7 +52,7 @@ public static class FishSalonGame
     {
         var golden = Art.FishSalon.StrandNormal.Recoloured(
             (Color.Hex(0xFFD9FF), Hue.Yellow.Base), (Color.Hex(0x8C5480), Hue.Yellow.Outline),
-                (Color.Hex(0xCC99BF), Hue.Yellow.Shadow));
+            (Color.Hex(0xCC99BF), Hue.Yellow.Shadow));
         var icon = Icons.New();
 
         // The strands stand behind the head along its top, each pointing away from the middle of the body.

@@ -53,7 +53,7 @@ public sealed class HairGenerator : Component
             {
                 var point = new Vector3(
                     Rng.Float(leftStartlow.Position.X, rightStartlow.Position.X),
-                        Rng.Float(leftStartlow.Position.Y, rightStartHigh.Position.Y), 0);
+                    Rng.Float(leftStartlow.Position.Y, rightStartHigh.Position.Y), 0);
                 if (IsValidPoint(point))
                 {
                     pointList.Add(point);

@@ -42,8 +42,8 @@ internal static class HairLayout
         }
 
         // The moustache: three strands to each side, above the smile.
-        foreach (var (angle, dx) in new[] { (100f, -0.05f), (112f, -0.05f), (124f, -0.05f), (-100f, 0.05f), (-112f, 0.05f),
-            (-124f, 0.05f) })
+        var moustache = new[] { (100f, -0.05f), (112f, -0.05f), (124f, -0.05f), (-100f, 0.05f), (-112f, 0.05f), (-124f, 0.05f) };
+        foreach (var (angle, dx) in moustache)
             Add(new Vector2(1.9f + dx, -0.93f), angle, 0.3f, 12, HairTag.MUSTACHE);
 
         return layout;

@@ -52,8 +52,8 @@ public sealed class HairMovementHandler : Component
     private static void CopyHairComponent(Hair hair, Hair otherHair) =>
         (otherHair.initialYScale, otherHair.isTrimmed) = (hair.initialYScale, hair.isTrimmed);
 
-    public static void CopyBoxCollider2DComponent(BoxCollider box, BoxCollider otherBox) => (otherBox.Size,
-        otherBox.Offset) = (box.Size, box.Offset);
+    public static void CopyBoxCollider2DComponent(BoxCollider box, BoxCollider otherBox) =>
+        (otherBox.Size, otherBox.Offset) = (box.Size, box.Offset);
 }
 
 /// <summary>A rigged strand's sway settings; it remembers the angle it was made at.</summary>

@@ -19,8 +19,8 @@ public sealed class InputHandler : Component
     /// <summary>Whether the pointer is over the interface. The instruments work there too.</summary>
     public bool IsOverUI => Mouse.IsOverUi;
 
-    public bool OverlapAtScreenPosition(Vector2 screenPos,
-        out Collider? collider2D) => (collider2D = OverlapInternal(screenPos)) is not null;
+    public bool OverlapAtScreenPosition(Vector2 screenPos, out Collider? collider2D) =>
+        (collider2D = OverlapInternal(screenPos)) is not null;
 
     public Collider? OverlapAtScreenPosition(Vector2 screenPos) => OverlapInternal(screenPos);
 

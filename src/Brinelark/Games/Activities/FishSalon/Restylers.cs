@@ -21,8 +21,7 @@ public sealed class HairGrow : Instrument
         var scale = hair_.Node.LocalScale;
         hair_.Node.LocalScale = scale with
         {
-            Y = Math.Clamp(scale.Y + _hairGrowSpeed * Clock.Delta, 0,
-            hair_.initialYScale * (1 + _hairGrowMaxPerc))
+            Y = Math.Clamp(scale.Y + _hairGrowSpeed * Clock.Delta, 0, hair_.initialYScale * (1 + _hairGrowMaxPerc))
         };
     }
 

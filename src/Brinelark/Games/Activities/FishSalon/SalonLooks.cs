@@ -46,6 +46,6 @@ public sealed class SalonLooks
     private static Sprite Strand(Drawing drawing) => drawing.Sized(StrandHeight).WithPivot(0.5f, 50 / 512f);
 
     private static HairColorDataHolder Colour(string name, uint shine) =>
-        new(name, Color.White, Color.Hex(shine), horiZontal: false, gradient: true, gradientStrength: 0.9f, range: 0.5f,
-            overlayTexture: null);
+        new(name, Color.White, Color.Hex(shine), horiZontal: false, gradient: true,
+            gradientStrength: 0.9f, range: 0.5f, overlayTexture: null);
 }

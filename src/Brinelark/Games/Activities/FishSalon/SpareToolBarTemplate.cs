@@ -76,8 +76,9 @@ internal static class SpareToolBarTemplate
             };
         }
 
-        foreach (var (panel, first, pick) in new[] { (colours, 5, (Action<int>)handler.ColorSubSelectionHandler),
-            (straighteners, 9, handler.StraightnerSubSelectionHandler) })
+        (Node Panel, int First, Action<int> Pick)[] pickers =
+            [(colours, 5, handler.ColorSubSelectionHandler), (straighteners, 9, handler.StraightnerSubSelectionHandler)];
+        foreach (var (panel, first, pick) in pickers)
         {
             foreach (var (index, button) in panel.Children.Select(child => child.Get<Button>()).OfType<Button>().Index())
                 button.Clicked += () => pick(first + index);

@@ -197,8 +197,7 @@ public static class RendererExtensions
     /// <summary>How many of the corners of a rectangle on a camera's canvas that camera shows on screen.</summary>
     public static int CountCornersVisibleFrom(UiRect rect, Camera camera) =>
         OnScreen(rect, camera, Anchor.BottomLeft) + OnScreen(rect, camera, Anchor.BottomRight)
-            + OnScreen(rect, camera, Anchor.TopRight)
-        + OnScreen(rect, camera, Anchor.TopLeft);
+            + OnScreen(rect, camera, Anchor.TopRight) + OnScreen(rect, camera, Anchor.TopLeft);
 
     public static bool IsFullyVisibleFrom(UiRect rect, Camera camera) => CountCornersVisibleFrom(rect, camera) == 4;
 

@@ -239,8 +239,8 @@ public sealed class MixAndMatchGameHandler : Component
     {
         var names = (Name(activeTopPart), Name(activeMiddlePart), Name(activeBottomPart));
         var character = characterDataList.FirstOrDefault(c => names.Item1.Contains(c.topPart.Name));
-        return character is not null && names.Item2.Contains(character.middlePart.Name)
-            && names.Item3.Contains(character.bottomPart.Name)
+        return character is not null
+            && names.Item2.Contains(character.middlePart.Name) && names.Item3.Contains(character.bottomPart.Name)
             ? character
             : null;
 

@@ -20,8 +20,8 @@ internal static class PianoScene
     private static readonly Hue[] BarHues = [Hue.Red, Hue.Orange, Hue.Yellow, Hue.Green, Hue.Teal, Hue.Sky, Hue.Blue, Hue.Purple];
 
     private static readonly (Drawing Picture, string Note)[] Shells =
-        [(Art.Scallop, "C5"), (Art.Conch, "D5"), (Art.SpiralShell, "E5"), (Art.Clam, "G5"), (Art.SandDollar, "A5"),
-            (Art.Starfish, "C6")];
+        [(Art.Scallop, "C5"), (Art.Conch, "D5"), (Art.SpiralShell, "E5"),
+            (Art.Clam, "G5"), (Art.SandDollar, "A5"), (Art.Starfish, "C6")];
 
     public static Scene Scene { get; } = GameScene.FishPianoGame.Is("FishPianoGame", Build);
 

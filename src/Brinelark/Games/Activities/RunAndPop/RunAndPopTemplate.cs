@@ -73,8 +73,8 @@ internal static class RunAndPopTemplate
         ];
         var parallax = root.Add(new ParallaxBackground { backgroundLayers = layers, scrollSpeeds = [2, 2, 2, 2] });
 
-        var bubbles = level.Creatures.Select((creature, i) => new Template($"Bubble{i}",
-            node => Bubble(node, creature, level.Speed))).ToArray();
+        var bubbles = level.Creatures
+            .Select((creature, i) => new Template($"Bubble{i}", node => Bubble(node, creature, level.Speed))).ToArray();
         var spawnerNode = root.Child("Spawner");
         var spawner = spawnerNode.Add(new GeneratePoppingPrefabs { prefabList = bubbles, instantiateInterval = level.Interval });
 

@@ -95,6 +95,6 @@ public static class ScratchCardGame
         .Add(Art.Coin, 150, -150, 170, angle: -20)
         .ToSprite("Scratch Card");
 
-    private static ScenePiece Prop(Sprite picture, float x, float y, float size, bool Flip = false) => new(picture,
-        x, y, size, Flip);
+    private static ScenePiece Prop(Sprite picture, float x, float y, float size, bool Flip = false) =>
+        new(picture, x, y, size, Flip);
 }

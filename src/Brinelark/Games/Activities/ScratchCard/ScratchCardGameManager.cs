@@ -1,8 +1,8 @@
 namespace Brinelark.Games.Activities.ScratchCard;
 
 /// <summary>Plays the cards in random order, each once a round, and sends each one in from off the screen.</summary>
-public sealed class ScratchCardGameManager() : LevelHost(new LevelBag(PrefabPath, TOTAL) { Octopus = OctopusCard },
-    BannerStep.None)
+public sealed class ScratchCardGameManager()
+    : LevelHost(new LevelBag(PrefabPath, TOTAL) { Octopus = OctopusCard }, BannerStep.None)
 {
     public const string PrefabPath = "ScratchCardPrefabs/";
     public const int TOTAL = 20;

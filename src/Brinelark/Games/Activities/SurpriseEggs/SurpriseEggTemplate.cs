@@ -57,8 +57,8 @@ internal static class SurpriseEggTemplate
     {
         root.Add(new BoxCollider(EggHeight * 0.9f, EggHeight * 1.05f));
         var whole = root.Child("Egg").Add(new SpriteRenderer { Order = 3 });
-        var (crack1, crack2) = (root.Child("Crack 1").Add(new SpriteRenderer { Order = 4 }),
-            root.Child("Crack 2").Add(new SpriteRenderer { Order = 4 }));
+        var crack1 = root.Child("Crack 1").Add(new SpriteRenderer { Order = 4 });
+        var crack2 = root.Child("Crack 2").Add(new SpriteRenderer { Order = 4 });
         var top = Half(root, "Top", order: 5);
         top.Node.AddParticles(new ParticleStyle(Art.Ui.Sparkle)
         {

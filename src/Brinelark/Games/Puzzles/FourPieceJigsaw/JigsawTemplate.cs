@@ -78,8 +78,7 @@ internal static class JigsawTemplate
             var side = tray.X < 0 ? Direction.Right : Direction.Left;
             board.dragJigsawPuzzles.Add(piece.Add(new JigsawPuzzle(board)
             {
-                directions = [side,
-                tray.Y < -1 ? Direction.Top : side]
+                directions = [side, tray.Y < -1 ? Direction.Top : side]
             }));
         }
     }

@@ -69,8 +69,8 @@ internal static class HalfShadowTemplate
 
         // The bubble stays where the picture comes to rest, and fills in as the picture arrives.
         var bubble = board.Node.AddSprite(Art.Ui.Bubble, place, size: bubbleSize, order: 1);
-        bubble.Node.Add(new Motion(_ => bubble.Alpha = Num.InverseLerp(4, 0.5f,
-            Vector2.Distance(target.LocalPosition.XY(), place))));
+        bubble.Node.Add(new Motion(_ =>
+            bubble.Alpha = Num.InverseLerp(4, 0.5f, Vector2.Distance(target.LocalPosition.XY(), place))));
         return target.Add(new HalfShadowMatching(board) { isStatic = true });
     }
 

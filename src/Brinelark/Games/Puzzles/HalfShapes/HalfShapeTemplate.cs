@@ -37,8 +37,8 @@ internal sealed record GapLevel(Sprite Backdrop, GapLayout Layout, Drawing[] Dra
 
     /// <summary>The least distance between two places of the layout: the most that a bubble may be across.</summary>
     public static float Room(GapLayout layout) =>
-        layout.Places.Min(place => layout.Places.Where(other => other != place).Min(other => Vector2.Distance(place, other)))
-            * 0.97f;
+        0.97f * layout.Places.Min(place =>
+            layout.Places.Where(other => other != place).Min(other => Vector2.Distance(place, other)));
 
     /// <summary>
     /// A dark silhouette, which stands out on the pale middle of a bubble, with a light rim between it and the bubble's
@@ -61,7 +61,8 @@ internal sealed record GapLevel(Sprite Backdrop, GapLayout Layout, Drawing[] Dra
         var (picture, gap) = (drawing.Sized(layout.Size), Gap(drawing).Sized(layout.Size));
         var bubble = Reach(gap, picture.InkBounds.Centre) / BubbleReach;
         var fit = MathF.Min(1, Room(layout) / bubble);
-        return fit >= 1 ? new(picture, gap, bubble)
+        return fit >= 1
+            ? new(picture, gap, bubble)
             : new(drawing.Sized(layout.Size * fit), Gap(drawing).Sized(layout.Size * fit), bubble * fit);
     }
 

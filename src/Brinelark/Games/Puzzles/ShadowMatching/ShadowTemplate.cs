@@ -56,8 +56,8 @@ internal static class ShadowTemplate
 
         // The bubble is wider than the shadow, so it only appears once the shadow has set off from beyond the edge.
         var bubble = shadow.AddSprite(Art.Ui.Bubble, size: BubbleSize, order: 1);
-        bubble.Node.Add(new Motion(_ => bubble.Alpha = Num.InverseLerp(4, 1,
-            Vector2.Distance(shadow.LocalPosition.XY(), place))));
+        bubble.Node.Add(new Motion(_ =>
+            bubble.Alpha = Num.InverseLerp(4, 1, Vector2.Distance(shadow.LocalPosition.XY(), place))));
         return shadow.Add(new ShadowMatch(board) { directions = [place.Y > 0 ? Direction.Bottom : Direction.Top] });
     }
 

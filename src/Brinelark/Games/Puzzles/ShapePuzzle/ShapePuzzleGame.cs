@@ -23,8 +23,8 @@ public static class ShapePuzzleGame
             new(Triangle.Rehued(Hue.Green, Hue.Red), 0, 1.55f, 3))
         {
             Scene = [Ground(-2.62f), .. Sun(2.5f, 2.5f)],
-            Finish = [new ShapePart(Rectangle.Rehued(Hue.Orange, Wood), 0, -1.95f, 1.3f, 90), Window(-0.8f, -0.8f),
-                Window(0.8f, -0.8f)],
+            Finish = [new ShapePart(Rectangle.Rehued(Hue.Orange, Wood), 0, -1.95f, 1.3f, 90),
+                Window(-0.8f, -0.8f), Window(0.8f, -0.8f)],
         },
 
         // An ice cream.
@@ -35,7 +35,7 @@ public static class ShapePuzzleGame
             Finish = [new ShapePart(Circle, 0.35f, 2.85f, 0.8f), Stroke(Hue.Yellow.Outline, 0.08f, -0.55f, -0.2f, 0.2f, -1.6f),
                 Stroke(Hue.Yellow.Outline, 0.08f, 0.55f, -0.2f, -0.2f, -1.6f),
                 Stroke(Hue.Yellow.Outline, 0.08f, 0, -0.2f, 0.45f, -1.05f),
-                    Stroke(Hue.Yellow.Outline, 0.08f, 0, -0.2f, -0.45f, -1.05f)],
+                Stroke(Hue.Yellow.Outline, 0.08f, 0, -0.2f, -0.45f, -1.05f)],
         },
 
         // A fish.
@@ -192,7 +192,7 @@ public static class ShapePuzzleGame
             Scene = [new ShapePart(Triangle.Rehued(Hue.Green, Hue.Orange), 0, -2.75f, 1.1f, 180),
                 new ShapePart(Triangle.Rehued(Hue.Green, Hue.Yellow), 0, -2.6f, 0.6f, 180),
                 Dot(Hue.Yellow.Shadow, -2.6f, 2.6f, 0.2f), Dot(Hue.Yellow.Shadow, 2.5f, 1.4f, 0.2f),
-                    Dot(Hue.Yellow.Shadow, -2.2f, 0.4f, 0.16f)],
+                Dot(Hue.Yellow.Shadow, -2.2f, 0.4f, 0.16f)],
             Finish = [new ShapePart(Circle.Rehued(Hue.Red, Hue.Sky), 0, 0, 1.2f)],
         },
 
@@ -234,7 +234,7 @@ public static class ShapePuzzleGame
         new(Backdrop.Sunset, new(Circle.Rehued(Hue.Red, Hue.Yellow), 0, 0, 2.6f),
             new(Diamond.Rehued(Hue.Sky, Hue.Orange), 0, 2.4f, 1.6f), new(Diamond.Rehued(Hue.Sky, Hue.Orange), 0, -2.4f, 1.6f),
             new(Diamond.Rehued(Hue.Sky, Hue.Orange), 2.4f, 0, 1.6f, 90),
-                new(Diamond.Rehued(Hue.Sky, Hue.Orange), -2.4f, 0, 1.6f, 90))
+            new(Diamond.Rehued(Hue.Sky, Hue.Orange), -2.4f, 0, 1.6f, 90))
         {
             Face = (0, 0, 1.5f),
             Scene = [Ray(1, 1), Ray(-1, 1), Ray(1, -1), Ray(-1, -1)],
@@ -265,7 +265,7 @@ public static class ShapePuzzleGame
         new(Backdrop.Castle, new(Rectangle.Rehued(Hue.Orange, Hue.Green), -1, -0.5f, 3.6f), new(Square, 1.8f, -0.1f, 2.2f),
             new(Square.Rehued(Hue.Blue, Hue.Red), -2.1f, 1.3f, 1.5f),
             new(Circle.Rehued(Hue.Red, Tyre), -1.9f, -2.3f, 1.7f), new(Circle.Rehued(Hue.Red, Tyre), -0.1f, -2.3f, 1.7f),
-                new(Circle.Rehued(Hue.Red, Tyre), 1.7f, -2.3f, 1.7f))
+            new(Circle.Rehued(Hue.Red, Tyre), 1.7f, -2.3f, 1.7f))
         {
             Face = (1.8f, -0.05f, 1.1f),
             Scene = [Stroke(Wood.Outline, 0.2f, -3.1f, -3.15f, 3.1f, -3.15f), Bubble(-1.7f, 2.5f, 0.7f), Bubble(-1, 2.95f, 0.5f)],
@@ -306,7 +306,7 @@ public static class ShapePuzzleGame
     private static Line Spiral(Color colour, float x, float y, float radius) => new(colour, 0.14f,
         [.. Enumerable.Range(0, 40).Select(step => step / 16f * MathF.Tau)
             .Select(turn => new Vector2(x, y)
-            + radius * (1 - turn / (2.6f * MathF.Tau)) * new Vector2(MathF.Cos(turn), MathF.Sin(turn)))]);
+                + radius * (1 - turn / (2.6f * MathF.Tau)) * new Vector2(MathF.Cos(turn), MathF.Sin(turn)))]);
 
     private static ShapePart Bubble(float x, float y, float size) => new(Art.Ui.BubbleSmall, x, y, size);
 
@@ -319,15 +319,18 @@ public static class ShapePuzzleGame
     private static ShapePart Hub(float x, float y) => new(Circle.Rehued(Hue.Red, Snow), x, y, 0.7f);
 
     /// <summary>A flag on a pole that stands on a point.</summary>
-    private static IPictureDetail[] Flag(float x, float y) => [Stroke(Wood.Outline, 0.1f, x, y, x, y + 1),
-        new ShapePart(Triangle.Rehued(Hue.Green, Hue.Yellow), x + 0.3f, y + 0.8f, 0.6f, -90)];
+    private static IPictureDetail[] Flag(float x, float y) =>
+    [
+        Stroke(Wood.Outline, 0.1f, x, y, x, y + 1),
+        new ShapePart(Triangle.Rehued(Hue.Green, Hue.Yellow), x + 0.3f, y + 0.8f, 0.6f, -90),
+    ];
 
     /// <summary>A small sun with rays, in a corner of the picture.</summary>
     private static IPictureDetail[] Sun(float x, float y) =>
     [
         .. Enumerable.Range(0, 8).Select(ray => ray * MathF.Tau / 8)
             .Select(turn => Stroke(Hue.Yellow.Shadow, 0.14f, x + 0.5f * MathF.Cos(turn), y + 0.5f * MathF.Sin(turn),
-            x + 0.75f * MathF.Cos(turn), y + 0.75f * MathF.Sin(turn))),
+                x + 0.75f * MathF.Cos(turn), y + 0.75f * MathF.Sin(turn))),
         new ShapePart(Circle.Rehued(Hue.Red, Hue.Yellow), x, y, 0.9f),
     ];
 }

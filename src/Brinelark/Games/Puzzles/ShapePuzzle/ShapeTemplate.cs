@@ -96,7 +96,8 @@ internal sealed record ShapeLevel(Sprite Backdrop, params ShapePart[] Parts)
         var picture = Painted(Parts[0].Shape.Name, [.. Scene, .. Parts, .. Finish]);
         return Face is var (x, y, size)
             ? new Collage(Card * 100, Card * 100).Add(picture, 0, 0, Card * 100).Add(Smile, x * 100, y * 100, size * 100)
-            .ToSprite(picture.Name) : picture;
+                .ToSprite(picture.Name)
+            : picture;
     }
 
     private static Sprite Painted(string name, IEnumerable<IPictureDetail> details) =>

@@ -110,7 +110,7 @@ internal static class BalloonTemplates
 
     private static Vector2[] Grid(int columns, int rows, Vector2 pitch, Vector2 centre) =>
         [.. Enumerable.Range(0, columns * rows)
-            .Select(i => centre
-            + new Vector2((i % columns - (columns - 1) / 2f) * pitch.X + (i / columns % 2) * 0.6f,
-            (i / columns - (rows - 1) / 2f) * pitch.Y))];
+            .Select(i => centre + new Vector2(
+                (i % columns - (columns - 1) / 2f) * pitch.X + (i / columns % 2) * 0.6f,
+                (i / columns - (rows - 1) / 2f) * pitch.Y))];
 }

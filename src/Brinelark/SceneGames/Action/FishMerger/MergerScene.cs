@@ -63,15 +63,14 @@ internal static class MergerScene
         var crab = root.AddSprite(Art.Crab, new Vector2(Right + 1.2f, WallTop + 1.6f), 4.2f, order: 4);
         var lookDown = crab.Node.Add(new Animator(
             new AnimationState("Idle", 3, time => crab.Node.Angle = 3 * MathF.Sin(time / 3 * MathF.Tau)) { Loops = true },
-            new AnimationState("Eye_Down", 0.5f,
-                time => crab.Node.LocalPosition = new Vector3(Right + 1.2f,
-                WallTop + 1.6f - 0.6f * MathF.Sin(time / 0.5f * MathF.PI), 0))
+            new AnimationState("Eye_Down", 0.5f, time => crab.Node.LocalPosition =
+                new Vector3(Right + 1.2f, WallTop + 1.6f - 0.6f * MathF.Sin(time / 0.5f * MathF.PI), 0))
             { Next = "Idle" }));
 
         var victory = root.Child("Victory", Right + 9.5f, -8).Hidden();
         victory.AddSprite(Art.Octopus, size: 12, order: 20).Node.AddDance(1.4f);
-        victory.AddParticles(Effects.Confetti with { Burst = 0, Rate = 30, Duration = null, Area = new Vector3(8, 2, 0) },
-            new Vector2(0, 6));
+        var confetti = Effects.Confetti with { Burst = 0, Rate = 30, Duration = null, Area = new Vector3(8, 2, 0) };
+        victory.AddParticles(confetti, new Vector2(0, 6));
 
         var hud = root.AddCanvas("Game Canvas", order: 10);
         var home = hud.AddHomeButton(() => { });

@@ -70,17 +70,12 @@ public static class MergerTemplates
                 model.Materials[slot] = model.Materials[slot] with { Outline = InkWidth / fish.Scale };
         }
 
-        picture.Child("Front")
-            .Add(new SpriteRenderer(BubbleFront.Sized(radius * 2 * 512 / 500))
-            {
-                Order = 5,
-                SortingLayer = SortingLayer.Foreground
-            });
+        var front = BubbleFront.Sized(radius * 2 * 512 / 500);
+        picture.Child("Front").Add(new SpriteRenderer(front) { Order = 5, SortingLayer = SortingLayer.Foreground });
 
         var animator = picture.Add(new Animator(
             new AnimationState("Idle", 2.4f,
-                time => picture.LocalPosition = new Vector3(0, 0.04f * radius * MathF.Sin(time / 2.4f * MathF.Tau),
-                0))
+                time => picture.LocalPosition = new Vector3(0, 0.04f * radius * MathF.Sin(time / 2.4f * MathF.Tau), 0))
             { Loops = true },
             new AnimationState("Eye_Down", 0.5f, time => picture.Angle = Nod.At(time)) { Next = "Idle" },
             new AnimationState("Confuse", 1.5f,

@@ -164,12 +164,8 @@ public static class RunScene
         node.Add(new BoxCollider3D(new Vector3(1.4f, 1.4f, 1.9f)));
         node.Add(new Body3D { GravityScale = 0, CollidesWith = Obstacle, Friction = 0 });
         var sparkle = node.Child("Portal Effect", 0, 0.5f, 0.5f);
-        sparkle.Add(new ParticleEmitter(Effects.Sparkles with
-        {
-            Burst = 24,
-            Area = new Vector3(2, 2, 1)
-        })
-        { SortingLayer = SortingLayer.Effects });
+        var burst = Effects.Sparkles with { Burst = 24, Area = new Vector3(2, 2, 1) };
+        sparkle.Add(new ParticleEmitter(burst) { SortingLayer = SortingLayer.Effects });
         sparkle.Active = false;
         var input = root.Child("Touch Input");
         var player = node.Add(new PlayerMovementManager

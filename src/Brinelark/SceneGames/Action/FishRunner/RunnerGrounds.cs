@@ -133,9 +133,8 @@ public static class RunnerGrounds
             {
                 var (mesh, scale, sway) = kinds[random.Int(0, kinds.Length)];
                 var x = side * random.Float(8.6f, 16);
-                Place(piece, mesh(random.Int(0, 60)), new Vector3(x, 0, z), scale * random.Float(0.8f, 1.2f), sway)
-                    .Node.Rotation =
-                    Rotations.Euler(0, random.Float(-60, 60), 0);
+                var placed = Place(piece, mesh(random.Int(0, 60)), new Vector3(x, 0, z), scale * random.Float(0.8f, 1.2f), sway);
+                placed.Node.Rotation = Rotations.Euler(0, random.Float(-60, 60), 0);
             }
         }
     }

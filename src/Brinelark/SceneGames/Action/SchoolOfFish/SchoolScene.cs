@@ -20,7 +20,7 @@ public static class SchoolScene
     private static readonly (string Name, FishModel Model, float Scale)[] SmallFish =
     [
         ("Minnow", FishModels.Minnow, 1.4f), ("Guppy", FishModels.Guppy, 1.4f),
-            ("Butterflyfish", FishModels.Butterflyfish, 1.25f),
+        ("Butterflyfish", FishModels.Butterflyfish, 1.25f),
     ];
 
     /// <summary>What stands on a piece of the sea bed: the mesh, x, z and size. Each piece turns it about differently.</summary>
@@ -133,8 +133,7 @@ public static class SchoolScene
                 continue;
 
             var prop = piece.AddMesh("Prop", mesh(seed), new Vector3(x + Rng.Float(-1, 1), 0, z + Rng.Float(-1, 1)),
-                scale * Rng.Float(0.85f, 1.15f),
-                new Material { Outline = 0.028f / MathF.Sqrt(scale) });
+                scale * Rng.Float(0.85f, 1.15f), new Material { Outline = 0.028f / MathF.Sqrt(scale) });
             prop.Node.Rotation = Rotations.Euler(0, Rng.Float(-40, 40), 0);
             (prop.Sway, prop.Tempo) = (sway, 0.22f);
         }

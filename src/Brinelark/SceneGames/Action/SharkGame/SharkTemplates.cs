@@ -27,7 +27,7 @@ public static class SharkTemplates
                 Glow(root, Effects.Sparkles with { Burst = 0, Rate = 14, Duration = null, Area = new Vector3(4, 2, 0) }),
                 Glow(root,
                     Effects.Fizz with { Burst = 0, Rate = 18, Duration = null, Area = new Vector3(5, 3, 0),
-                    Gravity = Vector3.Zero }),
+                        Gravity = Vector3.Zero }),
                 Glow(root,
                     Effects.Stars with { Burst = 0, Rate = 6, Duration = null, Speed = (1, 3), Area = new Vector3(3, 1, 0) }),
             ],

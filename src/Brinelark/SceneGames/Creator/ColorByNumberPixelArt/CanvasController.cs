@@ -15,8 +15,8 @@ public sealed class CanvasController(Node _rightContainer, ColorPanel _colorPane
 
     public bool _isSafe { get; private set; }
 
-    public void Init(PixelArtHandler handler, UIButtonColorSetScriptableObject? colorSet) => _colorPanel.Init(handler,
-        colorSet, _canvas);
+    public void Init(PixelArtHandler handler, UIButtonColorSetScriptableObject? colorSet) =>
+        _colorPanel.Init(handler, colorSet, _canvas);
 
     public void Uninit() => _colorPanel.Uninit();
 

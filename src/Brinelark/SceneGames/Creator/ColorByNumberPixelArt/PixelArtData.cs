@@ -14,8 +14,8 @@ public sealed class PixelArtScriptableObject(IEnumerable<PixelArtScriptableObjec
     /// <param name="colorSet">Numbers the picture's colours and gives their buttons a picture each; none numbers them
     /// as they come.</param>
     public readonly record struct SpriteDataStruct(
-        string? name, Sprite? sprite, ItemAvailability itemAvailability =
-            ItemAvailability.AVAILABLE, UIButtonColorSetScriptableObject? colorSet = null);
+        string? name, Sprite? sprite, ItemAvailability itemAvailability = ItemAvailability.AVAILABLE,
+        UIButtonColorSetScriptableObject? colorSet = null);
 
     public List<SpriteDataStruct> spritesList { get; } = [.. pictures];
 

@@ -51,9 +51,8 @@ public sealed class CaptureMixingGameScreenshot : Component
     public string? SavedPath { get; private set; }
 
     public string CreateFileName(int width, int height) => string.Format(
-        CultureInfo.InvariantCulture, "{0}/screen_{1}x{2}_{3}.{4}", outputFolder, width, height,
-            CreateScreenshot.TimeStamp(Device.Now),
-        format.ToString().ToLowerInvariant());
+        CultureInfo.InvariantCulture, "{0}/screen_{1}x{2}_{3}.{4}",
+        outputFolder, width, height, CreateScreenshot.TimeStamp(Device.Now), format.ToString().ToLowerInvariant());
 
     public void TakeScreenShot()
     {

@@ -69,15 +69,14 @@ public static class LabModels
             .Spotted(Hue.Red.Light, 0.04f, 0.2f)
             .Add(Solid.Lathe([new(0.04f, 0.66f), new(0.03f, 0.86f)], 8, rounding: 0)
                 .Coloured(Hue.Green.Outline, Hue.Green.Outline))
-            .Add(Solid.Sphere(0.2f, 12).Scaled(1, 0.3f, 0.55f).Turned(UnitZ, -25).Moved(0.15f, 0.8f, 0).Coloured(Hue.Green))),
-                Hue.Red),
+            .Add(Solid.Sphere(0.2f, 12).Scaled(1, 0.3f, 0.55f).Turned(UnitZ, -25).Moved(0.15f, 0.8f, 0)
+                .Coloured(Hue.Green))), Hue.Red),
         ("Crystal", new(() => Solid.Lathe([new(0, 0), new(0.3f, 0.12f), new(0.34f, 0.55f), new(0, 1)], 6, rounding: 0)
             .Coloured(Hue.Purple)
             .Add(Solid.Lathe([new(0, 0), new(0.16f, 0.06f), new(0.18f, 0.3f), new(0, 0.55f)], 6, rounding: 0)
                 .Turned(UnitZ, -30).Moved(0.3f, 0, 0).Coloured(Hue.Pink))), Hue.Purple),
-        ("Potion",
-            new(() => Solid.Lathe([new(0, 0), new(0.34f, 0), new(0.38f, 0.3f), new(0.3f, 0.55f), new(0.12f, 0.66f),
-            new(0.12f, 0.8f)], 20)
+        ("Potion", new(() => Solid.Lathe(
+                [new(0, 0), new(0.34f, 0), new(0.38f, 0.3f), new(0.3f, 0.55f), new(0.12f, 0.66f), new(0.12f, 0.8f)], 20)
             .Coloured(Hue.Blue)
             .Add(Solid.Lathe([new(0.13f, 0.74f), new(0.15f, 0.98f), new(0, 1)], 12, rounding: 0).Coloured(Wood, WoodInk))
             .Add(Solid.Ring(0.37f, 0.04f, 20).Moved(0, 0.3f, 0).Coloured(Hue.Yellow))), Hue.Blue),
@@ -90,8 +89,8 @@ public static class LabModels
             .Add(Solid.Sphere(0.3f, 20).Moved(0, 0.44f, 0).Coloured(Color.Hex(0xFFF6FB), Hue.Pink.Outline))), Hue.Pink),
         ("Sea Lime", new(() => Solid.Sphere(0.36f, 20).Scaled(1, 0.9f, 1).Moved(0, 0.34f, 0).Coloured(Hue.Green)
             .Spotted(Hue.Green.Light, 0.05f, 0.18f)
-            .Add(Solid.Sphere(0.17f, 12).Scaled(1, 0.3f, 0.6f).Turned(UnitZ, 30).Moved(-0.12f, 0.7f, 0).Coloured(Hue.Teal))),
-                Hue.Green),
+            .Add(Solid.Sphere(0.17f, 12).Scaled(1, 0.3f, 0.6f).Turned(UnitZ, 30).Moved(-0.12f, 0.7f, 0)
+                .Coloured(Hue.Teal))), Hue.Green),
     ];
 
     private static Material Hidden => new() { Color = Color.Clear, Translucent = true, Outline = 0 };

@@ -58,7 +58,7 @@ public sealed class MixingStick : Component, IMovable
             var unit = offset.Length() > 0.00001f ? Vector2.Normalize(offset) : Vector2.Zero;
             point = new Vector3(
                 _centerOfMovement.X + unit.X * _maxRadiusOfMovement, _positionY,
-                    _centerOfMovement.Z + unit.Y * _maxRadiusOfMovement);
+                _centerOfMovement.Z + unit.Y * _maxRadiusOfMovement);
         }
 
         Node.Position = point;

@@ -184,9 +184,9 @@ public sealed class TutorialManager : Component
                 return;
 
             var (hand, target) = (tutorial.Hand, tutorial.waypoints[tutorial.currentIndex].Position);
+            var stepped = Vectors.MoveTowards(hand.Position, target, tutorial.moveSpeed * Clock.Delta);
             var reachesEnd = tutorial.currentIndex + 1 >= tutorial.waypoints.Length
-                && Vector3.DistanceSquared(Vectors.MoveTowards(hand.Position, target, tutorial.moveSpeed * Clock.Delta), target)
-                    < AtWaypoint;
+                && Vector3.DistanceSquared(stepped, target) < AtWaypoint;
             if (reachesEnd || IsAnimationPlaying(ClickDown, tutorial.anim[0]))
             {
                 Start(MoveStep(i));

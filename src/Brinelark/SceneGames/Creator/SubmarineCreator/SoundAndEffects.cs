@@ -49,8 +49,8 @@ public sealed class VFXManager : EffectHolder<VFXManager>
                 if (partType == SubmarineController.BodyType)
                 {
                     var controller = _gameManager!.SubmarineController;
-                    foreach (var attached in (ColorablePart?[])[controller.Eye, controller.Tail, controller.Front,
-                        controller.Decor])
+                    ColorablePart?[] attachments = [controller.Eye, controller.Tail, controller.Front, controller.Decor];
+                    foreach (var attached in attachments)
                     {
                         if (attached is not null)
                             BubblesWhenGrown(attached);

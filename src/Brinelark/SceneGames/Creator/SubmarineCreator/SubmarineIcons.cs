@@ -21,16 +21,13 @@ public static class SubmarineIcons
     private static readonly Hue Eyeball =
         new("Eyeball", Color.Hex(0xFFFFFF), Color.Hex(0x2F4479), Color.Hex(0xC9D8F0), Color.Hex(0xFFFFFF));
 
-    public static Sprite RoundBody(Hue hue) => Icon("Round Body",
-        c => Body(c, hue,
+    public static Sprite RoundBody(Hue hue) => Icon("Round Body", c => Body(c, hue,
         "M24 128 C24 84 72 62 128 62 C184 62 232 84 232 128 C232 172 184 194 128 194 C72 194 24 172 24 128 Z", 0.22f));
 
-    public static Sprite LongBody(Hue hue) => Icon("Long Body",
-        c => Body(c, hue,
+    public static Sprite LongBody(Hue hue) => Icon("Long Body", c => Body(c, hue,
         "M8 128 C8 98 40 84 76 84 L180 84 C216 84 248 98 248 128 C248 158 216 172 180 172 L76 172 C40 172 8 158 8 128 Z", 0.2f));
 
-    public static Sprite BubbleBody(Hue hue) => Icon("Bubble Body",
-        c => Body(c, hue,
+    public static Sprite BubbleBody(Hue hue) => Icon("Bubble Body", c => Body(c, hue,
         "M36 132 C36 78 76 40 132 40 C186 40 222 80 222 132 C222 184 184 218 128 218 C72 218 36 184 36 132 Z", 0.24f));
 
     public static Sprite Porthole(Hue hue) => Icon("Porthole", c =>
@@ -86,8 +83,8 @@ public static class SubmarineIcons
     public static Sprite FishTail(Hue hue) => Icon("Fish Tail", c =>
     {
         HullEnd(c, right: false);
-        using var tail = Path("M112 112 C146 110 168 84 196 40 C214 34 236 40 240 56 C226 96 222 156 240 200 C236 216 214 222 "
-            + "196 216 C168 172 146 146 112 144 Z");
+        using var tail = Path("M112 112 C146 110 168 84 196 40 C214 34 236 40 240 56 C226 96 222 156 240 200 "
+            + "C236 216 214 222 196 216 C168 172 146 146 112 144 Z");
         Shaded(c, hue, tail);
         using var rays = new SKPaint
         {
@@ -109,8 +106,8 @@ public static class SubmarineIcons
         HullEnd(c, right: true);
         Shaded(c, hue, "M158 52 C96 52 30 84 30 128 C30 172 96 204 158 204 Z");
         Shaded(c, hue,
-            "M146 44 C160 44 170 46 170 56 L170 200 C170 210 160 212 146 212 C136 212 132 206 132 200 L132 56 C132 50 136 44 146 "
-            + "44 Z");
+            "M146 44 C160 44 170 46 170 56 L170 200 C170 210 160 212 146 212 C136 212 132 206 132 200 L132 56 "
+            + "C132 50 136 44 146 44 Z");
     });
 
     public static Sprite Searchlight(Hue hue) => Icon("Searchlight", c =>
@@ -126,8 +123,8 @@ public static class SubmarineIcons
         using var cone = Path("M92 70 L0 20 L0 236 L92 186 Z");
         c.DrawPath(cone, beam);
         Shaded(c, hue,
-            "M170 100 L170 156 C170 170 160 176 148 180 L100 204 C90 208 80 200 80 190 L80 66 C80 56 90 48 100 52 L148 76 C160 "
-            + "80 170 86 170 100 Z");
+            "M170 100 L170 156 C170 170 160 176 148 180 L100 204 C90 208 80 200 80 190 L80 66 C80 56 90 48 100 52 L148 76 "
+            + "C160 80 170 86 170 100 Z");
         Shaded(c, Lamp, "M96 60 C114 60 122 92 122 128 C122 164 114 196 96 196 C78 196 70 164 70 128 C70 92 78 60 96 60 Z");
         using var rays = new SKPaint
         {
@@ -144,8 +141,8 @@ public static class SubmarineIcons
     public static Sprite Drill(Hue hue) => Icon("Drill", c =>
     {
         HullEnd(c, right: true);
-        using var cone = Path("M164 50 C170 50 174 56 174 64 L174 192 C174 200 170 206 164 206 C120 190 62 150 22 132 C16 130 16 "
-            + "126 22 124 C62 106 120 66 164 50 Z");
+        using var cone = Path("M164 50 C170 50 174 56 174 64 L174 192 C174 200 170 206 164 206 C120 190 62 150 22 132 "
+            + "C16 130 16 126 22 124 C62 106 120 66 164 50 Z");
         Shaded(c, hue, cone);
         // The thread winds round the cone towards its tip.
         using var thread = new SKPaint
@@ -161,8 +158,8 @@ public static class SubmarineIcons
         foreach (var x in (float[])[146, 108, 72])
         {
             var reach = (x - 14) * 0.62f;
-            using var turn = Path($"M{x + 16} {128 - reach} C{x - 10} {128 - reach * 0.4f} {x + 30} {128 + reach * 0.4f} {x + 4} "
-                + $"{128 + reach}");
+            using var turn = Path($"M{x + 16} {128 - reach} "
+                + $"C{x - 10} {128 - reach * 0.4f} {x + 30} {128 + reach * 0.4f} {x + 4} {128 + reach}");
             c.DrawPath(turn, thread);
         }
 
@@ -177,8 +174,8 @@ public static class SubmarineIcons
         Shaded(c, Glass, "M78 42 C92 42 98 60 98 77 C98 94 92 112 78 112 C64 112 56 94 56 77 C56 60 64 42 78 42 Z", gloss: false);
         Glint(c, 72, 64, 8);
         Shaded(c, hue,
-            "M136 180 L184 180 C190 180 194 184 194 190 L194 198 C194 204 190 208 184 208 L136 208 C130 208 126 204 126 198 L126 "
-            + "190 C126 184 130 180 136 180 Z");
+            "M136 180 L184 180 C190 180 194 184 194 190 L194 198 C194 204 190 208 184 208 L136 208 C130 208 126 204 126 198 "
+            + "L126 190 C126 184 130 180 136 180 Z");
     });
 
     public static Sprite Tower(Hue hue) => Icon("Tower", c =>
@@ -186,8 +183,8 @@ public static class SubmarineIcons
         HullTop(c);
         Shaded(c, hue, "M58 214 L58 110 C58 88 74 72 96 72 L160 72 C182 72 198 88 198 110 L198 214 Z");
         Shaded(c, hue,
-            "M74 44 L182 44 C190 44 196 50 196 58 L196 64 C196 72 190 78 182 78 L74 78 C66 78 60 72 60 64 L60 58 C60 50 66 44 74 "
-            + "44 Z");
+            "M74 44 L182 44 C190 44 196 50 196 58 L196 64 C196 72 190 78 182 78 L74 78 C66 78 60 72 60 64 L60 58 "
+            + "C60 50 66 44 74 44 Z");
         Window(c, Hue.Slate, 98, 144, 26);
         Window(c, Hue.Slate, 158, 144, 26);
     });
@@ -248,8 +245,8 @@ public static class SubmarineIcons
         foreach (var (x, bow) in ((float, float)[])[(bounds.Left + bounds.Width * seam, 1),
             (bounds.Right - bounds.Width * seam, -1)])
         {
-            using var line = Path($"M{x} {bounds.Top - 4} C{x + bow * 16} {bounds.MidY - 20} {x + bow * 16} {bounds.MidY + 20} "
-                + $"{x} {bounds.Bottom + 4}");
+            using var line = Path($"M{x} {bounds.Top - 4} "
+                + $"C{x + bow * 16} {bounds.MidY - 20} {x + bow * 16} {bounds.MidY + 20} {x} {bounds.Bottom + 4}");
             c.DrawPath(line, ink);
         }
 

@@ -35,9 +35,9 @@ public static class SubmarineModels
     /// <summary>A friendly eye with a lid ring: the ring takes the paint.</summary>
     public static Mesh BigEye { get; } =
         Paintable(() => Solid.Ring(0.33f, 0.075f, 28, 8).Turned(Vector3.UnitX, 90).Moved(0, 0, -0.04f)
-        .Add(Solid.Sphere(0.32f).Scaled(1, 1, 0.55f).Moved(0, 0, -0.06f).Coloured(Color.White, Palette.Ink).InSlot(1))
-        .Add(Solid.Sphere(0.17f).Scaled(1, 1, 0.45f).Moved(0.03f, -0.02f, -0.2f).Coloured(Palette.Ink, Palette.Ink).InSlot(1))
-        .Add(Solid.Sphere(0.055f).Moved(0.08f, 0.06f, -0.27f).Coloured(Color.White, Color.White).WithoutOutline().InSlot(1)));
+            .Add(Solid.Sphere(0.32f).Scaled(1, 1, 0.55f).Moved(0, 0, -0.06f).Coloured(Color.White, Palette.Ink).InSlot(1))
+            .Add(Solid.Sphere(0.17f).Scaled(1, 1, 0.45f).Moved(0.03f, -0.02f, -0.2f).Coloured(Palette.Ink, Palette.Ink).InSlot(1))
+            .Add(Solid.Sphere(0.055f).Moved(0.08f, 0.06f, -0.27f).Coloured(Color.White, Color.White).WithoutOutline().InSlot(1)));
 
     public static Mesh Propeller { get; } = Paintable(() =>
     {

@@ -29,8 +29,8 @@ public sealed class PrivacyOptionsButton : Component
         privacyButton.Clicked += ShowPrivacyOptionsForm;
         privacyButton.Interactable = IsRequired;
         if (AdsHandler.IsNetworkReachable
-            && Consent.PrivacyOptionsRequirementStatus != PrivacyOptionsRequirementStatus.NotRequired &&
-            Prefs.GetInt(AdsSwitch.Key) != 0)
+            && Consent.PrivacyOptionsRequirementStatus != PrivacyOptionsRequirementStatus.NotRequired
+            && Prefs.GetInt(AdsSwitch.Key) != 0)
             return;
 
         Node.Destroy();

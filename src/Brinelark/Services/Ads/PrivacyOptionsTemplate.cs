@@ -9,8 +9,8 @@ internal static class PrivacyOptionsTemplate
     public static void AddTo(Node root)
     {
         if (BrinelarkApp.Settings is not { RemoteConfigUrl.Length: > 0, AdHost.Length: > 0 }
-            || FindBoard(root) is not { } board ||
-            board.Children.FirstOrDefault(child => child.Name == "Links") is not { } links)
+            || FindBoard(root) is not { } board
+            || board.Children.FirstOrDefault(child => child.Name == "Links") is not { } links)
             return;
         // The button joins the row of links inside the board, which grows to hold the row when it was empty.
         if (links.Children.Count == 0)

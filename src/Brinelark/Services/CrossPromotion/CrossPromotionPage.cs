@@ -21,8 +21,8 @@ public sealed class CarrowScreenHandler : Component
 }
 
 /// <summary>Fills the page with one icon a sister app once the page's feed is ready.</summary>
-public sealed class CarrowScrollhandler(Node moreAppPanel, Template moreAppPrefab,
-    Node contentTransform) : SingletonComponent<CarrowScrollhandler>
+public sealed class CarrowScrollhandler(Node moreAppPanel, Template moreAppPrefab, Node contentTransform)
+    : SingletonComponent<CarrowScrollhandler>
 {
     public IEnumerable<Wait> LoadMoreApps()
     {

@@ -7,8 +7,8 @@ namespace Brinelark.Services.CrossPromotion;
 /// The way out of the title screen and of every game: a popup with the exit banner or a random sister app's picture,
 /// whose buttons stay or leave. Without either the title screen quits at once and a game goes to the selection screen.
 /// </summary>
-public sealed class ExitMoreAppImageHandler(Node ExitMoreAppPopup, Image moreAppImage, Node parentMoreAppImage, Button border,
-    Node adText) : Component
+public sealed class ExitMoreAppImageHandler(
+    Node ExitMoreAppPopup, Image moreAppImage, Node parentMoreAppImage, Button border, Node adText) : Component
 {
     private Image parentImageComponent = null!;
 

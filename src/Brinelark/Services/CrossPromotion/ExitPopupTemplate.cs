@@ -14,8 +14,8 @@ internal static class ExitPopupTemplate
         var board = popup.AddSkin(Skins.Panel, default, FrameSize + new Vector2(120, 300), borderScale: 0.75f).Node;
         board.Rect.CatchesPointer = true;
 
-        var adText = board.AddCaption("More fun from us", Skins.Bold(54, Hue.Teal), new Vector2(0, -70), new Vector2(900, 80),
-            Anchor.Top).Node;
+        var adText = board.AddCaption("More fun from us", Skins.Bold(54, Hue.Teal),
+            new Vector2(0, -70), new Vector2(900, 80), Anchor.Top).Node;
         var frame = board.AddSkin(Skins.Inset, new Vector2(0, 10), FrameSize, 0.5f).Node;
         frame.Name = "parentMoreAppImage";
         // Friends on either side of the exit banner; a sister app's picture covers them.

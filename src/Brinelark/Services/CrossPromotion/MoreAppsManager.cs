@@ -41,8 +41,8 @@ public sealed class MoreAppItem : Component
 /// A panel that lists sister apps under a title. It keeps its catalogue text in preferences and asks for every icon
 /// each time the list is built; a catalogue is stored only once it has parsed.
 /// </summary>
-public sealed class MoreAppsManager(Node moreAppsPanel, Template appItemPrefab, Node contentParent,
-    Node ads) : SingletonComponent<MoreAppsManager>
+public sealed class MoreAppsManager(Node moreAppsPanel, Template appItemPrefab, Node contentParent, Node ads)
+    : SingletonComponent<MoreAppsManager>
 {
     private const string ProductName = "Brinelark";
 

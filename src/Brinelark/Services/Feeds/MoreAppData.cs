@@ -29,8 +29,8 @@ public sealed class MoreAppData
 public sealed record MoreApp(string spriteName = "", string storeLink = "", int appleAppId = 0, string campaignParameter = "",
     string appName = "", string AppID = "")
 {
-    public MoreApp(string spriteName, string storeLink, int appleAppId, string campaignParameter) : this(spriteName, storeLink,
-        appleAppId, campaignParameter, "", "")
+    public MoreApp(string spriteName, string storeLink, int appleAppId, string campaignParameter)
+        : this(spriteName, storeLink, appleAppId, campaignParameter, "", "")
     { }
 }
 

@@ -18,7 +18,8 @@ public sealed class RemoteConfigManager_IOS : RemoteConfigStart<RemoteConfigMana
     {
         if (Service.LastFetchStatus != FetchStatus.Success)
         {
-            DebugLog.Info(Service.LastFetchStatus == FetchStatus.Pending ? "Latest Fetch call still pending."
+            DebugLog.Info(Service.LastFetchStatus == FetchStatus.Pending
+                ? "Latest Fetch call still pending."
                 : "Fetch failed for unknown reason");
             return;
         }

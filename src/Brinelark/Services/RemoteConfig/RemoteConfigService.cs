@@ -51,8 +51,8 @@ public readonly record struct ConfigValue(JsonElement? Value, ValueSource Source
     {
         null => 0,
         { ValueKind: JsonValueKind.Number } number when number.TryGetInt64(out var whole) => whole,
-        { ValueKind: JsonValueKind.String } text when long.TryParse(text.GetString(), CultureInfo.InvariantCulture,
-            out var whole) => whole,
+        { ValueKind: JsonValueKind.String } text
+            when long.TryParse(text.GetString(), CultureInfo.InvariantCulture, out var whole) => whole,
         var other => throw new FormatException($"{other} is not a whole number"),
     };
 
@@ -61,8 +61,8 @@ public readonly record struct ConfigValue(JsonElement? Value, ValueSource Source
     {
         null => 0,
         { ValueKind: JsonValueKind.Number } number => number.GetDouble(),
-        { ValueKind: JsonValueKind.String } text when double.TryParse(text.GetString(), CultureInfo.InvariantCulture,
-            out var real) => real,
+        { ValueKind: JsonValueKind.String } text
+            when double.TryParse(text.GetString(), CultureInfo.InvariantCulture, out var real) => real,
         var other => throw new FormatException($"{other} is not a number"),
     };
 

@@ -32,8 +32,8 @@ public sealed class VideoPlayerHandler(VideoPlayer videoPlayer, Node skipButton)
         if (Prefs.Has(Onboarding.Onboarding.ShownKey))
             Onboarding.Onboarding.LeaveForTitle();
         else
-            Facade.SwitchSceneAndWait(Prefs.GetString("OnBoardingExp") == "Yes" ? GameScene.OnBoarding
-                : GameScene.OnBoardingScene);
+            Facade.SwitchSceneAndWait(
+                Prefs.GetString("OnBoardingExp") == "Yes" ? GameScene.OnBoarding : GameScene.OnBoardingScene);
     }
 
     protected override void OnFirstFrame()

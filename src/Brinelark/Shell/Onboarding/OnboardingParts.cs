@@ -7,8 +7,8 @@ internal sealed record Answer(string Tag, string Caption, Sprite Picture);
 internal static class OnboardingParts
 {
     public static Answer[] Ages { get; } =
-        [new("2", "2 years", Art.Minnow), new("3", "3 years", Art.Clownfish), new("4", "4 years", Art.Dolphin),
-            new("5", "5 years", Art.Whale)];
+        [new("2", "2 years", Art.Minnow), new("3", "3 years", Art.Clownfish),
+            new("4", "4 years", Art.Dolphin), new("5", "5 years", Art.Whale)];
 
     public static Answer[] LovesTheSea { get; } =
         [new("Yes", "Yes", Art.Ui.Heart), new("A_Little", "A little", Art.Starfish), new("Not_Yet", "Not yet", Art.Snail)];
@@ -16,8 +16,8 @@ internal static class OnboardingParts
     public static Answer[] Games { get; } =
     [
         new("Puzzles", "Puzzles", Art.ToyBlock), new("Colouring", "Colouring", Art.Paintbrush),
-            new("Counting", "Counting", Art.Grapes),
-        new("Music", "Music", Art.Drum), new("Dress_Up", "Dress Up", Art.PirateHat), new("Aquarium", "Aquarium", Art.FishBowl),
+        new("Counting", "Counting", Art.Grapes), new("Music", "Music", Art.Drum),
+        new("Dress_Up", "Dress Up", Art.PirateHat), new("Aquarium", "Aquarium", Art.FishBowl),
     ];
 
     /// <summary>The scene's camera and background, and a canvas with the way out.</summary>
@@ -34,9 +34,8 @@ internal static class OnboardingParts
     public static Node AddGrid(Node parent, string name, Vector2 position, int count)
     {
         var grid = parent.AddBox(name, position);
-        grid.Add(new GridLayout(count > 4 ? new Vector2(290, 250) : new Vector2(250, 300),
-            count > 4 ? 3 : null)
-        { Spacing = new Vector2(14) });
+        var cell = count > 4 ? new Vector2(290, 250) : new Vector2(250, 300);
+        grid.Add(new GridLayout(cell, count > 4 ? 3 : null) { Spacing = new Vector2(14) });
         return grid;
     }
 

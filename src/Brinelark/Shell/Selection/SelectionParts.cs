@@ -32,8 +32,8 @@ internal static class SelectionParts
         var fade = hint.Add<FadeGroup>();
         var hand = hint.AddUiHand().Node;
         var (slide, opacity) = (new Keyframes((0.3f, 260), (1.4f, -260)), new Keyframes((0, 0), (0.3f, 1), (1.5f, 1), (1.8f, 0)));
-        hint.Add(new Motion(time => (hand.Rect.Position, fade.Alpha) = (new Vector2(slide.At(time % 3), 0),
-            opacity.At(time % 3))));
+        hint.Add(new Motion(time =>
+            (hand.Rect.Position, fade.Alpha) = (new Vector2(slide.At(time % 3), 0), opacity.At(time % 3))));
         return hint;
     }
 

@@ -65,8 +65,7 @@ public sealed partial class WorksheetsHandler : Component
         loading.Active = true;
         var request = Web.Send(new WebCall(WORKSHEET_REGISTRATION_LINK)
         {
-            Form = [new("email", _userEmailId),
-            new("appName", APP_NAME)],
+            Form = [new("email", _userEmailId), new("appName", APP_NAME)],
             Timeout = 5
         });
         yield return Wait.For(request);

@@ -42,8 +42,8 @@ public sealed record CurveStroke(Vector2 From, Vector2 A, Vector2 B, Vector2 To,
     {
         var count = MathHelper.GetCurveSegmentsCount(From.WithZ(0), A.WithZ(0), B.WithZ(0), To.WithZ(0));
         return [.. Enumerable.Range(0, count + 1)
-            .Select(i => MathHelper.CalculateCubicBezierPoint((float)i / count, From.WithZ(0), A.WithZ(0), B.WithZ(0),
-                To.WithZ(0)).XY() * scale)];
+            .Select(i => MathHelper.CalculateCubicBezierPoint(
+                (float)i / count, From.WithZ(0), A.WithZ(0), B.WithZ(0), To.WithZ(0)).XY() * scale)];
     }
 
     public override Stroke Placed(Vector2 offset, float scale) =>

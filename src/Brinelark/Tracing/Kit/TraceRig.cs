@@ -21,8 +21,8 @@ public static class TraceRig
     /// <paramref name="goal"/> at its end, or a star.
     /// </summary>
     public static TraceParts Build(
-        Node root, string name, IReadOnlyList<Stroke> strokes, Vector2 centre, float scale, Hue hue, Sprite brush,
-            Sprite? goal = null)
+        Node root, string name, IReadOnlyList<Stroke> strokes, Vector2 centre, float scale, Hue hue,
+        Sprite brush, Sprite? goal = null)
     {
         var figureNode = root.Child("Figure", centre.X, centre.Y);
         figureNode.LocalScale = new Vector3(scale, scale, 1);

@@ -51,11 +51,8 @@ internal static class OldTracingTemplate
         foreach (var (index, stretch) in stretches.Index())
         {
             var step = root.Child($"Step {index + 1}", centre.X, centre.Y);
-            step.Add(new SpriteRenderer(FigureArt.Guide($"{level.Picture.Name} Step {index + 1}", [stretch], area))
-            {
-                Order = 2,
-                Color = level.Ink.Light
-            });
+            var guide = FigureArt.Guide($"{level.Picture.Name} Step {index + 1}", [stretch], area);
+            step.Add(new SpriteRenderer(guide) { Order = 2, Color = level.Ink.Light });
             step.AddSprite(Veil(stretch, area), order: 5);
             step.Add(new StepPath(BezierPath.Lines(stretch.Select(point => point - centre))));
             first ??= step;

@@ -3,8 +3,8 @@ namespace Brinelark.Tracing.TraceCurve;
 /// <summary>Steps over a sampled figure by stroke and point, the same way for the trace and for the fillers.</summary>
 public static class FigureWalk
 {
-    public static Vector3 Current(IReadOnlyList<GeometryData> strokes, int geometry, int point) => strokes[geometry]
-        .Points[point];
+    public static Vector3 Current(IReadOnlyList<GeometryData> strokes, int geometry, int point) =>
+        strokes[geometry].Points[point];
 
     /// <summary>
     /// The point after; at a stroke's end, the next stroke's second point, since its first lies on the end just reached;

@@ -23,14 +23,14 @@ public sealed class InterstitialAd
     /// Loads an ad for a unit; the callback gets the ad or the error. A load asked before the network has started waits
     /// for it.
     /// </summary>
-    public static void Load(string unitId, AdRequest request,
-        Action<InterstitialAd?, AdError?> done) => AdNetwork.WhenStarted(() =>
-    {
-        var url = AdNetwork.PictureUrl("interstitial", unitId, "interstitial.png", request);
-        WebPictures.GetPicture(url, (bitmap, error) =>
-            done(bitmap is null ? null : new InterstitialAd(bitmap.ToSprite(unitId), new ResponseInfo(url)),
-                bitmap is null ? new AdError(error ?? "No ad") : null));
-    });
+    public static void Load(string unitId, AdRequest request, Action<InterstitialAd?, AdError?> done) =>
+        AdNetwork.WhenStarted(() =>
+        {
+            var url = AdNetwork.PictureUrl("interstitial", unitId, "interstitial.png", request);
+            WebPictures.GetPicture(url, (bitmap, error) =>
+                done(bitmap is null ? null : new InterstitialAd(bitmap.ToSprite(unitId), new ResponseInfo(url)),
+                    bitmap is null ? new AdError(error ?? "No ad") : null));
+        });
 
     public bool CanShowAd() => !_used && !_destroyed;
 

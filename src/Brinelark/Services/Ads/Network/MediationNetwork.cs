@@ -40,7 +40,8 @@ public static class MediationNetwork
     public static bool IsStarted => appKey.Length > 0;
 
     public static void ValidateIntegration() =>
-        DebugLog.Info(BrinelarkApp.Settings.AdHost.Length > 0 ? "Mediation integration: the ad host is set"
+        DebugLog.Info(BrinelarkApp.Settings.AdHost.Length > 0
+            ? "Mediation integration: the ad host is set"
             : "Mediation integration: no ad host is set");
 
     public static void Init(string key) => Completions.Post(() =>

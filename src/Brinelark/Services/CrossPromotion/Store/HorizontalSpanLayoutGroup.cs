@@ -26,7 +26,8 @@ public sealed class HorizontalSpanLayoutGroup : Component
                 var startsColumn = y - previous.Y - size.Y - spacing < -height;
                 if (startsColumn)
                 {
-                    x += twoBackIsWide && !previousStartedColumn && index > 1 ? children[index - 2].Rect.Size.X + spacing
+                    x += twoBackIsWide && !previousStartedColumn && index > 1
+                        ? children[index - 2].Rect.Size.X + spacing
                         : previous.X + spacing;
                     y = -padding.Y;
                 }

@@ -43,8 +43,8 @@ public sealed class QuoppStoreItemSerializable
     public string BlockName => blockWidth + "x" + blockHeight;
 
     public override string ToString() =>
-        string.Format("Title: {0}\nImage URL: {1}\nApp Link: {2}\nBlock Height: {3}\nBlock Width: {4}\nTags: {5}", title,
-            imageURL, appLink, blockHeight, blockWidth, tags);
+        string.Format("Title: {0}\nImage URL: {1}\nApp Link: {2}\nBlock Height: {3}\nBlock Width: {4}\nTags: {5}",
+            title, imageURL, appLink, blockHeight, blockWidth, tags);
 }
 
 /// <summary>Reads a catalogue and says what its first tile is.</summary>

@@ -62,8 +62,8 @@ internal sealed class PagedOnboardingScene
         var analysing = AddPair(Art.Diver);
         AddTitle(analysing, "Analyzing your answers");
         analysing.AddSpinner(new Vector2(0, -60), 540);
-        analysing.Add(new PercentageLoader(analysing.AddLabel("", Skins.Bold(100, Hue.Teal), new Vector2(0, -60),
-            new Vector2(280, 140))));
+        var percentage = analysing.AddLabel("", Skins.Bold(100, Hue.Teal), new Vector2(0, -60), new Vector2(280, 140));
+        analysing.Add(new PercentageLoader(percentage));
         OnboardingParts.AddFarewell(AddPair(Art.Mermaid));
     }
 

@@ -13,8 +13,8 @@ public sealed class TestApp : HeadlessHost
     /// <param name="open">A name as the command line takes it; with none, the splash starts and nothing is waited for.</param>
     /// <param name="prepare">Runs before the app starts, to set preferences or write files.</param>
     public TestApp(
-        string? open = null, AppSettings? settings =
-            null, int seed = 1, TestDevice? device = null, Action? prepare = null, IAssetPacks? packs = null)
+        string? open = null, AppSettings? settings = null, int seed = 1, TestDevice? device = null, Action? prepare = null,
+        IAssetPacks? packs = null)
         : base(seed, device)
     {
         _settings = settings ?? new AppSettings();

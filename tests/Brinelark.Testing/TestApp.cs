@@ -37,8 +37,8 @@ public sealed class TestApp : HeadlessHost
 
     /// <summary>The keys of the level templates asked for in this launch, oldest first.</summary>
     public IReadOnlyList<string> LoadedLevels =>
-        [.. Logged.Select(line => line.Split("Loading asset: Levels/")).Where(parts => parts.Length == 2)
-            .Select(parts => parts[1])];
+        [.. Logged.Select(line => line.Split("Loading asset: Levels/"))
+            .Where(parts => parts.Length == 2).Select(parts => parts[1])];
 
     /// <summary>Ends the run and starts another on the same profile, with fresh statics.</summary>
     public void Relaunch(string? open = null)

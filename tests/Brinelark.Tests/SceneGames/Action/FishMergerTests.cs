@@ -146,9 +146,9 @@ public sealed class FishMergerTests
             var restY = hit.Fish is null
                 ? -20.5f + radius
                 : hit.Fish.Position.Y + MathF.Sqrt(hit.Gap * hit.Gap - hit.Dx * hit.Dx);
+            var rest = new Vector2(x, restY);
             var besideTwin = fallen.Any(fish => fish.Name == hanging.Name
-                && Vector2.Distance(fish.Position.XY(), new Vector2(x, restY))
-                    < fish.Get<CircleCollider>()!.Radius + radius + 0.4f);
+                && Vector2.Distance(fish.Position.XY(), rest) < fish.Get<CircleCollider>()!.Radius + radius + 0.4f);
             // Otherwise low, and small fish towards the right, so that the big ones gather on the left and meet.
             var score = hit.Fish is not null && hit.Fish.Name == hanging.Name ? 100 - hit.Dx
                 : besideTwin ? 60 - restY

@@ -1,9 +1,10 @@
 #!/usr/bin/env python3
 """Breaks the C# lines that are longer than the limit, and no other line but where the formatter lays out what it broke.
 
-A statement is broken after a short left side's `=` or `=>` where its right side then fits on one line, or else after
-an argument's comma, before a binary operator or before a call in a chain: the shallowest break that lets the line fit
-is taken, the rightmost of those, and what follows is indented one step further than the line. A string literal that
+A statement is broken after a short left side's `=`, or after a member's `=>`, where its right side then fits on one
+line, or else after an argument's comma, before a `when`, a binary operator or a call in a chain, or before the `?` and
+the `:` of a conditional, which then each start a line: the shallowest break that lets the line fit is taken, the
+rightmost of those, and what follows is indented one step further than the line. A string literal that
 is still too long is split at a space into two joined by `+`. A one-line doc comment becomes a block, and a doc
 comment's text is wrapped at the comment width. Then `dotnet format whitespace` lays out the files that changed.
 Lines that it cannot break are listed, for mending by hand.
@@ -147,8 +148,14 @@ def hole_end(line, i):
 
 
 def candidates(line, toks):
-    """The places where the line may be broken: (index, depth, looseness, the text starts anew at index)."""
+    """The places where the line may be broken: (index, depth, looseness, the text starts anew at index).
+
+    A conditional's '?' and ':' are "before" breaks of looseness -1, and are listed in `conditional` by their index with
+    a number that they share, so that a break at one of them is made at both.
+    """
     out = []
+    conditional = {}
+    count = 0
     depth = 0
     ternary = {}  # depth -> an open '?'
     angles = 0  # open type argument lists, whose commas are no place for a break
@@ -171,20 +178,27 @@ def candidates(line, toks):
         spaced = s > 0 and line[s - 1] == " " and e < len(line) and line[e] == " "
         if kind == "op" and text == "," and not angles:
             out.append((nxt[0], depth, -2, "after"))
-        elif kind == "op" and text in ("=", "=>", "+=", "-=", "??=") and spaced:
+        elif kind == "op" and text == "=>" and spaced:
+            out.append((nxt[0], depth, -3, "arrow"))
+        elif kind == "op" and text in ("=", "+=", "-=", "??=") and spaced:
             out.append((nxt[0], depth, -3, "assign"))
         elif kind == "op" and text == "?" and spaced:
-            ternary[depth] = True
+            count += 1
+            ternary[depth] = count
+            conditional[s] = count
             out.append((s, depth, -1, "before"))
         elif kind == "op" and text == ":" and spaced and ternary.get(depth):
+            conditional[s] = ternary.pop(depth)
             out.append((s, depth, -1, "before"))
+        elif kind == "word" and text == "when" and prev is not None:
+            out.append((s, depth, -2, "before"))
         elif kind == "op" and text in RANK and spaced and prev is not None:
             out.append((s, depth, RANK[text], "before"))
         elif kind == "op" and text in (".", "?.") and prev is not None and line[prev[0]:prev[1]] in (")", "]") \
                 and nxt[2] == "word":
             out.append((s, depth, len(OPERATORS), "before"))
         prev = (s, e, kind)
-    return out
+    return out, conditional
 
 
 def split_string(line, indent, context=""):
@@ -246,7 +260,7 @@ def wrap(line, indent_of_rest, depth_guard=0, context=""):
         toks = tokens(line)
     except Unreadable:
         return [line]
-    found = candidates(line, toks)
+    found, conditional = candidates(line, toks)
     pad = " " * indent_of_rest
 
     def piece(at, how):
@@ -254,19 +268,27 @@ def wrap(line, indent_of_rest, depth_guard=0, context=""):
         tail = line[at:].lstrip()
         return head, pad + tail
 
-    # An '=' or '=>' of the statement itself, after a short left side, whose right side then fits whole.
+    # An '=' of the statement itself after a short left side, or a member's '=>' after its signature, whose right side
+    # then fits whole.
     for at, d, loose, how in found:
-        if how == "assign" and d == 0 and depth_guard == 0:
+        if how in ("assign", "arrow") and d == 0 and depth_guard == 0:
             head, tail = piece(at, how)
-            if len(head.strip()) <= ASSIGN_HEAD and len(tail) <= LIMIT:
+            if (len(head.strip()) <= ASSIGN_HEAD if how == "assign" else len(head) <= LIMIT) and len(tail) <= LIMIT:
                 return [head, tail]
     fitting = [(d, loose, -at, at, how) for at, d, loose, how in found
-               if how != "assign" and len(line[:at].rstrip()) <= LIMIT and line[:at].strip() not in ("", "(")]
+               if how not in ("assign", "arrow") and len(line[:at].rstrip()) <= LIMIT
+               and line[:at].strip() not in ("", "(")]
     if fitting:
         # The rightmost of the shallowest breaks, unless that leaves only a scrap such as "0);" for the next line.
         best = min(fitting)[:2]
         same = sorted((c for c in fitting if c[:2] == best), key=lambda c: -c[3])
         d, loose, _, at, how = next((c for c in same if len(line[c[3]:].strip()) >= SCRAP), same[0])
+        if at in conditional:
+            # The condition, then each branch on a line of its own.
+            ats = sorted(c[0] for c in found if conditional.get(c[0]) == conditional[at])
+            lines = [line[:ats[0]].rstrip()]
+            lines += [pad + line[a:b].strip() for a, b in zip(ats, ats[1:] + [len(line)])]
+            return [lines[0]] + [x for tail in lines[1:] for x in wrap(tail, indent_of_rest, depth_guard + 1, context)]
         head, tail = piece(at, how)
         if len(tail) < len(line):
             return [head] + wrap(tail, indent_of_rest, depth_guard + 1, context + head)

@@ -79,8 +79,8 @@ public sealed record CommandLine
         }
         catch (Exception error) when (SafeFile.IsFailure(error))
         {
-            log.Warning($"The settings file {path} is unreadable ({error.Message}). It was left in place, and the app runs with "
-                + "the default settings.");
+            log.Warning($"The settings file {path} is unreadable ({error.Message}). "
+                + "It was left in place, and the app runs with the default settings.");
             return new AppSettings();
         }
 

@@ -61,10 +61,10 @@ public sealed class DataFolderLock : IDisposable
             {
                 // Started from a launcher, nobody reads the console.
                 Sdl.SdlWindow.ShowMessage("Brinelark",
-                    $"Brinelark is already running with the data folder\n{folder}\n\nClose it first, or start this one with "
-                    + "another --data-dir.");
-                throw new StartupException($"Brinelark is already running with the data folder {folder}. Close it first, or "
-                    + "start this one with another --data-dir.");
+                    $"Brinelark is already running with the data folder\n{folder}\n\n"
+                    + "Close it first, or start this one with another --data-dir.");
+                throw new StartupException($"Brinelark is already running with the data folder {folder}. "
+                    + "Close it first, or start this one with another --data-dir.");
             }
             Console.Error.WriteLine($"Brinelark: already running with the data folder {folder}; its window was brought forward.");
             return false;

@@ -29,8 +29,8 @@ public sealed class FfmpegVideo : IVideoStream
         // A downloaded file is read as plain MP4 only; as a playlist it could name other files and hosts.
         var start = new ProcessStartInfo("ffmpeg",
         [
-            "-nostdin", "-loglevel", "quiet", "-protocol_whitelist", "file", "-f", "mp4", "-i",
-                "file:" + Path.GetFullPath(path), "-an",
+            "-nostdin", "-loglevel", "quiet", "-protocol_whitelist", "file", "-f", "mp4",
+            "-i", "file:" + Path.GetFullPath(path), "-an",
             "-vf", $"fps={VideoPlayer.FramesPerSecond},scale={width}:{height},vflip", "-f", "rawvideo", "-pix_fmt", "rgba", "-",
         ])
         { RedirectStandardOutput = true, CreateNoWindow = true };

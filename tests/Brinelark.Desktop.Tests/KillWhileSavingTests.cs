@@ -29,7 +29,8 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
     [Fact]
     public void KillingTheAppWhileItSavesLosesNoEarlierPictureFishPhotoOrPreference()
     {
-        var seed = int.TryParse(Environment.GetEnvironmentVariable("BRINELARK_KILL_SEED"), out var chosen) ? chosen
+        var seed = int.TryParse(Environment.GetEnvironmentVariable("BRINELARK_KILL_SEED"), out var chosen)
+            ? chosen
             : Random.Shared.Next(100_000);
         try
         {
@@ -96,8 +97,8 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output)
         var fish = saved.GetValueOrDefault(TankScene.TankFile)?.Fish ?? 0;
         var pages = saved.Keys.Count(file => file.StartsWith("SaveFiles", StringComparison.Ordinal));
         var photos = saved.Keys.Count(file => file.StartsWith("Pictures", StringComparison.Ordinal));
-        output.WriteLine($"{kills} kills, {midWrite} of them with a file half written; {fish} fish, {pages} page(s) and {photos} "
-            + "photo(s) kept.");
+        output.WriteLine($"{kills} kills, {midWrite} of them with a file half written; "
+            + $"{fish} fish, {pages} page(s) and {photos} photo(s) kept.");
         Assert.True(midWrite > 0, "No kill came while a file was being written.");
         Assert.True(fish > 2 && pages > 0 && photos > 0 && saved.ContainsKey(Preferences),
             $"Too little was saved: {fish} fish, {pages} page(s), {photos} photo(s).");

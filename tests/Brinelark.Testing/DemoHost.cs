@@ -133,19 +133,17 @@ public sealed class DemoHost : IDisposable
     /// <summary>The tiled store: every shape, and badges from the tags.</summary>
     public string StoreCatalogue() => new JsonObject
     {
-        ["blockDimensions"] = Array(new[] { (1, 1), (1, 2), (2, 1),
-            (2, 2) }.Select(shape => new JsonObject
-            {
-                ["block"] = $"{shape.Item1}x{shape.Item2}",
-                ["width"] = shape.Item1,
-                ["height"] = shape.Item2
-            })),
+        ["blockDimensions"] = Array(new[] { (1, 1), (1, 2), (2, 1), (2, 2) }.Select(shape => new JsonObject
+        {
+            ["block"] = $"{shape.Item1}x{shape.Item2}",
+            ["width"] = shape.Item1,
+            ["height"] = shape.Item2
+        })),
         ["data"] = Array(new (string App, int Width, int Height, string Tags)[]
         {
             ("Wimbrel", 2, 2, "new popular trending"), ("Wumbly", 1, 1, "trending"), ("Glimbotown", 1, 1, "favourite"),
             ("Tammaby", 1, 2, "newyoutube"), ("Wumbly", 2, 1, "popular"), ("Glimbotown", 2, 1, ""),
-                ("Tammaby", 1, 1, "favourite"),
-            ("Wimbrel", 1, 1, "youtube"), ("Wumbly", 1, 2, "new"),
+            ("Tammaby", 1, 1, "favourite"), ("Wimbrel", 1, 1, "youtube"), ("Wumbly", 1, 2, "new"),
         }.Select(tile => new JsonObject
         {
             ["title"] = tile.App,

@@ -13,8 +13,8 @@ public sealed class TestApp : HeadlessHost
     /// <param name="open">A name as the command line takes it; with none, the splash starts and nothing is waited for.</param>
     /// <param name="prepare">Runs before the app starts, to set preferences or write files.</param>
     public TestApp(
-        string? open = null, AppSettings? settings =
-            null, int seed = 1, TestDevice? device = null, Action? prepare = null, IAssetPacks? packs = null)
+        string? open = null, AppSettings? settings = null, int seed = 1, TestDevice? device = null, Action? prepare = null,
+        IAssetPacks? packs = null)
         : base(seed, device)
     {
         _settings = settings ?? new AppSettings();
@@ -37,8 +37,8 @@ public sealed class TestApp : HeadlessHost
 
     /// <summary>The keys of the level templates asked for in this launch, oldest first.</summary>
     public IReadOnlyList<string> LoadedLevels =>
-        [.. Logged.Select(line => line.Split("Loading asset: Levels/")).Where(parts => parts.Length == 2)
-            .Select(parts => parts[1])];
+        [.. Logged.Select(line => line.Split("Loading asset: Levels/"))
+            .Where(parts => parts.Length == 2).Select(parts => parts[1])];
 
     /// <summary>Ends the run and starts another on the same profile, with fresh statics.</summary>
     public void Relaunch(string? open = null)

@@ -85,8 +85,8 @@ internal static class Bench
         band.Add(new SpriteRenderer(FigureArt.Band("Bench Band", points, FigureArt.Area(points), Hue.Orange)));
         var brush = root.Child("Brush");
         var path = BezierPath.Lines(points.SelectMany(stroke => stroke));
-        brush.Add(new Motion(time => brush.Position = path.PointAt(path.Length
-            * (0.5f + 0.5f * Num.Wave(time, 2 * path.Length / 12))).WithZ(0)));
+        brush.Add(new Motion(time =>
+            brush.Position = path.PointAt(path.Length * (0.5f + 0.5f * Num.Wave(time, 2 * path.Length / 12))).WithZ(0)));
         root.Add(new TracePainter
         {
             TraceObject = band,

@@ -36,8 +36,9 @@ internal static class HostileHostBench
             app.ExpectError("");
             var times = new List<double>();
             var clock = Stopwatch.StartNew();
-            for (var settled = 0; settled < 60
-                && clock.Elapsed < TimeSpan.FromSeconds(WebPictures.Timeout + 5); settled = Web.IsBusy ? 0 : settled + 1)
+            for (var settled = 0;
+                settled < 60 && clock.Elapsed < TimeSpan.FromSeconds(WebPictures.Timeout + 5);
+                settled = Web.IsBusy ? 0 : settled + 1)
             {
                 app.Step();
                 if (!TestApp.Facade.SceneHandler.IsCovered)

@@ -25,9 +25,11 @@ internal static class JsonBench
         var runs = new List<double[]>();
         for (var start = 0; start < Starts; start++)
         {
-            using var process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!,
-                [.. tool, "bench-json", "--child"])
-            { RedirectStandardOutput = true })!;
+            var info = new ProcessStartInfo(Environment.ProcessPath!, [.. tool, "bench-json", "--child"])
+            {
+                RedirectStandardOutput = true,
+            };
+            using var process = Process.Start(info)!;
             var line = process.StandardOutput.ReadToEnd().Split('\n').Single(text => text.StartsWith(Tag + ' '));
             process.WaitForExit();
             runs.Add([.. line[(Tag.Length + 1)..].Split('\t')

@@ -62,8 +62,8 @@ internal static class PaintingBench
 
         var ms = clock.Elapsed.TotalMilliseconds + frames * 1000.0 / 60;
         var isMet = ms < budgetMs;
-        Console.WriteLine($"{"A colouring picture ready",-26}{painter.Parts.Count,7}{ms,11:F0}{"",9}{budgetMs,11}{"",8}  "
-            + $"{(isMet ? "ok" : "OVER")}");
+        Console.WriteLine($"{"A colouring picture ready",-26}{painter.Parts.Count,7}{ms,11:F0}"
+            + $"{"",9}{budgetMs,11}{"",8}  {(isMet ? "ok" : "OVER")}");
         return isMet;
     }
 

@@ -60,8 +60,8 @@ internal static class ScreenBench
     {
         if (Environment.GetEnvironmentVariable("DISPLAY") is null)
         {
-            Console.Error.WriteLine("bench-screens needs a display: run it under Xvfb, e.g. Xvfb :38 -screen 0 1280x720x24 & "
-                + "DISPLAY=:38 ...");
+            Console.Error.WriteLine("bench-screens needs a display: run it under Xvfb, "
+                + "e.g. Xvfb :38 -screen 0 1280x720x24 & DISPLAY=:38 ...");
             return 2;
         }
 
@@ -88,8 +88,8 @@ internal static class ScreenBench
         }
 
         var missed = rows.Skip(2).Count(row => !row.IsMet);
-        Console.WriteLine($"{rows.Count - 2 - missed} screens within every budget, {missed} over one; graphics: "
-            + $"{rows[0].Graphics}");
+        Console.WriteLine($"{rows.Count - 2 - missed} screens within every budget, {missed} over one; "
+            + $"graphics: {rows[0].Graphics}");
 
         var memoryMet = !options.Tour || Memory(options.Trim);
         var shownMet = !options.FirstFrame || FirstFrame(options.Build);
@@ -111,12 +111,12 @@ internal static class ScreenBench
         var growth = (second - first) / first * 100;
         var (isSelectionMet, isPeakMet, isGrowthMet) =
             (selection <= SelectionBudgetMiB, peak <= PeakBudgetMiB, growth <= GrowthBudgetPercent);
-        Console.WriteLine($"Resident on the selection screen  {selection,7:F0} MiB   budget {SelectionBudgetMiB}  "
-            + $"{Verdict(isSelectionMet)}");
+        Console.WriteLine($"Resident on the selection screen  {selection,7:F0} MiB   "
+            + $"budget {SelectionBudgetMiB}  {Verdict(isSelectionMet)}");
         Console.WriteLine($"Peak over two tours of all games  {peak,7:F0} MiB   budget {PeakBudgetMiB}  {Verdict(isPeakMet)}");
         Console.WriteLine($"End of the first tour             {first,7:F0} MiB");
-        Console.WriteLine($"End of the second tour            {second,7:F0} MiB   {growth:+0.0;-0.0}%, budget "
-            + $"{GrowthBudgetPercent}%  {Verdict(isGrowthMet)}");
+        Console.WriteLine($"End of the second tour            {second,7:F0} MiB   "
+            + $"{growth:+0.0;-0.0}%, budget {GrowthBudgetPercent}%  {Verdict(isGrowthMet)}");
         return isSelectionMet && isPeakMet && isGrowthMet;
     }
 
@@ -138,8 +138,8 @@ internal static class ScreenBench
         var published = Median(Enumerable.Range(0, Tries).Select(_ => PublishedShown(build)));
         var isMet = published <= 2 * empty;
         Console.WriteLine($"First frame, empty window         {empty,7:F0} ms   (median of {Tries} starts)");
-        Console.WriteLine($"First frame, published build      {published,7:F0} ms   {published / empty:F1} times, budget 2  "
-            + $"{Verdict(isMet)}");
+        Console.WriteLine($"First frame, published build      {published,7:F0} ms   "
+            + $"{published / empty:F1} times, budget 2  {Verdict(isMet)}");
         return isMet;
     }
 
@@ -156,13 +156,17 @@ internal static class ScreenBench
         var profile = Directory.CreateTempSubdirectory("brinelark-bench-").FullName;
         var log = Path.Combine(profile, "brinelark.log");
         var start = DateTime.Now;
-        using var process = Process.Start(SoftwareGl(new ProcessStartInfo(build,
-            ["--data-dir", profile])
-        { RedirectStandardError = true, RedirectStandardOutput = true }))!;
+        var info = new ProcessStartInfo(build, ["--data-dir", profile])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(SoftwareGl(info))!;
         try
         {
-            for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(60)
-                && !process.HasExited; Thread.Sleep(20))
+            for (var clock = Stopwatch.StartNew();
+                clock.Elapsed < TimeSpan.FromSeconds(60) && !process.HasExited;
+                Thread.Sleep(20))
             {
                 var shown =
                     ReadShared(log).Split('\n').FirstOrDefault(text => text.Contains(Desktop.WindowSession.FirstFrameShown));
@@ -261,19 +265,18 @@ internal static class ScreenBench
         var uncovered = frames.Where(frame => isEmpty || !frame.IsCovered).ToList();
         var worst = uncovered.Count == 0 ? new FrameCost { Ms = double.NaN } : uncovered.MaxBy(frame => frame.Ms);
         var row = new Row(
-            name, Stage.FindAll<MeshRenderer>().Any(), Percentile(times, 50), Percentile(times, 99), worst.Ms,
-                worst.At - uncovered.FirstOrDefault().At,
-            Percentile(updates, 99), Percentile(updateCpu, 99), (double)steady.Sum(frame => frame.Bytes) / steady.Count,
-                WindowedApp.ResidentMiB, load, used.TotalMilliseconds / steady.Count,
-                100.0 * steady.Count(frame => frame.Drew) / steady.Count,
+            name, Stage.FindAll<MeshRenderer>().Any(), Percentile(times, 50), Percentile(times, 99),
+            worst.Ms, worst.At - uncovered.FirstOrDefault().At, Percentile(updates, 99), Percentile(updateCpu, 99),
+            (double)steady.Sum(frame => frame.Bytes) / steady.Count, WindowedApp.ResidentMiB, load,
+            used.TotalMilliseconds / steady.Count, 100.0 * steady.Count(frame => frame.Drew) / steady.Count,
             100 * steady.Where(frame => frame.Drew).Select(frame => frame.HeldShare).DefaultIfEmpty().Average(),
             100 * steady.Where(frame => frame.Drew).Select(frame => frame.RedrawnShare).DefaultIfEmpty().Average(), app.Graphics);
         Console.WriteLine($"{RowTag} {row.Serialised}");
         foreach (var line in app.Layers?.Lines() ?? [])
             Console.Error.WriteLine(line);
         if (compare)
-            Console.Error.WriteLine($"  {name}: {app.Differences.Frames} frames compared with every layer drawn anew; at most "
-                + $"{app.Differences.Pixels} pixels differed, by up to {app.Differences.Most}/255");
+            Console.Error.WriteLine($"  {name}: {app.Differences.Frames} frames compared with every layer drawn anew; "
+                + $"at most {app.Differences.Pixels} pixels differed, by up to {app.Differences.Most}/255");
         return 0;
     }
 
@@ -296,8 +299,7 @@ internal static class ScreenBench
         root.Child("Picture")
             .Add(new SpriteRenderer(new Sprite(Floor, picture))
             {
-                Size = new Vector2(Screen.Aspect, 1)
-            * Camera.StandardSize * 2
+                Size = new Vector2(Screen.Aspect, 1) * Camera.StandardSize * 2
             })
             .Node.Add<Flicker>();
     }

@@ -17,8 +17,9 @@ internal static class SubmarineBench
         app.UntilIn(GameScene.SubmarineCreator);
         app.Until(() => SubmarineCreatorGameManager.Instance is { IsInitialized: true });
         var manager = SubmarineCreatorGameManager.Instance!;
-        foreach (var (kind, part) in new[] { ("Eye", "Twin Portholes"), ("Tail", "Propeller"), ("Front", "Nose Cone"),
-            ("Decor", "Tower") })
+        (string, string)[] choices =
+            [("Eye", "Twin Portholes"), ("Tail", "Propeller"), ("Front", "Nose Cone"), ("Decor", "Tower")];
+        foreach (var (kind, part) in choices)
         {
             app.Click(manager.CanvasController._partTypeButtonList.First(button => button.Node.Name == kind));
             app.Wait(0.3f);

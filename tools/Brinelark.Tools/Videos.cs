@@ -12,8 +12,8 @@ internal static class Videos
     /// <summary>The games of the tour, each with the second at which its scene begins.</summary>
     private static readonly (string Name, float From)[] Tour =
     [
-        ("Title", 0), ("Shadow Matching", 1.4f), ("Four Piece Jigsaw", 1.5f), ("ColorByNumber", 1.5f), ("Dress Up", 2),
-            ("School of Fish", 2), ("Selection", 0),
+        ("Title", 0), ("Shadow Matching", 1.4f), ("Four Piece Jigsaw", 1.5f), ("ColorByNumber", 1.5f),
+        ("Dress Up", 2), ("School of Fish", 2), ("Selection", 0),
     ];
 
     /// <summary>The corner buttons of the screens and of the game host.</summary>
@@ -79,10 +79,10 @@ internal static class Videos
         var folder = Directory.CreateDirectory(AssetFolder.PathOf("video")).FullName;
         using var ffmpeg = Process.Start(new ProcessStartInfo("ffmpeg",
         [
-            "-y", "-loglevel", "error", "-f", "rawvideo", "-pix_fmt", "rgba", "-s", $"{Width}x{Height}", "-r",
-                $"{VideoPlayer.FramesPerSecond}", "-i", "-",
+            "-y", "-loglevel", "error",
+            "-f", "rawvideo", "-pix_fmt", "rgba", "-s", $"{Width}x{Height}", "-r", $"{VideoPlayer.FramesPerSecond}", "-i", "-",
             "-vf", "vflip", "-c:v", "libx264", "-crf", "22", "-pix_fmt", "yuv420p", "-movflags", "+faststart",
-                Path.Combine(folder, name),
+            Path.Combine(folder, name),
         ])
         { RedirectStandardInput = true })!;
         foreach (var frame in frames)

@@ -19,8 +19,8 @@ namespace Brinelark.Tools;
 /// <param name="HeldShare">The share of its batches that were copied from the picture of the still layers.</param>
 /// <param name="RedrawnShare">The share of the window that it drew again.</param>
 internal readonly record struct FrameCost(
-    double Ms, double UpdateMs, double UpdateCpuMs, long Bytes, bool IsCovered, double At, bool Drew = true, double HeldShare = 0,
-        double RedrawnShare = 1);
+    double Ms, double UpdateMs, double UpdateCpuMs, long Bytes, bool IsCovered, double At,
+    bool Drew = true, double HeldShare = 0, double RedrawnShare = 1);
 
 /// <summary>
 /// The app in a real 1280x720 window, run frame by frame as the desktop runs it (real frame times, at most 60 a second),

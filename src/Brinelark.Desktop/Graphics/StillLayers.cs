@@ -162,8 +162,8 @@ internal sealed class StillLayers(GL gl, TextureStore textures) : IDisposable
         picture.BindForReading();
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
         gl.Disable(EnableCap.ScissorTest);
-        gl.BlitFramebuffer(area.X, area.Y, area.Right, area.Top, box.X + area.X, box.Y + area.Y, box.X + area.Right,
-            box.Y + area.Top,
+        gl.BlitFramebuffer(area.X, area.Y, area.Right, area.Top,
+            box.X + area.X, box.Y + area.Y, box.X + area.Right, box.Y + area.Top,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Enable(EnableCap.ScissorTest);

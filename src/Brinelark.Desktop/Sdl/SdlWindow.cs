@@ -115,8 +115,8 @@ public sealed unsafe class SdlWindow : IDisposable
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                     Mouse.FeedMove(ToScreen(e.motion.x, e.motion.y));
                     break;
-                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button
-                    == SDL_BUTTON_LEFT:
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                    when e.button.button == SDL_BUTTON_LEFT:
                     Mouse.FeedButton(ToScreen(e.button.x, e.button.y), e.button.down);
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:

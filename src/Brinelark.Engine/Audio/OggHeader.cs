@@ -20,7 +20,8 @@ internal static class OggHeader
         Span<byte> start = stackalloc byte[PageHeader + 255 + 30];
         start = start[..file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false)];
         var packet = start.Length > PageHeader && start.StartsWith("OggS"u8)
-            ? start[Math.Min(start.Length, PageHeader + start[26])..] : [];
+            ? start[Math.Min(start.Length, PageHeader + start[26])..]
+            : [];
         if (packet.Length < 16 || packet[0] != 1 || !packet[1..7].SequenceEqual("vorbis"u8))
             throw new InvalidDataException($"{path} is not an Ogg Vorbis file.");
 

@@ -112,8 +112,10 @@ public class Sprite
             return 0;
 
         if (Texture is Bitmap pixels)
-            return pixels[Math.Min((int)Area.At(share).X, pixels.Width - 1), Math.Min((int)Area.At(share).Y, pixels.Height - 1)].A
-                / 255f;
+        {
+            var at = Area.At(share);
+            return pixels[Math.Min((int)at.X, pixels.Width - 1), Math.Min((int)at.Y, pixels.Height - 1)].A / 255f;
+        }
 
         _coverage ??= ToBitmap(MathF.Min(1, 256 / MathF.Max(Area.Width, Area.Height)));
         return _coverage[(int)(share.X * _coverage.Width), (int)(share.Y * _coverage.Height)].A / 255f;

@@ -15,7 +15,8 @@ public static class TextPicture
     public static Sprite Of(string text, TextStyle style, Vector2? box = null)
     {
         var margin = style.OutlineWidth + style.Size * 0.08f;
-        var room = box is { } size ? Vector2.Max(size - new Vector2(2 * style.OutlineWidth, 0), Vector2.One)
+        var room = box is { } size
+            ? Vector2.Max(size - new Vector2(2 * style.OutlineWidth, 0), Vector2.One)
             : new Vector2(float.MaxValue);
         var (lines, scale) = Fit(text, style, room);
         var width = lines.Max(line => line.Width);

@@ -14,7 +14,8 @@ public sealed class VectorTexture(Vector2 size, Action<SKCanvas> paint, Func<SKR
     {
         var whole = new Rect(0, 0, size.X, size.Y);
         return measure?.Invoke() is { } ink
-            ? new Rect(ink.Left, size.Y - ink.Bottom, ink.Width, ink.Height).Intersection(whole) : whole;
+            ? new Rect(ink.Left, size.Y - ink.Bottom, ink.Width, ink.Height).Intersection(whole)
+            : whole;
     });
 
     private bool _finding;

@@ -112,8 +112,9 @@ public sealed class PaintableTexture(int slot = 0) : Component
             pixels[i] = now;
             var (x, y) = (i % Side, i / Side);
             var edge = false;
-            foreach (var next in (ReadOnlySpan<int>)[x > 0 ? i - 1 : -1, x < Side - 1 ? i + 1 : -1, y > 0 ? i - Side : -1,
-                y < Side - 1 ? i + Side : -1])
+            ReadOnlySpan<int> neighbours =
+                [x > 0 ? i - 1 : -1, x < Side - 1 ? i + 1 : -1, y > 0 ? i - Side : -1, y < Side - 1 ? i + Side : -1];
+            foreach (var next in neighbours)
             {
                 if (next >= 0 && texels[next].IsOnMesh)
                     waiting.Push(next);

@@ -41,6 +41,7 @@ public sealed class BrushTip
         var i = x + y * Stride;
         return float.Lerp(
             float.Lerp(_cover[i], _cover[i + 1], at.X - x),
-                float.Lerp(_cover[i + Stride], _cover[i + Stride + 1], at.X - x), at.Y - y);
+            float.Lerp(_cover[i + Stride], _cover[i + Stride + 1], at.X - x),
+            at.Y - y);
     }
 }

@@ -101,8 +101,8 @@ internal sealed class SolvedBody
         var shapes = Node.FindAll<Collider>()
             .Where(collider => collider is { IsRunning: true, IsTrigger: false } && collider.Node.FindAbove<Body>() == Body)
             .Select(collider => collider.Shape).Where(shape => shape.Bounds is { Width: > 0.01f, Height: > 0.01f }).ToList();
-        var density = Body.Mass
-            / shapes.Sum(shape => shape.Corners is null ? MathF.PI * shape.Radius * shape.Radius
+        var density = Body.Mass / shapes.Sum(shape => shape.Corners is null
+            ? MathF.PI * shape.Radius * shape.Radius
             : MathF.Abs(Polygons.SignedArea(shape.Corners)));
         foreach (var fixture in shapes.SelectMany(shape => FixturesOf(shape, density)))
             (fixture.Friction, fixture.Restitution) = (Body.Friction, Body.Bounce);

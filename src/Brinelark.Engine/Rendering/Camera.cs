@@ -82,8 +82,8 @@ public sealed class Camera : Component
         var (zoom, range) = (1 / HalfHeightAt(1), Far - Near);
         var projection = FieldOfView is null
             ? new Matrix4x4(zoom / aspect, 0, 0, 0, 0, zoom, 0, 0, 0, 0, 2 / range, 0, 0, 0, -(Far + Near) / range, 1)
-            : new Matrix4x4(zoom / aspect, 0, 0, 0, 0, zoom, 0, 0, 0, 0, (Far + Near) / range, 1, 0, 0,
-                -2 * Far * Near / range, 0);
+            : new Matrix4x4(zoom / aspect, 0, 0, 0, 0, zoom, 0, 0,
+                0, 0, (Far + Near) / range, 1, 0, 0, -2 * Far * Near / range, 0);
         return new View(view, projection, aspect) { Eye = Node.Position, Water = new Water(Fog, Distortion, Clock.Time) };
     }
 

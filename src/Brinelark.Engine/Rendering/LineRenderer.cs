@@ -36,8 +36,8 @@ public class LineRenderer : Visual
         {
             var (point, radius) = (PointAt(i), RadiusAt(i));
             if (Color.A >= 1)
-                Strip(painter, point - painter.View.Right * radius, point + painter.View.Right * radius, painter.View.Up * radius,
-                    painter.View.Up * radius, 0, DiscSize);
+                Strip(painter, point - painter.View.Right * radius, point + painter.View.Right * radius,
+                    painter.View.Up * radius, painter.View.Up * radius, 0, DiscSize);
             if (i == 0)
                 continue;
 
@@ -50,10 +50,11 @@ public class LineRenderer : Visual
 
     private float RadiusAt(int index) => Width / 2 * Num.Lerp(Taper, 1, index / (Points.Count - 1f));
 
-    private void Strip(Painter painter, Vector3 from, Vector3 to, Vector3 fromSide, Vector3 toSide, float fromU,
-        float toU) => painter.Quad(
-        Disc,
-        painter.Corner(from - fromSide, new Vector2(fromU, 0), Color), painter.Corner(to - toSide, new Vector2(toU, 0), Color),
-        painter.Corner(to + toSide, new Vector2(toU, DiscSize), Color),
+    private void Strip(Painter painter, Vector3 from, Vector3 to, Vector3 fromSide, Vector3 toSide, float fromU, float toU) =>
+        painter.Quad(
+            Disc,
+            painter.Corner(from - fromSide, new Vector2(fromU, 0), Color),
+            painter.Corner(to - toSide, new Vector2(toU, 0), Color),
+            painter.Corner(to + toSide, new Vector2(toU, DiscSize), Color),
             painter.Corner(from + fromSide, new Vector2(fromU, DiscSize), Color));
 }

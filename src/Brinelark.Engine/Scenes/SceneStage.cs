@@ -5,8 +5,8 @@ public sealed partial class SceneStage
 {
     private readonly StepList[] _steps =
     [
-        new(Step.Fixed, "OnFixedStep"), new(Step.Frame, "OnFrame"), new(Step.Animation, "OnAnimate"),
-            new(Step.Late, "OnLateFrame"),
+        new(Step.Fixed, "OnFixedStep"), new(Step.Frame, "OnFrame"),
+        new(Step.Animation, "OnAnimate"), new(Step.Late, "OnLateFrame"),
     ];
 
     private readonly List<(SceneEntity Entity, double Due)> _doomed = [];

@@ -40,13 +40,13 @@ public static class NodeTweens
         node.RotateTo(Rotations.Euler(euler), duration);
 
     public static Tween RotateTo(this Node node, Quaternion rotation, float duration) =>
-        new ValueTween<Quaternion>(node, duration, () => node.Rotation, value => node.Rotation = value, _ => rotation,
-            Quaternion.Slerp);
+        new ValueTween<Quaternion>(node, duration, () => node.Rotation, value => node.Rotation = value,
+            _ => rotation, Quaternion.Slerp);
 
     /// <summary>Turns to local Euler angles the short way round.</summary>
-    public static Tween RotateLocalTo(this Node node, Vector3 euler, float duration) => new ValueTween<Quaternion>(
-        node, duration, () =>
-            node.LocalRotation, value => node.LocalRotation = value, _ => Rotations.Euler(euler), Quaternion.Slerp);
+    public static Tween RotateLocalTo(this Node node, Vector3 euler, float duration) =>
+        new ValueTween<Quaternion>(node, duration, () => node.LocalRotation, value => node.LocalRotation = value,
+            _ => Rotations.Euler(euler), Quaternion.Slerp);
 
     /// <summary>Turns in the plane of the screen to a local angle, the short way round.</summary>
     public static Tween TurnTo(this Node node, float degrees, float duration) =>
@@ -90,8 +90,8 @@ public static class NodeTweens
         }
     }
 
-    private static Tween Jump(Node node, Func<Vector3> read, Action<Vector3> write, Vector3 end, float height, int jumps,
-        float duration) =>
+    private static Tween Jump(
+        Node node, Func<Vector3> read, Action<Vector3> write, Vector3 end, float height, int jumps, float duration) =>
         new ValueTween<Vector3>(node, duration, read, write, _ => end, (from, to, share) =>
         {
             var hop = share * jumps % 1;

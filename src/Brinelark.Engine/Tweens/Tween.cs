@@ -68,8 +68,8 @@ public abstract class Tween : IAwaited
         new ValueTween<Color>(target, duration, read, write, _ => to, Color.Lerp);
 
     /// <summary>Reports an eased share from 0 to 1.</summary>
-    public static Tween Progress(SceneEntity target, float duration, Action<float> write) => Value(target, () => 0,
-        write, 1, duration);
+    public static Tween Progress(SceneEntity target, float duration, Action<float> write) =>
+        Value(target, () => 0, write, 1, duration);
 
     /// <summary>Runs an action after a delay, unless the owner is destroyed or its tweens are killed first.</summary>
     public static Tween Delay(SceneEntity owner, float seconds, Action action) =>

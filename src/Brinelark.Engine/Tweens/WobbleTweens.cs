@@ -28,16 +28,15 @@ public static class WobbleTweens
         Swings(duration, vibrato, swing => swing % 2 == 0 ? punch : -punch * Num.Clamp01(elasticity));
 
     private static Vector3[] Shake(Vector3 strength, float duration, int vibrato) =>
-        Swings(duration, vibrato,
-            swing => strength * (swing % 2 == 0 ? 1 : -1)
-            * new Vector3(Rng.Float(0.5f, 1), Rng.Float(-1, 1), Rng.Float(0.5f, 1)));
+        Swings(duration, vibrato, swing =>
+            strength * (swing % 2 == 0 ? 1 : -1) * new Vector3(Rng.Float(0.5f, 1), Rng.Float(-1, 1), Rng.Float(0.5f, 1)));
 
     /// <summary>The offsets to pass through, from none to none.</summary>
     private static Vector3[] Swings(float duration, int vibrato, Func<int, Vector3> peak)
     {
         var legs = Math.Max(2, (int)(vibrato * duration));
-        return [Vector3.Zero,
-            .. Enumerable.Range(0, legs - 1).Select(swing => peak(swing) * (1 - (float)swing / legs)), Vector3.Zero];
+        var swings = Enumerable.Range(0, legs - 1).Select(swing => peak(swing) * (1 - (float)swing / legs));
+        return [Vector3.Zero, .. swings, Vector3.Zero];
     }
 
     private static Tween Wobble(Node node, Func<Vector3> read, Action<Vector3> write, float duration, Vector3[] offsets) =>

@@ -64,9 +64,9 @@ public sealed class MeshPaintingTests : SpaceFixture
     {
         var paint = AddBall();
         var brush = Root.Add(new SphereBrush { Color = Red, Radius = 0.05f });
-        App.Stroke([.. Enumerable.Range(0, 25)
-            .Select(i => Spot.InWorld(new(0.45f * MathF.Cos(i * MathF.Tau / 24), 0.45f * MathF.Sin(i * MathF.Tau / 24), -1)))],
-            0.02f);
+        var ring = Enumerable.Range(0, 25)
+            .Select(i => Spot.InWorld(new(0.45f * MathF.Cos(i * MathF.Tau / 24), 0.45f * MathF.Sin(i * MathF.Tau / 24), -1)));
+        App.Stroke([.. ring], 0.02f);
         brush.Enabled = false;
         var bucket = Root.Add(new FillBrush { FillsPatch = true, Color = Blue });
 

@@ -12,8 +12,8 @@ public class PaintBufferTests
     [InlineData(50, 50, 60, 20, 1)]
     [InlineData(0, 100, 80, 80, 0.25f)]
     [InlineData(-500, 50, 80, 80, 0)]
-    public void A_dab_covers_the_area_of_its_ellipse_and_marks_what_changed(float x, float y, float width,
-        float height, float share)
+    public void A_dab_covers_the_area_of_its_ellipse_and_marks_what_changed(
+        float x, float y, float width, float height, float share)
     {
         var buffer = new PaintBuffer(100, 100);
         buffer.Dab(new Vector2(x, y), new Brush(Red, new Vector2(width, height)) { Angle = 30 });

@@ -49,7 +49,8 @@ public class WebAccessTests : EngineTest
     public void ARedirectWithinTheWebIsFollowedAndALoopEnds()
     {
         using var target = new LoopbackServer("here");
-        using var mover = new LoopbackServer(request => request.Path == "/loop" ? ServerReply.Redirect("/loop")
+        using var mover = new LoopbackServer(request => request.Path == "/loop"
+            ? ServerReply.Redirect("/loop")
             : ServerReply.Redirect(target.Url + "/x", 301));
 
         Assert.Equal("here", Send(new(mover.Url + "/start")).Text);

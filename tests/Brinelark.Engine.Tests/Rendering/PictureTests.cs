@@ -113,8 +113,8 @@ public class PictureTests : EngineTest
         _root.AddCanvas().AddImage(sprite.Sliced(new Border(40)), default, new(1000, 300));
 
         // The border stays 40 pixels deep on every side, where a plain stretch would make the sides 200 wide.
-        AssertShows((-5.12f, 0, Red), (-3.73f, 0, Blue), (0, 0, Blue), (3.73f, 0, Blue), (5.12f, 0, Red), (0, 1.39f, Red),
-            (0, -1.39f, Red));
+        AssertShows((-5.12f, 0, Red), (-3.73f, 0, Blue), (0, 0, Blue), (3.73f, 0, Blue), (5.12f, 0, Red),
+            (0, 1.39f, Red), (0, -1.39f, Red));
     }
 
     [Fact]

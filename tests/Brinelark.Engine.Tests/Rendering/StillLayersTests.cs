@@ -200,8 +200,8 @@ public class StillLayersTests : EngineTest
     /// </summary>
     private static void AssertAlike(Bitmap expected, Bitmap actual)
     {
-        var differences = expected.Pixels.Zip(actual.Pixels,
-            (a, b) => Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))))
+        var differences = expected.Pixels
+            .Zip(actual.Pixels, (a, b) => Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))))
             .Where(difference => difference > 0).ToList();
         Assert.True(differences.Count <= expected.Pixels.Length / 10_000 && differences.DefaultIfEmpty().Max() <= 1,
             $"{differences.Count} pixels differ, by up to {differences.DefaultIfEmpty().Max()}");

@@ -52,8 +52,8 @@ public sealed class AquariumScrollTests
         Assert.True(ScrollFishMovement.colorable);
 
         app.Relaunch(Scene);
-        var saved = Assert.Single(Json.Read<ScrollGameData>(File.ReadAllBytes(Path.Combine(app.Machine.DataFolder,
-            ScrollScene.ScrollFile)))!.FishList);
+        var file = Path.Combine(app.Machine.DataFolder, ScrollScene.ScrollFile);
+        var saved = Assert.Single(Json.Read<ScrollGameData>(File.ReadAllBytes(file))!.FishList);
         Assert.Equal(0, saved.Index);
         var skin = Fish(app, 0).Node.Find<MeshRenderer>()!.Materials[0].Texture;
         Assert.Equal(painted, Assert.IsType<Bitmap>(skin).Pixels);

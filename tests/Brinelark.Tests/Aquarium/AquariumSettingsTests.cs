@@ -113,8 +113,8 @@ public sealed class AquariumSettingsTests
         Assert.Equal(["2", "3", "4", "5", "6", "1"], shown);
 
         var tank = new Node("Flat Tank", root, active: false) { Tag = "Tank" };
-        foreach (var (name, x, y) in (ReadOnlySpan<(string, float, float)>)[("Top", 0, 5), ("Bottom", 0, -5), ("Left", -8, 0),
-            ("Right", 8, 0)])
+        foreach (var (name, x, y) in (ReadOnlySpan<(string, float, float)>)
+            [("Top", 0, 5), ("Bottom", 0, -5), ("Left", -8, 0), ("Right", 8, 0)])
             new Node(name, tank) { Position = new Vector3(x, y, 0) }.Active = true;
         tank.Add<FishTank>();
         tank.Active = true;

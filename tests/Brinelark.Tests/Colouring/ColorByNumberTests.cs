@@ -46,9 +46,10 @@ public sealed class ColorByNumberTests
                 var box = boxes[i].Grown(0.04f);
                 var edge = Enumerable.Range(0, 9).SelectMany(k => new[]
                 {
-                    new Vector2(box.Min.X + box.Width * k / 8, box.Min.Y), new Vector2(box.Min.X + box.Width * k / 8, box.Max.Y),
+                    new Vector2(box.Min.X + box.Width * k / 8, box.Min.Y),
+                    new Vector2(box.Min.X + box.Width * k / 8, box.Max.Y),
                     new Vector2(box.Min.X, box.Min.Y + box.Height * k / 8),
-                        new Vector2(box.Max.X, box.Min.Y + box.Height * k / 8),
+                    new Vector2(box.Max.X, box.Min.Y + box.Height * k / 8),
                 });
                 Assert.True(edge.All(region.Contains), $"{app.LoadedLevels[^1]}: the mark {i} spills out of its region");
                 for (var j = i + 1; j < marks.Count; j++)
@@ -85,8 +86,8 @@ public sealed class ColorByNumberTests
 
         // The corners that are no region are left a shade short of opaque; none of them may stay blank where the
         // drawing has colour.
-        var blank =
-            Enumerable.Range(0, picture.Pixels.Length).Count(i => picture.Pixels[i] is { A: 254, R: > 250, G: > 250, B: > 250 }
+        var blank = Enumerable.Range(0, picture.Pixels.Length).Count(i =>
+            picture.Pixels[i] is { A: 254, R: > 250, G: > 250, B: > 250 }
             && colours.Pixels[i] is { A: > 200 } colour && colour.R + colour.G + colour.B < 600);
         Assert.Equal(0, blank);
     }
@@ -191,9 +192,8 @@ public sealed class ColorByNumberTests
         Assert.False(app.IsHintShowing);
 
         static void Highlights(ColorByNumberManager manager, int expected) =>
-            Assert.Equal([expected],
-                manager.Buttons.Select((button, i) => (button, i)).Where(b => b.button.Children[0].Children[0].Active)
-                .Select(b => b.i));
+            Assert.Equal([expected], manager.Buttons.Select((button, i) => (button, i))
+                .Where(b => b.button.Children[0].Children[0].Active).Select(b => b.i));
     }
 
     [Fact]
@@ -224,9 +224,8 @@ public sealed class ColorByNumberTests
         var candidates = from angle in Enumerable.Range(0, 16)
                          let turn = angle * MathF.Tau / 16
                          let at = marker.Position.XY() + 0.4f * new Vector2(MathF.Cos(turn), MathF.Sin(turn))
-                         where Enumerable.Range(0, 8)
-                             .All(k => collider.Contains(at
-                             + 0.1f * new Vector2(MathF.Cos(k * MathF.Tau / 8), MathF.Sin(k * MathF.Tau / 8))))
+                         where Enumerable.Range(0, 8).Select(k => k * MathF.Tau / 8)
+                             .All(step => collider.Contains(at + 0.1f * new Vector2(MathF.Cos(step), MathF.Sin(step))))
                          select at;
         return candidates.First().WithZ(0);
     }
@@ -249,9 +248,8 @@ public sealed class ColorByNumberTests
     {
         var manager = Ready(app);
         Assert.InRange(manager._colorData.Length, 1, 5);
-        Assert.All(manager.Buttons,
-            button => Assert.False(OnScreen(button.Require<CircleCollider>().Bounds)
-            .Overlaps(GameLoader.Instance.nextButton.Rect.OnScreen)));
+        var next = GameLoader.Instance.nextButton.Rect.OnScreen;
+        Assert.All(manager.Buttons, button => Assert.False(OnScreen(button.Require<CircleCollider>().Bounds).Overlaps(next)));
         for (var i = 0; i < manager._colorData.Length; i++)
         {
             app.Click(manager.Buttons[i]);

@@ -137,8 +137,8 @@ public sealed class ColouringBookTests
     [Fact]
     public void ADamagedOrWrongSizedPictureGivesABlankPage()
     {
-        foreach (var damage in new Func<byte[], byte[]>[] { bytes => bytes[..(bytes.Length / 2)],
-            _ => new Bitmap(8, 8, Color.Black).ToPng() })
+        Func<byte[], byte[]>[] damages = [bytes => bytes[..(bytes.Length / 2)], _ => new Bitmap(8, 8, Color.Black).ToPng()];
+        foreach (var damage in damages)
         {
             using var app = new TestApp(Game);
             var book = Ready(app);
@@ -250,8 +250,9 @@ public sealed class ColouringBookTests
         var size = buffer.Picture.Width;
         var deepest = Enumerable.Range(0, size * size).Where(i => buffer.Mask![i])
             .MaxBy(i => Depth(i % size, i / size));
-        return Spot.InWorld(part.Node.ToWorld(new Vector3(deepest % size + 0.5f - size / 2f, deepest / size + 0.5f - size / 2f, 0)
-            / part.Renderer.Sprite!.PixelsPerUnit));
+        var local = new Vector3(deepest % size + 0.5f - size / 2f, deepest / size + 0.5f - size / 2f, 0)
+            / part.Renderer.Sprite!.PixelsPerUnit;
+        return Spot.InWorld(part.Node.ToWorld(local));
 
         int Depth(int x, int y)
         {

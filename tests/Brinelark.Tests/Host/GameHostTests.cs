@@ -149,8 +149,9 @@ public sealed class GameHostTests
         Assert.All(drawn.Chunk(5), round => Assert.Equal(Enumerable.Range(1, 5).Select(n => $"Toy_{n}.prefab"), round.Order()));
     }
 
-    private static Delegate[] NextHandlers() =>
-        (typeof(GameLoader)
-            .GetField(nameof(GameLoader.LoadNextGame), BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null) as Delegate)
-            ?.GetInvocationList() ?? [];
+    private static Delegate[] NextHandlers()
+    {
+        var field = typeof(GameLoader).GetField(nameof(GameLoader.LoadNextGame), BindingFlags.Static | BindingFlags.NonPublic)!;
+        return (field.GetValue(null) as Delegate)?.GetInvocationList() ?? [];
+    }
 }

@@ -208,8 +208,7 @@ public sealed class AdsTests
         ads.ShowBannerAd();
         app.Wait(1);
         Assert.False(banner.IsOnScreen);
-        Assert.All(["Stay", "Leave"],
-            name => Assert.True(app.CanReach(Stage.FindNamed(name)!),
+        Assert.All(["Stay", "Leave"], name => Assert.True(app.CanReach(Stage.FindNamed(name)!),
             $"{name} is under {HitTest.At(((Spot)Stage.FindNamed(name)!).Position)?.Name}"));
     }
 

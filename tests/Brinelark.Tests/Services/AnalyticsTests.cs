@@ -11,12 +11,8 @@ public sealed class AnalyticsTests
         using var app = new TestApp("Selection", new AppSettings { AnalyticsFile = "events/analytics.jsonl" },
             prepare: () => Prefs.SetString("ChildGender", "girl"));
         app.Choose("Shadow Matching");
-        AnalyticsEventsHandler.ManageAllBoardingQuestion(new Dictionary<int, List<string>>
-        {
-            [1] = ["a", "b"],
-            [3] = ["x", "y"],
-            [7] = ["z"]
-        });
+        var answers = new Dictionary<int, List<string>> { [1] = ["a", "b"], [3] = ["x", "y"], [7] = ["z"] };
+        AnalyticsEventsHandler.ManageAllBoardingQuestion(answers);
         AnalyticsEventsHandlerOtherStores.FireGameCompleteEvent("Shadow Matching", 61);
         AnalyticsSink.Flush();
 

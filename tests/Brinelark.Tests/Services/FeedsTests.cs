@@ -61,7 +61,7 @@ public sealed class FeedsTests
     {
         { "traversal", "/Json/brinelark_Android.json",
             host => new ServerReply(host.Catalogue("icon").Replace("Wumbly-icon.png", "..%2F..%2Fevil.png")
-            .Replace("/pictures/Tammaby", "/pictures/../../../evil")) },
+                .Replace("/pictures/Tammaby", "/pictures/../../../evil")) },
         { "back slashes", "/Json/brinelark_Android.json",
             host => new ServerReply(host.Catalogue("icon").Replace("Wumbly-icon.png", @"..\\..\\evil.png")) },
         { "broken JSON", "/Json/brinelark_Android.json", host => new ServerReply(host.Catalogue("icon")[..80]) },
@@ -188,8 +188,7 @@ public sealed class FeedsTests
 
     private static int FeedRequests(DemoHost host) => host.Paths.Count(path =>
         path.Contains("ExitMoreapps") || path.Contains("carrowstyle") || path.Contains("brinelark_Android")
-            || path.EndsWith("-wide.png") ||
-        path.EndsWith("-page.png") || path.EndsWith("-icon.png"));
+        || path.EndsWith("-wide.png") || path.EndsWith("-page.png") || path.EndsWith("-icon.png"));
 
     private static bool AllReady =>
         MoreAppsHandler.Instance is { CanShowMoreApps: true } && Carrow_MoreAppsHandler.Instance is { CanShowMoreApps: true } &&

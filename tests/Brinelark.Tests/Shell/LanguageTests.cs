@@ -14,8 +14,8 @@ public sealed class LanguageTests
         "Internet not stable.", "Pictures are closed",
         "Brinelark cannot save to your Pictures folder. Please allow it, then try again.",
         "For grown-ups", "Allow", "Plain ads only", "Ad", "Ad choices", "More fun from us", "Download",
-        "This app shows ads made for children. May they be chosen for this device? Either way, no ad is chosen from what your "
-            + "child does.",
+        "This app shows ads made for children. May they be chosen for this device? "
+            + "Either way, no ad is chosen from what your child does.",
         "What is the age of [Name]?", "Does [Name] love marine life?", "Which skills do you want [Name] to develop further?",
         "Choose any 4 games [Name] loves to play.",
     ];

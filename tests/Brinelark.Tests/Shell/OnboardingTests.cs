@@ -15,12 +15,11 @@ public sealed class OnboardingTests
         app.Click("Skip");
         app.UntilIn(GameScene.OnBoardingScene);
 
-        foreach (var press in new[] { "Start", "Next", "2 years", "4 years", "Next", "Yes", "Next", "Music", "Puzzles",
-            "Next", "Play" })
+        string[] presses = ["Start", "Next", "2 years", "4 years", "Next", "Yes", "Next", "Music", "Puzzles", "Next", "Play"];
+        foreach (var press in presses)
             app.Click(press);
         app.UntilIn(GameScene.MainScreen);
-        Assert.Equal(5,
-            app.Heard.SkipWhile(clip => !clip.StartsWith("What is the age"))
+        Assert.Equal(5, app.Heard.SkipWhile(clip => !clip.StartsWith("What is the age"))
             .Count(clip => Voice.All.Any(line => line.Name == clip)));
         Assert.True(Prefs.IsSet(Onboarding.ShownKey));
 
@@ -42,8 +41,8 @@ public sealed class OnboardingTests
         app.Click("Continue");
         Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "What is the age of Maribel?");
 
-        foreach (var press in new[] { "3 years", "Continue", "A little", "Continue", "Shapes", "Memory", "Continue",
-            "Music", "Continue" })
+        string[] presses = ["3 years", "Continue", "A little", "Continue", "Shapes", "Memory", "Continue", "Music", "Continue"];
+        foreach (var press in presses)
             app.Click(press);
         app.Wait(3.1f);
         Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "100%");

@@ -48,8 +48,8 @@ public sealed class SelectionTests
     [InlineData(3, false, true, false, true)]
     [InlineData(3, true, true, false, false)]
     [InlineData(3, false, false, false, false)]
-    public void TheFifthArrivalAsksForARating(int earlierPrompts, bool hasRated, bool hasStore, bool asksTheSystem,
-        bool opensDialog)
+    public void TheFifthArrivalAsksForARating(
+        int earlierPrompts, bool hasRated, bool hasStore, bool asksTheSystem, bool opensDialog)
     {
         using var app = new TestApp("Selection", hasStore ? WithStore : null, prepare: () =>
         {

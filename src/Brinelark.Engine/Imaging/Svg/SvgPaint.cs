@@ -46,7 +46,8 @@ public sealed record SvgGradient(SKColor[] Colours, float[] Offsets, SKPoint Fro
     internal SKShader ToShader(SKRect box)
     {
         var matrix = FitsShape
-            ? SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top).PreConcat(Transform) : Transform;
+            ? SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top).PreConcat(Transform)
+            : Transform;
         return Radius switch
         {
             null => SKShader.CreateLinearGradient(From, To, Colours, Offsets, SKShaderTileMode.Clamp, matrix),

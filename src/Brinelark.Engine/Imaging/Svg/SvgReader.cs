@@ -57,10 +57,10 @@ internal sealed class SvgReader
         float[] offsets = [.. stops.Select(stop => Number(stop, "offset"))];
         var centre = new SKPoint(Number(e, "cx", 0.5f), Number(e, "cy", 0.5f));
         var gradient = e.Name.LocalName == "linearGradient"
-            ? new SvgGradient(colours, offsets, new(Number(e, "x1"), Number(e, "y1")),
-                new(Number(e, "x2", 1), Number(e, "y2")), null)
-            : new SvgGradient(colours, offsets, new(Number(e, "fx", centre.X), Number(e, "fy", centre.Y)), centre,
-                Number(e, "r", 0.5f));
+            ? new SvgGradient(colours, offsets,
+                new(Number(e, "x1"), Number(e, "y1")), new(Number(e, "x2", 1), Number(e, "y2")), null)
+            : new SvgGradient(colours, offsets,
+                new(Number(e, "fx", centre.X), Number(e, "fy", centre.Y)), centre, Number(e, "r", 0.5f));
         return gradient with
         {
             Transform = Matrix(Text(e, "gradientTransform")),

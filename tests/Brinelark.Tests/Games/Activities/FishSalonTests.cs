@@ -85,8 +85,12 @@ public sealed class FishSalonTests
         Assert.Equal(InstrumentType.COMB, UIScript.CURR_InstrumentType);
 
         // The sprays colour what they pass over, each by its colour word.
-        foreach (var (spray, tint) in new[] { (InstrumentType.COLORRED, new Color(1, 0, 0, 1)),
-            (InstrumentType.COLORBLUE, new Color(0, 0, 1, 1)), (InstrumentType.COLORYELLOW, new Color(1, 1, 0, 1)) })
+        foreach (var (spray, tint) in new[]
+        {
+            (InstrumentType.COLORRED, new Color(1, 0, 0, 1)),
+            (InstrumentType.COLORBLUE, new Color(0, 0, 1, 1)),
+            (InstrumentType.COLORYELLOW, new Color(1, 1, 0, 1)),
+        })
         {
             Choose(app, spray);
             SweepAcross(app, 2.0f);
@@ -97,14 +101,16 @@ public sealed class FishSalonTests
 
         // The hair changers give their look; the shower straightens and turns what its water falls on.
         var looks = app.Find<LevelDataHolder>();
-        foreach (var (changer, look) in new[] { (InstrumentType.HAIRCURL, SpriteChangerType.CurlHair),
+        foreach (var (changer, look) in new[]
+        {
+            (InstrumentType.HAIRCURL, SpriteChangerType.CurlHair),
             (InstrumentType.HAIRNORMAL, SpriteChangerType.NormalHair),
-            (InstrumentType.HAIRSTRAIGHTEN, SpriteChangerType.StraightHair) })
+            (InstrumentType.HAIRSTRAIGHTEN, SpriteChangerType.StraightHair),
+        })
         {
             Choose(app, changer);
             SweepAcross(app, 1.9f);
-            Assert.Contains(Strands(),
-                hair => hair.spriteRend.Sprite == looks.LookOf(look)!.mainSprite
+            Assert.Contains(Strands(), hair => hair.spriteRend.Sprite == looks.LookOf(look)!.mainSprite
                 && hair.material._OverlayTex == looks.LookOf(look)!.overlaySprite);
         }
 
@@ -213,10 +219,10 @@ public sealed class FishSalonTests
         var view = strip.Node.Rect.OnScreen;
         var items = strip.Content.Children;
         Assert.Equal(20, items.Count);
-        Assert.All(items,
-            item => Assert.True(item.Rect.OnScreen.X >= view.X - 0.5f && item.Rect.OnScreen.Right <= view.Right + 0.5f
+        Assert.All(items, item => Assert.True(
+            item.Rect.OnScreen.X >= view.X - 0.5f && item.Rect.OnScreen.Right <= view.Right + 0.5f
             && item.Rect.OnScreen.Y >= view.Y - 0.5f && item.Rect.OnScreen.Top <= view.Top + 0.5f,
-                $"{item.Name} {item.Rect.OnScreen} in {view}"));
+            $"{item.Name} {item.Rect.OnScreen} in {view}"));
         Assert.All(items, item => Assert.True(app.CanReach(item), item.Name));
         Assert.DoesNotContain(items, item => item.Rect.Size.X < 100);
     }

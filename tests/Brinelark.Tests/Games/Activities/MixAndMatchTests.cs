@@ -166,8 +166,8 @@ public sealed class MixAndMatchTests
     private static Template Next(MixAndMatchGameHandler game, PartHandler active) =>
         game.GetGameObjectAt(active.partType, game.GetNextObjectIndex(active.partType, active.index));
 
-    private static void SwipeTo(TestApp app, MixAndMatchGameHandler game, PartType band, string character, bool leftwards,
-        bool vertical = false)
+    private static void SwipeTo(
+        TestApp app, MixAndMatchGameHandler game, PartType band, string character, bool leftwards, bool vertical = false)
     {
         for (var swipe = 0; Character(game, band) != character; swipe++)
         {

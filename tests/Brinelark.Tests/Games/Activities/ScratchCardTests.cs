@@ -194,7 +194,8 @@ public sealed class ScratchCardTests
     private static void Rub(TestApp app, ScratchCardManager manager)
     {
         var rows = manager.DetectionParent.Children.GroupBy(point => MathF.Round(point.Position.Y, 1))
-            .Select((row, index) => index % 2 == 0 ? row.OrderBy(point => point.Position.X)
+            .Select((row, index) => index % 2 == 0
+                ? row.OrderBy(point => point.Position.X)
                 : row.OrderByDescending(point => point.Position.X));
         app.Stroke([.. rows.SelectMany(row => row).Select(point => Spot.InWorld(point.Position))], secondsEach: 0.05f);
         app.Step(2);

@@ -31,8 +31,10 @@ public sealed class HalfShapesTests
             }
 
             foreach (var (a, b) in bubbles.SelectMany((a, i) => bubbles.Skip(i + 1).Select(b => (a!, b!))))
-                Assert.True(Vector2.Distance(a.Node.Position.XY(), b.Node.Position.XY())
-                    >= (a.Bounds.Width + b.Bounds.Width) * 0.47f, $"level {level}: two bubbles touch");
+            {
+                var apart = Vector2.Distance(a.Node.Position.XY(), b.Node.Position.XY());
+                Assert.True(apart >= (a.Bounds.Width + b.Bounds.Width) * 0.47f, $"level {level}: two bubbles touch");
+            }
             app.Next();
         }
     }

@@ -17,7 +17,8 @@ public sealed class PatternCompletionTests
         {
             var board = Ready(app);
             var slots = board.conatinerList;
-            var wanted = slots.ConvertAll(slot => slot.Get<Container>()!.acceptObjects ? slot.Get<Container>()!.tagToCompare
+            var wanted = slots.ConvertAll(slot => slot.Get<Container>()!.acceptObjects
+                ? slot.Get<Container>()!.tagToCompare
                 : Picture(slot));
             Assert.Equal(wanted[..3], wanted[3..]);
             Assert.All(wanted.GroupBy(name => name), picture => Assert.InRange(picture.Count(), 2, 4));

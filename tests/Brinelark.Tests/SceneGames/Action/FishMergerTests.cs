@@ -137,17 +137,18 @@ public sealed class FishMergerTests
         var (best, bestScore) = (7f, float.MinValue);
         for (var x = -4f; x <= 18; x += 0.5f)
         {
-            var hit = fallen.Select(fish => (Fish: fish, Gap: fish.Get<CircleCollider>()!.Radius + radius,
-                Dx: MathF.Abs(fish.Position.X - x)))
+            var hit = fallen
+                .Select(one => (Fish: one, Gap: one.Get<CircleCollider>()!.Radius + radius, Dx: MathF.Abs(one.Position.X - x)))
                 .Where(touch => touch.Dx < touch.Gap)
-                    .OrderByDescending(touch => touch.Fish.Position.Y + MathF.Sqrt(touch.Gap * touch.Gap - touch.Dx * touch.Dx))
-                    .FirstOrDefault();
+                .OrderByDescending(touch => touch.Fish.Position.Y + MathF.Sqrt(touch.Gap * touch.Gap - touch.Dx * touch.Dx))
+                .FirstOrDefault();
             // Where it comes to rest, roughly; landing beside a twin merges as surely as landing on one.
-            var restY =
-                hit.Fish is null ? -20.5f + radius : hit.Fish.Position.Y + MathF.Sqrt(hit.Gap * hit.Gap - hit.Dx * hit.Dx);
+            var restY = hit.Fish is null
+                ? -20.5f + radius
+                : hit.Fish.Position.Y + MathF.Sqrt(hit.Gap * hit.Gap - hit.Dx * hit.Dx);
+            var rest = new Vector2(x, restY);
             var besideTwin = fallen.Any(fish => fish.Name == hanging.Name
-                && Vector2.Distance(fish.Position.XY(), new Vector2(x, restY))
-                    < fish.Get<CircleCollider>()!.Radius + radius + 0.4f);
+                && Vector2.Distance(fish.Position.XY(), rest) < fish.Get<CircleCollider>()!.Radius + radius + 0.4f);
             // Otherwise low, and small fish towards the right, so that the big ones gather on the left and meet.
             var score = hit.Fish is not null && hit.Fish.Name == hanging.Name ? 100 - hit.Dx
                 : besideTwin ? 60 - restY

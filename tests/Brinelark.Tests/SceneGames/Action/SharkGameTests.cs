@@ -240,8 +240,8 @@ public sealed class SharkGameTests
     {
         var panel = app.Find<FishCountSystem>();
         Assert.Equal(best.ToString(), panel.highScoreNumberText.Text);
-        var stars = new[] { panel._firstStar, panel._secondStar, panel._thirdStar, panel._fourthStar,
-            panel._fivethStar }.Count(star => star.Active);
+        var stars = new[] { panel._firstStar, panel._secondStar, panel._thirdStar, panel._fourthStar, panel._fivethStar }
+            .Count(star => star.Active);
         Assert.Equal(score switch { >= 35 => 4, >= 20 => 3, >= 10 => 2, >= 1 => 1, _ => score >= best ? 1 : 0 }, stars);
     }
 }

@@ -16,8 +16,9 @@ public sealed class SubmarineCreatorTests
         app.Choose("Body", "Round Body");
         if (Craft.Body is null)
             app.Choose("Body", "Round Body");
-        foreach (var (kind, part) in new[] { ("Eye", "Twin Portholes"), ("Tail", "Propeller"), ("Front", "Nose Cone"),
-            ("Decor", "Periscope") })
+        (string, string)[] choices =
+            [("Eye", "Twin Portholes"), ("Tail", "Propeller"), ("Front", "Nose Cone"), ("Decor", "Periscope")];
+        foreach (var (kind, part) in choices)
             app.Choose(kind, part);
         app.Wait(1.5f);
         Assert.Equal(["Round Body", "Twin Portholes", "Propeller", "Nose Cone", "Periscope"],
